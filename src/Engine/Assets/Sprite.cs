@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Gamehub.Engine.Assets;
+
+/// <summary>
+/// Vector art for the interface. It draws itself into a box of the given size, origin top left, and is cached as a picture
+/// at each size on screen, so it is sharp at any window size.
+/// </summary>
+public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : Asset
+{
+    private const int MostCachedSizes = 6;
+    private const int LargestSide = 4096;
+
+    private readonly List<(int Step, SKImage Pixels)> _cached = [];
+
+    public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>Draws the art itself, for use inside other art.</summary>
+    public void Draw(SKCanvas canvas, SKRect into)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
+        draw(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The art as pixels, at least <paramref name="scale"/> of them to a unit.</summary>
+    public SKImage PixelsAt(float scale)
+    {
+        // Sizes go in thirds of an octave, so a sprite that grows or shrinks is not drawn anew on every frame.
+        var step = (int)MathF.Ceiling(3 * MathF.Log2(Math.Clamp(scale, 0.01f, 256)) - 0.01f);
+        foreach (var entry in _cached)
+        {
+            if (entry.Step == step)
+                return entry.Pixels;
+        }
+
+        if (_cached.Count == MostCachedSizes)
+        {
+            _cached[0].Pixels.Dispose();
+            _cached.RemoveAt(0);
+        }
+
+        _cached.Add((step, Rasterize(MathF.Pow(2, step / 3f))));
+        return _cached[^1].Pixels;
+    }
+
+    private SKImage Rasterize(float scale)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LargestSide));
+        return Texture.Rasterize((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y)));
+    }
+}

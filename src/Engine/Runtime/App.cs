@@ -1,0 +1,33 @@
+namespace Gamehub.Engine.Runtime;
+
+/// <summary>Application-wide services and settings.</summary>
+public static class App
+{
+    public const int DefaultFrameRate = 60;
+
+    private static IHost? s_host;
+
+    public static IHost Host => s_host ?? throw new InvalidOperationException("The game loop has not been started.");
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static Vector2 ScreenSize => Host.ScreenSize;
+
+    /// <summary>Frames per second that the host aims for; 0 or less means the default.</summary>
+    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+
+    /// <summary>Whether developer scenes and keys are on.</summary>
+    public static bool IsDeveloperMode { get; set; }
+
+    public static bool IsQuitting { get; private set; }
+
+    public static void Quit() => IsQuitting = true;
+
+    internal static void Attach(IHost host)
+    {
+        s_host = host;
+        TargetFrameRate = DefaultFrameRate;
+        IsDeveloperMode = false;
+        IsQuitting = false;
+    }
+}
