@@ -1,0 +1,37 @@
+using System.Reflection;
+using Gamehub.Content.Loading;
+
+namespace Gamehub.Content;
+
+/// <summary>The game's content, and the way into it.</summary>
+public static class Game
+{
+    public static GameOptions Options { get; private set; } = new();
+
+    /// <summary>Registers the content and asks for the first scene. The frame loop must have been started.</summary>
+    public static void Start(GameOptions options)
+    {
+        Register(options);
+        SceneManager.Load(LoadingScene.Name);
+    }
+
+    /// <summary>Makes every term, resource and scene known, and loads none.</summary>
+    public static void Register(GameOptions options)
+    {
+        Options = options;
+        App.IsDeveloperMode = options.IsDeveloperMode;
+        Localization.Add(DeclaredTerms());
+        if (options.Language is { } code && Localization.Find(code) is { } language)
+            Localization.SetLanguage(language);
+
+        Dialogs.Register();
+        LoadingScene.Register();
+    }
+
+    /// <summary>A term needs only to be declared, as a static field beside the screen that shows it.</summary>
+    private static IEnumerable<Term> DeclaredTerms() => typeof(Game).Assembly.GetTypes()
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(field => field.FieldType == typeof(Term) && field.IsInitOnly)
+        .Select(field => (Term)field.GetValue(null)!)
+        .Distinct();
+}

@@ -1,0 +1,31 @@
+namespace Gamehub.Content.Kit;
+
+/// <summary>One short line over everything else that goes away by itself, such as why something was refused.</summary>
+public static class Toasts
+{
+    private const float Seconds = 3.5f;
+    private const int SortOrder = 2000;
+
+    private static GameObject? s_shown;
+
+    /// <summary>The instruction that shows a toast; <paramref name="value"/> is the term's parameter "Value".</summary>
+    public static Instruction Toast(Getter<Term> message, bool isProblem = false, Getter<string>? value = null) =>
+        new InstructionCall(run => Show(message.Get(run), isProblem, value?.Get(run) ?? ""));
+
+    /// <summary>Shows a toast in place of the last one. It outlasts a change of scene.</summary>
+    public static void Show(Term message, bool isProblem = false, string value = "")
+    {
+        s_shown?.Destroy();
+        var icon = isProblem ? Icon(Icons.Warning, Tones.DangerText) : Icon(Icons.Info, Tones.AccentText);
+        var line = Row("Toast", icon, Label(message).Param("Value", value)).Gap(16).Panel().Padding(24, 12).MaxWidth(720)
+            .At(TextAnchor.UpperCenter, y: -88).View(slide: 16).Expose(out UIView view);
+        s_shown = SceneManager.Persistent.Add(Screen("Toasts", SortOrder, line).Untouchable().OnStart(
+        [
+            new InstructionCall(view.Show),
+            new InstructionWait(Seconds) { m_Unscaled = true },
+            new InstructionCall(view.Hide),
+            new InstructionWaitUntil([Getter.Of(() => view.IsHidden)]),
+            new InstructionDestroy(Objects.Self),
+        ]));
+    }
+}

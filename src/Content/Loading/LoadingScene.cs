@@ -1,0 +1,27 @@
+using Gamehub.Client.Ui.Themes;
+
+namespace Gamehub.Content.Loading;
+
+/// <summary>The first scene. It brings the objects that live for the whole run.</summary>
+public static class LoadingScene
+{
+    public const string Name = "Loading";
+
+    private static readonly Term Title = new("Loading/Title", "Gamehub", "گیم‌هاب");
+    private static readonly Term Tagline = new("Loading/Tagline", "An evening of games at the tea house", "یک شب‌نشینی در قهوه‌خانه");
+
+    public static void Register() => SceneManager.Register(Name, () =>
+    [
+        new GameObject("Theme Manager", new ThemeManager { themes = [Themes.Night, Themes.Day] }),
+        Screen(
+            "Loading",
+            Backdrop(),
+            Column(
+                "Splash",
+                Picture("Emblem", Ornaments.Emblem, 176),
+                Label(Title, TextRole.Display).Centered(),
+                Label(Tagline, TextRole.Body, Tones.Muted).Centered(),
+                Spacer(16),
+                Spinner()).Align(TextAnchor.MiddleCenter).Fill()),
+    ]);
+}
