@@ -1,0 +1,4 @@
+namespace Gamehub.Desktop;
+
+/// <summary>The game cannot start on this machine. The message is one line for the player.</summary>
+public sealed class LaunchException(string message) : Exception(message.ReplaceLineEndings(" "));

@@ -1,0 +1,3 @@
+using Gamehub.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);

@@ -1,0 +1,7 @@
+namespace Gamehub.Testing;
+
+public static class Repository
+{
+    /// <summary>The folder of build outputs and saved screens, which the tests run from.</summary>
+    public static string Artifacts { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+}
