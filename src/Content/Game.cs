@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gamehub.Content.Loading;
+using Gamehub.Content.Social;
 
 namespace Gamehub.Content;
 
@@ -25,6 +26,7 @@ public static class Game
             Localization.SetLanguage(language);
 
         Dialogs.Register();
+        Emojis.Register();
         LoadingScene.Register();
     }
 
