@@ -1,4 +1,5 @@
 using System.Reflection;
+using Gamehub.Content.Cards.Art;
 using Gamehub.Content.Loading;
 using Gamehub.Content.Social;
 
@@ -27,6 +28,7 @@ public static class Game
 
         Dialogs.Register();
         Emojis.Register();
+        CardBacks.Register();
         LoadingScene.Register();
     }
 

@@ -15,6 +15,9 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
 
     public Vector2 Size { get; } = new(width, height);
 
+    /// <summary>The art as a texture for a model, one pixel to a unit.</summary>
+    public Texture Texture => field ??= new Texture(() => Rasterize(1));
+
     /// <summary>Draws the art itself, for use inside other art.</summary>
     public void Draw(SKCanvas canvas, SKRect into)
     {
