@@ -1,0 +1,19 @@
+namespace Gamehub.Protocol.Matches;
+
+
+/// <summary>The objects, phases, commands and calls that every game's match has.</summary>
+public static class MatchNames
+{
+    public const string ConfigPath = "Match/Config";
+    public const string PhasePath = "Match/Phase";
+    public const string GameOverPath = "Match/GameOver";
+
+    /// <summary>The phase before the game's own first one, while the players arrive.</summary>
+    public const string WaitingPhase = "waiting";
+
+    /// <summary>The command of an away player who takes the seat back from the bot.</summary>
+    public const string ResumeCommand = "Resume";
+
+    /// <summary>The call on a player's own object that tells of a refused command: "command", "reason", "detail".</summary>
+    public const string RefusedCall = "Refused";
+}

@@ -1,0 +1,227 @@
+using Gamehub.Protocol.Matches;
+using Gamehub.Server.Matches.Replication;
+
+namespace Gamehub.Server.Matches.Rules;
+
+
+/// <summary>
+/// A game with its seats, viewers and bots, but without a socket or a clock. Its host calls it from one thread at a time, and
+/// calls <see cref="AdvanceTo"/> before anything else and whenever <see cref="NextDue"/> has come.
+/// </summary>
+public sealed class Match
+{
+    /// <summary>How long the game waits for players who have not arrived.</summary>
+    public const double ArrivalSeconds = 15;
+
+    /// <summary>From the last arrival to the start: a moment to take in the table.</summary>
+    public const double SettleSeconds = 1;
+
+    private const int MostEquipment = 20;
+    private const int LongestCatalog = 96;
+
+    private readonly Dictionary<Seat, Viewer> _viewers = [];
+    private readonly BotSeat[] _bots;
+    private readonly SharedObjects _shared;
+    private double _startsAt;
+
+    public Match(MatchSetup setup, double now)
+    {
+        Table = new Table(setup, now, Publish);
+        Rules = setup.Game.Create(Table);
+        _shared = new SharedObjects(Rules);
+
+        // The bots draw apart from the rules, so that a deal does not depend on how often they were asked.
+        _bots = [.. Table.Seats.Select(seat => new BotSeat(seat, Rules.CreateBot(new Random(setup.Seed ^ seat.Number * 7919))))];
+        _startsAt = now + (setup.Players.All(player => player.IsBot) ? SettleSeconds : ArrivalSeconds);
+    }
+
+    /// <summary>A message for the connection that a seat has joined with.</summary>
+    public event Action<Seat, MatchMessage>? Sending;
+
+    /// <summary>Raised once, before any viewer is told of the result.</summary>
+    public event Action<MatchResult>? Ended;
+
+    public event Action<Seat, Command, Refusal>? Refused;
+
+    public Table Table { get; }
+
+    public GameRules Rules { get; }
+
+    public bool IsStarted { get; private set; }
+
+    public MatchResult? Result { get; private set; }
+
+    /// <summary>When something next happens by itself: the start, a deadline or a bot's move.</summary>
+    public double? NextDue => Result is not null ? null : !IsStarted ? _startsAt : _bots.Select(bot => bot.Due).Append(Rules.Deadline).Min();
+
+    public Seat? SeatOf(string userId) => Table.Seats.FirstOrDefault(seat => seat.UserId == userId);
+
+    public View Project(Seat viewer) => _shared.Project(viewer, _viewers.GetValueOrDefault(viewer)?.JoinedAt ?? 0, Result);
+
+    /// <summary>Lets all that is due happen, each at its own time.</summary>
+    public void AdvanceTo(double now)
+    {
+        for (var stalls = 0; NextDue is { } due && due <= now;)
+        {
+            stalls = due > Table.Now ? 0 : stalls + 1;
+            if (stalls > 1000)
+                throw new InvalidOperationException($"The deadline of phase '{Table.Phase.Name}' does not move on.");
+
+            Table.Now = Math.Max(Table.Now, due);
+            RunDue(due);
+        }
+
+        Table.Now = Math.Max(Table.Now, now);
+    }
+
+    /// <summary>Gives a seat a fresh connection, which is sent every object anew.</summary>
+    public void Join(Seat seat)
+    {
+        _viewers[seat] = new Viewer(new Differ(), Table.Now);
+        seat.NoteActive();
+        if (!IsStarted && Table.Seats.All(other => other.IsPlayedByBot || _viewers.ContainsKey(other)))
+            _startsAt = Math.Min(_startsAt, Table.Now + SettleSeconds);
+        else if (IsStarted && Result is null)
+            Rules.OnRejoined(seat);
+        EndStep();
+    }
+
+    /// <summary>The seat's connection is gone. The seat stays its player's.</summary>
+    public void Drop(Seat seat) => _viewers.Remove(seat);
+
+    /// <summary>The player gives the match up; a bot plays the seat to the end.</summary>
+    public void Forfeit(Seat seat)
+    {
+        Drop(seat);
+        if (Result is not null)
+            return;
+
+        seat.HasLeft = true;
+        EndStep();
+    }
+
+    /// <summary>Takes a client's match state. What is malformed, or is not for an object of the sender's, is dropped.</summary>
+    public void Receive(Seat sender, long opcode, ReadOnlyMemory<byte> json)
+    {
+        if (PropsJson.Read(json) is not { } message)
+            return;
+
+        if (opcode == MatchOpcodes.Command && message.Text("object_id") is { } id && message.Text("name") is { } name)
+            Command(sender, new Command(id, name, message.Map("args") ?? []));
+        else if (opcode == MatchOpcodes.PropUpdate)
+            Write(sender, message.List<Props>("updates").Select(entry => (entry.Text("object_id") ?? "", entry.Map("props") ?? [])));
+        else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
+            EndStep();
+    }
+
+    /// <summary>A player's command. Null when it was accepted.</summary>
+    public Refusal? Command(Seat sender, Command command) => Execute(sender, command, byPlayer: true);
+
+    /// <summary>A player's client-written keys, by object.</summary>
+    public void Write(Seat sender, IEnumerable<(string ObjectId, Props Keys)> entries)
+    {
+        var view = Project(sender);
+        foreach (var (objectId, keys) in entries.Where(entry => view.Find(entry.ObjectId)?.Owner == sender.UserId))
+        {
+            foreach (var (key, value) in keys)
+            {
+                _viewers.GetValueOrDefault(sender)?.Differ.NoteWritten(objectId, key, value);
+                if (objectId == sender.ObjectId && key == "equipments")
+                    sender.Equipment = Wearable(sender.Player, keys.List<Props>(key));
+                else if (IsStarted && Result is null)
+                    Rules.Write(sender, objectId, key, value);
+            }
+        }
+
+        EndStep();
+    }
+
+    private static Equipment[] Wearable(Player player, IEnumerable<Props> items) =>
+    [
+        .. items.Select(item => new Equipment(item.Text("catalog") ?? "", item.Text("visual") ?? ""))
+            .Where(item => item.Catalog.Length is > 0 and <= LongestCatalog && player.OwnedVisuals.Contains(item.Visual))
+            .Take(MostEquipment),
+    ];
+
+    private void RunDue(double due)
+    {
+        if (!IsStarted)
+        {
+            IsStarted = true;
+            _startsAt = Table.Now;
+            Rules.Start();
+            EndStep();
+        }
+        else if (Rules.Deadline <= due)
+        {
+            Rules.OnDeadline();
+            EndStep();
+        }
+        else if (Array.Find(_bots, bot => bot.Due <= due) is { } bot && bot.TakeMove() is { } move)
+        {
+            if (move.Name == BotMove.WriteName)
+                Write(bot.Seat, [(move.ObjectId, move.Args ?? [])]);
+            else
+                Execute(bot.Seat, new Command(move.ObjectId, move.Name, move.Args ?? []), byPlayer: false);
+        }
+    }
+
+    private Refusal? Execute(Seat sender, Command command, bool byPlayer)
+    {
+        var refusal = !Owns(sender, command.ObjectId) ? Refusal.NotYours
+            : !IsStarted || Result is not null ? Refusal.NotNow
+            : command.Name == MatchNames.ResumeCommand ? null
+            : Rules.Handle(sender, command);
+        if (refusal is null)
+        {
+            if (byPlayer)
+                sender.NoteActive();
+            EndStep();
+            return null;
+        }
+
+        Refused?.Invoke(sender, command, refusal);
+        if (byPlayer && refusal != Refusal.NotYours)
+        {
+            var args = new Props { ["command"] = command.Name, ["reason"] = refusal.Reason, ["detail"] = refusal.Detail };
+            Table.Call(sender.ObjectId, MatchNames.RefusedCall, args, seat => seat == sender);
+            Publish();
+        }
+
+        return refusal;
+    }
+
+    private bool Owns(Seat seat, string objectId) => objectId == seat.ObjectId || Project(seat).Find(objectId)?.Owner == seat.UserId;
+
+    private void EndStep()
+    {
+        if (Result is null && Table.Outcome is { } outcome)
+        {
+            Result = MatchResult.Of(Table, outcome, Table.Now - _startsAt);
+            Ended?.Invoke(Result);
+        }
+
+        Publish();
+        foreach (var bot in _bots)
+        {
+            if (IsStarted && Result is null && bot.Seat.IsPlayedByBot && Rules.MayAct(bot.Seat))
+                bot.Plan(Project(bot.Seat));
+            else
+                bot.TakeMove();
+        }
+    }
+
+    private void Publish()
+    {
+        foreach (var bot in _bots.Where(bot => bot.Seat.IsPlayedByBot))
+            bot.Heard.AddRange(CallsFor(bot.Seat));
+        foreach (var (seat, viewer) in _viewers)
+            viewer.Differ.Advance(Project(seat).Objects, CallsFor(seat)).ForEach(message => Sending?.Invoke(seat, message));
+        Table.Calls.Clear();
+    }
+
+    private IEnumerable<ServerCall> CallsFor(Seat seat) =>
+        Table.Calls.Where(entry => entry.To?.Invoke(seat) != false).Select(entry => entry.Call);
+
+    private sealed record Viewer(Differ Differ, double JoinedAt);
+}

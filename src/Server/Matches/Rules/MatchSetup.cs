@@ -1,0 +1,30 @@
+namespace Gamehub.Server.Matches.Rules;
+
+
+/// <summary>What is fixed when a match is made.</summary>
+/// <param name="Players">In the order of their seats.</param>
+/// <param name="Seed">Decides every draw of the rules and of the bots. No client may learn it.</param>
+public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyList<Player> Players, int Seed)
+{
+    public const int QuickMatchRounds = 3;
+
+    public int ModeId { get; init; }
+
+    /// <summary>The points that win a game of teams.</summary>
+    public int Rounds { get; init; } = QuickMatchRounds;
+
+    public int EntryChips { get; init; }
+
+    public int ExpReward { get; init; }
+
+    public int CupReward { get; init; }
+
+    public bool VoiceChat { get; init; }
+
+    /// <summary>What each winner is paid: an equal share of all the entries. The house stakes the bots.</summary>
+    public int WinChips => EntryChips * (Game.HasTeams ? 2 : Players.Count);
+}
+
+/// <param name="Id">The game's id in the mode catalog.</param>
+/// <param name="HasTeams">Whether odd seats play as team 1 against even seats as team 2.</param>
+public sealed record GameDefinition(string Id, bool HasTeams, Func<Table, GameRules> Create);

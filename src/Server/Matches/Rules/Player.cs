@@ -1,0 +1,18 @@
+namespace Gamehub.Server.Matches.Rules;
+
+
+/// <summary>A person or a bot, as the others in a match see them.</summary>
+public sealed record Player(string UserId, string Username, string DisplayName, string AvatarUrl = "")
+{
+    public const string BotPrefix = "BOT_";
+
+    public bool IsBot => UserId.StartsWith(BotPrefix, StringComparison.Ordinal);
+
+    /// <summary>What the player wears when the match is made.</summary>
+    public IReadOnlyList<Equipment> Equipment { get; init; } = [];
+
+    /// <summary>The visuals that the player owns, and so may put on during the match.</summary>
+    public IReadOnlySet<string> OwnedVisuals { get; init; } = new HashSet<string>();
+}
+
+public sealed record Equipment(string Catalog, string Visual);

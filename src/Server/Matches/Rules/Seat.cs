@@ -1,0 +1,39 @@
+namespace Gamehub.Server.Matches.Rules;
+
+
+/// <summary>A place at the table. It outlives its player's connections.</summary>
+public sealed class Seat(int number, int team, Player player)
+{
+    private const int MissesUntilAway = 3;
+
+    private int _missedTurns;
+
+    /// <summary>From 1.</summary>
+    public int Number => number;
+
+    /// <summary>1 or 2; 0 in a game without teams.</summary>
+    public int Team => team;
+
+    public Player Player => player;
+
+    public string UserId => player.UserId;
+
+    /// <summary>The id of the seat's player object.</summary>
+    public string ObjectId { get; } = $"player_{number}";
+
+    public IReadOnlyList<Equipment> Equipment { get; internal set; } = player.Equipment;
+
+    /// <summary>Whether the player gave the match up, and so cannot come back or win.</summary>
+    public bool HasLeft { get; internal set; }
+
+    public bool IsAfk => !player.IsBot && (HasLeft || _missedTurns >= MissesUntilAway);
+
+    public bool IsPlayedByBot => player.IsBot || IsAfk;
+
+    /// <summary>For the rules to call when they had to move for this seat. After three in a row a bot takes over.</summary>
+    public void MissTurn() => _missedTurns++;
+
+    public override string ToString() => $"seat {number}";
+
+    internal void NoteActive() => _missedTurns = 0;
+}

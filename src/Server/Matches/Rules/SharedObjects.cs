@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+using Gamehub.Protocol.Matches;
+using Gamehub.Server.Matches.Replication;
+
+namespace Gamehub.Server.Matches.Rules;
+
+
+/// <summary>Frames a game's projection with the objects that every match has.</summary>
+internal sealed class SharedObjects(GameRules rules)
+{
+    private readonly Props _config = ConfigKeys(rules);
+
+    public static Props PlayerKeys(Seat seat) => new()
+    {
+        ["userId"] = seat.UserId,
+        ["display_name"] = seat.Player.DisplayName,
+        ["username"] = seat.Player.Username,
+        ["avatar_url"] = seat.Player.AvatarUrl,
+        ["number"] = seat.Number,
+        ["equipment"] = seat.Equipment.DistinctBy(item => item.Catalog).ToDictionary(item => item.Catalog, item => item.Visual),
+        ["equipments"] = seat.Equipment.Select(item => new Props { ["catalog"] = item.Catalog, ["visual"] = item.Visual }),
+        ["teamId"] = seat.Team,
+        ["afk"] = seat.IsAfk,
+    };
+
+    /// <summary>The phase and the result come last, so that their listeners find the rest of the step in place.</summary>
+    public View Project(Seat viewer, double joinedAt, MatchResult? result)
+    {
+        var table = rules.Table;
+        var view = new View(viewer, table.Now, table.Phase);
+        var scores = new Props { ["playerScores"] = table.Seats.ToDictionary(seat => seat.UserId, rules.ScoreOf) };
+        view.Add("config", MatchNames.ConfigPath, new Props().With(_config).With(scores));
+        rules.Project(view);
+        view.Add("phase", MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
+        if (result is not null)
+            view.Add("game_over", MatchNames.GameOverPath, ResultKeys(result));
+        return view;
+    }
+
+    private static Props ConfigKeys(GameRules rules)
+    {
+        var (setup, values) = (rules.Table.Setup, rules.RuleValues);
+        return new Props
+        {
+            ["matchId"] = setup.MatchId,
+            ["mode"] = setup.Game.Id,
+            ["modeId"] = setup.ModeId,
+            ["entryChips"] = setup.EntryChips,
+            ["winChips"] = setup.WinChips,
+            ["expReward"] = setup.ExpReward,
+            ["cupReward"] = setup.CupReward,
+            ["ruleSetHash"] = Convert.ToHexStringLower(SHA256.HashData(PropsJson.Write(values)), 0, 8),
+            ["voiceChat"] = setup.VoiceChat,
+            ["rules"] = values,
+            ["roundManagerId"] = rules.RoundManagerId,
+            ["userToPlayerObj"] = rules.Table.Seats.ToDictionary(seat => seat.UserId, seat => seat.ObjectId),
+        };
+    }
+
+    // The client takes a phase's start for the server's present, so for a latecomer the phase starts on arrival.
+    private static Props PhaseKeys(Phase phase, double joinedAt)
+    {
+        var start = Math.Max(phase.StartedAt, joinedAt);
+        return new Props
+        {
+            ["phaseTimeoutSec"] = phase.EndsAt is { } end ? Math.Round(Math.Max(0, end - start), 3) : null,
+            ["phaseEndsAt"] = phase.EndsAt,
+            ["phaseStartedAt"] = start,
+            ["phase"] = phase.Name,
+        };
+    }
+
+    private static Props ResultKeys(MatchResult result) => new()
+    {
+        ["winnerTeam"] = result.WinnerTeam,
+        ["matchDurationSec"] = result.DurationSec,
+        ["rewards"] = result.Rewards.ToDictionary(reward => reward.Seat.UserId, reward => new Props
+        {
+            ["chips"] = reward.Chips,
+            ["xp"] = reward.Xp,
+            ["cup"] = reward.Cup,
+            ["winner"] = reward.IsWinner,
+            ["rank"] = reward.Rank,
+            ["teamId"] = reward.Seat.Team > 0 ? reward.Seat.Team : null,
+        }),
+    };
+}

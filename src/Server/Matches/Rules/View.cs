@@ -1,0 +1,33 @@
+using Gamehub.Server.Matches.Replication;
+
+namespace Gamehub.Server.Matches.Rules;
+
+
+/// <summary>The match as one seat sees it. Objects spawn, and their keys change, in the order in which they were added.</summary>
+public sealed class View(Seat viewer, double now, Phase phase)
+{
+    private readonly List<NetObject> _objects = [];
+
+    public Seat Viewer => viewer;
+
+    public double Now => now;
+
+    public Phase Phase => phase;
+
+    public IReadOnlyList<NetObject> Objects => _objects;
+
+    /// <summary>For a bot: the calls that its seat was sent since it was last asked.</summary>
+    public IReadOnlyList<ServerCall> Calls { get; internal set; } = [];
+
+    /// <summary>The keys of an object that must be there.</summary>
+    public Props this[string objectId] => Find(objectId)?.Data ?? throw new KeyNotFoundException($"There is no object '{objectId}'.");
+
+    public NetObject? Find(string objectId) => _objects.Find(item => item.Id == objectId);
+
+    /// <summary>The keys must not be changed afterwards; the same unchanged keys may serve many views.</summary>
+    public void Add(string id, string path, Props data, string? owner = null) => _objects.Add(new NetObject(id, path, owner, data));
+
+    /// <summary>Adds a seat's player object: who it is, its equipment and away flag, and then the game's own keys.</summary>
+    public void AddPlayer(Seat seat, string path, Props? own = null) =>
+        Add(seat.ObjectId, path, SharedObjects.PlayerKeys(seat).With(own), seat.UserId);
+}
