@@ -1,4 +1,5 @@
 using System.Reflection;
+using Gamehub.Client.Toolkit.Values;
 using Gamehub.Content.Cards.Art;
 using Gamehub.Content.Loading;
 using Gamehub.Content.Social;
@@ -20,6 +21,8 @@ public static class Game
     /// <summary>Makes every term, resource and scene known, and loads none.</summary>
     public static void Register(GameOptions options)
     {
+        ValueObject.RuntimeInit();
+        ValueScriptableObject.RuntimeInit();
         Options = options;
         App.IsDeveloperMode = options.IsDeveloperMode;
         Localization.Add(DeclaredTerms());

@@ -1,0 +1,4 @@
+namespace Gamehub.Client.Toolkit.Values;
+
+[Title("Scriptable Object"), Menu("Constants/Scriptable Object")]
+public sealed class GetScriptableObjectScriptableObject : GetScriptableObject;

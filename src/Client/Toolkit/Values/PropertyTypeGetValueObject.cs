@@ -1,0 +1,4 @@
+namespace Gamehub.Client.Toolkit.Values;
+
+[Title("Object")]
+public abstract class PropertyTypeGetValueObject : Getter<object?>;

@@ -1,0 +1,4 @@
+namespace Gamehub.Client.Toolkit.Values;
+
+[Title("Scriptable-Object")]
+public abstract class PropertyTypeSetScriptableObject : Setter<DataAsset?>;
