@@ -10,8 +10,10 @@ public static partial class CommandLine
     /// <summary>Starts the game with the parsed options, or prints the help, the version or what is wrong with them.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        var dataDirectory = new Option<string>("--data-dir") { Description = "Folder for settings, saved data and the log", HelpName = "DIR" };
-        var profile = Checked("--profile", "NAME", "Play as another player on this machine", ParseProfile, "letters, digits, - and _");
+        var dataDirectory =
+            new Option<string>("--data-dir") { Description = "Folder for settings, saved data and the log", HelpName = "DIR" };
+        var profile =
+            Checked("--profile", "NAME", "Play as another player on this machine", ParseProfile, "letters, digits, - and _");
         var language = new Option<string>("--language") { Description = "Language for this run" }.AcceptOnlyFromAmong("en", "fa");
         var size = Checked("--size", "WxH", "Size of the window", ParseSize, "a size from 960x540 to 7680x4320");
         var server = Checked("--server", "HOST:PORT", "Play on this server, not the built-in one", ParseServer, "HOST:PORT");

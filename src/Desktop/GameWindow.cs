@@ -45,7 +45,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public TimeProvider Time { get; }
     public string DataDirectory { get; }
 
-    public bool IsMinimized => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimized =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     public string Clipboard
     {

@@ -47,7 +47,8 @@ public static class Launcher
             if (!window.IsMinimized)
                 window.Present();
 
-            var rate = window.IsMinimized ? MinimizedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : App.DefaultFrameRate;
+            var rate =
+                window.IsMinimized ? MinimizedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : App.DefaultFrameRate;
             GameWindow.Sleep(TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(start));
         }
     }

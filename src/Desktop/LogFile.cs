@@ -39,7 +39,8 @@ public sealed class LogFile : IDisposable
     {
         if (File.Exists(_path))
             File.Move(_path, _path + ".1", overwrite: true);
-        var stream = new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var stream =
+            new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         return new StreamWriter(stream) { AutoFlush = true };
     }
 

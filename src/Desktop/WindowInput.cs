@@ -15,10 +15,10 @@ internal sealed class WindowInput
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                Input.Enqueue(new PointerMoved(new Vector2(happened.motion.x * density, screenSize.Y - happened.motion.y * density)));
+                MovePointer(happened.motion.x, happened.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happened.button.Button) is { } button:
-                Input.Enqueue(new PointerMoved(new Vector2(happened.button.x * density, screenSize.Y - happened.button.y * density)));
+                MovePointer(happened.button.x, happened.button.y);
                 Input.Enqueue(new PointerButtonChanged(button, happened.button.down));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -36,10 +36,15 @@ internal sealed class WindowInput
             case SDL_EVENT_FINGER_MOTION:
                 ForwardFinger(happened.tfinger, TouchPhase.Moved, screenSize);
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
-                ForwardFinger(happened.tfinger, happened.Type == SDL_EVENT_FINGER_UP ? TouchPhase.Ended : TouchPhase.Canceled, screenSize);
+            case SDL_EVENT_FINGER_UP:
+                ForwardFinger(happened.tfinger, TouchPhase.Ended, screenSize);
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                ForwardFinger(happened.tfinger, TouchPhase.Canceled, screenSize);
                 break;
         }
+
+        void MovePointer(float x, float y) => Input.Enqueue(new PointerMoved(new(x * density, screenSize.Y - y * density)));
     }
 
     private static PointerButton? ButtonOf(SDLButton button) => button switch

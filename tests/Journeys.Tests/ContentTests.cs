@@ -32,6 +32,7 @@ public class ContentTests
             Assert.Equal(Parameters(term.English), Parameters(term.Persian));
         });
 
-        static string[] Parameters(string text) => [.. Regex.Matches(text, @"\{\w+\}").Select(match => match.Value).Distinct().Order()];
+        static string[] Parameters(string text) =>
+            [.. Regex.Matches(text, @"\{\w+\}").Select(match => match.Value).Distinct().Order()];
     }
 }

@@ -6,7 +6,8 @@ public static class Hands
     extension(TestGame game)
     {
         /// <summary>
-        /// The frontmost object on show with a name. "Shop/Buy" is a "Buy" anywhere below a "Shop"; a label is named by its term's key.
+        /// The frontmost object on show with a name. "Shop/Buy" is a "Buy" anywhere below a "Shop"; a label is named by its
+        /// term's key.
         /// </summary>
         public GameObject? Visible(string path) => SceneManager.AllObjects()
             .Where(candidate => Matches(candidate.Transform, path) && IsOnShow(candidate))

@@ -15,13 +15,16 @@ public static class Icons
     public static Sprite Play { get; } = Line("M8 5L19 12L8 19Z");
     public static Sprite Settings { get; } = Line(Star(12, 12, 9.5f) + Circle(12, 12, 3));
     public static Sprite Person { get; } = Line(Circle(12, 8, 4) + "M4.5 20.5C5 13.5 19 13.5 19.5 20.5");
-    public static Sprite Friends { get; } = Line(Circle(9, 8, 3.5f) + "M2.5 20C3 13 15 13 15.5 20M16 4.8C20 5.5 20 10.5 16 11.2M18.5 15Q21.2 16.5 21.5 20");
-    public static Sprite Chat { get; } = Line("M6 4.5H18Q21 4.5 21 7.5V13.5Q21 16.5 18 16.5H11L6.5 20.5V16.5Q3 16.5 3 13.5V7.5Q3 4.5 6 4.5Z");
+    public static Sprite Friends { get; } =
+        Line(Circle(9, 8, 3.5f) + "M2.5 20C3 13 15 13 15.5 20M16 4.8C20 5.5 20 10.5 16 11.2M18.5 15Q21.2 16.5 21.5 20");
+    public static Sprite Chat { get; } =
+        Line("M6 4.5H18Q21 4.5 21 7.5V13.5Q21 16.5 18 16.5H11L6.5 20.5V16.5Q3 16.5 3 13.5V7.5Q3 4.5 6 4.5Z");
     public static Sprite Send { get; } = Line("M4 4.5L21 12L4 19.5L7 12ZM7 12H13");
     public static Sprite Bell { get; } = Line("M4.5 17Q6.5 15 6.5 10C6.5 2 17.5 2 17.5 10Q17.5 15 19.5 17ZM10 20.2Q12 22 14 20.2");
     public static Sprite Shop { get; } = Line("M5 8H19L20 20.5H4ZM8.5 11V7C8.5 2.3 15.5 2.3 15.5 7V11");
     public static Sprite Chest { get; } = Line("M3.5 19.5V9Q3.5 5 7.5 5H16.5Q20.5 5 20.5 9V19.5ZM3.5 11.5H20.5M12 10V14");
-    public static Sprite Cup { get; } = Line("M7 4H17V9C17 16 7 16 7 9ZM7 6H3.5Q3.5 11 7.5 11.5M17 6H20.5Q20.5 11 16.5 11.5M12 14.5V20M8 20H16");
+    public static Sprite Cup { get; } =
+        Line("M7 4H17V9C17 16 7 16 7 9ZM7 6H3.5Q3.5 11 7.5 11.5M17 6H20.5Q20.5 11 16.5 11.5M12 14.5V20M8 20H16");
     public static Sprite Crown { get; } = Line("M5 18.5L3 7L8.5 11.5L12 5L15.5 11.5L21 7L19 18.5Z");
     public static Sprite Search { get; } = Line(Circle(10.5f, 10.5f, 6.5f) + "M15.5 15.5L20.5 20.5");
     public static Sprite Refresh { get; } = Line("M19.5 13A7.7 7.7 0 1 1 18.5 8M19.5 3.5V8.5H14.5");

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Gamehub.Content.Kit;
 
-/// <summary>Shows a control's state: it lights up under the pointer, sinks when pressed, is ringed in focus, fades when off.</summary>
+/// <summary>
+/// Shows a control's state: it lights up under the pointer, sinks when pressed, is ringed in focus, fades when off.
+/// </summary>
 public sealed class ControlLook : SelectableAnimator
 {
     private const float Duration = 0.1f;

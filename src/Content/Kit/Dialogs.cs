@@ -1,6 +1,8 @@
 namespace Gamehub.Content.Kit;
 
-/// <summary>The popups' common frame. A feature registers its own popups here by name, and shows them with the popup node.</summary>
+/// <summary>
+/// The popups' common frame. A feature registers its own popups here by name, and shows them with the popup node.
+/// </summary>
 public static class Dialogs
 {
     /// <summary>A title and a message, given as the popup's two texts, and an OK button.</summary>

@@ -1,6 +1,8 @@
 namespace Gamehub.Content.Kit;
 
-/// <summary>The building blocks of every screen. Each returns a dormant object, to be adjusted by chaining and then nested.</summary>
+/// <summary>
+/// The building blocks of every screen. Each returns a dormant object, to be adjusted by chaining and then nested.
+/// </summary>
 public static partial class Widgets
 {
     /// <summary>A canvas over the whole window, mirrored in Persian.</summary>
@@ -47,7 +49,9 @@ public static partial class Widgets
         .Themed(() => wall.Sprite = Themes.Current == Themes.Day ? Ornaments.DayWall : Ornaments.NightWall)
         .Fill();
 
-    /// <summary>A menu page: a way back (also Esc), a title with room for tools beside it, and a body that takes the rest.</summary>
+    /// <summary>
+    /// A menu page: a way back (also Esc), a title with room for tools beside it, and a body that takes the rest.
+    /// </summary>
     public static GameObject Page(string name, Term title, InstructionList back, GameObject body, params GameObject?[] tools) =>
         Column(
             name,

@@ -9,7 +9,9 @@ public class Actions : Component
 
     public bool IsRunning => _runs.Count > 0;
 
-    /// <summary>Runs the list with the caller's self and target. The run lasts as long as this object, not as the caller.</summary>
+    /// <summary>
+    /// Runs the list with the caller's self and target. The run lasts as long as this object, not as the caller.
+    /// </summary>
     public async Task Run(Args? args = null)
     {
         var run = new ListRun(new Args(GameObject) { Self = args?.Self ?? GameObject, Target = args?.Target });

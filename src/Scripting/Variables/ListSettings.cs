@@ -9,7 +9,8 @@ public static class ListSettings
         public object?[] Items(Args args) => [.. list.Get(args) ?? Enumerable.Empty<object?>()];
 
         /// <summary>A snapshot of the elements of one kind, without destroyed objects.</summary>
-        public T[] Items<T>(Args args) => [.. list.Items(args).Where(item => item is not EngineObject { IsAlive: false }).OfType<T>()];
+        public T[] Items<T>(Args args) =>
+            [.. list.Items(args).Where(item => item is not EngineObject { IsAlive: false }).OfType<T>()];
 
         /// <summary>The element at an index, as a setting or an output.</summary>
         public Setter<T> At<T>(Getter<double> index) => new Element<T>(list, index);

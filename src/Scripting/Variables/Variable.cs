@@ -18,7 +18,9 @@ public static class Variable
     /// <summary>An unnamed variable for a scene object, empty at first.</summary>
     public static Variable<GameObject?> OfObject() => Of<GameObject?>(null);
 
-    /// <summary>The variable of that name on an object that is found when the node runs; by default, on the running object.</summary>
+    /// <summary>
+    /// The variable of that name on an object that is found when the node runs; by default, on the running object.
+    /// </summary>
     public static Setter<T> Local<T>(string name, Getter<GameObject?>? on = null) => new OnObject<T>(name, on ?? Objects.Self);
 
     private sealed class Unnamed<T> : Variable<T>
