@@ -20,6 +20,20 @@ public static class Scalar
     /// <summary>The share of the remaining way that a follower covers in one frame, whatever the frame rate.</summary>
     public static float Damp(float speed, float deltaTime) => 1 - MathF.Exp(-speed * deltaTime);
 
+    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> and never overshoots.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var stiffness = 2 / MathF.Max(0.0001f, smoothTime);
+        var x = stiffness * deltaTime;
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var gap = current - target;
+        var push = (velocity + stiffness * gap) * deltaTime;
+        var left = (gap + push) * decay;
+        var passes = gap < 0 == left > 0;
+        velocity = passes ? 0 : (velocity - stiffness * push) * decay;
+        return passes ? target : target + left;
+    }
+
     /// <summary>The shortest signed turn between two angles, in degrees.</summary>
     public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
 
