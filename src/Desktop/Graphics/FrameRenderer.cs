@@ -11,6 +11,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
+    private readonly SceneRenderer _scene;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
@@ -22,16 +23,13 @@ internal sealed class FrameRenderer : IDisposable
         // Some drivers answer for any name at all, and Skia then calls EGL functions that are not there.
         _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         _skia = GRContext.CreateGl(_functions) ?? throw new LaunchException("OpenGL 3.3 is needed, and this driver falls short of it.");
+        _scene = new SceneRenderer(_gl);
     }
 
     public void Draw(Vector2 size)
     {
         var canvas = CanvasOfSize((int)size.X, (int)size.Y);
-        var background = Camera.Main?.Background ?? Color.Black;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.ClearColor(background.R, background.G, background.B, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _scene.Draw((int)size.X, (int)size.Y);
 
         _skia.ResetContext();
         UiPainter.Paint(canvas);
@@ -48,6 +46,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ReleaseSurface();
+        _scene.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         _functions.Dispose();
