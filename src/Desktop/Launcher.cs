@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gamehub.Content;
+using Gamehub.Desktop.Audio;
 
 namespace Gamehub.Desktop;
 
@@ -15,6 +16,7 @@ public static class Launcher
         {
             using var log = new LogFile(options.ProfileDirectory);
             using var window = new GameWindow(options.ProfileDirectory, TimeProvider.System, options.WindowSize);
+            using var speaker = new Speaker();
             GameLoop.Start(window);
             try
             {

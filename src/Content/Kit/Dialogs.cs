@@ -42,6 +42,7 @@ public static class Dialogs
             Buttons = [.. buttons.Select(button => button.GetComponent<Button>()!)],
         };
         var card = Column("Card", Column("Heading", heading, Flourish()), body, actions).Gap(24).Panel(32).Width(520);
-        return Box("Dialog", card.At(TextAnchor.MiddleCenter)).Surface(Tones.Scrim, radius: 0).Fill().With(new Modal(), popup);
+        return Box("Dialog", card.At(TextAnchor.MiddleCenter)).Surface(Tones.Scrim, radius: 0).Fill().With(new Modal(), popup)
+            .WithViewSounds();
     }
 }

@@ -22,6 +22,7 @@ public static class Toasts
         s_shown = SceneManager.Persistent.Add(Screen("Toasts", SortOrder, line).Untouchable().OnStart(
         [
             new InstructionCall(view.Show),
+            new InstructionPlaySound(isProblem ? Sounds.Refusal : Sounds.Notice) { m_Channel = AudioChannel.Interface },
             new InstructionWait(Seconds) { m_Unscaled = true },
             new InstructionCall(view.Hide),
             new InstructionWaitUntil([Getter.Of(() => view.IsHidden)]),

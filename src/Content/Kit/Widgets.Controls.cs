@@ -24,7 +24,7 @@ public static partial class Widgets
     public static GameObject AsButton(this GameObject element) => element.AsControl(new Button());
 
     public static GameObject AsControl(this GameObject element, Selectable control, bool sinks = true) =>
-        element.With(control, new ControlLook { SinksWhenPressed = sinks });
+        element.With(control, new ControlLook { SinksWhenPressed = sinks }).WithControlSounds();
 
     /// <summary>An on-off switch: a <see cref="Toggle"/>.</summary>
     public static GameObject Switch(string name)
