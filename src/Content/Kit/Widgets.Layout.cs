@@ -5,6 +5,9 @@ namespace Gamehub.Content.Kit;
 /// </summary>
 public static partial class Widgets
 {
+    /// <summary>The padding that keeps a list's rows clear of its scroll thumb.</summary>
+    public static Insets ThumbRoom => new(0, 0, 12, 0);
+
     /// <summary>A canvas over the whole window, mirrored in Persian.</summary>
     public static GameObject Screen(string name, params GameObject?[] children) => Screen(name, 0, children);
 
@@ -35,13 +38,17 @@ public static partial class Widgets
     public static GameObject Divider() => Box("Divider").With(new Image()).Tint(Tones.Edge).Height(1);
 
     /// <summary>Scrolls a column or a grid. It has no height of its own: give it one, or let it grow or fill.</summary>
-    public static GameObject Scroller(string name, GameObject content)
+    public static GameObject Scroller(string name, GameObject content) => Viewport(name, content.With(new ContentSizeFitter()));
+
+    /// <summary>A recycling list of rows that are as high as the row's <c>Height</c>. Like a scroller, it needs a height.</summary>
+    public static GameObject RecyclingView(string name, RecyclingList list, Func<GameObject> row, float spacing = 8)
     {
-        var rect = content.With(new ContentSizeFitter()).Rect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
-        var view = new ScrollView { Content = rect };
-        return Box(name, content, ScrollThumb(view)).Surface(Color.Clear).With(new RectMask(), view);
+        list.Parameters = new ListParameters { RowTemplate = GameObject.Template(row), Spacing = spacing, Padding = ThumbRoom };
+        return RecyclingView(name, list);
     }
+
+    /// <summary>A recycling list that has its parameters already.</summary>
+    public static GameObject RecyclingView(string name, RecyclingList list) => Viewport(name, Box("Content")).With(list);
 
     /// <summary>The tiled wall behind the menus.</summary>
     public static GameObject Backdrop() => Box("Backdrop")
@@ -57,6 +64,14 @@ public static partial class Widgets
             name,
             Row("Header", [BackButton(back), Label(title, TextRole.Display).Lines(1).Grow(), .. tools]).Gap(16).Height(56),
             body.Grow()).Gap(16).Padding(new Insets(40, 24, 40, 32)).Fill();
+
+    private static GameObject Viewport(string name, GameObject content)
+    {
+        var rect = content.Rect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        var view = new ScrollView { Content = rect };
+        return Box(name, content, ScrollThumb(view)).Surface(Color.Clear).With(new RectMask(), view);
+    }
 
     private static GameObject ScrollThumb(ScrollView view) => Box("Thumb").Fill().With(new Drawing((_, brush) =>
     {

@@ -53,6 +53,21 @@ internal static class Lifecycle
         }
     }
 
+    /// <summary>Gives a tree its late step out of turn, so that its looks follow values that were written late in the frame.</summary>
+    public static void Settle(GameObject root)
+    {
+        for (var i = 0; i < root.Components.Count; i++)
+        {
+            var component = root.Components[i];
+            component.Start();
+            if (component is { IsActiveAndEnabled: true, IsStarted: true })
+                Log.Guard(component, static self => self.Step(FramePhase.LateUpdate), component);
+        }
+
+        for (var i = 0; i < root.Transform.ChildCount; i++)
+            Settle(root.Transform.GetChild(i).GameObject);
+    }
+
     public static void DestroyLater(Action destroy) => s_toDestroy.Enqueue(destroy);
 
     public static void DestroyPending()

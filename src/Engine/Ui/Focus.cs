@@ -51,7 +51,8 @@ public static class Focus
             Reachable<Shortcut>().FindLast(shortcut => shortcut.Key == key && shortcut.IsAvailable)?.Invoke();
     }
 
-    private static void Move(int step)
+    /// <summary>Gives the keyboard to the next control or, with a step of -1, to the one before.</summary>
+    public static void Move(int step)
     {
         var controls = Reachable<Selectable>().FindAll(control => control.IsInteractable && control.IsTabStop);
         if (controls.Count == 0)

@@ -40,6 +40,19 @@ public static class UiEvents
         return null;
     }
 
+    /// <summary>Takes the press and the keyboard from an element that is about to stand for something else.</summary>
+    internal static void Abandon(RectTransform element)
+    {
+        if (Focus.Current?.Transform.IsAtOrBelow(element) == true)
+            Focus.Set(null);
+
+        if (s_pressed is not Component pressed || !pressed.Transform.IsAtOrBelow(element))
+            return;
+
+        Live(s_pressed)?.OnRelease(isClick: false);
+        s_pressed = null;
+    }
+
     internal static void Dispatch()
     {
         Log.Guard(DispatchPointer, "the pointer's handler");
