@@ -1,6 +1,8 @@
 using System.Reflection;
 using Gamehub.Client.Toolkit.Values;
 using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Developer;
+using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
 using Gamehub.Content.Social;
 
@@ -33,6 +35,8 @@ public static class Game
         Emojis.Register();
         CardBacks.Register();
         LoadingScene.Register();
+        HomeScene.Register();
+        DeveloperMenu.Register();
     }
 
     /// <summary>A term needs only to be declared, as a static field beside the screen that shows it.</summary>

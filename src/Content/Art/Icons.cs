@@ -55,6 +55,9 @@ public static class Icons
         canvas.Fill("M12 3.5L16.5 9.5H7.5Z", Color.Hex(0xC2FFF8));
     });
 
+    public static Sprite Experience { get; } = new(24, 24, canvas =>
+        canvas.Fill(Star(12, 13, 12, 5, 0.52f), Linear(new(0, 0), new(0, 24), Color.Hex(0xC9B8FF), Color.Hex(0x7C5CE0))));
+
     /// <summary>An icon in the house style, for a feature that needs one of its own.</summary>
     public static Sprite Line(string path) => new(24, 24, canvas => canvas.Stroke(path, Color.White, 2));
 }

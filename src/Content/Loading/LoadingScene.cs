@@ -13,6 +13,7 @@ public static class LoadingScene
     public static void Register() => SceneManager.Register(Name, () =>
     [
         new GameObject("Theme Manager", new ThemeManager { themes = [Themes.Night, Themes.Day] }),
+        SceneChanger.Build(),
         Screen(
             "Loading",
             Backdrop(),

@@ -1,0 +1,39 @@
+namespace Gamehub.Content.Home;
+
+public static class GameModes
+{
+    private static readonly Term HokmTitle = new("Mode/Hokm", "Hokm", "حکم");
+    private static readonly Term EvilSevenTitle = new("Mode/EvilSeven", "Evil Seven", "هفت خبیث");
+    private static readonly Term FistelloTitle = new("Mode/Fistello", "Fistello", "گل یا پوچ");
+
+    private static readonly Term HokmRules = new(
+        "Mode/HokmRules",
+        "Two against two. Name the trump, follow suit, and be the first team to take seven tricks.",
+        "دو به دو. حاکم حکم می‌کند، همه از خال زمینه می‌آیند و هر تیم زودتر هفت دست بگیرد برنده است.");
+
+    private static readonly Term EvilSevenRules = new(
+        "Mode/EvilSevenRules",
+        "Match the suit or the rank and empty your hand first. Beware: a seven makes you draw.",
+        "هم‌خال یا هم‌عدد بیا و زودتر از همه دستت را خالی کن. مراقب باش: هفت جریمه دارد!");
+
+    private static readonly Term FistelloRules = new(
+        "Mode/FistelloRules",
+        "One team hides a ball in its fists. The other reads hands and faces to find it.",
+        "یک تیم گل را در مشت‌هایش پنهان می‌کند و تیم دیگر باید از روی دست و چهره پیدایش کند.");
+
+    public static GameMode Hokm { get; } =
+        new("Hokm", 1, 4, 4) { Title = HokmTitle, HowToPlay = HokmRules, Art = ModeArt.Hokm };
+
+    public static GameMode EvilSeven { get; } =
+        new("Evil Seven", 2, 2, 6) { Title = EvilSevenTitle, HowToPlay = EvilSevenRules, Art = ModeArt.EvilSeven };
+
+    public static GameMode Fistello { get; } =
+        new("Fistello", 3, 4, 6) { Title = FistelloTitle, HowToPlay = FistelloRules, Art = ModeArt.Fistello };
+
+    public static IReadOnlyList<GameMode> All { get; } = [Hokm, EvilSeven, Fistello];
+
+    /// <summary>The modes' assets, for the nodes that sync and find them.</summary>
+    public static ListVariable Assets => ListVariable.Of(All.Select(mode => mode.Asset));
+
+    public static GameMode? Find(int id) => All.FirstOrDefault(mode => mode.Id == id);
+}

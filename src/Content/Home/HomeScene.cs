@@ -1,0 +1,42 @@
+using Gamehub.Content.Developer;
+using static Gamehub.Content.Home.HomeEntries;
+
+namespace Gamehub.Content.Home;
+
+/// <summary>The menus of a signed-in player: the front page, and the pages that it leads to.</summary>
+public static class HomeScene
+{
+    public const string Name = "Home";
+
+    public static void Register() => SceneManager.Register(Name, () =>
+    [
+        Screen(
+            "Home Screen",
+            [
+                Backdrop(),
+                Column(Navigation.FrontPage, TopBar(), Modes().Grow(), Dock()).Gap(16).Padding(32, 24).Fill().AsHomePage(),
+
+                // Pages, and after them what lies over every page.
+            ]),
+    ]);
+
+    private static GameObject TopBar() => Row(
+        "Top Bar",
+        [
+            Spacer(),
+            DeveloperMenu.Button(),
+        ]).Height(72);
+
+    private static GameObject Modes() => Row(
+        "Modes",
+        ModeCard.Build(GameModes.Hokm, Play(GameModes.Hokm)),
+        ModeCard.Build(GameModes.EvilSeven, Play(GameModes.EvilSeven)),
+        ModeCard.Build(GameModes.Fistello, Play(GameModes.Fistello))).Gap(24).Stretch();
+
+    private static InstructionList Play(GameMode mode) => [];
+
+    private static GameObject Dock() => Row(
+        "Dock",
+        [
+        ]).Panel(8);
+}
