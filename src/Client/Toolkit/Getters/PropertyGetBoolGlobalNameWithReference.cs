@@ -1,0 +1,4 @@
+namespace Gamehub.Client.Toolkit.Getters;
+
+[Title("Global Name Variable With References"), Menu("Variables/Global Name Variable References")]
+public sealed class PropertyGetBoolGlobalNameWithReference : GlobalNameReference<bool>;
