@@ -1,0 +1,127 @@
+namespace Gamehub.Client.Netcore;
+
+
+/// <summary>
+/// A keyed mirror of a list that arrives in whole snapshots; it reports each snapshot as removals, insertions and moves.
+/// An item whose key survives stays as it arrived, whatever a later snapshot says of it.
+/// </summary>
+public sealed class NetworkList<T>(Func<T, string> keySelector)
+{
+    private readonly Func<T, string> _keySelector = keySelector ?? throw new ArgumentNullException(nameof(keySelector));
+    private readonly Dictionary<string, int> _index = [];
+    private readonly List<T> _list = [];
+    private bool _bulkMode;
+    private bool _suppressEventsOnce;
+
+    public event Action<T, int>? OnAdded;
+
+    public event Action<T, int>? OnRemoved;
+
+    /// <summary>The item, its old position and its new one.</summary>
+    public event Action<T, int, int>? OnMoved;
+
+    public int Count => _list.Count;
+
+    public List<T> List => _list;
+
+    public IReadOnlyList<T> Items => _list;
+
+    /// <summary>-1 for a key that is not there.</summary>
+    public int IndexOfKey(string key) => _index.GetValueOrDefault(key, -1);
+
+    public void Clear()
+    {
+        _list.Clear();
+        _index.Clear();
+    }
+
+    /// <summary>Until <see cref="EndBulkUpdate"/>, every snapshot replaces the content without events.</summary>
+    /// <param name="suppressEventsOnce">Whether the next snapshot that finds the mirror empty fills it without events.</param>
+    public void BeginBulkUpdate(bool suppressEventsOnce) => (_suppressEventsOnce, _bulkMode) = (suppressEventsOnce, true);
+
+    public void EndBulkUpdate() => _bulkMode = false;
+
+    /// <summary>Replaces the content without events.</summary>
+    /// <inheritdoc cref="BeginBulkUpdate"/>
+    public void Seed(IEnumerable<T> items, bool suppressEventsOnce)
+    {
+        (_suppressEventsOnce, _bulkMode) = (suppressEventsOnce, false);
+        Replace(items);
+    }
+
+    public void DiffAndApply(IReadOnlyList<T>? next)
+    {
+        if (next is null)
+            return;
+
+        if (_bulkMode || (Count == 0 && _suppressEventsOnce))
+        {
+            _suppressEventsOnce &= _bulkMode;
+            Replace(next);
+            return;
+        }
+
+        var unplaced = next.Select(_keySelector).ToHashSet();
+        for (var position = Count - 1; position >= 0; position--)
+        {
+            if (unplaced.Contains(_keySelector(_list[position])))
+                continue;
+
+            var gone = RemoveAt(position);
+            OnRemoved?.Invoke(gone, position);
+        }
+
+        for (var position = 0; position < next.Count; position++)
+        {
+            if (unplaced.Remove(_keySelector(next[position])))
+                Place(next[position], position);
+        }
+    }
+
+    private void Place(T item, int position)
+    {
+        var current = IndexOfKey(_keySelector(item));
+        if (current < 0)
+        {
+            Insert(item, position);
+            OnAdded?.Invoke(item, position);
+        }
+        else if (current != position)
+        {
+            var own = RemoveAt(current);
+            var target = Insert(own, position);
+            OnMoved?.Invoke(own, current, target);
+        }
+    }
+
+    private void Replace(IEnumerable<T> items)
+    {
+        T[] copy = [.. items];
+        Clear();
+        _list.AddRange(copy);
+        ReindexFrom(0);
+    }
+
+    private int Insert(T item, int position)
+    {
+        position = Math.Min(position, Count);
+        _list.Insert(position, item);
+        ReindexFrom(position);
+        return position;
+    }
+
+    private T RemoveAt(int position)
+    {
+        var item = _list[position];
+        _list.RemoveAt(position);
+        _index.Remove(_keySelector(item));
+        ReindexFrom(position);
+        return item;
+    }
+
+    private void ReindexFrom(int position)
+    {
+        for (; position < Count; position++)
+            _index[_keySelector(_list[position])] = position;
+    }
+}
