@@ -13,6 +13,8 @@ public sealed partial class ClientNetwork : PersistentSingleton<ClientNetwork>
     /// <summary>How many deltas are held for objects that have not been spawned; further ones are dropped.</summary>
     public const int MostPendingUpdates = 1024;
 
+    private const int LargestMessage = 1 << 20;
+
     private readonly OrderedDictionary<string, NetworkObject> _networkObjects = [];
     private readonly OrderedDictionary<string, NetworkObject> _playerObjects = [];
     private readonly Dictionary<string, GameObject> _spawnedObjects = [];

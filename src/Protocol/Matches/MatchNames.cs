@@ -4,6 +4,10 @@ namespace Gamehub.Protocol.Matches;
 /// <summary>The objects, phases, commands and calls that every game's match has.</summary>
 public static class MatchNames
 {
+    public const string ConfigId = "config";
+    public const string PhaseId = "phase";
+    public const string GameOverId = "game_over";
+
     public const string ConfigPath = "Match/Config";
     public const string PhasePath = "Match/Phase";
     public const string GameOverPath = "Match/GameOver";

@@ -29,11 +29,11 @@ internal sealed class SharedObjects(GameRules rules)
         var table = rules.Table;
         var view = new View(viewer, table.Now, table.Phase);
         var scores = new Props { ["playerScores"] = table.Seats.ToDictionary(seat => seat.UserId, rules.ScoreOf) };
-        view.Add("config", MatchNames.ConfigPath, new Props().With(_config).With(scores));
+        view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, new Props().With(_config).With(scores));
         rules.Project(view);
-        view.Add("phase", MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
+        view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
         if (result is not null)
-            view.Add("game_over", MatchNames.GameOverPath, ResultKeys(result));
+            view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, ResultKeys(result));
         return view;
     }
 
