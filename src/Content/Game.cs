@@ -4,6 +4,7 @@ using Gamehub.Content.Cards.Art;
 using Gamehub.Content.Developer;
 using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
+using Gamehub.Content.Matches;
 using Gamehub.Content.Social;
 
 namespace Gamehub.Content;
@@ -34,6 +35,7 @@ public static class Game
         Dialogs.Register();
         Emojis.Register();
         CardBacks.Register();
+        NetworkTemplates.Register();
         LoadingScene.Register();
         HomeScene.Register();
         DeveloperMenu.Register();
