@@ -10,6 +10,8 @@ public enum Key
     F1 = 58, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Home = 74, PageUp, Delete, End, PageDown, Right, Left, Down, Up,
     Keypad1 = 89, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6, Keypad7, Keypad8, Keypad9, Keypad0,
+    LeftShift = 225,
+    RightShift = 229,
 }
 
 [Flags]

@@ -2,65 +2,118 @@ using System.Text;
 
 namespace Gamehub.Engine.Typography;
 
+
 /// <summary>Helps texts of both directions live together.</summary>
 public static class Bidi
 {
+    public const char LeftToRightIsolate = '\u2066';
+    public const char RightToLeftIsolate = '\u2067';
     public const char FirstStrongIsolate = '\u2068';
     public const char PopIsolate = '\u2069';
 
-    /// <summary>Wraps a name or a number so that it keeps its own direction inside a sentence.</summary>
-    public static string Isolate(string text) => text.Length == 0 ? text : $"{FirstStrongIsolate}{text}{PopIsolate}";
+    /// <summary>What a line or an isolated value begins and ends at.</summary>
+    internal const string Boundaries = "\n\u2066\u2067\u2068\u2069";
+
+    private const int DeepestIsolate = 8;
+
+    // A value must leave room for the rest of its sentence.
+    private const int LongestValue = PlainText.LongestLabel / 2;
+
+    /// <summary>Wraps a name or a number so that it keeps its own direction inside a sentence, and cannot change the sentence's.</summary>
+    public static string Isolate(string text) => string.Join('\n', PlainText.Shorten(text, LongestValue).ReplaceLineEndings("\n")
+        .Split('\n').Select(line => line.Length == 0 ? line : $"{FirstStrongIsolate}{Balance(line)}{PopIsolate}"));
 
     public static bool IsRightToLeftLetter(char unit) =>
         char.IsLetter(unit) && unit is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
 
     /// <summary>A paragraph's direction: that of its first letter outside isolates or, failing that, inside one.</summary>
-    public static bool StartsRightToLeft(string text)
-    {
-        var depth = 0;
-        bool? isolated = null;
-        foreach (var unit in text)
-        {
-            if (unit is >= '\u2066' and <= FirstStrongIsolate)
-                depth++;
-            else if (unit == PopIsolate)
-                depth = Math.Max(0, depth - 1);
-            else if (char.IsLetter(unit) && depth == 0)
-                return IsRightToLeftLetter(unit);
-            else if (char.IsLetter(unit))
-                isolated ??= IsRightToLeftLetter(unit);
-        }
-
-        return isolated == true;
-    }
+    public static bool StartsRightToLeft(string text) => FirstDirection(text)
+        ?? (text.StartsWith(RightToLeftIsolate) || IsRightToLeftLetter(text.FirstOrDefault(char.IsLetter)));
 
     /// <summary>Writes numbers with Persian digits. A word with Latin letters, such as a name or an address, stays.</summary>
-    public static string ToPersianDigits(string text)
+    public static string ToPersianDigits(string text) => ToEasternDigits(text, '\u06F0');
+
+    internal static string ToEasternDigits(string text, char zero)
     {
-        if (!text.AsSpan().ContainsAnyInRange('0', '9'))
+        if (!text.AsSpan().ContainsAnyInRange('0', '9') && !text.AsSpan().ContainsAnyInRange('\u0660', '\u0669'))
             return text;
 
         var result = new StringBuilder(text);
-        foreach (var range in text.AsSpan().SplitAny(" \n\u2066\u2067\u2068\u2069"))
+        foreach (var range in text.AsSpan().SplitAny(" " + Boundaries))
         {
             var word = text.AsSpan(range);
             if (word.ContainsAnyInRange('a', 'z') || word.ContainsAnyInRange('A', 'Z'))
                 continue;
 
             for (var i = 0; i < word.Length; i++)
-                result[range.Start.Value + i] = PersianForm(word, i);
+                result[range.Start.Value + i] = EasternForm(word, i, zero);
         }
 
         return result.ToString();
     }
 
-    private static char PersianForm(ReadOnlySpan<char> word, int i)
+    /// <summary>True for a character that reads from right to left, false for the other way, null for a neutral one.</summary>
+    internal static bool? DirectionOf(Rune rune) => rune.Value switch
+    {
+        '\u200E' or >= '\uE000' and <= '\uF8FF' => false,
+        '\u200F' or '\u061B' or '\u061C' or '\u061F' => true,
+        _ => Rune.IsLetter(rune) ? rune.IsBmp && IsRightToLeftLetter((char)rune.Value) : null,
+    };
+
+    /// <summary>The direction of the first strong character outside isolates, up to the end of the isolate that the text lies in.</summary>
+    internal static bool? FirstDirection(ReadOnlySpan<char> text)
+    {
+        var depth = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            depth += rune.Value is >= LeftToRightIsolate and <= FirstStrongIsolate ? 1 : rune.Value == PopIsolate ? -1 : 0;
+            if (depth < 0)
+                break;
+
+            if (depth == 0 && DirectionOf(rune) is { } direction)
+                return direction;
+        }
+
+        return null;
+    }
+
+    /// <summary>Closes the isolates that a line leaves open, and drops those that it closes without opening or nests absurdly.</summary>
+    internal static string Balance(string text)
+    {
+        if (!text.AsSpan().ContainsAnyInRange(LeftToRightIsolate, PopIsolate))
+            return text;
+
+        var balanced = new StringBuilder(text.Length);
+        var depth = 0;
+        foreach (var unit in text)
+        {
+            if (unit == '\n')
+            {
+                balanced.Append(PopIsolate, Math.Min(depth, DeepestIsolate));
+                depth = 0;
+            }
+
+            var isKept = unit switch
+            {
+                >= LeftToRightIsolate and <= FirstStrongIsolate => ++depth <= DeepestIsolate,
+                PopIsolate => depth > 0 && depth-- <= DeepestIsolate,
+                _ => true,
+            };
+            if (isKept)
+                balanced.Append(unit);
+        }
+
+        return balanced.Append(PopIsolate, Math.Min(depth, DeepestIsolate)).ToString();
+    }
+
+    private static char EasternForm(ReadOnlySpan<char> word, int i, char zero)
     {
         var followsDigit = i > 0 && char.IsAsciiDigit(word[i - 1]);
         var isInsideNumber = followsDigit && i + 1 < word.Length && char.IsAsciiDigit(word[i + 1]);
         return word[i] switch
         {
-            >= '0' and <= '9' => (char)('\u06F0' + word[i] - '0'),
+            >= '0' and <= '9' => (char)(zero + word[i] - '0'),
+            >= '\u0660' and <= '\u0669' => (char)(zero + word[i] - '\u0660'),
             ',' when isInsideNumber => '\u066C',
             '.' when isInsideNumber => '\u066B',
             '%' when followsDigit => '\u066A',
