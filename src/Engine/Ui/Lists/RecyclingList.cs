@@ -12,7 +12,7 @@ public abstract class RecyclingList : UiComponent
 
     private readonly RowOffsets _offsets = new();
 
-    /// <summary>To be set before the list gets its first item.</summary>
+    /// <summary>The list takes items once it has these, and stands on its object.</summary>
     public ListParameters Parameters
     {
         get => field ?? throw new InvalidOperationException($"{this} has no parameters.");

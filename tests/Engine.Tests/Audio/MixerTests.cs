@@ -1,0 +1,46 @@
+namespace Gamehub.Engine.Tests.Audio;
+
+
+public class MixerTests
+{
+    private static readonly AudioClip s_level = new(() => [.. Enumerable.Repeat(0.4f, 4800)]) { Name = "Level" };
+
+    [Fact]
+    public void SoundsAddUpUnderTheirVolumesAndEnd()
+    {
+        using var game = new TestGame();
+        game.Run([new InstructionSetVolume(0.5), new InstructionSetVolume(0.5, AudioChannel.Interface)]);
+        AudioMixer.Play(s_level, AudioChannel.Interface);
+        AudioMixer.Play(new Playback(s_level, AudioChannel.Effects) { Pitch = 2, Pan = 1 });
+
+        var mixed = Mix(5000);
+
+        Assert.Equal([0.1f, 0.3f, 0.1f, 0], [mixed[200], MathF.Round(mixed[201], 5), mixed[6001], mixed[^1]]);
+    }
+
+    [Fact]
+    public void ALoopingSourceFallsSilentWithItsObject()
+    {
+        using var game = new TestGame();
+        var source = game.Add(new AudioSource { Clip = s_level, Loops = true, PlaysOnEnable = true });
+        Assert.Equal(0.4f, Mix(20000)[^1]);
+
+        source.GameObject.DestroyNow();
+        Assert.Equal(0, Mix(1000)[^1]);
+    }
+
+    [Fact]
+    public void AListWaitsForASoundWithoutAnyDevice()
+    {
+        using var game = new TestGame();
+        game.Run([new InstructionPlaySound(s_level) { m_Wait = true, m_Config = new SoundConfig { Pitch = (0.5f, 0.5f) } }]);
+        Assert.Equal(0.2, Clock.UnscaledTime, tolerance: 0.02);
+    }
+
+    private static float[] Mix(int frames)
+    {
+        var stereo = new float[2 * frames];
+        AudioMixer.Mix(stereo);
+        return stereo;
+    }
+}
