@@ -6,7 +6,7 @@ public sealed record ChannelPresenceEvent(
     string ChannelId, IReadOnlyList<UserPresence> Joins, IReadOnlyList<UserPresence> Leaves);
 
 /// <summary>Scenes keep it as JSON text, so the members' order matters.</summary>
-public sealed record ChannelMessage
+public record ChannelMessage
 {
     public string ChannelId { get; init; } = "";
     public int Code { get; init; }

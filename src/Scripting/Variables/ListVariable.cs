@@ -69,6 +69,13 @@ public sealed class ListVariable : IReadOnlyList<object?>
         Changed?.Invoke();
     }
 
+    /// <summary>Removes the elements of one kind that match, as one change.</summary>
+    public void RemoveAll<T>(Func<T, bool> match)
+    {
+        if (_items.RemoveAll(item => item is T typed && match(typed)) > 0)
+            Changed?.Invoke();
+    }
+
     public void Clear() => Fill<object?>([]);
 
     /// <summary>Replaces the whole content, as one change.</summary>

@@ -1,0 +1,11 @@
+namespace Gamehub.Protocol.Social;
+
+
+public static class NotificationCodes
+{
+    public const int FriendRequested = -2;
+    public const int FriendRequestAccepted = -3;
+    public const int FriendChat = 2000;
+    public const int InventoryItemsAdded = 2001;
+    public const int LobbyInvite = 2002;
+}
