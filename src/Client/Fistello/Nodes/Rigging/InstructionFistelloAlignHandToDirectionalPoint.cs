@@ -1,0 +1,58 @@
+namespace Gamehub.Client.Fistello.Nodes.Rigging;
+
+
+/// <summary>Holds a hand on a point that the character's profile, the node itself or an object's name gives, in that order.</summary>
+[Menu("Custom/In-Game/Fistello/Characters/Align Hand To Directional Point")]
+public sealed class InstructionFistelloAlignHandToDirectionalPoint : HandIkInstruction
+{
+    public DirectionPoint m_Point { get; init; }
+    public bool m_AutoFindTargets { get; init; } = true;
+    public HandDirectionalTargets m_LeftHandTargets { get; init; } = new();
+    public HandDirectionalTargets m_RightHandTargets { get; init; } = new();
+    public Getter<double> m_Duration { get; init; } = 0.35;
+
+    /// <summary>The change of the hold per second.</summary>
+    public float m_AlignSpeed { get; init; } = 18;
+
+    /// <summary>When false the hand stays on the point for good.</summary>
+    public bool m_RestoreAfterDuration { get; init; } = true;
+
+    public bool m_UseHandContactPointCorrection { get; init; } = true;
+    public Transform? m_LeftHandContactPoint { get; init; }
+    public Transform? m_RightHandContactPoint { get; init; }
+
+    protected override async Task Run(GameObject character, Animator animator, ListRun run)
+    {
+        var isRight = m_Hand == HandSide.Right;
+        var profile = character.GetComponent<FistelloHandAlignmentProfile>();
+        var target = profile?.GetTarget(m_Hand, m_Point)
+            ?? (isRight ? m_RightHandTargets : m_LeftHandTargets).Get(m_Point)
+            ?? Find(character, $"HandTarget_{m_Hand}_{m_Point}");
+        if (target is null || m_Duration.GetFloat(run) is not (> 0 and var duration))
+            return;
+
+        var driver = character.GetOrAddComponent<RuntimeHandAlignDriver>();
+        (driver.animator, driver.hand, driver.target, driver.duration) = (animator, m_Hand, target, duration);
+        (driver.positionWeight, driver.rotationWeight, driver.alignSpeed) = (m_PositionWeight, m_RotationWeight, m_AlignSpeed);
+        driver.handBone = animator.GetBone(HumanBone.RightHand.OnSide(isRight));
+        driver.handContactPoint = !m_UseHandContactPointCorrection
+            ? null
+            : profile?.GetContactPoint(m_Hand)
+                ?? (isRight ? m_RightHandContactPoint : m_LeftHandContactPoint)
+                ?? Find(character, $"HandContact_{m_Hand}");
+        try
+        {
+            await run.Until(() => !driver.IsAlive || driver.IsFinished);
+        }
+        finally
+        {
+            if (m_RestoreAfterDuration)
+                driver.DestroyNow();
+            else
+                driver.duration = float.MaxValue;
+        }
+    }
+
+    private Transform? Find(GameObject character, string name) =>
+        m_AutoFindTargets ? character.SelfAndDescendants().Find(part => part.Name == name)?.Transform : null;
+}

@@ -1,0 +1,25 @@
+namespace Gamehub.Client.Fistello.Nodes.Rigging;
+
+
+[Menu("Custom/In-Game/Fistello/Characters/Hand IK To Target (Simple)")]
+public sealed class InstructionFistelloHandIkToTargetSimple : HandIkInstruction
+{
+    public Getter<GameObject?> m_Target { get; init; } = Objects.None;
+    public Getter<double> m_BlendInDuration { get; init; } = 0.08;
+    public Getter<double> m_HoldDuration { get; init; } = 0.35;
+    public Getter<double> m_BlendOutDuration { get; init; } = 0.12;
+    public bool m_WaitForComplete { get; init; } = true;
+
+    protected override Task Run(GameObject character, Animator animator, ListRun run)
+    {
+        var envelope = Envelope.Read(m_BlendInDuration, m_HoldDuration, m_BlendOutDuration, run);
+        if (m_Target.Get(run) is not { } target || !animator.IsHuman || envelope.Total <= 0)
+            return Task.CompletedTask;
+
+        var driver = character.GetOrAddComponent<RuntimeHandIkDriver>();
+        (driver.Animator, driver.Hand, driver.Target, driver.Envelope) = (animator, m_Hand, target.Transform, envelope);
+        (driver.PositionWeight, driver.RotationWeight) = (m_PositionWeight, m_RotationWeight);
+        driver.Restart();
+        return m_WaitForComplete ? run.Until(() => !driver.IsAlive) : Task.CompletedTask;
+    }
+}
