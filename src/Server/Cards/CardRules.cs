@@ -1,0 +1,167 @@
+using Gamehub.Protocol.Cards;
+using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
+
+namespace Gamehub.Server.Cards;
+
+
+/// <summary>What the card games share: a deck, hands, a centre, dealing, turns with a time limit, and the chat.</summary>
+public abstract class CardRules : GameRules
+{
+    public const int TurnSeconds = 15;
+    public const string TurnId = "turn";
+
+    private const double PacketSeconds = 0.36;
+    private const double LastLookSeconds = 1.5;
+
+    private readonly Pile[] _hands;
+    private readonly TableChat _chat;
+    private Action? _afterPhase;
+    private int _turns;
+
+    protected CardRules(Table table) : base(table)
+    {
+        _hands = [.. table.Seats.Select(seat => new Pile(CardPlaces.Hand(seat.Number), seat))];
+        _chat = new TableChat(table);
+        Piles = [Stock, .. _hands, Center];
+        Stock.Shuffle(Deck.Suits.SelectMany(suit => Enumerable.Range(Deck.Ace, Deck.King), (suit, rank) => (rank, suit)), table.Random);
+    }
+
+    public Pile Stock { get; } = new(CardPlaces.Deck);
+    public Pile Center { get; } = new(CardPlaces.Center, isFaceUp: true);
+
+    /// <summary>Every place; together they always hold the 52 cards.</summary>
+    public IReadOnlyList<Pile> Piles { get; protected init; }
+
+    /// <summary>The seat that is to act; none while cards are dealt or swept.</summary>
+    public Seat? Current { get; private set; }
+
+    public override double? Deadline => _chat.Deadline < base.Deadline ? _chat.Deadline : base.Deadline;
+
+    protected string Phase => Table.Phase.Name;
+    protected abstract string PlayerPath { get; }
+    protected abstract string LeadSuit { get; }
+    protected virtual string TrumpSuit => "";
+
+    public Pile HandOf(Seat seat) => _hands[seat.Number - 1];
+
+    public sealed override void OnDeadline()
+    {
+        _chat.ClearOldLines();
+        if (Table.Phase.EndsAt <= Table.Now)
+            _afterPhase!();
+    }
+
+    public override Refusal? Handle(Seat sender, Command command) => command.Name switch
+    {
+        CardCommands.Chat => _chat.Say(sender, command.Args),
+        CardCommands.Play => UnlessTurnOf(sender) ?? Play(sender, command.Args),
+        _ => Refusal.UnknownCommand,
+    };
+
+    // Players come first, since a hand is placed by its holder's seat, and the turn last, since it reads the hand.
+    public sealed override void Project(View view)
+    {
+        foreach (var seat in Table.Seats)
+            view.AddPlayer(seat, PlayerPath, PlayerKeys(seat).With(new Props { [CardKeys.ChatMessage] = _chat.LineOf(seat, view.Viewer) }));
+        foreach (var pile in Piles)
+            pile.Project(view);
+        ProjectManagers(view);
+        view.Add(TurnId, CardPaths.Turn, TurnKeys().With(new Props
+        {
+            [CardKeys.LeadSuit] = LeadSuit,
+            [CardKeys.TrumpSuit] = TrumpSuit,
+            [CardKeys.PerTurnTimeout] = TurnSeconds,
+            [CardKeys.DeadlineSec] = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value,
+            [CardKeys.CurrentSeat] = new Stamped(Current?.Number ?? 0, _turns),
+        }));
+    }
+
+    protected abstract Props PlayerKeys(Seat seat);
+
+    protected abstract Props TurnKeys();
+
+    protected abstract void ProjectManagers(View view);
+
+    /// <summary>Why the seat whose turn it is may not play a card of its hand; null when it may.</summary>
+    protected abstract Refusal? Judge(Seat seat, Card card);
+
+    protected abstract void Play(Seat seat, Card card);
+
+    /// <summary>The move that is made for a seat that asks for it or runs out of time.</summary>
+    protected abstract void PlayFor(Seat seat);
+
+    protected Seat After(Seat seat, int steps = 1)
+    {
+        var count = Table.Seats.Count;
+        return Table.Seats[((seat.Number - 1 + steps) % count + count) % count];
+    }
+
+    protected Seat RandomSeat() => Table.Seats[Table.Random.Next(Table.Seats.Count)];
+
+    protected Refusal? UnlessTurnOf(Seat seat, string phase = CardPhases.Playing) =>
+        Current != seat ? new Refusal(CardRefusals.NotYourTurn) : Phase != phase ? Refusal.NotNow : null;
+
+    /// <summary>A phase in which nobody acts.</summary>
+    protected void Pause(string phase, double seconds, Action then)
+    {
+        (Current, _afterPhase) = (null, then);
+        Table.Enter(phase, seconds);
+    }
+
+    protected void Ask(Seat seat, string phase, double seconds, Action onMissed)
+    {
+        Pause(phase, seconds, () =>
+        {
+            seat.MissTurn();
+            onMissed();
+        });
+        Current = seat;
+        _turns++;
+    }
+
+    protected virtual void StartTurn(Seat seat) => Ask(seat, CardPhases.Playing, TurnSeconds, () => PlayFor(seat));
+
+    /// <summary>Deals packets of the given sizes round the table, one packet at a time.</summary>
+    protected void Deal(Seat first, int[] packets, Action then)
+    {
+        DealPacket(0);
+
+        void DealPacket(int dealt)
+        {
+            var (lap, place) = Math.DivRem(dealt, Table.Seats.Count);
+            for (var i = 0; i < packets[lap]; i++)
+                Stock.Move(Stock[^1], HandOf(After(first, place)));
+
+            var isLast = dealt + 1 == packets.Length * Table.Seats.Count;
+            Pause(CardPhases.Dealing, isLast ? 3 * PacketSeconds : PacketSeconds, isLast ? then : () => DealPacket(dealt + 1));
+        }
+    }
+
+    protected void ShuffleStock() => Stock.Shuffle(Stock.Select(card => (card.Rank, card.Suit)), Table.Random);
+
+    /// <summary>Tells of the top card of the centre.</summary>
+    protected void Announce(Seat player, Func<Seat, bool>? to = null) => Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props
+    {
+        [CardKeys.Card] = Center[^1].Write(isKnown: true, isFaceUp: true),
+        [CardKeys.Seat] = player.Number,
+        [CardKeys.LeadSuit] = LeadSuit,
+        [CardKeys.TrumpSuit] = TrumpSuit,
+        [CardKeys.TrickCount] = Center.Count,
+    }, to);
+
+    protected void End(Action finish) => Pause(CardPhases.Finished, LastLookSeconds, finish);
+
+    private Refusal? Play(Seat seat, Props args)
+    {
+        if (!args.Has(CardKeys.InstanceId))
+            PlayFor(seat);
+        else if (HandOf(seat).Find(args.Text(CardKeys.InstanceId)) is not { } card)
+            return new Refusal(CardRefusals.NotInHand);
+        else if (Judge(seat, card) is { } refusal)
+            return refusal;
+        else
+            Play(seat, card);
+        return null;
+    }
+}

@@ -1,0 +1,48 @@
+using Gamehub.Protocol.Cards;
+using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
+
+namespace Gamehub.Server.Cards.EvilSeven;
+
+
+/// <summary>Who is down to one card, and whether they have said so.</summary>
+internal sealed class SingleCards
+{
+    private readonly Dictionary<Seat, State> _states = [];
+
+    private enum State
+    {
+        None,
+        Punishable,
+        Overlooked,
+        Declared,
+    }
+
+    public void NoteHand(Seat seat, int count) => _states[seat] = count == 1 ? State.Punishable : State.None;
+
+    public void NoteTurn(Seat seat)
+    {
+        if (IsPunishable(seat))
+            _states[seat] = State.Overlooked;
+    }
+
+    public bool IsPunishable(Seat seat) => _states.GetValueOrDefault(seat) == State.Punishable;
+
+    public Refusal? Declare(Seat seat)
+    {
+        if (!MustDeclare(seat))
+            return Refusal.NotNow;
+
+        _states[seat] = State.Declared;
+        return null;
+    }
+
+    public Props KeysOf(Seat seat) => new()
+    {
+        [CardKeys.SingleCardNeeds] = MustDeclare(seat),
+        [CardKeys.SingleCardDeclared] = _states.GetValueOrDefault(seat) == State.Declared,
+        [CardKeys.SingleCardPunishable] = IsPunishable(seat),
+    };
+
+    private bool MustDeclare(Seat seat) => _states.GetValueOrDefault(seat) is State.Punishable or State.Overlooked;
+}

@@ -1,0 +1,167 @@
+using Gamehub.Protocol.Cards;
+using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
+
+namespace Gamehub.Server.Cards.Hokm;
+
+
+public sealed class HokmRules : CardRules
+{
+    public const int TricksToWin = 7;
+    public const int CallSeconds = 20;
+    public const string RoundsId = "rounds";
+    public const string TrumpId = "trump";
+
+    private const double TrickShownSeconds = 1.5;
+    private const double RoundShownSeconds = 3;
+    private const double GatherSeconds = 1.2;
+
+    private readonly Pile[] _won = [new(CardPlaces.Tricks(1)), new(CardPlaces.Tricks(2))];
+    private readonly int[] _points = [0, 0];
+    private Seat _leader;
+    private (string Suit, string How)? _trump;
+    private int? _roundWinner;
+
+    public HokmRules(Table table) : base(table)
+    {
+        Piles = [.. Piles, .. _won];
+        _leader = Caller = RandomSeat();
+    }
+
+    public static GameDefinition Definition { get; } = new("hokm", HasTeams: true, table => new HokmRules(table));
+
+    public Seat Caller { get; private set; }
+    public override string RoundManagerId => RoundsId;
+
+    public override Props RuleValues => new()
+    {
+        [CardKeys.PerTurnTimeout] = TurnSeconds,
+        [CardKeys.TargetTricks] = TricksToWin,
+        [CardKeys.TargetRounds] = Table.Setup.Rounds,
+        [CardKeys.TrumpCallTimeout] = CallSeconds,
+    };
+
+    protected override string PlayerPath => CardPaths.HokmPlayer;
+    protected override string LeadSuit => Center.Count > 0 ? Center[0].Suit : "";
+    protected override string TrumpSuit => _trump?.Suit ?? "";
+
+    private Seat Dealer => After(Caller, -1);
+
+    /// <summary>The points of a round that a team has won.</summary>
+    public static int Points(int losersTricks, bool callersLost) => losersTricks > 0 ? 1 : callersLost ? 3 : 2;
+
+    public override void Start() => Deal(Caller, [5], () =>
+        Ask(Caller, CardPhases.TrumpCall, CallSeconds, () => CallTrump(Tricks.LongestSuit(HandOf(Caller)), "timeout")));
+
+    public override Refusal? Handle(Seat sender, Command command)
+    {
+        if (command.Name is not (CardCommands.ChooseTrump or CardCommands.ChooseTrumpTeammateMiddle))
+            return base.Handle(sender, command);
+        if (UnlessTurnOf(sender, CardPhases.TrumpCall) is { } refusal)
+            return refusal;
+
+        if (command.Name == CardCommands.ChooseTrumpTeammateMiddle)
+            CallTrump(HandOf(After(sender, 2))[2].Suit, "teammate_middle");
+        else if (command.Args.Text(CardKeys.Suit) is { } suit && Deck.Suits.Contains(suit))
+            CallTrump(suit, "named");
+        else
+            return new Refusal(CardRefusals.BadChoice);
+        return null;
+    }
+
+    public override int ScoreOf(Seat seat) => _points[seat.Team - 1];
+
+    public override IBot CreateBot(Random random) => new HokmBot(random);
+
+    public override bool MayAct(Seat seat) => seat == Current;
+
+    protected override Refusal? Judge(Seat seat, Card card) =>
+        Tricks.Legal(HandOf(seat), Center).Contains(card) ? null : new Refusal(CardRefusals.FollowSuit, LeadSuit);
+
+    protected override void PlayFor(Seat seat) => Play(seat, Tricks.Lowest(Tricks.Legal(HandOf(seat), Center), TrumpSuit));
+
+    protected override void Play(Seat seat, Card card)
+    {
+        HandOf(seat).Move(card, Center);
+        Announce(seat);
+        if (Center.Count < Table.Seats.Count)
+        {
+            StartTurn(After(seat));
+            return;
+        }
+
+        _leader = After(_leader, Tricks.Winner(Center, TrumpSuit));
+        Pause(CardPhases.TrickEnd, TrickShownSeconds, Sweep);
+    }
+
+    protected override Props PlayerKeys(Seat seat) => new()
+    {
+        [CardKeys.IsTeamLeader] = seat.Number == seat.Team,
+        [CardKeys.IsDealer] = seat == Dealer,
+        [CardKeys.IsTrumpCaller] = seat == Caller,
+    };
+
+    protected override Props TurnKeys() => new() { [CardKeys.LeaderSeat] = _leader.Number, [CardKeys.TrumpCallTimeout] = CallSeconds };
+
+    protected override void ProjectManagers(View view)
+    {
+        view.Add(RoundsId, CardPaths.Rounds, new Props
+        {
+            [CardKeys.TargetTricks] = TricksToWin,
+            [CardKeys.RoundWinner] = _roundWinner,
+            [CardKeys.TeamTricks] = new Props { ["1"] = TricksOf(1), ["2"] = TricksOf(2) },
+            [CardKeys.TeamRoundsWon] = new Props { ["1"] = _points[0], ["2"] = _points[1] },
+        });
+        view.Add(TrumpId, CardPaths.Trump, new Props
+        {
+            [CardKeys.DealerSeat] = Dealer.Number,
+            [CardKeys.DealerUserId] = Dealer.UserId,
+            [CardKeys.TrumpCallerSeat] = Caller.Number,
+            [CardKeys.TrumpCallerUserId] = Caller.UserId,
+            [CardKeys.CallTimeoutSec] = CallSeconds,
+            [CardKeys.PhaseEndsAt] = Phase == CardPhases.TrumpCall ? Table.Phase.EndsAt : null,
+            [CardKeys.TrumpChooseType] = _trump?.How,
+            [CardKeys.TrumpSuit] = TrumpSuit,
+            [CardKeys.TrumpLocked] = _trump is not null,
+        });
+    }
+
+    private int TricksOf(int team) => _won[team - 1].Count / Table.Seats.Count;
+
+    private void CallTrump(string suit, string how)
+    {
+        _trump = (suit, how);
+        Deal(Caller, [4, 4], () => StartTurn(Caller));
+    }
+
+    private void Sweep()
+    {
+        var team = _leader.Team;
+        Center.MoveAll(_won[team - 1]);
+        if (TricksOf(team) < TricksToWin)
+        {
+            StartTurn(_leader);
+            return;
+        }
+
+        _roundWinner = team;
+        _points[team - 1] += Points(TricksOf(3 - team), callersLost: Caller.Team != team);
+        if (_points[team - 1] >= Table.Setup.Rounds)
+            End(() => Table.Finish(team));
+        else
+            Pause(CardPhases.RoundEnd, RoundShownSeconds, Gather);
+    }
+
+    private void Gather()
+    {
+        foreach (var pile in Piles.Where(pile => pile != Stock))
+            pile.MoveAll(Stock);
+        _leader = Caller = Caller.Team == _roundWinner ? Caller : After(Caller);
+        (_trump, _roundWinner) = (null, null);
+        Pause(CardPhases.Dealing, GatherSeconds, () =>
+        {
+            ShuffleStock();
+            Pause(CardPhases.Dealing, GatherSeconds / 4, Start);
+        });
+    }
+}
