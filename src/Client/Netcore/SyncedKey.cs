@@ -18,6 +18,7 @@ public sealed class SyncedKey<T>(string name, Func<object?, T> convert, Action<T
     private Action<T, T>? _raise;
     private bool _isAlways;
     private bool _raisesAtSpawn;
+    private bool _isAppliedAtSpawn;
     private T _value = default!;
 
     /// <summary>Stores the value that holds until the key arrives.</summary>
@@ -51,6 +52,13 @@ public sealed class SyncedKey<T>(string name, Func<object?, T> convert, Action<T
         return this;
     }
 
+    /// <summary>Takes the spawn's value as an update: it is announced if it differs from the one before.</summary>
+    public SyncedKey<T> AppliedAtSpawn()
+    {
+        _isAppliedAtSpawn = true;
+        return this;
+    }
+
     /// <summary>Reads the spawn's value by another conversion than an update's.</summary>
     public SyncedKey<T> AtSpawn(Func<object?, T> conversion)
     {
@@ -65,7 +73,13 @@ public sealed class SyncedKey<T>(string name, Func<object?, T> convert, Action<T
             Take(value, announces: true);
     }
 
-    internal override void Seed(object? value) => Take((_convertAtSpawn ?? convert)(value), _raisesAtSpawn);
+    internal override void Seed(object? value)
+    {
+        if (_isAppliedAtSpawn)
+            Update(value);
+        else
+            Take((_convertAtSpawn ?? convert)(value), _raisesAtSpawn);
+    }
 
     internal override void Update(object? value) => Apply(convert(value));
 

@@ -1,3 +1,4 @@
+using Gamehub.Client.Fistello.Rules;
 using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Players;
@@ -93,6 +94,7 @@ public sealed class NetworkPlayerEquipments : NetworkBehavior
     private void Announce()
     {
         OnEquipmentsChanged?.Invoke(_equipments);
+        InGameEventsHelperFistello.OnNetworkEquipmentChangedCall(this, _equipments);
     }
 
     /// <summary>An equipment slot, and the resource to show for it.</summary>

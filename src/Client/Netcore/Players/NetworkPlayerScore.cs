@@ -1,3 +1,4 @@
+using Gamehub.Client.Fistello.Rules;
 using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Players;
@@ -8,7 +9,9 @@ public sealed class NetworkPlayerScore : NetworkBehavior
 {
     public NetworkPlayerScore()
     {
-        Sync("score", ToInt, value => Score = value).Raises(value => OnScoreChanged?.Invoke(value));
+        Sync("score", ToInt, value => Score = value)
+            .Raises(value => OnScoreChanged?.Invoke(value))
+            .Raises((previous, current) => InGameEventsHelperFistello.OnTeamScoreChangedCall(this, previous, current));
         Sync("chips", ToInt, value => Chips = value).Raises(value => OnChipsChanged?.Invoke(value));
         Sync("maxScore", ToInt, value => MaxScore = value).Raises(value => OnMaxScoreChanged?.Invoke(value));
         Sync("teamId", ToInt, value => TeamId = value).Raises(value => OnTeamIdChanged?.Invoke(value));
