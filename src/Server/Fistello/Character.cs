@@ -1,0 +1,53 @@
+using Gamehub.Server.Matches.Rules;
+
+namespace Gamehub.Server.Fistello;
+
+
+/// <summary>A player's character at the table.</summary>
+public sealed class Character
+{
+    public const int MostStress = 100;
+
+    public Character(Seat seat, Team team)
+    {
+        (Seat, Team) = (seat, team);
+        Hands = [new Hand(this, $"{Id}_left"), new Hand(this, $"{Id}_right")];
+    }
+
+    public Seat Seat { get; }
+
+    /// <summary>The character is its seat's player object.</summary>
+    public string Id => Seat.ObjectId;
+
+    public string Name => Seat.Player.DisplayName;
+
+    public Team Team { get; }
+
+    /// <summary>The left hand, then the right one.</summary>
+    public IReadOnlyList<Hand> Hands { get; }
+
+    public int Stress { get; set => field = Math.Clamp(value, 0, MostStress); }
+
+    public int CompletedBlankPlays { get; set; }
+
+    /// <summary>The axes of the point that the player looks at, by their keys, as far as they have been written.</summary>
+    public SortedDictionary<string, double> Gaze { get; } = new(StringComparer.Ordinal);
+
+    public bool HasBothClosed => Hands.All(hand => !hand.IsOpen);
+
+    public Hand? FindHand(string? id) => Hands.FirstOrDefault(hand => hand.Id == id);
+}
+
+public sealed class Hand(Character owner, string id)
+{
+    public Character Owner => owner;
+
+    public string Id => id;
+
+    public bool IsOpen { get; set; }
+
+    /// <summary>From 0, on the table, to 1.</summary>
+    public double Rise { get; set; }
+
+    public Hand Other => owner.Hands.First(hand => hand != this);
+}

@@ -1,0 +1,138 @@
+using Gamehub.Protocol.Fistello;
+using Gamehub.Server.Fistello.Bots;
+using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
+
+namespace Gamehub.Server.Fistello;
+
+
+/// <summary>A match from the coin toss to the last trick.</summary>
+public sealed partial class FistelloRules : GameRules
+{
+    public const double CoinTossSeconds = 6;
+    public const double SelectCardsSeconds = 40;
+
+    private const int StressRelief = 30;
+
+    public FistelloRules(Table table) : base(table)
+    {
+        Teams = [new Team(1), new Team(2)];
+        Characters = [.. table.Seats.Select(seat => new Character(seat, Teams[seat.Team - 1]))];
+        foreach (var character in Characters)
+            character.Team.Members.Add(character);
+    }
+
+    public static GameDefinition Definition { get; } = new("fistello", HasTeams: true, table => new FistelloRules(table));
+
+    public IReadOnlyList<Team> Teams { get; }
+
+    /// <summary>In the order of the seats.</summary>
+    public IReadOnlyList<Character> Characters { get; }
+
+    public int TargetScore => Table.Setup.Rounds;
+
+    public (Team Winner, double At)? Toss { get; private set; }
+
+    /// <summary>Null before the first trick.</summary>
+    public Trick? Trick { get; private set; }
+
+    /// <summary>The last trick that was decided: the current one during its reveal.</summary>
+    public Trick? Decided { get; private set; }
+
+    public override double? Deadline =>
+        Teams.Select(team => team.Suggestions.NextExpiry).Append(Table.Phase.EndsAt ?? Trick?.Deadline).Min();
+
+    public override Props RuleValues => new() { ["gameTargetRounds"] = TargetScore };
+
+    private double Now => Table.Now;
+
+    public override void Start()
+    {
+        Toss = (Teams[Table.Random.Next(2)], Now);
+        Table.Enter(FistelloPhases.CoinToss, CoinTossSeconds);
+    }
+
+    public override void OnDeadline()
+    {
+        foreach (var team in Teams)
+            team.Suggestions.Expire(Now);
+
+        if (Trick?.Deadline <= Now)
+            EndStep(Trick);
+        else if (Table.Phase.EndsAt <= Now && Table.Phase.Name == FistelloPhases.CoinToss)
+            Table.Enter(FistelloPhases.SelectCards, SelectCardsSeconds);
+        else if (Table.Phase.EndsAt <= Now)
+            BeginTricks();
+    }
+
+    public override void Project(View view) => new FistelloProjection(this, view).AddAll();
+
+    public override int ScoreOf(Seat seat) => Teams[seat.Team - 1].Score;
+
+    public override IBot CreateBot(Random random) => new FistelloBot(random);
+
+    public override bool MayAct(Seat seat)
+    {
+        var character = CharacterOf(seat);
+        if (Trick is not { } trick)
+            return Table.Phase.Name == FistelloPhases.SelectCards;
+
+        var advises = character.Team == trick.Seekers && character.Team.Members.Exists(member => !member.Seat.IsPlayedByBot);
+        return trick.RequestOf(character) is not null || trick.Play?.Actor == character || advises
+            || trick.Seeker is null && character.Team == trick.Seekers;
+    }
+
+    public Character CharacterOf(Seat seat) => Characters[seat.Number - 1];
+
+    private void BeginTricks()
+    {
+        foreach (var team in Teams.Where(team => !team.Cards.IsLocked))
+        {
+            team.Cards.Complete(Table.Random);
+            team.Dealer.Seat.MissTurn();
+        }
+
+        Table.Enter(FistelloPhases.Tricks);
+        BeginTrick(Toss!.Value.Winner);
+    }
+
+    private void EndStep(Trick trick)
+    {
+        if (trick.Winner is not { } winner)
+        {
+            trick.TimeOut(Now);
+        }
+        else if (winner.Score >= TargetScore)
+        {
+            Table.Finish(winner.Number);
+        }
+        else
+        {
+            trick.Keepers.PassDeal();
+            BeginTrick(winner);
+        }
+    }
+
+    private void BeginTrick(Team keepers)
+    {
+        foreach (var team in Teams)
+        {
+            team.Cards.Active = null;
+            team.Suggestions.Clear();
+            team.Feed.Clear();
+            team.Members.ForEach(member => member.Stress -= StressRelief);
+        }
+
+        var isGolden = Teams.All(team => team.Score == TargetScore - 1);
+        Trick = new Trick((Trick?.Number ?? 0) + 1, keepers, Teams.First(team => team != keepers), isGolden, Table.Random, Now);
+        Trick.Ended += Score;
+    }
+
+    private void Score(Trick trick)
+    {
+        var winner = trick.Winner!;
+        var points = trick.Outcome == TrickOutcomes.FoundAtOnce ? 2 : winner == trick.Keepers || trick.IsGolden ? 1 : 0;
+        winner.Score = Math.Min(TargetScore, winner.Score + points);
+        Decided = trick;
+    }
+}
