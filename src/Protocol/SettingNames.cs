@@ -1,0 +1,11 @@
+namespace Gamehub.Protocol;
+
+/// <summary>The environment variables that hold settings which do not belong on a command line.</summary>
+public static class SettingNames
+{
+    public const string ServerKey = "GAMEHUB_SERVER_KEY";
+    public const string GoogleClientId = "GAMEHUB_GOOGLE_CLIENT_ID";
+    public const string GoogleClientSecret = "GAMEHUB_GOOGLE_CLIENT_SECRET";
+    public const string GoogleIssuer = "GAMEHUB_GOOGLE_ISSUER";
+    public const string GoogleKeysUrl = "GAMEHUB_GOOGLE_KEYS_URL";
+}

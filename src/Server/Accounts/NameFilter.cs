@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text;
+using Gamehub.Protocol.Accounts;
+using Gamehub.Protocol.Rpc;
+
+namespace Gamehub.Server.Accounts;
+
+/// <summary>Decides which display names are fit for other players to see.</summary>
+public static class NameFilter
+{
+    private const char HalfSpace = '\u200C';
+
+    // Refused wherever they stand, even with marks between their letters.
+    private static readonly string[] s_anywhere =
+        ["fuck", "bitch", "asshole", "bastard", "whore", "nigger", "faggot", "جنده", "کسکش", "حرومزاده", "حرامزاده", "مادرقحبه"];
+
+    // Refused only as whole words, because harmless names contain them.
+    private static readonly string[] s_words =
+        ["shit", "ass", "cunt", "dick", "cock", "slut", "idiot", "nazi", "کیر", "کون", "کونی", "گوه", "احمق", "بیشعور", "عوضی"];
+
+    /// <summary>The name without blanks at its ends, and with single ones inside.</summary>
+    public static string Tidy(string name) => string.Join(' ', name.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>Why a tidied name cannot be used; null when it can.</summary>
+    public static RpcResult? Check(string name)
+    {
+        if (name.Length is < DisplayNames.Shortest or > DisplayNames.Longest || !name.Any(char.IsLetterOrDigit) || name.Any(IsHidden))
+        {
+            return RpcResult.Refused(
+                RpcCodes.InvalidName, $"A name has {DisplayNames.Shortest} to {DisplayNames.Longest} visible characters.");
+        }
+
+        var folded = Fold(name);
+        var joined = folded.Replace(" ", "");
+        return s_anywhere.Any(joined.Contains) || s_words.Contains(joined) || folded.Split(' ').Any(s_words.Contains)
+            ? RpcResult.Refused(RpcCodes.BadWord, "The name contains a word that is not allowed.")
+            : null;
+    }
+
+    // Such characters could reorder or hide the text around the name. Persian needs the half space.
+    private static bool IsHidden(char unit) => unit != HalfSpace && char.GetUnicodeCategory(unit)
+        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned;
+
+    /// <summary>Lower-case words between blanks, with look-alike digits and Arabic letters put back.</summary>
+    private static string Fold(string name)
+    {
+        const string LookAlikes = "013457@$يكى";
+        const string Letters = "oieastasیکی";
+        var folded = new StringBuilder();
+        foreach (var unit in name.ToLowerInvariant())
+        {
+            if (LookAlikes.IndexOf(unit) is >= 0 and var index)
+                folded.Append(Letters[index]);
+            else if (unit is not (HalfSpace or 'ـ') && char.GetUnicodeCategory(unit) != UnicodeCategory.NonSpacingMark)
+                folded.Append(char.IsLetter(unit) ? unit : ' ');
+        }
+
+        return folded.ToString();
+    }
+}

@@ -1,0 +1,1 @@
+return await Standalone.Run(args);

@@ -1,0 +1,59 @@
+using System.Threading.Channels;
+using Gamehub.Protocol.Realtime;
+using Microsoft.AspNetCore.SignalR;
+
+namespace Gamehub.Server.Realtime;
+
+/// <summary>One open socket of a signed-in player. Any thread may use it.</summary>
+public sealed class Connection
+{
+    // A client that falls this far behind is dropped rather than buffered for.
+    private const int MostUnsent = 4096;
+
+    private readonly Channel<Func<IPushes, Task>> _outbox =
+        System.Threading.Channels.Channel.CreateBounded<Func<IPushes, Task>>(MostUnsent);
+
+    private readonly HubCallerContext _context;
+    private volatile bool _isOpen = true;
+
+    internal Connection(HubCallerContext context, Caller caller) => (_context, Caller) = (context, caller);
+
+    public string Id => _context.ConnectionId;
+
+    public Caller Caller { get; }
+
+    public string UserId => Caller.UserId;
+
+    public string Username => Caller.Username;
+
+    public bool AppearsOnline { get; set; }
+
+    /// <summary>What the player has published to those who follow them.</summary>
+    public string? Status { get; set; }
+
+    /// <summary>False from just before <see cref="Connections.Closed"/> is raised.</summary>
+    public bool IsOpen => _isOpen;
+
+    public UserPresence Presence => new(Persistence: false, Id, Status, Username, UserId);
+
+    /// <summary>Queues a push and returns at once, so it is safe under a lock. Pushes arrive in the order of queueing.</summary>
+    public void Send(Func<IPushes, Task> push)
+    {
+        if (!_outbox.Writer.TryWrite(push))
+            Abort();
+    }
+
+    public void Abort() => _context.Abort();
+
+    internal async Task Deliver(IPushes client)
+    {
+        await foreach (var push in _outbox.Reader.ReadAllAsync())
+            await push(client);
+    }
+
+    internal void Close()
+    {
+        _isOpen = false;
+        _outbox.Writer.TryComplete();
+    }
+}

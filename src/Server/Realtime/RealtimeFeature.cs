@@ -1,0 +1,35 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
+
+namespace Gamehub.Server.Realtime;
+
+internal sealed class RealtimeFeature : IFeature
+{
+    public void AddServices(IServiceCollection services) => services
+        .AddSingleton<Connections>()
+        .AddSingleton<CallFilter>()
+        .AddSignalR(hub =>
+        {
+            (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerDefaults.KeepAlive, ServerDefaults.Silence);
+            hub.MaximumReceiveMessageSize = GameServer.LargestMessage;
+            hub.DisableImplicitFromServicesParameters = true;
+            hub.AddFilter<CallFilter>();
+        })
+        .AddJsonProtocol(json => json.PayloadSerializerOptions = ServerJson.Calls);
+
+    public void Map(Api api)
+    {
+        api.App.Use((context, next) =>
+        {
+            if (context.Request.Path.StartsWithSegments(Routes.Socket))
+                context.Items[typeof(Caller)] = api.Authorize(context);
+            return next(context);
+        });
+        api.App.MapHub<RealtimeHub>(Routes.Socket, options =>
+        {
+            options.Transports = HttpTransportType.WebSockets;
+            options.WebSockets.CloseTimeout = TimeSpan.FromSeconds(1);
+        });
+    }
+}
