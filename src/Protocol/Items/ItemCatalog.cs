@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Fistello;
 using static Gamehub.Protocol.Items.Rarities;
 
 namespace Gamehub.Protocol.Items;
@@ -33,6 +34,11 @@ public static class ItemCatalog
     public static Item Rostam { get; } = Character("QYR-character-m-001", "Rostam");
     public static Item Shirin { get; } = Character("QYR-character-f-002", "Shirin");
 
+    public static Item Pour { get; } = BlankPlay(HandPlays.Pour, "Pour", Common);
+    public static Item Mill { get; } = BlankPlay(HandPlays.Mill, "Mill", Rare);
+    public static Item Falcon { get; } = BlankPlay(HandPlays.Falcon, "Falcon", Rare);
+    public static Item Drum { get; } = BlankPlay(HandPlays.Drum, "Drum", Epic);
+
     /// <summary>What a new account owns and has equipped.</summary>
     public static IReadOnlyList<Item> Starters { get; } = [DefaultAvatar, DefaultFrame, DefaultCardBack];
 
@@ -43,6 +49,7 @@ public static class ItemCatalog
         Lamplight, RosePetals, Starfall,
         DefaultCardBack, RubyCardBack, TurquoiseCardBack, SaffronCardBack, MidnightCardBack,
         Rostam, Shirin,
+        Pour, Mill, Falcon, Drum,
     ];
 
     private static Item Avatar(string id, string name, string rarity) =>
@@ -59,6 +66,9 @@ public static class ItemCatalog
 
     private static Item CardBack(string id, string name, string rarity, string design) =>
         new(id, ItemCategories.CardBack, name, rarity, ItemPaths.CardBacks + design, ItemPaths.CardBacks + design);
+
+    private static Item BlankPlay(HandPlay play, string name, string rarity) =>
+        new(play.Id, ItemCategories.BlankPlay, name, rarity, HandPlays.IconPathOf(play.Id), HandPlays.PathOf(play.Id));
 
     private static Item Picture(string id, string category, string name, string rarity, string path) =>
         new(id, category, name, rarity, ItemPaths.Icons + path, ItemPaths.Icons + path);

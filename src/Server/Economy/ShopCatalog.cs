@@ -26,6 +26,7 @@ public static class ShopCatalog
             "Card Backs",
             [Chips(RubyCardBack, 500), Chips(TurquoiseCardBack, 500), Chips(SaffronCardBack, 1500), Gems(MidnightCardBack, 20)]),
         new(BundleIds.Characters, "Characters", [Chips(Rostam, 3000), Chips(Shirin, 3000)]),
+        new(BundleIds.BlankPlays, "Blank Plays", [Chips(Pour, 700), Chips(Mill, 1400), Chips(Falcon, 2200), Gems(Drum, 35)]),
     ];
 
     /// <summary>A bundle as the stored record that clients read.</summary>
