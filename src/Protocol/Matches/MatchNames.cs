@@ -20,4 +20,12 @@ public static class MatchNames
 
     /// <summary>The call on a player's own object that tells of a refused command: "command", "reason", "detail".</summary>
     public const string RefusedCall = "Refused";
+
+    /// <summary>How the user id of every bot begins.</summary>
+    public const string BotPrefix = "BOT_";
+
+    /// <summary>The code of the notification that tells a player who else sits in a match that was just made.</summary>
+    public const int RosterNotification = 3000;
+
+    public static bool IsBot(string? userId) => userId?.StartsWith(BotPrefix, StringComparison.OrdinalIgnoreCase) == true;
 }

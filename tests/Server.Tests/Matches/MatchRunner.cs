@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Matches;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
 
@@ -16,7 +17,7 @@ public sealed class MatchRunner
         Player[] seated =
         [
             .. Enumerable.Range(1, players)
-                .Select(n => new Player(humans.Contains(n) ? $"user{n}" : $"{Player.BotPrefix}{n}", $"name{n}", $"Name {n}")),
+                .Select(n => new Player(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
         ];
         var setup = new MatchSetup("match", game, seated, seed) { Rounds = rounds, EntryChips = 100, ExpReward = 40, CupReward = 10 };
         Match = new Match(setup, Epoch);

@@ -1,12 +1,12 @@
+using Gamehub.Protocol.Matches;
+
 namespace Gamehub.Server.Matches.Rules;
 
 
 /// <summary>A person or a bot, as the others in a match see them.</summary>
 public sealed record Player(string UserId, string Username, string DisplayName, string AvatarUrl = "")
 {
-    public const string BotPrefix = "BOT_";
-
-    public bool IsBot => UserId.StartsWith(BotPrefix, StringComparison.Ordinal);
+    public bool IsBot => MatchNames.IsBot(UserId);
 
     /// <summary>What the player wears when the match is made.</summary>
     public IReadOnlyList<Equipment> Equipment { get; init; } = [];

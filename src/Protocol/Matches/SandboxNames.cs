@@ -1,0 +1,19 @@
+namespace Gamehub.Protocol.Matches;
+
+
+/// <summary>The words of the developers' sandbox match.</summary>
+public static class SandboxNames
+{
+    public const string GameId = "sandbox";
+
+    public const string PlayerPath = "Sandbox/Player";
+    public const string EntityPath = "entities/player";
+
+    public const string Health = nameof(Health);
+    public const string IsReady = nameof(IsReady);
+    public const string NetName = nameof(NetName);
+
+    public const string IncreaseHealth = nameof(IncreaseHealth);
+    public const string ShowDamagePopup = nameof(ShowDamagePopup);
+    public const string Amount = "amount";
+}
