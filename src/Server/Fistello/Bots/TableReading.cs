@@ -1,4 +1,5 @@
 using Gamehub.Protocol.Fistello;
+using Gamehub.Protocol.Matches;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
 
@@ -28,7 +29,7 @@ internal sealed class TableReading(View view)
     public IEnumerable<NetObject> Opponents => Characters.Where(item => !IsOf(item, view.Viewer.Team));
 
     /// <summary>Whether a teammate is a person who is at the table.</summary>
-    public bool HasCompany => Teammates.Any(mate => !mate.Owner!.StartsWith(Player.BotPrefix) && !mate.Data.Flag("afk"));
+    public bool HasCompany => Teammates.Any(mate => !mate.Owner!.StartsWith(MatchNames.BotPrefix) && !mate.Data.Flag("afk"));
 
     public IEnumerable<Props> Notices => view[FistelloProjection.FeedId].List<Props>(FistelloKeys.Notifications);
 
