@@ -1,4 +1,4 @@
-namespace Gamehub.Client.Toolkit.Motion;
+namespace Gamehub.Client.Toolkit.Motions;
 
 /// <summary>Each bounce is half as high and nine tenths as long as the one before.</summary>
 [Title("Move Down Then Natural Bounce"), Menu("Custom/Transforms/Move Fall Natural Bounce")]

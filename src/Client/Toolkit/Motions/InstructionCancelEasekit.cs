@@ -1,4 +1,4 @@
-namespace Gamehub.Client.Toolkit.Motion;
+namespace Gamehub.Client.Toolkit.Motions;
 
 /// <summary>Ends the tweens of an object where they stand.</summary>
 [Menu("Custom/Cancel Easekit")]

@@ -1,4 +1,4 @@
-namespace Gamehub.Client.Toolkit.Motion;
+namespace Gamehub.Client.Toolkit.Motions;
 
 [Title("Move Down Then Bounce Forward"), Menu("Custom/Transforms/Move Down Bounce")]
 [Description("Moves an object down to a Y value, then makes 2 forward bounces")]

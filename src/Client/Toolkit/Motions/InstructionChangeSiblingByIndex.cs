@@ -1,4 +1,4 @@
-namespace Gamehub.Client.Toolkit.Motion;
+namespace Gamehub.Client.Toolkit.Motions;
 
 [Menu("Custom/Transforms/Change Sibling By Index")]
 public sealed class InstructionChangeSiblingByIndex : InstantInstruction

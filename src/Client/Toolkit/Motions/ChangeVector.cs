@@ -1,4 +1,4 @@
-namespace Gamehub.Client.Toolkit.Motion;
+namespace Gamehub.Client.Toolkit.Motions;
 
 public enum ChangeOperation
 {

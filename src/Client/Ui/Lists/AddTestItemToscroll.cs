@@ -1,0 +1,14 @@
+namespace Gamehub.Client.Ui.Lists;
+
+/// <summary>A developer's tool: puts a short or a long sample message at the top of a list.</summary>
+public sealed class AddTestItemToscroll : Component
+{
+    private const string ShortText = "ASSASSASASSAAS";
+    private const string LongText = "wWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW";
+
+    public required ChatSampleList chat { get; init; }
+
+    public void AddItem() => chat.Data.Insert(
+        0,
+        [new(Random.Shared.Next(2) == 0 ? ShortText : LongText, 10000, IsMine: true, HasPendingSizeChange: true, ImageIndex: -1)]);
+}
