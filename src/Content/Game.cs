@@ -3,8 +3,10 @@ using Gamehub.Client.Toolkit.Values;
 using Gamehub.Content.Cards.Art;
 using Gamehub.Content.Developer;
 using Gamehub.Content.Home;
+using Gamehub.Content.Items;
 using Gamehub.Content.Loading;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Settings;
 using Gamehub.Content.Social;
 
 namespace Gamehub.Content;
@@ -18,6 +20,7 @@ public static class Game
     public static void Start(GameOptions options)
     {
         Register(options);
+        GameSettings.Restore(options.Language).Start(new Args());
         SceneManager.Load(LoadingScene.Name);
     }
 
@@ -37,7 +40,9 @@ public static class Game
         CardBacks.Register();
         NetworkTemplates.Register();
         LoadingScene.Register();
+        ItemArt.Register();
         HomeScene.Register();
+        SettingsScreen.Register();
         DeveloperMenu.Register();
     }
 

@@ -13,6 +13,7 @@ public static class DeveloperMenu
 
     private static DeveloperScene[] Scenes =>
     [
+        new(ListSampleScene.Name, ListSampleScene.Title, ListSampleScene.Build),
     ];
 
     /// <summary>What a developer scene's back button runs.</summary>

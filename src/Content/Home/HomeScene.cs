@@ -1,4 +1,5 @@
 using Gamehub.Content.Developer;
+using Gamehub.Content.Settings;
 using static Gamehub.Content.Home.HomeEntries;
 
 namespace Gamehub.Content.Home;
@@ -25,6 +26,7 @@ public static class HomeScene
         [
             Spacer(),
             DeveloperMenu.Button(),
+            SettingsScreen.Button(),
         ]).Height(72);
 
     private static GameObject Modes() => Row(

@@ -12,13 +12,13 @@ public static class Adornments
 
     public static Sprite PlainFrame { get; } = Around(64, canvas =>
     {
-        canvas.Fill(Band(Circle(0, 0, 57)), Linear(new(0, -57), new(0, 57), Color.Hex(0xE6ECF7), Color.Hex(0x7F8FB0)));
+        Band(canvas, Circle(0, 0, 57), Linear(new(0, -57), new(0, 57), Color.Hex(0xE6ECF7), Color.Hex(0x7F8FB0)));
         canvas.Stroke(Circle(0, 0, 50), Color.Black.Faded(0.25f), 1.2f);
     });
 
     public static Sprite TileFrame { get; } = Around(64, canvas =>
     {
-        canvas.Fill(Band(Circle(0, 0, 62)), Linear(new(0, -62), new(0, 62), Color.Hex(0x2FD3C4), Color.Hex(0x0A7470)));
+        Band(canvas, Circle(0, 0, 62), Linear(new(0, -62), new(0, 62), Color.Hex(0x2FD3C4), Color.Hex(0x0A7470)));
         canvas.Stroke(Circle(0, 0, 62) + Circle(0, 0, 50), s_gold, 2);
         Ring(canvas, 12, (tile, _) =>
         {
@@ -29,7 +29,7 @@ public static class Adornments
 
     public static Sprite PomegranateFrame { get; } = Around(64, canvas =>
     {
-        canvas.Fill(Band(Circle(0, 0, 56)), Linear(new(0, -56), new(0, 56), Color.Hex(0xB3263E), Color.Hex(0x6A1024)));
+        Band(canvas, Circle(0, 0, 56), Linear(new(0, -56), new(0, 56), Color.Hex(0xB3263E), Color.Hex(0x6A1024)));
         canvas.Stroke(Circle(0, 0, 50), s_gold, 1.6f);
         Ring(canvas, 6, (fruit, _) =>
         {
@@ -41,7 +41,7 @@ public static class Adornments
 
     public static Sprite GoldFrame { get; } = Around(64, canvas =>
     {
-        canvas.Fill(Band(Star(0, 0, 64, 16, 0.86f)), Linear(new(-40, -64), new(40, 64), s_paleGold, s_gold, s_darkGold, s_gold));
+        Band(canvas, Star(0, 0, 64, 16, 0.86f), Linear(new(-40, -64), new(40, 64), s_paleGold, s_gold, s_darkGold, s_gold));
         canvas.Stroke(Circle(0, 0, 54), s_darkGold, 1);
         canvas.Stroke(Circle(0, 0, 50), s_paleGold, 2);
         Ring(canvas, 8, (jewel, i) => jewel.Fill(Star(0, -55, 5.5f, 4, 0.7f), Color.Hex(i % 2 == 0 ? 0xC8202Fu : 0x0B8A86u)));
@@ -63,7 +63,7 @@ public static class Adornments
         petal.Translate(0, -62 - i % 3 * 4);
         petal.RotateDegrees(i * 67);
         petal.Scale(i % 2 == 0 ? 1 : 0.75f);
-        petal.Fill("M0 9C-12 2 -9 -11 0 -7C9 -11 12 2 0 9Z", Linear(new(0, -9), new(0, 9), Color.Hex(0xFFB3C4), Color.Hex(0xE0396A)));
+        petal.Fill("M0 10C-13 0 -8 -11 1 -10C10 -9 10 2 0 10Z", Linear(new(0, -9), new(0, 9), Color.Hex(0xFFB3C4), Color.Hex(0xE0396A)));
     }));
 
     public static Sprite Starfall { get; } = Around(80, canvas => Ring(canvas, 5, (comet, _) =>
@@ -81,15 +81,13 @@ public static class Adornments
         draw(canvas);
     });
 
-    /// <summary>A shape with the portrait's hole in it.</summary>
-    private static string Band(string outline)
+    /// <summary>Fills a shape, but for the portrait's hole.</summary>
+    private static void Band(SKCanvas canvas, string outline, SKShader fill) => canvas.Within(band =>
     {
-        using var shape = SKPath.ParseSvgPathData(outline);
         using var hole = SKPath.ParseSvgPathData(Circle(0, 0, 50));
-        using var band = shape.Op(hole, SKPathOp.Difference);
-        using var wound = band.ToWinding();
-        return wound.ToSvgPathData();
-    }
+        band.ClipPath(hole, SKClipOperation.Difference, antialias: true);
+        band.Fill(outline, fill);
+    });
 
     private static void Ring(SKCanvas canvas, int count, Action<SKCanvas, int> draw)
     {

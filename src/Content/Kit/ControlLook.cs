@@ -7,6 +7,8 @@ namespace Gamehub.Content.Kit;
 /// </summary>
 public sealed class ControlLook : SelectableAnimator
 {
+    public const float UsualDisabledOpacity = 0.45f;
+
     private const float Duration = 0.1f;
 
     private Look _look = LookOf(SelectionState.Normal);
@@ -14,7 +16,7 @@ public sealed class ControlLook : SelectableAnimator
     public bool SinksWhenPressed { get; init; } = true;
 
     /// <summary>How much of the control shows while it is disabled.</summary>
-    public float DisabledOpacity { get; set; } = 0.45f;
+    public float DisabledOpacity { get; set; } = UsualDisabledOpacity;
 
     public override void Play(SelectionState state)
     {

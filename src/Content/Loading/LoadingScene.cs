@@ -1,4 +1,5 @@
 using Gamehub.Client.Ui.Themes;
+using Gamehub.Content.Settings;
 
 namespace Gamehub.Content.Loading;
 
@@ -23,6 +24,7 @@ public static class LoadingScene
                 Label(Title, TextRole.Display).Centered(),
                 Label(Tagline, TextRole.Body, Tones.Muted).Centered(),
                 Spacer(16),
-                Spinner()).Align(TextAnchor.MiddleCenter).Fill()),
+                Spinner()).Align(TextAnchor.MiddleCenter).Fill(),
+            SettingsScreen.Button().At(TextAnchor.UpperRight, -32, -36)),
     ]);
 }

@@ -22,17 +22,17 @@ public abstract class SettingContent<T> : BaseUIContent
 
     /// <summary>Shown while the row is visible but invalid.</summary>
     public GameObject? invalidRoot { get; init; }
-    public Getter<T> currentValue { get; init; } = Getter.None<T>();
-    public Setter<T> setValue { get; init; } = Setter.None<T>();
+    public Getter<T> currentValue { get; set; } = Getter.None<T>();
+    public Setter<T> setValue { get; set; } = Setter.None<T>();
     public ConditionList visibleConditions { get; set; } = [];
     public ConditionList interactableConditions { get; set; } = [];
     public ConditionList validConditions { get; set; } = [];
     public IReadOnlyList<LocalizationParameters?> localizationTargets { get; init; } = [];
     public string valueParam { get; init; } = "Value";
     public IReadOnlyList<LocalizationParameter> additionalParams { get; init; } = [];
-    public InstructionList onPreviewChanged { get; init; } = [];
-    public InstructionList onCommitted { get; init; } = [];
-    public InstructionList onInvalid { get; init; } = [];
+    public InstructionList onPreviewChanged { get; set; } = [];
+    public InstructionList onCommitted { get; set; } = [];
+    public InstructionList onInvalid { get; set; } = [];
 
     protected Args args => field ??= new Args(GameObject);
 
