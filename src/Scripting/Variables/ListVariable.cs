@@ -39,6 +39,9 @@ public sealed class ListVariable : IReadOnlyList<object?>
         return list;
     }
 
+    /// <summary>Without this, a single text would be taken for a sequence of characters.</summary>
+    public static ListVariable Of(string text) => Of<string>([text]);
+
     /// <summary>A list for a static field: it is emptied when the game stops.</summary>
     public static ListVariable Shared<T>()
     {
