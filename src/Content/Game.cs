@@ -8,6 +8,7 @@ using Gamehub.Content.Loading;
 using Gamehub.Content.Matches;
 using Gamehub.Content.Settings;
 using Gamehub.Content.Social;
+using Gamehub.Content.Stage.Moves;
 
 namespace Gamehub.Content;
 
@@ -38,6 +39,7 @@ public static class Game
         Dialogs.Register();
         Emojis.Register();
         CardBacks.Register();
+        HandPlayAssets.Register();
         NetworkTemplates.Register();
         LoadingScene.Register();
         ItemArt.Register();

@@ -1,0 +1,96 @@
+using Gamehub.Content.Stage.Moves;
+using Gamehub.Scripting.Characters;
+
+namespace Gamehub.Content.Stage.Figures;
+
+
+/// <summary>The looks of a seated character: who it is, where it sits and looks, and the places on it that scenes use.</summary>
+public sealed class Figure : Component
+{
+    private const float GazeSpeed = 9;
+
+    private static readonly Dictionary<Appearance, (Mesh Body, Mesh Head)> s_meshes = [];
+    private static readonly Material s_skin = new() { Name = "Figure", Gloss = 0.07f };
+
+    private readonly Humanoid _body;
+    private readonly Transform _gaze;
+    private Renderer? _head;
+
+    internal Figure(Humanoid body, Transform gaze)
+    {
+        (_body, _gaze) = (body, gaze);
+        (LeftMount, RightMount) = (Attach("Left Mount", HumanBone.LeftHand, default), Attach("Right Mount", HumanBone.RightHand, default));
+        Face = Attach("Face", HumanBone.Head, Anatomy.SkullCenter);
+    }
+
+    public Appearance Appearance { get; private set; }
+
+    /// <summary>What holds the ball: it is hidden in a fist, and lies on an open palm.</summary>
+    public GameObject LeftMount { get; }
+
+    public GameObject RightMount { get; }
+
+    /// <summary>The middle of the head.</summary>
+    public GameObject Face { get; }
+
+    /// <summary>The point in the world that head and eyes follow; none to look at the table ahead.</summary>
+    public Vector3? GazeTarget { get; set; }
+
+    public GameObject Mount(bool isRight) => isRight ? RightMount : LeftMount;
+
+    public void Dress(Appearance appearance)
+    {
+        if (appearance == Appearance && _head is not null)
+            return;
+
+        Appearance = appearance;
+        var character = GetComponent<Character>()!;
+        character.ChangeModel(GameObject.Template(() => Model(appearance with { Variant = appearance.Style })));
+        _head = character.Model!.GetComponents<Renderer>()[^1];
+    }
+
+    public void Sit(int teamId, int teamSlot, int teamSize) => (Transform.Position, Transform.Rotation) = Seating.Seat(teamId, teamSlot, teamSize);
+
+    protected override void OnStart()
+    {
+        // No two figures breathe or blink in step.
+        var animator = GetComponent<Animator>()!;
+        animator.Play(Postures.Alive, Postures.BreathLayer, InstanceId * 0.37f % 1);
+        animator.Play(Postures.Alive, Postures.BlinkLayer, InstanceId * 0.61f % 1);
+    }
+
+    protected override void OnUpdate() => _gaze.Position = Vector3.Lerp(
+        _gaze.Position, GazeTarget ?? Transform.TransformPoint(FigureRig.Ahead), Scalar.Damp(GazeSpeed, Clock.DeltaTime));
+
+    protected override void OnLateUpdate()
+    {
+        Hold(isRight: false);
+        Hold(isRight: true);
+
+        // The player does not see the head that the camera looks out of.
+        _head?.Enabled = Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, Face.Transform.Position) > 0.36f;
+    }
+
+    private static GameObject Model(Appearance appearance)
+    {
+        if (!s_meshes.TryGetValue(appearance, out var meshes))
+            s_meshes[appearance] = meshes = (new BodyModel(appearance).Build(), new HeadModel(appearance).Build());
+
+        return new GameObject("Model", new SkinnedRenderer(meshes.Body, s_skin), new SkinnedRenderer(meshes.Head, s_skin));
+    }
+
+    private GameObject Attach(string name, HumanBone bone, Vector3 offset)
+    {
+        var attached = new GameObject(name).Posed(offset);
+        attached.Transform.SetParent(_body[bone]);
+        return attached;
+    }
+
+    /// <summary>Sinks the mount into the palm as the fingers close, so that no glint of the ball gives a fist away.</summary>
+    private void Hold(bool isRight)
+    {
+        var curl = Quaternion.Angle(Quaternion.Identity, _body[HumanBone.RightMiddle1.OnSide(isRight)].LocalRotation);
+        Mount(isRight).Transform.LocalPosition =
+            Anatomy.PalmCenter + new Vector3(0, -0.041f, 0.012f) * Scalar.InverseLerp(80, 50, curl);
+    }
+}

@@ -1,0 +1,116 @@
+using Gamehub.Client.Fistello.Rules.Plays;
+using Gamehub.Protocol.Fistello;
+
+namespace Gamehub.Content.Stage.Moves;
+
+
+/// <summary>The data assets of every blank play and filling.</summary>
+public static class HandPlayAssets
+{
+    private static readonly Dictionary<string, HandPlayData> s_assets = Build().ToDictionary(asset => asset.Name);
+
+    /// <summary>Every asset under its id, for the component that animates hand plays.</summary>
+    public static GlobalNameVariables ById
+    {
+        get
+        {
+            var variables = new GlobalNameVariables { Name = "Hand Plays" };
+            foreach (var (id, asset) in s_assets)
+                variables.Declare<DataAsset>(id, asset);
+
+            return variables;
+        }
+    }
+
+    public static BlankPlayData Of(HandPlay play) => (BlankPlayData)s_assets[play.Id];
+
+    public static FillingPlayData Of(Filling filling) => (FillingPlayData)s_assets[filling.Id];
+
+    public static void Register()
+    {
+        foreach (var (id, asset) in s_assets)
+        {
+            Resources.Register(HandPlays.PathOf(id), () => asset);
+            Resources.Register(HandPlays.IconPathOf(id), () => asset.icon.Get(new Args())!);
+        }
+    }
+
+    private static IEnumerable<HandPlayData> Build() =>
+    [
+        Blank(BlankPlays.Cover(), HandPlayTerms.Cover, HandPlayTerms.CoverHow, HandPlayIcons.Cover),
+        Blank(BlankPlays.Knock(), HandPlayTerms.Knock, HandPlayTerms.KnockHow, HandPlayIcons.Knock),
+        Blank(BlankPlays.Pour(), HandPlayTerms.Pour, HandPlayTerms.PourHow, HandPlayIcons.Pour),
+        Blank(BlankPlays.Scissors(), HandPlayTerms.Scissors, HandPlayTerms.ScissorsHow, HandPlayIcons.Scissors),
+        Blank(BlankPlays.Mill(), HandPlayTerms.Mill, HandPlayTerms.MillHow, HandPlayIcons.Mill),
+        Blank(BlankPlays.Falcon(), HandPlayTerms.Falcon, HandPlayTerms.FalconHow, HandPlayIcons.Falcon),
+        Blank(BlankPlays.Drum(), HandPlayTerms.Drum, HandPlayTerms.DrumHow, HandPlayIcons.Drum),
+        .. Filling(HandPlays.Gift, Fillings.GiftFiller, Fillings.GiftReceiver, new(HandPlayTerms.Gift, HandPlayTerms.GiftHow, HandPlayIcons.Gift)),
+        .. Filling(HandPlays.Toast, Fillings.ToastFiller, Fillings.ToastReceiver, new(HandPlayTerms.Toast, HandPlayTerms.ToastHow, HandPlayIcons.Toast)),
+    ];
+
+    private static BlankPlayData Blank(Choreography moves, Term title, Term description, Sprite icon) =>
+        Play(moves.Play, new Card(title, description, icon), (isMale, isRight) => moves.ToClip(isMale, isRight));
+
+    private static HandPlayData[] Filling(Filling filling, Func<float, Choreography> filler, Func<float, Choreography> receiver, Card card) =>
+    [
+        new FillingPlayData
+        {
+            Name = filling.Id,
+            id = filling.Id,
+            title = card.TitleText,
+            description = card.DescriptionText,
+            icon = card.Icon,
+            fillerHandPlayData = filling.Filler.Id,
+            receiverHandPlayData = filling.Receiver.Id,
+        },
+        Play(filling.Filler, card, (isMale, isRight) => ByDistance(filler, isMale, isRight)),
+        Play(filling.Receiver, card, (isMale, isRight) => ByDistance(receiver, isMale, isRight)),
+    ];
+
+    /// <summary>Asked with the character as self and the teammate as target, it reaches as far as they sit apart.</summary>
+    private static Getter<AnimationClip?> ByDistance(Func<float, Choreography> moves, bool isMale, bool isRight)
+    {
+        var (near, far) = (moves(Seating.Spacing).ToClip(isMale, isRight), moves(2 * Seating.Spacing).ToClip(isMale, isRight));
+        return Getter.Of<AnimationClip?>(args => args is { Self.Transform: var self, Target.Transform: var teammate }
+            && Vector3.Distance(self.Position, teammate.Position) > 1.5f * Seating.Spacing ? far : near);
+    }
+
+    private static BlankPlayData Play(HandPlay play, Card card, Func<bool, bool, Getter<AnimationClip?>> clip) => new()
+    {
+        Name = play.Id,
+        id = play.Id,
+        title = card.TitleText,
+        description = card.DescriptionText,
+        icon = card.Icon,
+        animationMaleLeftHand = clip(true, false),
+        animationMaleRightHand = clip(true, true),
+        animationFemaleLeftHand = clip(false, false),
+        animationFemaleRightHand = clip(false, true),
+        invisibleRangeMin = play.Windows[0].InvisibleMin,
+        invisibleRangeMax = play.Windows[0].InvisibleMax,
+        visibleRangeMin = play.Windows[0].VisibleMin,
+        visibleRangeMax = play.Windows[0].VisibleMax,
+        dropRangeMax = 1,
+        m_Difficulty = play.Difficulty,
+        swapPoints =
+        [
+            .. play.Windows.Select(window => new BlankPlayData.SwapPoint
+            {
+                invisibleRangeMin = window.InvisibleMin,
+                invisibleRangeMax = window.InvisibleMax,
+                visibleRangeMin = window.VisibleMin,
+                visibleRangeMax = window.VisibleMax,
+
+                // The clip falls behind the judged position by what it is slowed, so a first swap must not hide a second window.
+                slowMotionSpeed = 0.35f,
+                slowMotionMaxSec = play.Difficulty == 0 ? 0 : play.Windows.Length > 1 && window != play.Windows[^1] ? 0.07f : 0.25f,
+            }),
+        ],
+    };
+
+    private sealed record Card(Term Title, Term Description, Sprite Icon)
+    {
+        public Getter<string> TitleText => Getter.Of(() => Title.Text);
+        public Getter<string> DescriptionText => Getter.Of(() => Description.Text);
+    }
+}

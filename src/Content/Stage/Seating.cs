@@ -1,0 +1,53 @@
+using Gamehub.Client.Toolkit.Shots;
+using Gamehub.Content.Stage.Figures;
+using Gamehub.Scripting.Cameras;
+
+namespace Gamehub.Content.Stage;
+
+
+/// <summary>The Fistello table: two rows of seats that face each other, team 1 at −z, and the view from one of them.</summary>
+public static class Seating
+{
+    /// <summary>From one teammate to the next.</summary>
+    public const float Spacing = 0.64f;
+
+    private const float TableDepth = 0.96f;
+
+    /// <summary>How far down a player looks at first, in degrees: the own fists and the faces opposite are both in view.</summary>
+    private const float RestingPitch = 17;
+
+    public static GameObject Room() => TeaHouse.Room(new Vector2(2.3f, TableDepth), new Vector2(-1, 0.08f), new Vector2(0.98f, -0.1f));
+
+    /// <summary>Where a figure sits. A team's slots count from 1, from its players' own left to their right.</summary>
+    public static (Vector3 Position, Quaternion Rotation) Seat(int teamId, int teamSlot, int teamSize)
+    {
+        var facing = Quaternion.Euler(0, teamId == 2 ? 180 : 0, 0);
+        return (facing * new Vector3((teamSlot - (teamSize + 1) / 2f) * Spacing, 0, -TableDepth / 2 - Anatomy.TableEdge), facing);
+    }
+
+    /// <summary>
+    /// The camera, with the shot that looks out of a figure's head. It looks down on the table until there is a figure, and
+    /// turns to the other team whenever it has moved into one.
+    /// </summary>
+    public static GameObject View(Getter<GameObject?> figure)
+    {
+        // A little behind the eyes, and on the chest, which keeps the own hands in view and the horizon steady.
+        var firstPerson = new ShotSystemFirstPersonFocus
+        {
+            m_Character = figure,
+            Bone = HumanBone.Chest,
+            m_Offset = new Vector3(0, 0.43f, -0.17f),
+            m_MaxYaw = 170,
+            MaxPitch = 84,
+        };
+        var shot = new ShotCamera(new ShotTypeFirstPersonFocus(firstPerson)) { Enabled = false };
+        return new GameObject("View", new Camera { FieldOfView = 56, Background = TeaHouse.Dusk }, shot)
+            .Posed(new Vector3(0, 0.95f, -1.75f), new Vector3(24, 0, 0))
+            .Bind(Getter.Of(args => figure.Get(args)?.Transform.Position), (_, seat) =>
+            {
+                shot.Enabled = seat is not null;
+                if (seat is { } at)
+                    firstPerson.SetRotation(Quaternion.Euler(RestingPitch, MathF.Atan2(-0.3f * at.X, -at.Z) * Scalar.RadiansToDegrees, 0));
+            });
+    }
+}
