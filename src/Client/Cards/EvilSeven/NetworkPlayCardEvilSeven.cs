@@ -1,0 +1,6 @@
+using Gamehub.Client.Cards.Table;
+
+namespace Gamehub.Client.Cards.EvilSeven;
+
+
+public sealed class NetworkPlayCardEvilSeven : NetworkPlayCard;
