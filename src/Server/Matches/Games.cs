@@ -1,3 +1,5 @@
+using Gamehub.Server.Cards.EvilSeven;
+using Gamehub.Server.Cards.Hokm;
 using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Matches;
@@ -8,5 +10,7 @@ public static class Games
 {
     public static IReadOnlyList<GameDefinition> All { get; } =
     [
+        HokmRules.Definition,
+        EvilSevenRules.Definition,
     ];
 }

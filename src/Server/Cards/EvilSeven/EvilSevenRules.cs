@@ -1,4 +1,5 @@
 using Gamehub.Protocol.Cards;
+using Gamehub.Protocol.Modes;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
 
@@ -17,7 +18,7 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
     private Seat? _lastPlayer;
     private Seat? _recipient;
 
-    public static GameDefinition Definition { get; } = new("evil_seven", HasTeams: false, table => new EvilSevenRules(table));
+    public static GameDefinition Definition { get; } = new(GameIds.EvilSeven, HasTeams: false, table => new EvilSevenRules(table));
 
     /// <summary>1 while the turn goes to the next higher seat, else -1.</summary>
     public int Direction { get; private set; } = 1;

@@ -1,4 +1,5 @@
 using Gamehub.Protocol.Cards;
+using Gamehub.Protocol.Modes;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
 
@@ -28,7 +29,7 @@ public sealed class HokmRules : CardRules
         _leader = Caller = RandomSeat();
     }
 
-    public static GameDefinition Definition { get; } = new("hokm", HasTeams: true, table => new HokmRules(table));
+    public static GameDefinition Definition { get; } = new(GameIds.Hokm, HasTeams: true, table => new HokmRules(table));
 
     public Seat Caller { get; private set; }
     public override string RoundManagerId => RoundsId;
