@@ -32,6 +32,8 @@ public sealed class Inventories(Database database, StoredRecords records, TimePr
         return RpcResult.Ok(new { Equipped = slots });
     });
 
+    internal string InstanceOf(string userId, Item item) => Owned(userId).First(owned => owned.ItemId == item.Id).InstanceId;
+
     /// <summary>An item that the player has already is not given twice.</summary>
     internal void Grant(string userId, IReadOnlyList<Item> items)
     {
