@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Gamehub.Content;
-using Gamehub.Desktop.Audio;
+using Gamehub.Desktop.Media;
 
 namespace Gamehub.Desktop;
 
@@ -16,8 +16,9 @@ public static class Launcher
         {
             using var log = new LogFile(options.ProfileDirectory);
             using var window = new GameWindow(options.ProfileDirectory, TimeProvider.System, options.WindowSize);
-            using var speaker = new Speaker();
+            using var media = new MediaDevices();
             GameLoop.Start(window);
+            App.Media = media;
             try
             {
                 Game.Start(options.Server is var (host, port) ? options.Game with { ServerHost = host, ServerPort = port } : options.Game);

@@ -14,6 +14,7 @@ public static class AudioMixer
 
     private static readonly Lock s_gate = new();
     private static readonly List<Playback> s_playing = [];
+    private static readonly List<IAudioStream> s_streams = [];
     private static readonly float[] s_volumes = [1, 1, 1];
 
     static AudioMixer() => GameLoop.Stopped += () =>
@@ -55,6 +56,19 @@ public static class AudioMixer
         return playback;
     }
 
+    /// <summary>Mixes a stream in until it is detached.</summary>
+    public static void Attach(IAudioStream stream)
+    {
+        lock (s_gate)
+            s_streams.Add(stream);
+    }
+
+    public static void Detach(IAudioStream stream)
+    {
+        lock (s_gate)
+            s_streams.Remove(stream);
+    }
+
     /// <summary>Fills a buffer with the next interleaved stereo samples. Any one thread may call it.</summary>
     public static void Mix(Span<float> stereo)
     {
@@ -66,10 +80,16 @@ public static class AudioMixer
                 if (!s_playing[i].MixInto(stereo, GainOf(s_playing[i].Channel)))
                     s_playing.RemoveAt(i);
             }
-        }
 
-        foreach (ref var sample in stereo)
-            sample = Math.Clamp(sample, -1, 1);
+            foreach (var stream in s_streams)
+                stream.MixInto(stereo, GainOf(stream.Channel));
+
+            foreach (ref var sample in stereo)
+                sample = Math.Clamp(sample, -1, 1);
+
+            foreach (var stream in s_streams)
+                stream.OnMixed(stereo);
+        }
     }
 
     private static float Bounded(float volume) => float.IsNaN(volume) ? 0 : Scalar.Clamp01(volume);

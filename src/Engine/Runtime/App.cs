@@ -9,6 +9,9 @@ public static class App
 
     public static IHost Host => s_host ?? throw new InvalidOperationException("The game loop has not been started.");
 
+    /// <summary>Null where the host offers none.</summary>
+    public static IMediaDevices? Media { get; set; }
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     public static Vector2 ScreenSize => Host.ScreenSize;
@@ -26,6 +29,7 @@ public static class App
     internal static void Attach(IHost host)
     {
         s_host = host;
+        Media = null;
         TargetFrameRate = DefaultFrameRate;
         IsDeveloperMode = false;
         IsQuitting = false;

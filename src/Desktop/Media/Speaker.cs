@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
-namespace Gamehub.Desktop.Audio;
+namespace Gamehub.Desktop.Media;
 
 
 /// <summary>Plays the mixer's output on the default device. Where there is none, the game runs silent.</summary>
-public sealed unsafe class Speaker : IDisposable
+internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 1024;
 
@@ -24,6 +24,8 @@ public sealed unsafe class Speaker : IDisposable
         else
             SDL_ResumeAudioStreamDevice(_stream);
     }
+
+    public bool IsOpen => _stream is not null;
 
     public void Dispose()
     {
