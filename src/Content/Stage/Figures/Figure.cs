@@ -1,3 +1,4 @@
+using Gamehub.Client.Fistello.Nodes.Rigging;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Scripting.Characters;
 
@@ -15,6 +16,7 @@ public sealed class Figure : Component
     private readonly Humanoid _body;
     private readonly Transform _gaze;
     private Renderer? _head;
+    private GameObject? _pointer;
 
     internal Figure(Humanoid body, Transform gaze)
     {
@@ -50,6 +52,18 @@ public sealed class Figure : Component
     }
 
     public void Sit(int teamId, int teamSlot, int teamSize) => (Transform.Position, Transform.Rotation) = Seating.Seat(teamId, teamSlot, teamSize);
+
+    /// <summary>The place of a wrist whose arm is stretched out towards something, clear of the table and of the neighbours.</summary>
+    internal GameObject PointerAt(GameObject goal, HandSide side)
+    {
+        var shoulder = Anatomy.Skeleton.RestPosition(HumanBone.RightUpperArm.OnSide(side == HandSide.Right));
+        var direction = ((Transform.InverseTransformPoint(goal.Transform.Position) - shoulder) with { Y = 0 }).Normalized;
+        _pointer ??= new GameObject("Pointer");
+        _pointer.Transform.SetParent(Transform);
+        _pointer.Transform.LocalPosition = shoulder + 0.48f * direction - 0.03f * Vector3.Up;
+        _pointer.Transform.LocalRotation = Quaternion.LookRotation(direction - 0.15f * Vector3.Up, Vector3.Up);
+        return _pointer;
+    }
 
     protected override void OnStart()
     {

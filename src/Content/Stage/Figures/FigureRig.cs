@@ -22,9 +22,9 @@ public static class FigureRig
         MultiAimConstraint Follows(HumanBone bone, float share, float yaw, float pitch) =>
             new(body[bone]) { Sources = [new(gaze.Transform, 1)], Weight = share, Limits = new Vector2(yaw, pitch) };
 
-        Transform Place(string name, HandPose hand, bool isRight, bool byWrist = false)
+        Transform Place(string name, HandPose hand, bool isRight)
         {
-            var place = new GameObject(name).Posed((byWrist ? hand.Wrist : hand.Position).OnSide(isRight)).Transform;
+            var place = new GameObject(name).Posed(hand.Position.OnSide(isRight)).Holding(new GameObject("Wrist").Posed(-Anatomy.FistCenter)).Transform;
             place.LocalRotation = hand.Rotation.OnSide(isRight);
             place.SetParent(self.Transform);
             return place;
@@ -70,8 +70,8 @@ public static class FigureRig
             },
             new FistelloFistAlignIK
             {
-                m_LeftFistTarget = Place("Left Cheer", cheer, isRight: false, byWrist: true),
-                m_RightFistTarget = Place("Right Cheer", cheer, isRight: true, byWrist: true),
+                m_LeftFistTarget = Place("Left Cheer", cheer, isRight: false).Find("Wrist"),
+                m_RightFistTarget = Place("Right Cheer", cheer, isRight: true).Find("Wrist"),
                 m_BlendSpeed = 4,
             },
             figure);

@@ -45,7 +45,7 @@ public sealed class InstructionFistelloApplyCharacterHandPlayToAnimator : Instru
     {
         s_lent[controller] = (s_lent.TryGetValue(controller, out var earlier) ? earlier.BaseClip : controller[PLACEHOLDER_CLIP], run);
         controller[PLACEHOLDER_CLIP] = clip;
-        animator.Play("Playing");
+        animator.Play(InstructionFistelloApplyCharacterStateToAnimator.STATE_PLAYING);
         try
         {
             await run.Seconds(clip.Length);

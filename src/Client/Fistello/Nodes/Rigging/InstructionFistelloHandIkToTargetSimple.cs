@@ -12,7 +12,7 @@ public sealed class InstructionFistelloHandIkToTargetSimple : HandIkInstruction
 
     protected override Task Run(GameObject character, Animator animator, ListRun run)
     {
-        var envelope = Envelope.Read(m_BlendInDuration, m_HoldDuration, m_BlendOutDuration, run);
+        var envelope = Envelope.Of(m_BlendInDuration.Get(run), m_HoldDuration.Get(run), m_BlendOutDuration.Get(run));
         if (m_Target.Get(run) is not { } target || !animator.IsHuman || envelope.Total <= 0)
             return Task.CompletedTask;
 

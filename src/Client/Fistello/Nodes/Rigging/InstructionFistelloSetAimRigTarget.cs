@@ -79,7 +79,7 @@ public sealed class InstructionFistelloSetAimRigTarget : Instruction
         else
             Warn($"RigBuilder component not found on or above {rigObject.Name}");
 
-        var envelope = Envelope.Read(m_BlendInDuration, m_HoldDuration, m_BlendOutDuration, run);
+        var envelope = Envelope.Of(m_BlendInDuration.Get(run), m_HoldDuration.Get(run), m_BlendOutDuration.Get(run));
         rig.Weight = envelope.Total > 0 ? 0 : m_PeakWeight;
         if (envelope.Total <= 0)
             return Task.CompletedTask;

@@ -44,6 +44,14 @@ public sealed partial class NetworkHandPlay
         SendCommand(FistelloCommands.SelectBallTransferPoint, args);
     }
 
+    /// <summary>Chooses the place that the running clip has reached.</summary>
+    public bool TrySelectBallTransferPoint(out string transferType)
+    {
+        transferType = TransferTypes.Drop;
+        return GetComponent<NetworkHandPlayVisual>() is { } visual
+            && TrySelectBallTransferPoint(visual.CurrentNormalizedTime, out transferType);
+    }
+
     public bool TrySelectBallTransferPoint(float selectedPoint, out string transferType) =>
         TrySelectBallTransferPoint(selectedPoint, selectedPoint, 0, Stress, out transferType, out _);
 

@@ -1,4 +1,4 @@
-namespace Gamehub.Client.Fistello.Nodes.Rigging;
+namespace Gamehub.Engine.Animation;
 
 
 /// <summary>A weight that rises from 0 to 1, holds and falls again, each for so many seconds.</summary>
@@ -7,8 +7,8 @@ public readonly record struct Envelope(float BlendInDuration, float HoldDuration
     public float Total => BlendInDuration + HoldDuration + BlendOutDuration;
 
     /// <summary>A negative duration counts as 0.</summary>
-    public static Envelope Read(Getter<double> blendIn, Getter<double> hold, Getter<double> blendOut, Args args) =>
-        new(MathF.Max(0, blendIn.GetFloat(args)), MathF.Max(0, hold.GetFloat(args)), MathF.Max(0, blendOut.GetFloat(args)));
+    public static Envelope Of(double blendIn, double hold, double blendOut) =>
+        new((float)Math.Max(0, blendIn), (float)Math.Max(0, hold), (float)Math.Max(0, blendOut));
 
     public float At(float seconds) =>
         seconds >= Total ? 0
