@@ -6,6 +6,9 @@ public static class SandboxNames
 {
     public const string GameId = "sandbox";
 
+    /// <summary>Joining this id makes a new sandbox for the one who joins.</summary>
+    public const string NewMatchId = "new-sandbox";
+
     public const string PlayerPath = "Sandbox/Player";
     public const string EntityPath = "entities/player";
 

@@ -15,6 +15,9 @@ public sealed record MatchResult(int WinnerTeam, int DurationSec, IReadOnlyList<
             var setup = table.Setup;
             return rank == 1 && !seat.HasLeft
                 ? new Reward(seat, rank, true, setup.WinChips - setup.EntryChips, setup.ExpReward, setup.CupReward)
-                : new Reward(seat, rank, false, -setup.EntryChips, seat.HasLeft ? 0 : setup.ExpReward * LoserXpPercent / 100, 0);
+                : Loss(setup, seat, rank);
         })]);
+
+    internal static Reward Loss(MatchSetup setup, Seat seat, int rank) =>
+        new(seat, rank, IsWinner: false, -setup.EntryChips, seat.HasLeft ? 0 : setup.ExpReward * LoserXpPercent / 100, Cup: 0);
 }

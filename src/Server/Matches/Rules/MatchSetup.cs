@@ -21,10 +21,13 @@ public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyLi
 
     public bool VoiceChat { get; init; }
 
-    /// <summary>What each winner is paid: an equal share of all the entries. The house stakes the bots.</summary>
-    public int WinChips => EntryChips * (Game.HasTeams ? 2 : Players.Count);
+    public int WinChips => Game.WinChips(EntryChips, Players.Count);
 }
 
 /// <param name="Id">The game's id in the mode catalog.</param>
 /// <param name="HasTeams">Whether odd seats play as team 1 against even seats as team 2.</param>
-public sealed record GameDefinition(string Id, bool HasTeams, Func<Table, GameRules> Create);
+public sealed record GameDefinition(string Id, bool HasTeams, Func<Table, GameRules> Create)
+{
+    /// <summary>What each winner is paid: an equal share of all the entries. The house stakes the bots.</summary>
+    public int WinChips(int entryChips, int players) => entryChips * (HasTeams ? 2 : players);
+}

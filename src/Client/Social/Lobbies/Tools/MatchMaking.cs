@@ -1,5 +1,6 @@
 using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Social.Lobbies.Messages;
+using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Services.Backend;
 using Gamehub.Services.Json;
@@ -10,8 +11,6 @@ namespace Gamehub.Client.Social.Lobbies.Tools;
 /// <summary>A developer's harness that tries out match making on the hub's connection, driven by the number keys.</summary>
 public sealed class MatchMaking : BackendSystem
 {
-    public const string TestMatchId = "test-match";
-
     private const long AddressOpCode = 0;
     private const long TestOpCode = 1;
 
@@ -37,7 +36,7 @@ public sealed class MatchMaking : BackendSystem
         if (Input.WasDeveloperKeyPressed(Key.Digit2))
             CallTestRpc().Forget(this);
         if (Input.WasDeveloperKeyPressed(Key.Digit3))
-            Join(TestMatchId, []).Forget(this);
+            Join(SandboxNames.NewMatchId, []).Forget(this);
         if (Input.WasDeveloperKeyPressed(Key.Digit4))
             Send("ASDSADASD").Forget(this);
         if (Input.WasDeveloperKeyPressed(Key.Digit9))

@@ -1,0 +1,101 @@
+using System.Security.Cryptography;
+using Gamehub.Protocol.Matches;
+using Gamehub.Protocol.Realtime;
+using Gamehub.Server.Accounts;
+using Gamehub.Server.Economy;
+using Gamehub.Server.Hosting;
+using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
+using Gamehub.Server.Matches.Sandbox;
+using Gamehub.Server.Modes;
+using Gamehub.Server.Realtime;
+
+namespace Gamehub.Server.Matches.Rooms;
+
+
+/// <summary>Makes games. Who a player is comes from the accounts, and what a match costs and pays from the catalog.</summary>
+public sealed class GameHost(
+    MatchRegistry registry,
+    Stakes stakes,
+    Users users,
+    Inventories inventories,
+    Ledger ledger,
+    Connections connections,
+    TimeProvider time,
+    ILogger<GameHost> log)
+{
+    /// <summary>A quick match of a mode, which the caller may adjust before it is opened.</summary>
+    /// <param name="seats">A user id for each seat; null for a bot.</param>
+    public MatchSetup Prepare(Mode mode, IReadOnlyList<string?> seats) => Prepare(mode.Game, seats) with
+    {
+        ModeId = mode.ModeId,
+        EntryChips = mode.EntryChips,
+        ExpReward = mode.ExpReward,
+        CupReward = mode.CupReward,
+        VoiceChat = seats.Count(userId => userId is not null) > 1,
+    };
+
+    /// <inheritdoc cref="Prepare(Mode, IReadOnlyList{string})"/>
+    public MatchSetup Prepare(GameDefinition game, IReadOnlyList<string?> seats)
+    {
+        var bots = Bots.Draw(seats.Count);
+        Player[] players = [.. seats.Select((userId, index) => userId is null ? bots[index] : PlayerOf(userId))];
+        return new MatchSetup(MatchRegistry.NewId(), game, players, RandomNumberGenerator.GetInt32(int.MaxValue));
+    }
+
+    /// <summary>Takes the entries and opens the match.</summary>
+    /// <exception cref="RefusedException">One of the people cannot play; nothing has changed.</exception>
+    public GameRoom Open(MatchSetup setup) => registry.Open(() =>
+    {
+        var room = new GameRoom(setup, stakes, time, log);
+        stakes.Collect(setup);
+        return room;
+    });
+
+    /// <summary>Opens a sandbox, in place of any earlier one of these players.</summary>
+    public GameRoom OpenSandbox(params IReadOnlyList<string> userIds)
+    {
+        foreach (var room in registry.All.OfType<GameRoom>().Where(room => room.Setup.Game == SandboxRules.Definition))
+        {
+            if (userIds.Any(room.Includes))
+                room.Dispose();
+        }
+
+        return registry.Open(() => new GameRoom(Prepare(SandboxRules.Definition, userIds), stakes: null, time, log));
+    }
+
+    /// <summary>Tells the people in a match who sits where.</summary>
+    public void AnnounceRoster(MatchSetup setup)
+    {
+        var roster = setup.Players.Select((player, index) => new Props
+        {
+            ["name"] = player.DisplayName,
+            ["avatar"] = player.AvatarUrl,
+            ["level"] = ledger.ProgressOf(player.UserId).Level,
+            ["slot"] = index + 1,
+            ["userid"] = player.UserId,
+            ["username"] = player.Username,
+        });
+        var notification = new Notification
+        {
+            Id = MatchRegistry.NewId(),
+            Code = MatchNames.RosterNotification,
+            Subject = "match_roster",
+            Content = new Props { ["match_id"] = setup.MatchId, ["roster"] = roster }.ToString(),
+            CreateTime = ServerJson.Timestamp(time.GetUtcNow()),
+            SenderId = "",
+        };
+        foreach (var player in setup.Players)
+            connections.Send(player.UserId, client => client.Notification(notification));
+    }
+
+    public Player PlayerOf(string userId)
+    {
+        var user = users.Find(userId) ?? throw new InvalidOperationException($"There is no user {userId}.");
+        return new Player(userId, user.Username!, user.DisplayName is { Length: > 0 } name ? name : user.Username!, user.AvatarUrl ?? "")
+        {
+            Equipment = [.. inventories.EquippedOf(userId).Values.Select(item => new Equipment(item.Category, item.Visual))],
+            OwnedVisuals = inventories.ItemsOf(userId).Select(item => item.Visual).ToHashSet(),
+        };
+    }
+}
