@@ -39,5 +39,6 @@ public sealed class TableChat(Table table)
     }
 
     public Props? LineOf(Seat speaker, Seat viewer) =>
-        _lines.TryGetValue(speaker, out var line) && (!line.IsForTeam || viewer.Team == speaker.Team) ? line.Keys : null;
+        _lines.TryGetValue(speaker, out var line) && (!line.IsForTeam || viewer.Team == speaker.Team)
+            && !viewer.Player.Blocked.Contains(speaker.UserId) ? line.Keys : null;
 }

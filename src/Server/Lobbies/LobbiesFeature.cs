@@ -4,6 +4,7 @@ using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Replication;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Gamehub.Server.Lobbies;
 

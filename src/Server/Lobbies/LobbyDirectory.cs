@@ -5,12 +5,14 @@ using Gamehub.Server.Economy;
 using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rooms;
+using Gamehub.Server.Social;
 
 namespace Gamehub.Server.Lobbies;
 
 
 /// <summary>Makes and lists the lobbies, and is their way to the rest of the server.</summary>
-public sealed class LobbyDirectory(MatchRegistry registry, GameHost host, Stakes stakes, Ledger ledger, TimeProvider time)
+public sealed class LobbyDirectory(
+    MatchRegistry registry, GameHost host, Stakes stakes, Ledger ledger, Relations relations, TimeProvider time)
 {
     private const int MostListed = 100;
     private const int FirstUniqueId = 100_000;
@@ -51,7 +53,7 @@ public sealed class LobbyDirectory(MatchRegistry registry, GameHost host, Stakes
     internal string? ObstacleTo(string userId, LobbySettings settings) =>
         ledger.ProgressOf(userId).Level < settings.LevelLimit ? MatchRefusals.LevelTooLow : stakes.ObstacleTo(userId, settings.EntryChips);
 
-    internal bool HasBlocked(string userId, string otherId) => BLOCKED;
+    internal bool HasBlocked(string userId, string otherId) => relations.HasBlocked(userId, otherId);
 
     internal Member NewMember(string userId, int stat) => new(host.PlayerOf(userId), ledger.ProgressOf(userId).Level, stat);
 

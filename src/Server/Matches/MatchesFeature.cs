@@ -7,6 +7,7 @@ using Gamehub.Server.Matches.Matchmaking;
 using Gamehub.Server.Matches.Rooms;
 using Gamehub.Server.Modes;
 using Gamehub.Server.Realtime;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Gamehub.Server.Matches;
 

@@ -1,14 +1,13 @@
 using System.Security.Cryptography;
 using Gamehub.Protocol.Matches;
-using Gamehub.Protocol.Realtime;
 using Gamehub.Server.Accounts;
 using Gamehub.Server.Economy;
 using Gamehub.Server.Hosting;
-using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
 using Gamehub.Server.Matches.Sandbox;
 using Gamehub.Server.Modes;
-using Gamehub.Server.Realtime;
+using Gamehub.Server.Social;
+using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Matches.Rooms;
 
@@ -20,7 +19,8 @@ public sealed class GameHost(
     Users users,
     Inventories inventories,
     Ledger ledger,
-    Connections connections,
+    Relations relations,
+    Notifications notifications,
     TimeProvider time,
     ILogger<GameHost> log)
 {
@@ -39,7 +39,13 @@ public sealed class GameHost(
     public MatchSetup Prepare(GameDefinition game, IReadOnlyList<string?> seats)
     {
         var bots = Bots.Draw(seats.Count);
-        Player[] players = [.. seats.Select((userId, index) => userId is null ? bots[index] : PlayerOf(userId))];
+        Player[] players =
+        [
+            .. seats.Select((userId, index) => userId is null ? bots[index] : PlayerOf(userId) with
+            {
+                Blocked = seats.OfType<string>().Where(other => relations.HasBlocked(userId, other)).ToHashSet(),
+            }),
+        ];
         return new MatchSetup(MatchRegistry.NewId(), game, players, RandomNumberGenerator.GetInt32(int.MaxValue));
     }
 
@@ -67,26 +73,18 @@ public sealed class GameHost(
     /// <summary>Tells the people in a match who sits where.</summary>
     public void AnnounceRoster(MatchSetup setup)
     {
-        var roster = setup.Players.Select((player, index) => new Props
+        var roster = setup.Players.Select((player, index) => new
         {
-            ["name"] = player.DisplayName,
-            ["avatar"] = player.AvatarUrl,
-            ["level"] = ledger.ProgressOf(player.UserId).Level,
-            ["slot"] = index + 1,
-            ["userid"] = player.UserId,
-            ["username"] = player.Username,
+            Name = player.DisplayName,
+            Avatar = player.AvatarUrl,
+            ledger.ProgressOf(player.UserId).Level,
+            Slot = index + 1,
+            Userid = player.UserId,
+            player.Username,
         });
-        var notification = new Notification
-        {
-            Id = MatchRegistry.NewId(),
-            Code = MatchNames.RosterNotification,
-            Subject = "match_roster",
-            Content = new Props { ["match_id"] = setup.MatchId, ["roster"] = roster }.ToString(),
-            CreateTime = ServerJson.Timestamp(time.GetUtcNow()),
-            SenderId = "",
-        };
-        foreach (var player in setup.Players)
-            connections.Send(player.UserId, client => client.Notification(notification));
+        var notice = new Notice(MatchNames.RosterNotification, new { setup.MatchId, Roster = roster.ToArray() }) { IsPersistent = false };
+        foreach (var player in setup.Players.Where(player => !player.IsBot))
+            notifications.Send(player.UserId, notice);
     }
 
     public Player PlayerOf(string userId)

@@ -4,6 +4,7 @@ using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
 using Gamehub.Server.Realtime;
+using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Matches.Rooms;
 

@@ -13,6 +13,9 @@ public sealed record Player(string UserId, string Username, string DisplayName, 
 
     /// <summary>The visuals that the player owns, and so may put on during the match.</summary>
     public IReadOnlySet<string> OwnedVisuals { get; init; } = new HashSet<string>();
+
+    /// <summary>The user ids of those at the table whose words this player does not want to see.</summary>
+    public IReadOnlySet<string> Blocked { get; init; } = new HashSet<string>();
 }
 
 public sealed record Equipment(string Catalog, string Visual);
