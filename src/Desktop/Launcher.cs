@@ -45,6 +45,7 @@ public static class Launcher
         {
             var start = Stopwatch.GetTimestamp();
             window.PollEvents();
+            App.IsPaused = window.IsMinimized;
             GameLoop.Step((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
             last = start;
             if (!window.IsMinimized)

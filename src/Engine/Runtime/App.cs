@@ -22,6 +22,9 @@ public static class App
     /// <summary>Whether developer scenes and keys are on.</summary>
     public static bool IsDeveloperMode { get; set; }
 
+    /// <summary>Whether the player has put the game away, as by minimising its window. The host sets it.</summary>
+    public static bool IsPaused { get; set; }
+
     public static bool IsQuitting { get; private set; }
 
     public static void Quit() => IsQuitting = true;
@@ -32,6 +35,7 @@ public static class App
         Media = null;
         TargetFrameRate = DefaultFrameRate;
         IsDeveloperMode = false;
+        IsPaused = false;
         IsQuitting = false;
     }
 }

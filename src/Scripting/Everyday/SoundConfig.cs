@@ -36,7 +36,8 @@ public sealed class SoundConfig
         return Wait.RealSeconds(playback.Seconds, args.Owner);
     }
 
-    private static float SideOf(GameObject? target) => target is not null && Camera.Main is { Transform: var ear }
-        ? Vector3.Dot((target.Transform.Position - ear.Position).Normalized, ear.Right)
-        : 0;
+    private static float SideOf(GameObject? target) =>
+        target is not null && (AudioListener.Current?.Transform ?? Camera.Main?.Transform) is { } ear
+            ? Vector3.Dot((target.Transform.Position - ear.Position).Normalized, ear.Right)
+            : 0;
 }
