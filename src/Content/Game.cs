@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gamehub.Client.Toolkit.Values;
+using Gamehub.Content.Account;
 using Gamehub.Content.Cards.Art;
 using Gamehub.Content.Developer;
 using Gamehub.Content.Home;
@@ -41,6 +42,7 @@ public static class Game
         CardBacks.Register();
         HandPlayAssets.Register();
         NetworkTemplates.Register();
+        GoogleAccount.Register();
         LoadingScene.Register();
         ItemArt.Register();
         HomeScene.Register();

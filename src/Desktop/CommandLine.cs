@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
 using Gamehub.Content;
+using Gamehub.Server.Hosting;
 
 namespace Gamehub.Desktop;
 
@@ -24,16 +25,13 @@ public static partial class CommandLine
             dataDirectory, profile, language, size, server, dev,
         };
         command.SetAction(given => play(new LaunchOptions(
-            Path.GetFullPath(given.GetValue(dataDirectory) is { Length: > 0 } folder ? folder : DefaultDirectory()),
+            Path.GetFullPath(given.GetValue(dataDirectory) is { Length: > 0 } folder ? folder : ServerOptions.DefaultDirectory),
             given.GetValue(profile),
             given.GetValue(size),
             given.GetValue(server),
             new GameOptions { Language = given.GetValue(language), IsDeveloperMode = given.GetValue(dev) })));
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
-
-    private static string DefaultDirectory() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Gamehub");
 
     private static Option<T?> Checked<T>(string name, string argument, string description, Func<string, T?> parse, string expected)
     {

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Gamehub.Content;
+using Gamehub.Content.Account;
 using Gamehub.Desktop.Media;
+using Gamehub.Protocol;
+using Gamehub.Server.Hosting;
 
 namespace Gamehub.Desktop;
 
@@ -15,13 +18,27 @@ public static class Launcher
         try
         {
             using var log = new LogFile(options.ProfileDirectory);
+            var serverOptions = ServerOptions.FromEnvironment(options.RootDirectory);
+            using var server = options.Server is null ? new LocalServer(serverOptions) : null;
+
+            // The server starts while the window opens.
+            server?.Ensure();
             using var window = new GameWindow(options.ProfileDirectory, TimeProvider.System, options.WindowSize);
             using var media = new MediaDevices();
             GameLoop.Start(window);
             App.Media = media;
             try
             {
-                Game.Start(options.Server is var (host, port) ? options.Game with { ServerHost = host, ServerPort = port } : options.Game);
+                Game.Start(options.Game with
+                {
+                    ServerHost = options.Server?.Host ?? ServerDefaults.Host,
+                    ServerPort = options.Server?.Port ?? ServerDefaults.Port,
+                    ServerKey = serverOptions.Key,
+                    EnsureLocalServer = server is null ? null : server.Ensure,
+                    Google = serverOptions.Google is { ClientId: var clientId }
+                        ? new GoogleSettings(clientId, Environment.GetEnvironmentVariable(SettingNames.GoogleClientSecret) ?? "")
+                        : null,
+                });
                 RunFrames(window);
             }
             finally

@@ -1,10 +1,15 @@
 using Gamehub.Content;
+using Gamehub.Content.Account;
+using Gamehub.Content.Home;
 using Gamehub.Desktop;
+using Gamehub.Protocol;
 using SkiaSharp;
 
 namespace Gamehub.Playing;
 
-/// <summary>The real game from its first scene, played through <see cref="Hands"/>.</summary>
+/// <summary>
+/// The real game from its first scene, played through <see cref="Hands"/> against a real server that shares its clock.
+/// </summary>
 public sealed class Journey : TestGame
 {
     private readonly GameOptions _options;
@@ -15,11 +20,46 @@ public sealed class Journey : TestGame
             ? new GameWindow(folder, time, size ?? (1280, 720))
             : new HeadlessHost(folder, time) { ScreenSize = size is var (w, h) ? new Vector2(w, h) : Canvas.ReferenceSize })
     {
+        Server = new TestServer(time: Time);
         _options = options ?? new GameOptions();
+        if (_options.ServerPort == ServerDefaults.Port)
+            _options = _options with { ServerPort = Server.Port };
         Game.Start(_options);
     }
 
     public static bool HasDisplay => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+
+    /// <summary>The game plays here, unless its options name a port of their own.</summary>
+    public TestServer Server { get; }
+
+    /// <summary>A journey that begins on the home screen, as a player who has been here before.</summary>
+    public static Journey AtHome(
+        string displayName = "Sara", GameOptions? options = null, bool? inWindow = null, (int Width, int Height)? size = null)
+    {
+        var game = new Journey(options, inWindow, size);
+        try
+        {
+            var account = game.Server.NewPlayer(displayName, connect: false).GetAwaiter().GetResult();
+            Preferences.SetString(SignIn.PreferenceKey, account.CustomId);
+            game.ArriveHome();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits until the home scene is there, as after a restart.</summary>
+    public void ArriveHome()
+    {
+        Until("the home scene is loaded", () => SceneManager.Active.Name == HomeScene.Name);
+        Step();
+    }
+
+    /// <summary>Another player, connected and without a game. Wait for that player's calls with <c>Await</c>.</summary>
+    public TestPlayer NewPlayer(string displayName) => Await(Server.NewPlayer(displayName));
 
     /// <summary>Quits and starts the game again, as the same player.</summary>
     public override void Restart()
@@ -40,4 +80,6 @@ public sealed class Journey : TestGame
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}-{Localization.Current.Code}.png"), png.ToArray());
     }
+
+    protected override void OnStopped() => Server.Dispose();
 }

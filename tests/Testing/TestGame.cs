@@ -105,15 +105,15 @@ public class TestGame : IDisposable
     {
         GameLoop.Stop();
         Log.Written -= _log.Enqueue;
-        OnStopped();
         (Host as IDisposable)?.Dispose();
         _folder.Dispose();
         GC.SuppressFinalize(this);
+        OnStopped();
         if (!_hasTimedOut)
             CheckLog();
     }
 
-    /// <summary>The game has stopped; its data folder is still there.</summary>
+    /// <summary>The game has stopped and its host is gone; an error here fails the test.</summary>
     protected virtual void OnStopped() { }
 
     private void CheckLog()

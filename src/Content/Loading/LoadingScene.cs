@@ -1,4 +1,5 @@
 using Gamehub.Client.Ui.Themes;
+using Gamehub.Content.Account;
 using Gamehub.Content.Settings;
 
 namespace Gamehub.Content.Loading;
@@ -15,16 +16,19 @@ public static class LoadingScene
     [
         new GameObject("Theme Manager", new ThemeManager { themes = [Themes.Night, Themes.Day] }),
         SceneChanger.Build(),
-        Screen(
-            "Loading",
-            Backdrop(),
-            Column(
-                "Splash",
-                Picture("Emblem", Ornaments.Emblem, 176),
-                Label(Title, TextRole.Display).Centered(),
-                Label(Tagline, TextRole.Body, Tones.Muted).Centered(),
-                Spacer(16),
-                Spinner()).Align(TextAnchor.MiddleCenter).Fill(),
-            SettingsScreen.Button().At(TextAnchor.UpperRight, -32, -36)),
+        SignIn.Hub(),
+        Screen("Loading", Backdrop(), Doorway(), SettingsScreen.Button().At(TextAnchor.UpperRight, -32, -36)),
     ]);
+
+    private static GameObject Doorway()
+    {
+        var progress = EntranceCards.Progress();
+        var splash = Column(
+            "Splash",
+            Picture("Emblem", Ornaments.Emblem, 176),
+            Label(Title, TextRole.Display).Centered(),
+            Label(Tagline, TextRole.Body, Tones.Muted).Centered(),
+            progress).Centered();
+        return Row("Doorway", splash, EntranceCards.Build(new Entrance(), progress)).Gap(0).Centered().Fill();
+    }
 }

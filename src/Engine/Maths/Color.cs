@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Gamehub.Engine.Maths;
@@ -11,6 +12,19 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    /// <summary>Reads "#RRGGBB", "#RRGGBBAA" or a colour's name; null for anything else.</summary>
+    public static Color? FromHtml(string? text)
+    {
+        if (text is ['#', .. var digits])
+        {
+            if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
+                return null;
+            return digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 0xFF) / 255f);
+        }
+
+        return System.Drawing.Color.FromName(text ?? "") is { IsKnownColor: true } named ? Hex((uint)named.ToArgb(), named.A / 255f) : null;
+    }
 
     public static Color Lerp(Color from, Color to, float t) => new(
         Scalar.Lerp(from.R, to.R, t), Scalar.Lerp(from.G, to.G, t), Scalar.Lerp(from.B, to.B, t), Scalar.Lerp(from.A, to.A, t));

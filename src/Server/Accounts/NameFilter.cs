@@ -1,15 +1,13 @@
 using System.Globalization;
 using System.Text;
-using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Rpc;
+using static Gamehub.Protocol.Accounts.DisplayNames;
 
 namespace Gamehub.Server.Accounts;
 
 /// <summary>Decides which display names are fit for other players to see.</summary>
 public static class NameFilter
 {
-    private const char HalfSpace = '\u200C';
-
     // Refused wherever they stand, even with marks between their letters.
     private static readonly string[] s_anywhere =
         ["fuck", "bitch", "asshole", "bastard", "whore", "nigger", "faggot", "جنده", "کسکش", "حرومزاده", "حرامزاده", "مادرقحبه"];
@@ -24,10 +22,10 @@ public static class NameFilter
     /// <summary>Why a tidied name cannot be used; null when it can.</summary>
     public static RpcResult? Check(string name)
     {
-        if (name.Length is < DisplayNames.Shortest or > DisplayNames.Longest || !name.Any(char.IsLetterOrDigit) || name.Any(IsHidden))
+        if (name.Length is < Shortest or > Longest || !name.Any(char.IsLetterOrDigit) || name.Any(IsHidden))
         {
             return RpcResult.Refused(
-                RpcCodes.InvalidName, $"A name has {DisplayNames.Shortest} to {DisplayNames.Longest} visible characters.");
+                RpcCodes.InvalidName, $"A name has {Shortest} to {Longest} visible characters.");
         }
 
         var folded = Fold(name);
@@ -36,10 +34,6 @@ public static class NameFilter
             ? RpcResult.Refused(RpcCodes.BadWord, "The name contains a word that is not allowed.")
             : null;
     }
-
-    // Such characters could reorder or hide the text around the name. Persian needs the half space.
-    private static bool IsHidden(char unit) => unit != HalfSpace && char.GetUnicodeCategory(unit)
-        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned;
 
     /// <summary>Lower-case words between blanks, with look-alike digits and Arabic letters put back.</summary>
     private static string Fold(string name)

@@ -1,3 +1,5 @@
+using Gamehub.Services.Json;
+
 namespace Gamehub.Client.Backend.Inventory;
 
 public sealed class EquippedItem
@@ -13,4 +15,8 @@ public sealed class EquippedSlots
 }
 
 /// <summary>One slot and its item. An equipped list holds one of these as JSON text in each element.</summary>
-public sealed record EquippedEntry(string? Key, EquippedItem? Value);
+public sealed record EquippedEntry(string? Key, EquippedItem? Value)
+{
+    public static IEnumerable<string> TextsOf(Dictionary<string, EquippedItem?> slots) =>
+        slots.Select(slot => JsonFormat.Records.Write(new EquippedEntry(slot.Key, slot.Value)));
+}
