@@ -65,6 +65,11 @@ public abstract class TriggerEvent : Node
         Action<Action<T1, T2, T3>> add, Action<Action<T1, T2, T3>> remove, Action<T1, T2, T3> handler) =>
         Subscribe<Action<T1, T2, T3>>(add, remove, (a, b, c) => Handle(() => handler(a, b, c)));
 
+    /// <inheritdoc cref="Listen(Action{Action}, Action{Action}, Action)"/>
+    protected void Listen<T1, T2, T3, T4>(
+        Action<Action<T1, T2, T3, T4>> add, Action<Action<T1, T2, T3, T4>> remove, Action<T1, T2, T3, T4> handler) =>
+        Subscribe<Action<T1, T2, T3, T4>>(add, remove, (a, b, c, d) => Handle(() => handler(a, b, c, d)));
+
     /// <summary>Runs the handling of one event, unless an earlier listener of the same event has disabled the trigger.</summary>
     protected void Handle(Action handling)
     {

@@ -1,4 +1,5 @@
 using Gamehub.Protocol.Fistello;
+using Gamehub.Protocol.Modes;
 using Gamehub.Server.Fistello.Bots;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
@@ -22,7 +23,7 @@ public sealed partial class FistelloRules : GameRules
             character.Team.Members.Add(character);
     }
 
-    public static GameDefinition Definition { get; } = new("fistello", HasTeams: true, table => new FistelloRules(table));
+    public static GameDefinition Definition { get; } = new(GameIds.Fistello, HasTeams: true, table => new FistelloRules(table));
 
     public IReadOnlyList<Team> Teams { get; }
 
