@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using Gamehub.Protocol.Fistello;
+using Gamehub.Server.Fistello;
+using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Tests.Matches;
+
+namespace Gamehub.Server.Tests.Fistello;
+
+public class FistelloBotTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void AThousandMatchesOfBotsEndWithOneBallThroughoutAndBothRolesWinTricks()
+    {
+        var tricks = new ConcurrentDictionary<Trick, bool>();
+        MatchRunner.PlayMany(FistelloRules.Definition, seed => seed % 2 == 0 ? 4 : 6, 1000, runner =>
+        {
+            if (((FistelloRules)runner.Match.Rules).Trick is not { } trick)
+                return;
+
+            tricks[trick] = true;
+            var hands = runner.Match.Project(trick.Dealer.Seat).Objects.SelectMany(item => item.Data.List<Props>(FistelloKeys.Hands));
+            var full = Assert.Single(hands, hand => hand.Flag(HandFields.HasBall));
+            Assert.Contains(trick.Keepers.Hands, hand => hand.Id == full.Text(HandFields.Id));
+            Assert.Equal(trick.Winner is not null, full.Flag(HandFields.IsOpen));
+        });
+
+        var outcomes = tricks.Keys.CountBy(trick => trick.Outcome!).ToDictionary();
+        var keepersShare = tricks.Keys.Average(trick => trick.Winner == trick.Keepers ? 1.0 : 0);
+        output.WriteLine($"{tricks.Count} tricks, {keepersShare:P0} to the keepers: {string.Join(' ', outcomes)}");
+        Assert.InRange(keepersShare, 0.3, 0.7);
+        Assert.Equal(6, outcomes.Count);
+        Assert.DoesNotContain(TrickOutcomes.TimeUp, outcomes.Keys);
+    }
+
+    [Fact]
+    public void AMatchOfPlayersWhoNeverActIsTakenOverAndEnds()
+    {
+        var runner = new MatchRunner(FistelloRules.Definition, 4, seed: 3, rounds: 5, 1, 2, 3, 4).PlayToEnd();
+
+        Assert.Contains(runner.Match.Table.Seats, seat => seat.IsAfk);
+    }
+}
