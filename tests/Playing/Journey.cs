@@ -73,12 +73,16 @@ public sealed class Journey : TestGame
     {
         Advance(settleSeconds);
         using var picture = Host is GameWindow window ? window.Capture() : ((HeadlessHost)Host).Capture();
-        if (Host is HeadlessHost)
-            return;
+        if (Host is not HeadlessHost)
+            Save($"{name}-{Localization.Current.Code}", picture);
+    }
 
+    /// <summary>Saves a picture to artifacts/screens.</summary>
+    public static void Save(string name, SKImage picture)
+    {
         var folder = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "screens"));
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}-{Localization.Current.Code}.png"), png.ToArray());
+        File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), png.ToArray());
     }
 
     protected override void OnStopped() => Server.Dispose();

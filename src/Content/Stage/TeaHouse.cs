@@ -43,10 +43,10 @@ public static class TeaHouse
         var lamp = new Light
         {
             Color = Color.Hex(0xFFE2B4),
-            Intensity = 0.95f,
+            Intensity = 0.85f,
             Range = 1.9f,
-            Ambient = new Color(0.30f, 0.26f, 0.29f),
-            Fill = new Color(0.26f, 0.23f, 0.20f),
+            Ambient = new Color(0.36f, 0.31f, 0.33f),
+            Fill = new Color(0.30f, 0.27f, 0.24f),
         };
         var tea = teaGlasses.Aggregate(new MeshBuilder(), (mesh, at) => mesh.TeaGlass(new Vector3(at.X, 0, at.Y)));
         return new GameObject("Tea House").Holding(

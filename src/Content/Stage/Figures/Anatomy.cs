@@ -49,13 +49,13 @@ public static class Anatomy
         skeleton.Place(Spine, Hips, new(0, 0.12f, 0));
         skeleton.Place(Chest, Spine, new(0, 0.22f, 0));
         skeleton.Place(Neck, Chest, new(0, 0.19f, 0));
-        skeleton.Place(Head, Neck, new(0, 0.05f, 0.01f));
+        skeleton.Place(Head, Neck, new(0, 0.042f, 0.01f));
         foreach (var isRight in (bool[])[false, true])
         {
             var eye = SkullCenter + new Vector3(0.047f, 0.002f, 0.088f).OnSide(isRight);
             skeleton.Place(isRight ? RightEye : LeftEye, Head, eye);
             skeleton.Place(isRight ? RightEyelid : LeftEyelid, Head, eye);
-            skeleton.Place(RightUpperArm.OnSide(isRight), Chest, new Vector3(0.168f, 0.128f, 0).OnSide(isRight));
+            skeleton.Place(RightUpperArm.OnSide(isRight), Chest, new Vector3(0.16f, 0.115f, 0).OnSide(isRight));
             Follow(RightLowerArm, RightUpperArm, new(0, 0, 0.25f));
             Follow(RightWrist, RightLowerArm, new(0, 0, 0.13f));
             Follow(RightHand, RightWrist, new(0, 0, 0.12f));

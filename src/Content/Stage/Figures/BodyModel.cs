@@ -12,7 +12,7 @@ internal sealed class BodyModel(Appearance look)
     private readonly MeshBuilder _mesh = new();
 
     private readonly AnimationCurve _halfWidth = AnimationCurve.Through(look.IsMale
-        ? [(Seat, 0.19f), (-0.1f, 0.175f), (0.06f, 0.165f), (0.2f, 0.18f), (0.262f, 0.155f), (0.292f, 0.07f), (Collar, 0)]
+        ? [(Seat, 0.19f), (-0.1f, 0.175f), (0.06f, 0.165f), (0.2f, 0.178f), (0.258f, 0.158f), (0.292f, 0.066f), (Collar, 0)]
         : [(Seat, 0.2f), (-0.1f, 0.16f), (0.02f, 0.128f), (0.2f, 0.16f), (0.258f, 0.15f), (0.29f, 0.06f), (Collar, 0)]);
 
     private readonly AnimationCurve _halfDepth = AnimationCurve.Through(look.IsMale
@@ -48,7 +48,7 @@ internal sealed class BodyModel(Appearance look)
             ? new BoneWeights(Hips, Spine, Scalar.InverseLerp(-0.25f, -0.1f, point.Y))
             : new BoneWeights(Spine, Chest, Scalar.InverseLerp(-0.1f, 0.15f, point.Y)))
         .Painted(point => look.Cloth.Shaded((look.IsMale ? 0.72f : 1) * (0.55f + 0.45f * Scalar.InverseLerp(-0.12f, 0.2f, point.Y))))
-        .Sheet(16, 10, (u, v) => OnTorso(u, Scalar.Lerp(Collar, Seat, MathF.Pow(v, 1.9f))));
+        .Sheet(20, 12, (u, v) => OnTorso(u, Scalar.Lerp(Collar, Seat, MathF.Pow(v, 1.9f))));
 
     /// <summary>A linen shirt that shows in the opening of a man's waistcoat or of a woman's dress, edged with gold.</summary>
     private void Trimmings()
@@ -75,10 +75,10 @@ internal sealed class BodyModel(Appearance look)
         var girth = look.IsMale ? 1 : 0.88f;
         var cuff = Rest(RightHand.OnSide(isRight)) - Vector3.Forward * 0.055f;
         _mesh.Painted(look.Cloth)
-            .Skinned(upper).Limb(Rest(upper), 0.25f, 0.058f * girth, 0.046f * girth, 10)
-            .Skinned(lower).Limb(Rest(lower), 0.2f, 0.046f * girth, 0.036f * girth, 10)
+            .Skinned(upper).Limb(Rest(upper), 0.25f, 0.056f * girth, 0.045f * girth, 12)
+            .Skinned(lower).Limb(Rest(lower), 0.2f, 0.046f * girth, 0.036f * girth, 12)
             .Painted(look.IsMale ? Appearance.Linen : Appearance.Gold).At(cuff, new Vector3(90, 0, 0), new Vector3(girth))
-            .Lathe(10, new(0.02f, 0.02f), new(0.038f, 0.018f), new(0.042f, 0.004f), new(0.041f, -0.012f), new(0.034f, -0.016f))
+            .Lathe(12, new(0.02f, 0.02f), new(0.038f, 0.018f), new(0.042f, 0.004f), new(0.041f, -0.012f), new(0.034f, -0.016f))
             .Painted(look.Skin).Skinned(wrist).At(cuff, new Vector3(90, 0, 0), new Vector3(1, 1, 0.8f))
             .Lathe(8, new(0, 0.078f), new(0.022f, 0.07f), new(0.028f, 0.052f), new(0.029f, 0));
     }
@@ -88,7 +88,7 @@ internal sealed class BodyModel(Appearance look)
         var hand = RightHand.OnSide(isRight);
         var palm = Color.Lerp(look.Skin, Color.Hex(0xFFCDB8), 0.6f);
         _mesh.Skinned(hand).Painted(point => Color.Lerp(look.Skin, palm, -point.Y / 0.02f)).At(Rest(hand) + Anatomy.PalmCenter)
-            .Sheet(12, 8, (u, v) =>
+            .Sheet(16, 8, (u, v) =>
             {
                 var point = (Quaternion.Euler(90, 0, 0) * Shapes.OnSphere(u, v)).Squared(0.72f);
                 return point * new Vector3(0.047f + 0.008f * point.Z, 0.0235f, 0.059f);

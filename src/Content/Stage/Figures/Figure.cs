@@ -105,6 +105,6 @@ public sealed class Figure : Component
     {
         var curl = Quaternion.Angle(Quaternion.Identity, _body[HumanBone.RightMiddle1.OnSide(isRight)].LocalRotation);
         Mount(isRight).Transform.LocalPosition =
-            Anatomy.PalmCenter + new Vector3(0, -0.041f, 0.012f) * Scalar.InverseLerp(80, 50, curl);
+            Anatomy.PalmCenter + new Vector3(0, -0.041f, 0.022f) * Scalar.InverseLerp(80, 50, curl);
     }
 }

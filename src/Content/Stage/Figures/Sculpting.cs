@@ -9,9 +9,10 @@ internal static class Sculpting
         /// <summary>A tapering limb with a round root. Its far end is open unless it is a tip: the next limb's root closes it.</summary>
         public MeshBuilder Limb(Vector3 root, float length, float rootRadius, float endRadius, int sides, bool isTip = false)
         {
-            Vector2[] tip = isTip ? [new(0, length + endRadius), new(0.75f * endRadius, length + 0.66f * endRadius)] : [];
-            return mesh.At(root, new Vector3(90, 0, 0)).Lathe(
-                sides, [.. tip, new(endRadius, length), new(rootRadius, 0), new(0.75f * rootRadius, -0.66f * rootRadius), new(0, -rootRadius)]);
+            Vector2[] dome = [new(0, 1), new(0.52f, 0.86f), new(0.87f, 0.5f), new(1, 0)];
+            var end = dome.Skip(isTip ? 0 : dome.Length - 1).Select(point => point * endRadius + new Vector2(0, length));
+            var start = Enumerable.Reverse(dome).Select(point => point * new Vector2(rootRadius, -rootRadius));
+            return mesh.At(root, new Vector3(90, 0, 0)).Lathe(sides, [.. end, .. start]);
         }
 
         /// <summary>A line with some body to it, such as a brow or a hem, that thins towards both ends.</summary>

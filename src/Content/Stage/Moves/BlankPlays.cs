@@ -49,8 +49,8 @@ internal static class BlankPlays
     public static Choreography Scissors()
     {
         static (HandPose, HandPose?) Blades(float x, float gap) => (
-            new HandPose(x, 0.085f + gap, 0.385f, Pitch: -10, Yaw: -28 + 130 * x),
-            new HandPose(x, 0.085f, 0.385f, Yaw: -28 + 130 * x));
+            new HandPose(x, 0.11f + gap, 0.385f, Pitch: -10, Yaw: -28 + 130 * x),
+            new HandPose(x, 0.11f, 0.385f, Yaw: -28 + 130 * x));
 
         var (overMain, overOff) = Blades(-0.12f, 0.14f);
         var (wideMain, wideOff) = Blades(0.2f, 0.1f);

@@ -27,7 +27,7 @@ internal static class Fillings
 
     private static Choreography Toast(Choreography start, float apart)
     {
-        HandPose Glass(float shortBy, float height) => Between(apart, shortBy, height) with { Pitch = -28, Turn = 25 };
+        HandPose Glass(float shortBy, float height) => Between(apart, shortBy, height) with { Y = height, Pitch = -28, Turn = 25 };
         return start.At(0.39f, Glass(0.16f, 0.26f)).Meet(0, (Glass(0.055f, 0.27f), null), (Glass(0.055f, 0.3f), null)).At(0.75f, Glass(0.16f, 0.32f));
     }
 
@@ -41,6 +41,6 @@ internal static class Fillings
     private static HandPose Between(float apart, float shortBy, float height)
     {
         var far = Scalar.InverseLerp(Seating.Spacing, 2 * Seating.Spacing, apart);
-        return new HandPose(apart / 2 - shortBy * (1 + far), height + 0.1f * far, 0.37f + 0.02f * far, Yaw: 14 + 26 * far);
+        return new HandPose(apart / 2 - shortBy, height + 0.1f * far, 0.37f + 0.02f * far, Yaw: 14 + 26 * far);
     }
 }

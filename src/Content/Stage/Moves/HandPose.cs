@@ -10,8 +10,6 @@ namespace Gamehub.Content.Stage.Moves;
 /// <param name="Open">0 is a fist and 1 a flat hand.</param>
 public readonly record struct HandPose(float X, float Y, float Z, float Pitch = 0, float Yaw = 0, float Turn = 0, float Open = 0)
 {
-    private static readonly Vector3 s_elbowHint = new(0.62f, -0.75f, -0.2f);
-
     // The thumb's three joints as directions in the right hand's space: tucked across the fingers, and spread.
     private static readonly Vector3[] s_tuckedThumb = [new(-0.5f, -0.5f, 0.7f), new(0.25f, -0.85f, 0.45f), new(0.95f, -0.25f, 0.2f)];
     private static readonly Vector3[] s_spreadThumb = [new(-0.75f, -0.12f, 0.65f), new(-0.72f, -0.08f, 0.7f), new(-0.8f, 0, 0.6f)];
@@ -34,7 +32,9 @@ public readonly record struct HandPose(float X, float Y, float Z, float Pitch = 
     /// <summary>Poses an arm and its fingers. The spine must have its pose already.</summary>
     public void Apply(BodyPose pose, bool isRight)
     {
-        Anatomy.Skeleton.Reach(pose, isRight, Wrist.OnSide(isRight), Rotation.OnSide(isRight), s_elbowHint.OnSide(isRight));
+        // The elbow stays in, away from the neighbour, but lifts over the table as the hand comes to the middle.
+        var elbow = new Vector3(0.5f + 1.1f * Scalar.InverseLerp(0.13f, 0, X), -0.8f, -0.2f);
+        Anatomy.Skeleton.Reach(pose, isRight, Wrist.OnSide(isRight), Rotation.OnSide(isRight), elbow.OnSide(isRight));
 
         var before = Quaternion.Identity;
         for (var joint = 0; joint < 3; joint++)
