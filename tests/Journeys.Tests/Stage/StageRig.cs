@@ -1,5 +1,6 @@
 using Gamehub.Content.Stage;
 using Gamehub.Content.Stage.Figures;
+using Gamehub.Content.Stage.Moves;
 using Gamehub.Desktop;
 using SkiaSharp;
 
@@ -13,6 +14,9 @@ public sealed class StageRig(bool inWindow = false)
     {
         Add(new GameObject("Figure").AsFigure(new Appearance(isMale, teamId, teamSlot)).Expose(out Figure figure));
         figure.Sit(teamId, teamSlot, 3);
+
+        // Breathed out, the arms are nearest to the table.
+        figure.GetComponent<Animator>()!.SetLayerWeight(Postures.BreathLayer, 0);
         return figure;
     }
 

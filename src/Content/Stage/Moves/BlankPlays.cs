@@ -87,7 +87,7 @@ internal static class BlankPlays
 
     public static Choreography Falcon()
     {
-        var perch = new HandPose(0.02f, 0.085f, 0.4f, Yaw: -25, Turn: 160);
+        var perch = new HandPose(0.02f, 0.1f, 0.4f, Yaw: -25, Turn: 160);
         var soaring = new HandPose(0.27f, 0.47f, 0.3f, Pitch: -45, Yaw: 10, Open: 1);
         return new Choreography(HandPlays.Falcon)
             .At(0.17f, s_waving with { Y = 0.36f }, s_lifted)
@@ -95,7 +95,7 @@ internal static class BlankPlays
             .At(0.35f, soaring with { X = 0.17f, Y = 0.55f, Z = 0.36f, Pitch = -60, Yaw = -10 }, perch)
             .At(0.44f, soaring with { X = 0.24f, Y = 0.48f, Pitch = -20, Open = 0.7f }, perch)
             .At(0.53f, soaring with { X = 0.28f, Y = 0.54f, Z = 0.26f, Pitch = -60 }, perch)
-            .Meet(0, (new(0.015f, 0.18f, 0.4f, Pitch: 12, Yaw: -25, Open: 0.6f), perch), (new(-0.04f, 0.18f, 0.4f, Yaw: -35), perch))
+            .Meet(0, (new(0.015f, 0.195f, 0.4f, Pitch: 12, Yaw: -25, Open: 0.6f), perch), (new(-0.04f, 0.195f, 0.4f, Yaw: -35), perch))
             .At(0.78f, new(0.02f, 0.36f, 0.35f, Pitch: -45, Yaw: -30), perch with { X = 0.1f, Turn = 110 })
             .At(0.88f, s_lifted with { Y = 0.19f }, s_lifted with { Y = 0.08f, Turn = 40 });
     }

@@ -82,8 +82,10 @@ public static class HandPlayAssets
         title = card.TitleText,
         description = card.DescriptionText,
         icon = card.Icon,
-        animationMaleLeftHand = clip(true, false),
-        animationMaleRightHand = clip(true, true),
+
+        // A man's clips are the generic ones, from which the lists and the timing bar take a play's length.
+        animationLeftHand = clip(true, false),
+        animationRightHand = clip(true, true),
         animationFemaleLeftHand = clip(false, false),
         animationFemaleRightHand = clip(false, true),
         invisibleRangeMin = play.Windows[0].InvisibleMin,

@@ -5,7 +5,7 @@ namespace Gamehub.Content.Stage.Moves;
 
 
 /// <summary>What a figure does between plays: its hands' states, its breath and its blinking.</summary>
-internal static class Postures
+public static class Postures
 {
     public const string Alive = "Alive";
     public const int BreathLayer = 5;
