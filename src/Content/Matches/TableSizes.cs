@@ -1,0 +1,36 @@
+using Gamehub.Content.Home;
+
+namespace Gamehub.Content.Matches;
+
+
+/// <summary>How many play at a table of a mode.</summary>
+public static class TableSizes
+{
+    public const int Largest = 6;
+
+    private static readonly Term Two = Of(2), Three = Of(3), Four = Of(4), Five = Of(5), Six = Of(6);
+
+    /// <summary>A bar of the mode's sizes; null when it has only one.</summary>
+    public static GameObject? Choice(GameMode mode, Variable<double> size)
+    {
+        Term[] terms = [Two, Three, Four, Five, Six];
+        (string, Term)[] options =
+        [
+            .. Enumerable.Range(2, terms.Length)
+                .Where(count => count >= mode.MinPlayers.Value && count <= mode.MaxPlayers.Value && (!mode.HasTeams || count % 2 == 0))
+                .Select(count => ($"{count}", terms[count - 2])),
+        ];
+        return options.Length > 1 ? Tabs($"{mode.Name} Sizes", new AsText(size), options) : null;
+    }
+
+    private static Term Of(int count) => new($"Search/Size{count}", $"{count} players", $"{count} نفره");
+
+    private sealed class AsText(Variable<double> number) : Setter<string>
+    {
+        private static readonly string[] s_texts = [.. Enumerable.Range(0, Largest + 1).Select(count => $"{count}")];
+
+        public override void Set(string value, Args args) => number.Value = Coerce.To<double>(value);
+
+        protected override string Read(Args args) => s_texts[(int)number.Value];
+    }
+}
