@@ -42,6 +42,8 @@ public static class Game
         CardBacks.Register();
         HandPlayAssets.Register();
         NetworkTemplates.Register();
+        MatchHud.Register();
+        RejoinOffer.Register();
         GoogleAccount.Register();
         LoadingScene.Register();
         ItemArt.Register();

@@ -1,5 +1,6 @@
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Home;
+using Gamehub.Content.Matches;
 
 namespace Gamehub.Content.Developer;
 
@@ -14,6 +15,7 @@ public static class DeveloperMenu
     private static DeveloperScene[] Scenes =>
     [
         new(ListSampleScene.Name, ListSampleScene.Title, ListSampleScene.Build),
+        new(SandboxScene.Name, SandboxScene.Title, SandboxScene.Build),
     ];
 
     /// <summary>What a developer scene's back button runs.</summary>

@@ -18,6 +18,10 @@ public sealed class GameMode
     public string Name { get; }
     public int Id { get; }
     public GlobalNameVariables Asset { get; }
+    /// <summary>The game's name on the server.</summary>
+    public required string GameId { get; init; }
+
+    public bool HasTeams { get; init; }
     public required Term Title { get; init; }
     public required Term HowToPlay { get; init; }
     public required Sprite Art { get; init; }

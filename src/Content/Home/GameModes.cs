@@ -1,3 +1,5 @@
+using Gamehub.Protocol.Modes;
+
 namespace Gamehub.Content.Home;
 
 public static class GameModes
@@ -21,14 +23,31 @@ public static class GameModes
         "One team hides a ball in its fists. The other reads hands and faces to find it.",
         "یک تیم گل را در مشت‌هایش پنهان می‌کند و تیم دیگر باید از روی دست و چهره پیدایش کند.");
 
-    public static GameMode Hokm { get; } =
-        new("Hokm", 1, 4, 4) { Title = HokmTitle, HowToPlay = HokmRules, Art = ModeArt.Hokm };
+    public static GameMode Hokm { get; } = new("Hokm", ModeIds.Hokm, 4, 4)
+    {
+        GameId = GameIds.Hokm,
+        HasTeams = true,
+        Title = HokmTitle,
+        HowToPlay = HokmRules,
+        Art = ModeArt.Hokm,
+    };
 
-    public static GameMode EvilSeven { get; } =
-        new("Evil Seven", 2, 2, 6) { Title = EvilSevenTitle, HowToPlay = EvilSevenRules, Art = ModeArt.EvilSeven };
+    public static GameMode EvilSeven { get; } = new("Evil Seven", ModeIds.EvilSeven, 2, 6)
+    {
+        GameId = GameIds.EvilSeven,
+        Title = EvilSevenTitle,
+        HowToPlay = EvilSevenRules,
+        Art = ModeArt.EvilSeven,
+    };
 
-    public static GameMode Fistello { get; } =
-        new("Fistello", 3, 4, 6) { Title = FistelloTitle, HowToPlay = FistelloRules, Art = ModeArt.Fistello };
+    public static GameMode Fistello { get; } = new("Fistello", ModeIds.Fistello, 4, 6)
+    {
+        GameId = GameIds.Fistello,
+        HasTeams = true,
+        Title = FistelloTitle,
+        HowToPlay = FistelloRules,
+        Art = ModeArt.Fistello,
+    };
 
     public static IReadOnlyList<GameMode> All { get; } = [Hokm, EvilSeven, Fistello];
 

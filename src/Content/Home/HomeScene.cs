@@ -1,4 +1,5 @@
 using Gamehub.Content.Developer;
+using Gamehub.Content.Matches;
 using Gamehub.Content.Settings;
 using static Gamehub.Content.Home.HomeEntries;
 
@@ -18,6 +19,8 @@ public static class HomeScene
                 Column(Navigation.FrontPage, TopBar(), Modes().Grow(), Dock()).Gap(16).Padding(32, 24).Fill().AsHomePage(),
 
                 // Pages, and after them what lies over every page.
+                SearchPage.Build(),
+                RejoinOffer.Build(),
             ]),
     ]);
 
@@ -35,7 +38,7 @@ public static class HomeScene
         ModeCard.Build(GameModes.EvilSeven, Play(GameModes.EvilSeven)),
         ModeCard.Build(GameModes.Fistello, Play(GameModes.Fistello))).Gap(24).Stretch();
 
-    private static InstructionList Play(GameMode mode) => [];
+    private static InstructionList Play(GameMode mode) => SearchPage.Open(mode);
 
     private static GameObject Dock() => Row(
         "Dock",

@@ -1,3 +1,5 @@
+using Gamehub.Content.Matches;
+
 namespace Gamehub.Content.Home;
 
 /// <summary>One game on the front page: its poster, how it is played, what it costs and pays, and the way in.</summary>
@@ -17,7 +19,7 @@ public static class ModeCard
         var poster = Picture("Art", mode.Art).Set<Image>(image => image.Fit = SpriteFit.Cover).Fill();
         return Column(
             mode.Name,
-            Box("Poster", poster).With(new RectMask { CornerRadius = 8 }).Grow(),
+            Box("Poster", poster, SearchPage.Shortcut(mode).At(TextAnchor.LowerRight, -8, 8).ShownWhen(isOpen)).With(new RectMask { CornerRadius = 8 }).Grow(),
             Column(
                 "About",
                 Row("Heading", Label(mode.Title, TextRole.Heading).Lines(1).Grow(), Seats(mode)),

@@ -1,5 +1,7 @@
+using Gamehub.Client.Netcore;
 using Gamehub.Client.Ui.Themes;
 using Gamehub.Content.Account;
+using Gamehub.Content.Matches;
 using Gamehub.Content.Settings;
 
 namespace Gamehub.Content.Loading;
@@ -17,6 +19,8 @@ public static class LoadingScene
         new GameObject("Theme Manager", new ThemeManager { themes = [Themes.Night, Themes.Day] }),
         SceneChanger.Build(),
         SignIn.Hub(),
+        new GameObject("Client Network", new ClientNetwork()),
+        ConnectionKeeper.Build(),
         Screen("Loading", Backdrop(), Doorway(), SettingsScreen.Button().At(TextAnchor.UpperRight, -32, -36)),
     ]);
 

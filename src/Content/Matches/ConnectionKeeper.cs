@@ -3,7 +3,7 @@ using Gamehub.Client.Backend.Events;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Toolkit;
-using Gamehub.Content.Loading;
+using Gamehub.Content.Account;
 
 namespace Gamehub.Content.Matches;
 
@@ -17,32 +17,23 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
 
     public static Getter<bool> IsConnected { get; } = Getter.Of(static () => BackendManager.Singleton is { IsReady: true });
 
-    private static Getter<bool> IsDown { get; } = Getter.Of(static () => BackendManager.Singleton is { IsReady: false, session: not null });
+    private static Getter<bool> IsDown { get; } = Getter.All([SignIn.IsSignedIn, Getter.Not(IsConnected)]);
 
     public static GameObject Build()
     {
-        var (isReconnecting, lostAt) = (Variable.Of(false), Variable.Of(0.0));
+        var lostAt = Variable.Of(0.0);
         var banner = Row(
             "Reconnecting",
             Spinner(24),
             Label(Lost, TextRole.Strong),
             Label("Since", Getter.Of(() => TimeText.MinutesAndSeconds((int)(Clock.UnscaledTime - lostAt.Value))), tone: Tones.Muted))
             .Gap(16).Panel().Padding(24, 12).Border(Tones.Danger, 2).At(TextAnchor.UpperCenter, y: -16).View(slide: 16)
-            .ShownWhen(Getter.All([isReconnecting, IsDown]), fade: true);
+            .ShownWhen(IsDown, fade: true);
 
         return Screen("Connection", SortOrder, banner).Untouchable().With(new ConnectionKeeper())
             .On(new EventOnSignal(TableScenes.LeaveSignal), TableScenes.GoHome(), Overlap.Ignore)
-            .On(new OnBackendDisconnected(),
-            [
-                lostAt.Becomes(Getter.Of(static () => Clock.UnscaledTime)),
-                isReconnecting.Becomes(true),
-                new InstructionTry
-                {
-                    m_Try = [new InstructionBackendReconnect()],
-                    m_OnFailed = [TableScenes.MatchId.Becomes(""), SceneChanger.GoTo(LoadingScene.Name)],
-                },
-                isReconnecting.Becomes(false),
-            ], Overlap.Restart);
+            .Bind(IsDown, (_, _) => lostAt.Value = Clock.UnscaledTime)
+            .On(new OnBackendDisconnected(), [new InstructionRetry([IsDown], SignIn.Connect)], Overlap.Ignore);
     }
 
     /// <summary>Leaves a game or a lobby. Without a connection the server has let the player go already.</summary>

@@ -27,14 +27,14 @@ public static partial class MatchHud
     /// <param name="team">The colour of the name's edge.</param>
     public static GameObject Plate(Getter<GameObject?> player, Getter<double>? turn = null, float side = 64, Getter<Color>? team = null)
     {
-        var name = Row("Name Plate", Label("Name", Key(player, "display_name"), TextRole.Caption).Verbatim().Lines(1).Set<Text>(text => text.IsBold = true))
+        var name = Row("Name Plate", Label("Name", TextOf(player, "display_name"), TextRole.Caption).Verbatim().Lines(1).Set<Text>(text => text.IsBold = true))
             .Centered().Padding(12, 0).Height(26).MaxWidth(2.25f * side).Surface(Tones.Panel, Looks.Round).Border(Tones.Edge);
         if (team is not null)
             name.Bind(team, (plate, color) => plate.Set<Image>(edge => (edge.BorderColor, edge.BorderWidth) = (color, 2)));
 
         var portrait = Box(
             "Portrait Place",
-            Avatar("Avatar", Key(player, "avatar_url"), side).At(TextAnchor.MiddleCenter),
+            Avatar("Avatar", TextOf(player, "avatar_url"), side).At(TextAnchor.MiddleCenter),
             turn is null ? null : TurnRing(turn).Fill(),
             AwayMark(player).At(TextAnchor.LowerCenter, y: 6)).Size(side + 2 * RingWidth);
         return Column("Plate", portrait, name).Gap(0).Stretch(false).Centered().Untouchable()
@@ -57,7 +57,7 @@ public static partial class MatchHud
             .ShownWhen(Getter.Of(static args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.PhaseEndsAt is not null));
     }
 
-    private static GetStringGetStringValueFromNetworkObject Key(Getter<GameObject?> player, string key) => new() { m_NetworkObject = player, m_Key = key };
+    private static GetStringGetStringValueFromNetworkObject TextOf(Getter<GameObject?> player, string key) => new() { m_NetworkObject = player, m_Key = key };
 
     private static GetBoolGetBoolValueFromNetworkObject IsAway(Getter<GameObject?> player) => new() { m_NetworkObject = player, m_Key = "afk" };
 

@@ -23,6 +23,8 @@ public static class NetworkTemplates
         Add(MatchNames.ConfigPath, () => Networked(new NetworkMatchConfig(), new NetworkScoreManager()));
         Add(MatchNames.PhasePath, () => Networked(new NetworkPhaseManager()));
         Add(MatchNames.GameOverPath, () => Networked(new NetworkGameOver()));
+        if (App.IsDeveloperMode)
+            SandboxScene.RegisterTemplates();
     }
 
     /// <summary>Registers a template under the path by which the server spawns it.</summary>

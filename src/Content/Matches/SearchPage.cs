@@ -19,8 +19,7 @@ public static class SearchPage
     private const int UsualSize = 4;
     private const double RosterSeconds = 1.5;
 
-    public static readonly Term PlayNow = new("Search/PlayNow", "Play now", "شروع فوری");
-
+    private static readonly Term PlayNow = new("Search/PlayNow", "Play now", "شروع فوری");
     private static readonly Term Looking = new("Search/Looking", "Looking for players…", "در جست‌وجوی بازیکن…");
     private static readonly Term Found = new("Search/Found", "The table is ready!", "میز آماده است!");
     private static readonly Term Waited = new("Search/Waited", "Waiting for {Value}", "زمان انتظار: {Value}");
@@ -33,7 +32,7 @@ public static class SearchPage
     private static readonly Variable<double> s_startedAt = s_wish.Declare("Started-At", 0.0);
     private static readonly Getter<GameMode> s_mode = s_modeId.Select(static id => GameModes.Find((int)id)!);
 
-    public static Sprite Bolt { get; } = Icons.Line("M13.5 3L5 13.5H11.5L10.5 21L19 10.5H12.5Z");
+    private static readonly Sprite s_bolt = Icons.Line("M13.5 3L5 13.5H11.5L10.5 21L19 10.5H12.5Z");
 
     private static double SecondsWaited => Clock.UnscaledTime - s_startedAt.Value;
 
@@ -47,6 +46,10 @@ public static class SearchPage
         s_startedAt.Becomes(Getter.Of(static () => Clock.UnscaledTime)),
         Navigation.Open(Name),
     ];
+
+    /// <summary>The button that takes a quick match of a mode at once.</summary>
+    public static GameObject Shortcut(GameMode mode) =>
+        SecondaryButton("Play Now", PlayNow, s_bolt).Padding(12, 0).Height(40).OnClick(Open(mode, atOnce: true));
 
     public static GameObject Build()
     {
@@ -69,7 +72,7 @@ public static class SearchPage
                 Row("Sizes", [.. GameModes.All.Select(mode => TableSizes.Choice(mode, s_size)?.ShownWhen(s_modeId.Is(mode.Id)))]).Centered(),
                 Row(
                     "Buttons",
-                    PrimaryButton("Play Now", PlayNow, Bolt).Width(220).Hotkey(Key.Enter).OnClick([s_isHurried.Becomes(true)]),
+                    PrimaryButton("Play Now", PlayNow, s_bolt).Width(220).Hotkey(Key.Enter).OnClick([s_isHurried.Becomes(true)]),
                     SecondaryButton("Cancel", CommonTerms.Cancel).Width(220).Hotkey(Key.Escape).OnClick([Navigation.Back]))
                     .Gap(16).Centered().Padding(new Insets(0, 16, 0, 0)))
                 .ShownWhen(isLooking))

@@ -1,3 +1,4 @@
+using Gamehub.Client.Backend.Events;
 using Gamehub.Client.Backend.Storage;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Social.Matchmaking;
@@ -55,6 +56,7 @@ public static class TableScenes
             SceneChanger.GoTo(HomeScene.Name),
             new InstructionWaitUntil([Getter.Of(static () => SceneManager.IsLoaded(HomeScene.Name))]),
             ConnectionKeeper.LeaveMatch(left),
+            new InstructionTry { m_Try = [.. Player.RefreshWallet, .. Player.RefreshProgress] },
         ];
     }
 
@@ -66,7 +68,7 @@ public static class TableScenes
         InstructionList join = [new InstructionJoinMatch { m_MatchId = MatchId, m_FailedActions = Objects.Self, m_SetRefusal = refusal }];
         return new GameObject("Joiner", onRefused)
             .OnStart([new InstructionIf([ConnectionKeeper.IsConnected, Getter.Not(MatchId.Is(""))], join)])
-            .On(new Client.Backend.Events.OnBackendConnected(),
+            .On(new OnBackendConnected(),
             [
                 new InstructionRequire([Getter.Not(MatchHud.IsOver), Getter.Not(MatchId.Is(""))]),
 
