@@ -1,3 +1,4 @@
+using Gamehub.Content.Account;
 using Gamehub.Content.Matches;
 using Gamehub.Scripting.Nodes;
 using Gamehub.Server.Matches.Rooms;
@@ -17,7 +18,7 @@ public static class Tables
         public GameRoom EnterMatch(string gameId, int players = 4, int seed = 1, int rounds = 1, int seat = 1, params TestPlayer[] guests)
         {
             var seats = new string?[players];
-            foreach (var (index, userId) in guests.Select(guest => guest.UserId).Prepend(Content.Account.Player.UserId.Value).Index())
+            foreach (var (index, userId) in guests.Select(guest => guest.UserId).Prepend(Player.UserId.Value).Index())
                 seats[(seat - 1 + index) % players] = userId;
 
             var host = game.Server.Get<GameHost>();
@@ -44,7 +45,7 @@ public static class Tables
         /// <summary>Cuts the player's connections at the server's end.</summary>
         public void CutConnection()
         {
-            foreach (var connection in game.Server.Get<Server.Realtime.Connections>().Of(Content.Account.Player.UserId.Value))
+            foreach (var connection in game.Server.Get<Server.Realtime.Connections>().Of(Player.UserId.Value))
                 connection.Abort();
         }
     }

@@ -62,7 +62,7 @@ public sealed record LobbySettings(Mode Mode, string Name, int Size, int UniqueI
         _ => null,
     };
 
-    public Props ToLabel(Player? host) => new()
+    public Props ToLabel(Participant? host) => new()
     {
         [LobbyKeys.MatchType] = MatchTypes.Lobby,
         [LobbyKeys.MatchName] = Name,

@@ -4,14 +4,14 @@ namespace Gamehub.Server.Lobbies;
 
 
 /// <param name="stat">The place in the order of joining.</param>
-internal sealed class Member(Player player, int level, int stat)
+internal sealed class Member(Participant player, int level, int stat)
 {
     private const int ChatBurst = 5;
     private const double SecondsPerLine = 1;
 
     private double _chatDebtEndsAt;
 
-    public Player Player => player;
+    public Participant Player => player;
 
     public string UserId => player.UserId;
 

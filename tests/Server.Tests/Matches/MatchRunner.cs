@@ -14,10 +14,10 @@ public sealed class MatchRunner
     /// <param name="humans">The seats that the test plays. They have joined; bots play the others.</param>
     public MatchRunner(GameDefinition game, int players, int seed, int rounds = MatchSetup.QuickMatchRounds, params int[] humans)
     {
-        Player[] seated =
+        Participant[] seated =
         [
             .. Enumerable.Range(1, players)
-                .Select(n => new Player(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
+                .Select(n => new Participant(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
         ];
         var setup = new MatchSetup("match", game, seated, seed) { Rounds = rounds, EntryChips = 100, ExpReward = 40, CupReward = 10 };
         Match = new Match(setup, Epoch);

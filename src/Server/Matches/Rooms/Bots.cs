@@ -10,7 +10,7 @@ namespace Gamehub.Server.Matches.Rooms;
 /// <summary>The tea house's regulars, who take the seats that no person does.</summary>
 internal static class Bots
 {
-    private static readonly Player[] s_regulars =
+    private static readonly Participant[] s_regulars =
     [
         Regular("Arash", Champion, TileFrame, Rostam, RubyCardBack),
         Regular("Babak", TeaMaster, DefaultFrame, Rostam, DefaultCardBack),
@@ -23,9 +23,9 @@ internal static class Bots
     ];
 
     /// <summary>So many different ones, at random.</summary>
-    public static Player[] Draw(int count) => [.. s_regulars.Shuffle().Take(count)];
+    public static Participant[] Draw(int count) => [.. s_regulars.Shuffle().Take(count)];
 
-    private static Player Regular(string name, Item face, Item frame, params Item[] worn) =>
+    private static Participant Regular(string name, Item face, Item frame, params Item[] worn) =>
         new(MatchNames.BotPrefix + name, name, name, new Props { ["avatar"] = face.Visual, ["avatar_frame"] = frame.Visual }.ToString())
         {
             Equipment = [.. worn.Select(item => new Equipment(item.Category, item.Visual))],

@@ -39,7 +39,7 @@ public sealed class GameHost(
     public MatchSetup Prepare(GameDefinition game, IReadOnlyList<string?> seats)
     {
         var bots = Bots.Draw(seats.Count);
-        Player[] players =
+        Participant[] players =
         [
             .. seats.Select((userId, index) => userId is null ? bots[index] : PlayerOf(userId) with
             {
@@ -87,10 +87,10 @@ public sealed class GameHost(
             notifications.Send(player.UserId, notice);
     }
 
-    public Player PlayerOf(string userId)
+    public Participant PlayerOf(string userId)
     {
         var user = users.Find(userId) ?? throw new InvalidOperationException($"There is no user {userId}.");
-        return new Player(userId, user.Username!, user.DisplayName is { Length: > 0 } name ? name : user.Username!, user.AvatarUrl ?? "")
+        return new Participant(userId, user.Username!, user.DisplayName is { Length: > 0 } name ? name : user.Username!, user.AvatarUrl ?? "")
         {
             Equipment = [.. inventories.EquippedOf(userId).Values.Select(item => new Equipment(item.Category, item.Visual))],
             OwnedVisuals = inventories.ItemsOf(userId).Select(item => item.Visual).ToHashSet(),

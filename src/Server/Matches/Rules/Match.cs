@@ -136,7 +136,7 @@ public sealed class Match
         EndStep();
     }
 
-    private static Equipment[] Wearable(Player player, IEnumerable<Props> items) =>
+    private static Equipment[] Wearable(Participant player, IEnumerable<Props> items) =>
     [
         .. items.Select(item => new Equipment(item.Text("catalog") ?? "", item.Text("visual") ?? ""))
             .Where(item => item.Catalog.Length is > 0 and <= LongestCatalog && player.OwnedVisuals.Contains(item.Visual))

@@ -4,7 +4,7 @@ namespace Gamehub.Server.Matches.Rules;
 /// <summary>What is fixed when a match is made.</summary>
 /// <param name="Players">In the order of their seats.</param>
 /// <param name="Seed">Decides every draw of the rules and of the bots. No client may learn it.</param>
-public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyList<Player> Players, int Seed)
+public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyList<Participant> Players, int Seed)
 {
     public const int QuickMatchRounds = 3;
 

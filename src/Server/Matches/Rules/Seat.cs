@@ -2,7 +2,7 @@ namespace Gamehub.Server.Matches.Rules;
 
 
 /// <summary>A place at the table. It outlives its player's connections.</summary>
-public sealed class Seat(int number, int team, Player player)
+public sealed class Seat(int number, int team, Participant player)
 {
     private const int MissesUntilAway = 3;
 
@@ -14,7 +14,7 @@ public sealed class Seat(int number, int team, Player player)
     /// <summary>1 or 2; 0 in a game without teams.</summary>
     public int Team => team;
 
-    public Player Player => player;
+    public Participant Player => player;
 
     public string UserId => player.UserId;
 

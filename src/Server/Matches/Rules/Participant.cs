@@ -4,7 +4,7 @@ namespace Gamehub.Server.Matches.Rules;
 
 
 /// <summary>A person or a bot, as the others in a match see them.</summary>
-public sealed record Player(string UserId, string Username, string DisplayName, string AvatarUrl = "")
+public sealed record Participant(string UserId, string Username, string DisplayName, string AvatarUrl = "")
 {
     public bool IsBot => MatchNames.IsBot(UserId);
 
