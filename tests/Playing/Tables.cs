@@ -42,9 +42,10 @@ public static class Tables
             game.SeeGone("Curtain");
         }
 
-        /// <summary>Cuts the player's connections at the server's end.</summary>
+        /// <summary>Cuts the player's connections at the server's end. Calls that are under way may fail.</summary>
         public void CutConnection()
         {
+            game.AllowError("Unavailable");
             foreach (var connection in game.Server.Get<Server.Realtime.Connections>().Of(Player.UserId.Value))
                 connection.Abort();
         }

@@ -15,6 +15,7 @@ public class TestGame : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly List<string> _expectedErrors = [];
+    private readonly List<string> _allowedErrors = [];
     private bool _hasTimedOut;
 
     public TestGame() : this((folder, time) => new HeadlessHost(folder, time)) { }
@@ -94,6 +95,9 @@ public class TestGame : IDisposable
     /// <summary>Says that an error with this text must be logged by the end of the test.</summary>
     public void ExpectError(string fragment) => _expectedErrors.Add(fragment);
 
+    /// <summary>Says that an error with this text may be logged, as when a call races with a cut connection.</summary>
+    public void AllowError(string fragment) => _allowedErrors.Add(fragment);
+
     /// <summary>Stops the game and starts an empty one on the same data folder.</summary>
     public virtual void Restart()
     {
@@ -119,7 +123,7 @@ public class TestGame : IDisposable
     private void CheckLog()
     {
         var errors = _log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text).Distinct().ToList();
-        if (errors.FindAll(error => !_expectedErrors.Exists(error.Contains)) is [_, ..] unexpected)
+        if (errors.FindAll(error => !_expectedErrors.Concat(_allowedErrors).Any(error.Contains)) is [_, ..] unexpected)
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', unexpected.Take(5))}");
         if (_expectedErrors.Find(fragment => !errors.Exists(error => error.Contains(fragment))) is { } missing)
             throw new InvalidOperationException($"No error was logged with \"{missing}\".");
