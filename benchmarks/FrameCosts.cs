@@ -60,7 +60,10 @@ public sealed class FrameCosts
             game.Step();
             window.Present();
         });
-        return [new($"{what}: whole frame", times[Frames / 2], 10 * _quadMilliseconds, "ms", $"one quad {_quadMilliseconds:0.00} ms")];
+        return
+        [
+            new($"{what}: whole frame", times[Frames / 2], 10 * _quadMilliseconds, "ms", $"one quad {_quadMilliseconds:0.00} ms"),
+        ];
     }
 
     private static double MeasureQuad()
@@ -71,7 +74,8 @@ public sealed class FrameCosts
         try
         {
             var quad = new Renderer(new MeshBuilder().Rectangle(4, 4).Build("Quad"), new Material { IsLit = false });
-            SceneManager.Active.Add(new GameObject("Camera", new Camera()).Holding(new GameObject("Quad", quad).Posed(Vector3.Forward)));
+            SceneManager.Active.Add(
+                new GameObject("Camera", new Camera()).Holding(new GameObject("Quad", quad).Posed(Vector3.Forward)));
             return Time(null, window.Present)[Frames / 2];
         }
         finally

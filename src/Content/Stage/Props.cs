@@ -3,7 +3,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Stage;
 
-
 /// <summary>The ball and the coin of Fistello.</summary>
 public static class Props
 {

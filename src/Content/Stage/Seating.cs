@@ -4,7 +4,6 @@ using Gamehub.Scripting.Cameras;
 
 namespace Gamehub.Content.Stage;
 
-
 /// <summary>The Fistello table: two rows of seats that face each other, team 1 at −z, and the view from one of them.</summary>
 public static class Seating
 {
@@ -13,10 +12,13 @@ public static class Seating
 
     private const float TableDepth = 0.96f;
 
-    /// <summary>How far down a player looks at first, in degrees: the own fists and the faces opposite are both in view.</summary>
+    /// <summary>
+    /// How far down a player looks at first, in degrees: the own fists and the faces opposite are both in view.
+    /// </summary>
     private const float RestingPitch = 17;
 
-    public static GameObject Room() => TeaHouse.Room(new Vector2(2.3f, TableDepth), new Vector2(-1, 0.08f), new Vector2(0.98f, -0.1f));
+    public static GameObject Room() =>
+        TeaHouse.Room(new Vector2(2.3f, TableDepth), new Vector2(-1, 0.08f), new Vector2(0.98f, -0.1f));
 
     /// <summary>Where a figure sits. A team's slots count from 1, from its players' own left to their right.</summary>
     public static (Vector3 Position, Quaternion Rotation) Seat(int teamId, int teamSlot, int teamSize)
@@ -47,7 +49,8 @@ public static class Seating
             {
                 shot.Enabled = seat is not null;
                 if (seat is { } at)
-                    firstPerson.SetRotation(Quaternion.Euler(RestingPitch, MathF.Atan2(-0.3f * at.X, -at.Z) * Scalar.RadiansToDegrees, 0));
+                    firstPerson.SetRotation(
+                        Quaternion.Euler(RestingPitch, MathF.Atan2(-0.3f * at.X, -at.Z) * Scalar.RadiansToDegrees, 0));
             });
     }
 }

@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Stage;
 
-
 /// <summary>The brass and glass of the tea house. Each piece is built into a mesh, standing on a point.</summary>
 internal static class Tableware
 {

@@ -2,7 +2,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Stage;
 
-
 /// <summary>The room in which every game is played. It is in metres, and its origin is the middle of the table top.</summary>
 public static class TeaHouse
 {
@@ -22,7 +21,8 @@ public static class TeaHouse
         IsLit = false,
         IsAdditive = true,
         Texture = new Texture(64, 64, canvas => canvas.Fill(
-            Circle(32, 32, 32), Radial(new(32, 32), 32, Color.Hex(0xFFB85C, 0.7f), Color.Hex(0xFF9A3C, 0.2f), Color.Hex(0xFF9A3C, 0)))),
+            Circle(32, 32, 32),
+            Radial(new(32, 32), 32, Color.Hex(0xFFB85C, 0.7f), Color.Hex(0xFF9A3C, 0.2f), Color.Hex(0xFF9A3C, 0)))),
     };
 
     /// <summary>What a camera shows where there is nothing: the dark under the roof.</summary>
@@ -54,7 +54,8 @@ public static class TeaHouse
             new GameObject("Table", new Renderer(table.Mesh, table.Cloth, s_wood)),
             new GameObject("Tea", new Renderer(tea.Build("Tea"), Tableware.Polished)),
             new GameObject("Walls", new Renderer(Walls, Baked(Tilework.Niche), Baked(Tilework.Window), Baked(Textiles.Carpet))),
-            new GameObject("Furnishings", new Renderer(Furnishings, new Material { Texture = Textiles.Bolster }, Tableware.Polished)),
+            new GameObject(
+                "Furnishings", new Renderer(Furnishings, new Material { Texture = Textiles.Bolster }, Tableware.Polished)),
             new GameObject("Lanterns", new Renderer(Lanterns, s_painted, s_glow)));
     }
 
@@ -82,14 +83,19 @@ public static class TeaHouse
             var point = new Vector2(u - 0.5f, 0.5f - v) * size;
             var core = Vector2.Clamp(point, new Vector2(corner) - size / 2, size / 2 - new Vector2(corner));
             var beyond = point - core;
-            var drawnIn = beyond == default ? point : core + Vector2.Normalize(beyond) * MathF.Max(MathF.Abs(beyond.X), MathF.Abs(beyond.Y));
+            var drawnIn = beyond == default
+                ? point
+                : core + Vector2.Normalize(beyond) * MathF.Max(MathF.Abs(beyond.X), MathF.Abs(beyond.Y));
             return new Vector3(drawnIn.X, 0, drawnIn.Y);
         }
 
         var mesh = new MeshBuilder()
             .Sheet(24, 16, Top, point => new Vector2(0.5f + point.X / size.X, 0.5f - point.Z / size.Y))
             .NextMaterial()
-            .Sheet(outline.Length, 4, (u, v) => Rim(u, 0.985f + 0.05f * MathF.Sin(v * MathF.PI), -0.031f + 0.03f * MathF.Cos(v * MathF.PI)));
+            .Sheet(
+                outline.Length,
+                4,
+                (u, v) => Rim(u, 0.985f + 0.05f * MathF.Sin(v * MathF.PI), -0.031f + 0.03f * MathF.Cos(v * MathF.PI)));
         foreach (var side in (Vector2[])[new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)])
         {
             var foot = side * (size / 2 - new Vector2(corner / 2));
@@ -116,7 +122,11 @@ public static class TeaHouse
         // The carpet is darkest in the table's shadow, and fades again towards the wall.
         var light = AnimationCurve.Through([(0.5f, 0.16f), (1.5f, 0.62f), (Radius, 0.34f)]);
         return mesh.At(Vector3.Up * Floor).Painted(point => Lamplit(light.Evaluate(point.Length())))
-            .Sheet(Bays, 6, (u, v) => Round(-u * Bays + 0.5f, 1.04f * Radius * v, 0), point => new Vector2(0.5f) + new Vector2(point.X, point.Z) / 6.1f)
+            .Sheet(
+                Bays,
+                6,
+                (u, v) => Round(-u * Bays + 0.5f, 1.04f * Radius * v, 0),
+                point => new Vector2(0.5f) + new Vector2(point.X, point.Z) / 6.1f)
             .Build("Walls");
     }
 
@@ -125,8 +135,11 @@ public static class TeaHouse
         var mesh = new MeshBuilder();
         for (var bay = 0; bay < Bays; bay++)
         {
-            mesh.At(Round(bay, Radius - 0.12f, Floor + 0.25f), new Vector3(12, bay * 360f / Bays, 0)).Sheet(6, 4, (u, v) => new Vector3(
-                (u - 0.5f) * 0.9f, (0.5f - v) * 0.52f, 0.05f - 0.16f * MathF.Sqrt(MathF.Abs(MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI)))));
+            mesh.At(Round(bay, Radius - 0.12f, Floor + 0.25f), new Vector3(12, bay * 360f / Bays, 0)).Sheet(6, 4, (u, v) =>
+            {
+                var stuffing = MathF.Sqrt(MathF.Abs(MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI)));
+                return new Vector3((u - 0.5f) * 0.9f, (0.5f - v) * 0.52f, 0.05f - 0.16f * stuffing);
+            });
         }
 
         mesh.NextMaterial();

@@ -3,7 +3,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Stage;
 
-
 /// <summary>The woven things of the tea house.</summary>
 internal static class Textiles
 {
@@ -30,7 +29,13 @@ internal static class Textiles
         canvas.Stroke(Circle(512, 512, 400), s_gold, 64);
         canvas.Stroke(Circle(512, 512, 400), s_navy, 56);
         for (var i = 0; i < 64; i++)
-            Motif(canvas, 512 + 400 * MathF.Sin(i * MathF.Tau / 64), 512 - 400 * MathF.Cos(i * MathF.Tau / 64), i * 360f / 64, 1.5f, i);
+            Motif(
+                canvas,
+                512 + 400 * MathF.Sin(i * MathF.Tau / 64),
+                512 - 400 * MathF.Cos(i * MathF.Tau / 64),
+                i * 360f / 64,
+                1.5f,
+                i);
     });
 
     /// <summary>The face of the stiff cushions that line the walls.</summary>
@@ -101,7 +106,8 @@ internal static class Textiles
     {
         canvas.Fill(Star(x, y, radius, 16, 0.88f), Color.Hex(0x0D5A5C));
         canvas.Stroke(Star(x, y, radius, 16, 0.88f) + Circle(x, y, 0.78f * radius), s_gold.Faded(0.4f), 1.4f);
-        canvas.Stroke(Star(x, y, 0.74f * radius) + Star(x, y, 0.4f * radius) + Circle(x, y, 0.16f * radius), s_gold.Faded(0.25f), 1.2f);
+        canvas.Stroke(
+            Star(x, y, 0.74f * radius) + Star(x, y, 0.4f * radius) + Circle(x, y, 0.16f * radius), s_gold.Faded(0.25f), 1.2f);
     }
 
     /// <summary>Paisleys and rosettes by turns.</summary>

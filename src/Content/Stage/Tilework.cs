@@ -3,7 +3,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Stage;
 
-
 /// <summary>The bays of the tea house's wall, with the lamplight painted in. Each is 256 units wide and 512 high.</summary>
 internal static class Tilework
 {
@@ -49,7 +48,9 @@ internal static class Tilework
         for (var y = 0; y < 512; y += 10)
         {
             for (var x = y / 10 % 2 * -16; x < 256; x += 32)
-                canvas.Fill(RoundRect(x + 1, y + 1, 30, 8, 1), Color.Lerp(Color.Hex(0x8F5B35), Color.Hex(0xA87043), (x * 7 + y * 13) % 9 / 8f));
+                canvas.Fill(
+                    RoundRect(x + 1, y + 1, 30, 8, 1),
+                    Color.Lerp(Color.Hex(0x8F5B35), Color.Hex(0xA87043), (x * 7 + y * 13) % 9 / 8f));
         }
 
         Tiles(canvas, RoundRect(28, 68, 200, 312, 2), 25, s_lapis, s_turquoise);
@@ -87,7 +88,8 @@ internal static class Tilework
         const string Body = "M-10 0C-34 -26 -24 -46 -7 -54C-4 -64 -5 -72 -11 -78H11C5 -72 4 -64 7 -54C24 -46 34 -26 10 0Z";
         jar.Translate(x, 340);
         jar.Scale(scale);
-        jar.Fill(Body, Radial(new(-8, -38), 46, Color.Lerp(glaze, Color.White, 0.35f), glaze, Color.Lerp(glaze, Color.Black, 0.5f)));
+        jar.Fill(
+            Body, Radial(new(-8, -38), 46, Color.Lerp(glaze, Color.White, 0.35f), glaze, Color.Lerp(glaze, Color.Black, 0.5f)));
         jar.Stroke("M-19 -42Q0 -36 19 -42M-20 -18Q0 -11 20 -18", s_gold, 1.8f);
         jar.Fill(Star(0, -27, 6), s_gold);
     });

@@ -22,7 +22,8 @@ internal sealed class FrameRenderer : IDisposable
 
         // Some drivers answer for any name at all, and Skia then calls EGL functions that are not there.
         _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        _skia = GRContext.CreateGl(_functions) ?? throw new LaunchException("OpenGL 3.3 is needed, and this driver falls short of it.");
+        _skia = GRContext.CreateGl(_functions)
+            ?? throw new LaunchException("OpenGL 3.3 is needed, and this driver falls short of it.");
         _scene = new SceneRenderer(_gl);
     }
 
@@ -59,7 +60,8 @@ internal sealed class FrameRenderer : IDisposable
             return _canvas;
 
         ReleaseSurface();
-        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
+        _target = new GRBackendRenderTarget(
+            width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
         _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return _canvas = _surface.Canvas;
     }

@@ -2,7 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Gamehub.Desktop.Graphics;
 
-
 /// <summary>A mesh in the driver's memory.</summary>
 internal readonly record struct MeshBuffers(uint Layout, uint Vertices, uint Indices)
 {
@@ -25,7 +24,8 @@ internal readonly record struct MeshBuffers(uint Layout, uint Vertices, uint Ind
             if (field == Bones)
                 gl.VertexAttribIPointer(field, lengths[(int)field], VertexAttribIType.Int, (uint)sizeof(Vertex), offset);
             else
-                gl.VertexAttribPointer(field, lengths[(int)field], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
+                gl.VertexAttribPointer(
+                    field, lengths[(int)field], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
         }
 
         return buffers;

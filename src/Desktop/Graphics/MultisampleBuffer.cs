@@ -2,7 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Gamehub.Desktop.Graphics;
 
-
 /// <summary>A buffer with several samples to a pixel, in which the scene is drawn so that its edges are smooth.</summary>
 internal sealed class MultisampleBuffer(GL gl) : IDisposable
 {
@@ -29,7 +28,8 @@ internal sealed class MultisampleBuffer(GL gl) : IDisposable
     {
         var (width, height) = _size;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
@@ -43,7 +43,8 @@ internal sealed class MultisampleBuffer(GL gl) : IDisposable
     private void Attach(uint storage, InternalFormat format, FramebufferAttachment place)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)_size.Width, (uint)_size.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, Samples, format, (uint)_size.Width, (uint)_size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
     }
 }

@@ -3,8 +3,9 @@ using Texture = Gamehub.Engine.Assets.Texture;
 
 namespace Gamehub.Desktop.Graphics;
 
-
-/// <summary>Draws what the main camera sees into the window's buffer. It sets all the state that it relies on in every frame.</summary>
+/// <summary>
+/// Draws what the main camera sees into the window's buffer. It sets all the state that it relies on in every frame.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly string[] s_softwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];

@@ -2,7 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Gamehub.Desktop.Graphics;
 
-
 /// <summary>
 /// One variant of the scene's only shader. Light is worked out at the vertices and a variant has no branch that it does not
 /// need, because without a graphics card every instruction of a pixel is paid for by the processor.
@@ -83,7 +82,8 @@ internal sealed unsafe class SceneShader : IDisposable
 
     public SceneShader(GL gl, bool isSkinned, bool isTextured)
     {
-        var header = $"#version 330 core\n#define POSES {(isSkinned ? HumanBones.Count : 1)}\n#define TEXTURED {(isTextured ? 1 : 0)}\n";
+        var (poses, textured) = (isSkinned ? HumanBones.Count : 1, isTextured ? 1 : 0);
+        var header = $"#version 330 core\n#define POSES {poses}\n#define TEXTURED {textured}\n";
         (_gl, _program) = (gl, gl.CreateProgram());
         Attach(ShaderType.VertexShader, header + VertexSource);
         Attach(ShaderType.FragmentShader, header + FragmentSource);
@@ -117,7 +117,11 @@ internal sealed unsafe class SceneShader : IDisposable
     public void Prepare(in Draw draw)
     {
         var look = draw.Material;
-        var material = stackalloc Vector4[] { Channels(look.Color), new(look.IsLit ? 1 : 0, look.Gloss, look.IsAdditive ? 0 : 1, 0) };
+        var material = stackalloc Vector4[]
+        {
+            Channels(look.Color),
+            new(look.IsLit ? 1 : 0, look.Gloss, look.IsAdditive ? 0 : 1, 0),
+        };
         _gl.Uniform4(_material, 2, (float*)material);
 
         var pose = draw.Pose;

@@ -4,11 +4,11 @@ using Texture = Gamehub.Engine.Assets.Texture;
 
 namespace Gamehub.Desktop.Graphics;
 
-
 /// <summary>Uploads textures with their mipmaps, and reads them as finely as the machine can afford.</summary>
 internal sealed class TextureFilters(GL gl, bool isSoftware) : IDisposable
 {
-    private readonly uint _plain = Sampler(gl, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, 0, isSoftware);
+    private readonly uint _plain = Sampler(
+        gl, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, 0, isSoftware);
 
     // Without anisotropy a slanted texture blurs; reading a larger mipmap makes up for it at a fraction of the cost.
     private readonly uint _crisp = Sampler(gl, GLEnum.LinearMipmapLinear, isSoftware ? -0.7f : -0.3f, isSoftware);
@@ -49,7 +49,8 @@ internal sealed class TextureFilters(GL gl, bool isSoftware) : IDisposable
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
         gl.SamplerParameter(sampler, SamplerParameterF.LodBias, bias);
         if (!isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
-            gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, MathF.Min(16, gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy)));
+            gl.SamplerParameter(
+                sampler, SamplerParameterF.MaxAnisotropy, MathF.Min(16, gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy)));
 
         return sampler;
     }

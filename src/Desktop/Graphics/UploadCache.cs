@@ -1,7 +1,8 @@
 namespace Gamehub.Desktop.Graphics;
 
-
-/// <summary>The driver's copies of assets: made on first use, and let go when they have not been drawn for a long while.</summary>
+/// <summary>
+/// The driver's copies of assets: made on first use, and let go when they have not been drawn for a long while.
+/// </summary>
 internal sealed class UploadCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Action<TCopy> release) : IDisposable
     where TAsset : Asset
 {

@@ -1,7 +1,8 @@
 namespace Gamehub.Engine.Animation;
 
-
-/// <summary>A movement of some bones. Its function poses them at a time in seconds, and is recorded once, when first played.</summary>
+/// <summary>
+/// A movement of some bones. Its function poses them at a time in seconds, and is recorded once, when first played.
+/// </summary>
 public sealed class AnimationClip(float length, AvatarMask bones, Action<float, BodyPose> poseAt) : Motion
 {
     private const float FramesPerSecond = 30;

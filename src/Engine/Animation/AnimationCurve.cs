@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <param name="InSlope">The slope with which the curve arrives at the key.</param>
 /// <param name="OutSlope">The slope with which it leaves.</param>
 public readonly record struct Keyframe(float Time, float Value, float InSlope = 0, float OutSlope = 0);
@@ -17,7 +16,9 @@ public sealed class AnimationCurve(params Keyframe[] keys)
     public static AnimationCurve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
         new(new Keyframe(startTime, startValue), new Keyframe(endTime, endValue));
 
-    /// <summary>A curve that flows through points and never overshoots them: it is level at its ends and wherever it turns.</summary>
+    /// <summary>
+    /// A curve that flows through points and never overshoots them: it is level at its ends and wherever it turns.
+    /// </summary>
     public static AnimationCurve Through(IReadOnlyList<(float Time, float Value)> points) => new([.. points.Select((point, i) =>
     {
         var (before, after) = (SlopeAfter(points, i - 1), SlopeAfter(points, i));

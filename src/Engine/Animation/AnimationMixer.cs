@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>Lays one clip over whatever an animator's controller plays, until it is disposed of.</summary>
 public sealed class AnimationMixer : IDisposable
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>
 /// Poses a body in every frame: the controller's layers in order, the mixers over them, then the hands' goals. Without a body
 /// it only keeps its states and parameters.
@@ -80,8 +79,9 @@ public sealed class Animator : Component
         var playback = _layers[layer];
         if (playback.State is not { Motion: { } motion } state)
             return;
-        if (playback.Weight > 0)
-            _pose.BlendTowards(_scratch, playback.Weight, playback.Layer.Mask & motion.Sample(this, (float)playback.Seconds, _scratch));
+
+        var bones = playback.Weight > 0 ? motion.Sample(this, (float)playback.Seconds, _scratch) : default;
+        _pose.BlendTowards(_scratch, playback.Weight, playback.Layer.Mask & bones);
 
         playback.Seconds += Clock.DeltaTime;
         if (state.Next is { } next && playback.Seconds > motion.LengthIn(this))
@@ -90,9 +90,10 @@ public sealed class Animator : Component
 
     private void Reach(bool isRight, IkGoal goal)
     {
-        if (Body is not { Skeleton: var skeleton, Root.Transform: var origin } || goal is { PositionWeight: <= 0, RotationWeight: <= 0 })
+        if (Body is null || goal is { PositionWeight: <= 0, RotationWeight: <= 0 })
             return;
 
+        var (skeleton, origin) = (Body.Skeleton, Body.Root.Transform);
         var (position, rotation) = skeleton.Locate(_pose, HumanBone.RightHand.OnSide(isRight));
         var shoulder = skeleton.Locate(_pose, HumanBone.RightUpperArm.OnSide(isRight)).Position;
         var elbow = skeleton.Locate(_pose, HumanBone.RightLowerArm.OnSide(isRight)).Position;
@@ -100,7 +101,8 @@ public sealed class Animator : Component
             _pose,
             isRight,
             Vector3.Lerp(position, origin.InverseTransformPoint(goal.Position), Scalar.Clamp01(goal.PositionWeight)),
-            Quaternion.Slerp(rotation, Quaternion.Conjugate(origin.Rotation) * goal.Rotation, Scalar.Clamp01(goal.RotationWeight)),
+            Quaternion.Slerp(
+                rotation, Quaternion.Conjugate(origin.Rotation) * goal.Rotation, Scalar.Clamp01(goal.RotationWeight)),
             elbow - (shoulder + position) / 2);
         Body.Take(_pose);
     }

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <param name="Next">The state that follows when the motion has ended; none to stay.</param>
 public sealed record AnimatorState(string Name, Motion? Motion = null, string? Next = null);
 

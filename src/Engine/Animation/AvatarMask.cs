@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>A set of bones.</summary>
 public readonly record struct AvatarMask(ulong Bits)
 {

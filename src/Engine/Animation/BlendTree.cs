@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>Clips along a parameter, in rising order; the two on either side of its value are mixed.</summary>
 public sealed class BlendTree(string parameter, params (float Value, AnimationClip Clip)[] points) : Motion
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>How far each bone is turned and shifted from its rest, in its parent's space.</summary>
 public sealed class BodyPose
 {
@@ -27,9 +26,8 @@ public sealed class BodyPose
             if (!mask.Has(bone))
                 continue;
 
-            (_rotations[bone], _shifts[bone]) = share >= 1
-                ? (other._rotations[bone], other._shifts[bone])
-                : (Quaternion.Lerp(_rotations[bone], other._rotations[bone], share), Vector3.Lerp(_shifts[bone], other._shifts[bone], share));
+            _rotations[bone] = Quaternion.Lerp(_rotations[bone], other._rotations[bone], MathF.Min(1, share));
+            _shifts[bone] = Vector3.Lerp(_shifts[bone], other._shifts[bone], MathF.Min(1, share));
         }
     }
 }

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>A weight that rises from 0 to 1, holds and falls again, each for so many seconds.</summary>
 public readonly record struct Envelope(float BlendInDuration, float HoldDuration, float BlendOutDuration)
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>The bones of a seated figure, parents before children. The two arms have the same bones in the same order.</summary>
 public enum HumanBone
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>A skeleton as scene objects, one for each bone and named after it, to which other things can be attached.</summary>
 public sealed class Humanoid
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>A component that takes part in an animator's IK pass while it is enabled.</summary>
 public abstract class IkDriver : Component
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>What a state of an animator plays.</summary>
 public abstract class Motion : Asset
 {

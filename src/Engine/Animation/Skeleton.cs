@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation;
 
-
 /// <summary>
 /// The proportions of a figure. At rest no bone is turned: the figure faces +z, and its arms and fingers point that way too,
 /// palms down.
@@ -9,14 +8,17 @@ public sealed class Skeleton : Asset
 {
     private readonly (HumanBone? Parent, Vector3 Offset)[] _bones = new (HumanBone?, Vector3)[HumanBones.Count];
 
-    /// <summary>Says where a bone starts, measured from the start of its parent or, for the hips, from the figure's origin.</summary>
+    /// <summary>
+    /// Says where a bone starts, measured from the start of its parent or, for the hips, from the figure's origin.
+    /// </summary>
     public void Place(HumanBone bone, HumanBone? parent, Vector3 offset) => _bones[(int)bone] = (parent, offset);
 
     public HumanBone? ParentOf(HumanBone bone) => _bones[(int)bone].Parent;
 
     public Vector3 OffsetOf(HumanBone bone) => _bones[(int)bone].Offset;
 
-    public Vector3 RestPosition(HumanBone bone) => OffsetOf(bone) + (ParentOf(bone) is { } parent ? RestPosition(parent) : default);
+    public Vector3 RestPosition(HumanBone bone) =>
+        OffsetOf(bone) + (ParentOf(bone) is { } parent ? RestPosition(parent) : default);
 
     /// <summary>Where a pose puts a bone, in the figure's space.</summary>
     public (Vector3 Position, Quaternion Rotation) Locate(BodyPose pose, HumanBone bone)
@@ -35,7 +37,8 @@ public sealed class Skeleton : Asset
         var (wrist, hand) = (HumanBone.RightWrist.OnSide(isRight), HumanBone.RightHand.OnSide(isRight));
         var (upper, lower) = (OffsetOf(lowerArm).Z, OffsetOf(wrist).Z + OffsetOf(hand).Z);
         var shoulder = Locate(pose, upperArm).Position;
-        var distance = Math.Clamp(Vector3.Distance(goal, shoulder), MathF.Abs(upper - lower) + 0.2f * lower, 0.999f * (upper + lower));
+        var distance = Math.Clamp(
+            Vector3.Distance(goal, shoulder), MathF.Abs(upper - lower) + 0.2f * lower, 0.999f * (upper + lower));
 
         var lowered = AngleBetween(upper, distance, opposite: lower);
         var folded = 180 - AngleBetween(upper, lower, opposite: distance);

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Collisions;
 
-
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Collisions;
 
-
 /// <summary>A shape in its object's own space that rays hit while it is enabled.</summary>
 public abstract class Collider : Component
 {
@@ -23,7 +22,8 @@ public abstract class Collider : Component
         if (Enter(origin, Vector3.TransformNormal(ray.Direction, toLocal)) is not var (distance, normal) || !(distance >= 0))
             return null;
 
-        return new RaycastHit(this, ray.At(distance), Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized, distance);
+        return new RaycastHit(
+            this, ray.At(distance), Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized, distance);
     }
 
     /// <summary>How many times the direction, which need not be a unit, leads from the origin to the shape's near side.</summary>

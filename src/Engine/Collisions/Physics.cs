@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Collisions;
 
-
 /// <summary>Where a ray met a collider, in the world.</summary>
 public readonly record struct RaycastHit(Collider? Collider, Vector3 Point, Vector3 Normal, float Distance);
 
@@ -11,7 +10,11 @@ public static class Physics
 
     /// <summary>Finds the nearest enabled collider on a ray, among the objects whose layer has its bit in the mask.</summary>
     public static bool Raycast(
-        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitsTriggers = true)
+        Ray ray,
+        out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = AllLayers,
+        bool hitsTriggers = true)
     {
         hit = default;
         foreach (var collider in Collider.All)

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Collisions;
 
-
 public sealed class SphereCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;

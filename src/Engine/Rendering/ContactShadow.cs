@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>
 /// A soft shadow on a level surface under the object, which spreads and fades as the object rises. It goes with the object's
 /// renderer when that is switched off.
@@ -18,7 +17,9 @@ public sealed class ContactShadow : Drawable
 
     private readonly Material _material = new() { IsLit = false, IsTransparent = true, IsTwoSided = true };
 
-    /// <summary>The object's extent along its own x and y, as of a card; or, when <see cref="IsRound"/>, across the ground.</summary>
+    /// <summary>
+    /// The object's extent along its own x and y, as of a card; or, when <see cref="IsRound"/>, across the ground.
+    /// </summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
     /// <summary>Whether the shadow is an oval that ignores how the object is turned.</summary>

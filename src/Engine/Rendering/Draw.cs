@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>One part of a mesh, as it is to be drawn in this frame.</summary>
 /// <param name="Bones">For a skinned mesh, what takes each bone's vertices to the world, in place of the pose.</param>
 /// <param name="IsDecal">Whether it lies in the surface that it marks, and so must win the depth test against it.</param>

@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>
 /// What a camera sees, in the order of drawing: solid things from near to far, so that hidden pixels cost little, then decals,
 /// then what shows through from far to near. Recording allocates nothing once the list has grown.

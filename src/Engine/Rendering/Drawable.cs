@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>A component that has something to draw in the scene while it is enabled.</summary>
 public abstract class Drawable : Component
 {

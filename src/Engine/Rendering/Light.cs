@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>The scene's lamp, with the glow of the room around it. Of several, the one enabled last shines.</summary>
 public sealed class Light : Component
 {

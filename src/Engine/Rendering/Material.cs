@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>How a surface looks: its colour times its texture times its vertices' colours, in the scene's light.</summary>
 public sealed class Material : Asset
 {
@@ -21,7 +20,9 @@ public sealed class Material : Asset
 
     public bool IsTwoSided { get; set; }
 
-    /// <summary>Whether the texture has print to be read, and so is worth the dearest filtering even without a graphics card.</summary>
+    /// <summary>
+    /// Whether the texture has print to be read, and so must stay sharp when it is seen at a slant or from afar.
+    /// </summary>
     public bool IsCrisp { get; set; }
 
     public bool IsBlended => IsTransparent || IsAdditive || Color.A < 1;

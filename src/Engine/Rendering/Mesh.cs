@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>Triangles, clockwise as seen from their front, in one run for each material. Make one with a builder.</summary>
 public sealed class Mesh : Asset
 {

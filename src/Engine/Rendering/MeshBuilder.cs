@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>
 /// Collects shapes into a mesh. The placement, colour and bones that are set apply to the shapes that follow;
 /// <see cref="Shapes"/> has the everyday ones.

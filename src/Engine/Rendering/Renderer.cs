@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>Shows a mesh at its object's pose, each part with the material of the same index.</summary>
 public class Renderer(Mesh mesh, params Material[] materials) : Drawable
 {
@@ -9,7 +8,9 @@ public class Renderer(Mesh mesh, params Material[] materials) : Drawable
 
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>The materials as they are drawn. Other objects may share them: change one through <see cref="OwnMaterial"/>.</summary>
+    /// <summary>
+    /// The materials as they are drawn. Other objects may share them: change one through <see cref="OwnMaterial"/>.
+    /// </summary>
     public IReadOnlyList<Material> Materials => _materials;
 
     /// <summary>The box around the mesh in the world.</summary>

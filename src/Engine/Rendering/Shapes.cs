@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>Everyday shapes, centred on the builder's placement. Flat ones lie in the x–y plane and are seen from −z.</summary>
 public static class Shapes
 {
@@ -27,7 +26,8 @@ public static class Shapes
 
         public MeshBuilder Cuboid(Vector3 size)
         {
-            foreach (var angles in (Vector3[])[default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(-90, 0, 0)])
+            Vector3[] faces = [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(-90, 0, 0)];
+            foreach (var angles in faces)
                 builder.Sheet(1, 1, (u, v) => Quaternion.Euler(angles) * new Vector3(u - 0.5f, 0.5f - v, -0.5f) * size);
 
             return builder;

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <summary>A mesh that was modelled on a skeleton at rest, and bends with the body of the nearest animator above it.</summary>
 public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : Renderer(mesh, materials)
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Rendering;
 
-
 /// <param name="Uv">A place in the texture: (0, 0) is its top-left corner, as where it is drawn.</param>
 /// <param name="Color">Multiplies the material's colour.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, BoneWeights Bones = default);

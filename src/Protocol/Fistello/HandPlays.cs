@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Fistello;
 
-
 /// <summary>
 /// A moment at which two hands meet, as shares of a play's length. A swap is unseen strictly inside the invisible range, and
 /// glimpsed in the rest of the visible one.
@@ -22,10 +21,13 @@ public static class HandPlays
     public static HandPlay Cover { get; } = new("BlankPlay_Cover", 3.4f, 1, Around(0.60f, 0.075f, 0.14f));
     public static HandPlay Knock { get; } = new("BlankPlay_Knock", 3.2f, 2, Around(0.58f, 0.065f, 0.125f));
     public static HandPlay Pour { get; } = new("BlankPlay_Pour", 3.4f, 3, Around(0.55f, 0.055f, 0.105f));
-    public static HandPlay Scissors { get; } = new("BlankPlay_Scissors", 4, 4, Around(0.38f, 0.04f, 0.08f), Around(0.72f, 0.04f, 0.08f));
-    public static HandPlay Mill { get; } = new("BlankPlay_Mill", 4, 5, Around(0.40f, 0.034f, 0.07f), Around(0.72f, 0.034f, 0.07f));
+    public static HandPlay Scissors { get; } = new(
+        "BlankPlay_Scissors", 4, 4, Around(0.38f, 0.04f, 0.08f), Around(0.72f, 0.04f, 0.08f));
+    public static HandPlay Mill { get; } = new(
+        "BlankPlay_Mill", 4, 5, Around(0.40f, 0.034f, 0.07f), Around(0.72f, 0.034f, 0.07f));
     public static HandPlay Falcon { get; } = new("BlankPlay_Falcon", 3.2f, 6, Around(0.66f, 0.035f, 0.07f));
-    public static HandPlay Drum { get; } = new("BlankPlay_Drum", 4, 7, Around(0.44f, 0.024f, 0.05f), Around(0.80f, 0.024f, 0.05f));
+    public static HandPlay Drum { get; } = new(
+        "BlankPlay_Drum", 4, 7, Around(0.44f, 0.024f, 0.05f), Around(0.80f, 0.024f, 0.05f));
 
     public static Filling Gift { get; } = Paired("Filling_Gift", 3.6f, Around(0.56f, 0.09f, 0.16f));
     public static Filling Toast { get; } = Paired("Filling_Toast", 3.4f, Around(0.56f, 0.08f, 0.15f));

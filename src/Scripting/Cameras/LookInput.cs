@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Cameras;
 
-
 /// <summary>
 /// How far the player turns the view in this frame, by dragging over the scene or with the arrow keys; x is to the right and
 /// y is down. Read it once in every frame.

@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Cameras;
 
-
 /// <summary>A way of looking at the scene. The one enabled last is the active shot, and places the main camera.</summary>
 public sealed class ShotCamera(ShotType type) : Component
 {

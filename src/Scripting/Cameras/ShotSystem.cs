@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Cameras;
 
-
 /// <summary>One influence on a shot's pose.</summary>
 public abstract class ShotSystem
 {

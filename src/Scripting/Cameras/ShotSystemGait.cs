@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Cameras;
 
-
 /// <summary>A system that answers to how fast the followed character moves; one who sits leaves the view alone.</summary>
 public abstract class ShotSystemGait : ShotSystem
 {

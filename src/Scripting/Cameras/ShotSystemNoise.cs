@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Cameras;
 
-
 /// <summary>Lets the view drift as a hand-held camera does.</summary>
 public sealed class ShotSystemNoise : ShotSystem
 {
@@ -12,6 +11,7 @@ public sealed class ShotSystemNoise : ShotSystem
     public override void OnUpdate(ShotType shot)
     {
         _seconds += shot.ShotCamera.DeltaTime;
-        shot.Rotation *= Quaternion.Euler(Degrees * (float)Math.Sin(_seconds * 1.3), Degrees * (float)Math.Sin(_seconds * 0.7), 0);
+        shot.Rotation *= Quaternion.Euler(
+            Degrees * (float)Math.Sin(_seconds * 1.3), Degrees * (float)Math.Sin(_seconds * 0.7), 0);
     }
 }

@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Cameras;
 
-
 /// <summary>Works out a camera's pose through its systems, which run in the order in which they were added.</summary>
 public abstract class ShotType
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Characters;
 
-
 /// <summary>A figure in the scene, whose model can be exchanged while it lives.</summary>
 public sealed class Character : Component
 {

@@ -60,7 +60,8 @@ public class HandPlayVisualTests
     public void ASwapComesOnceAtItsPlaceAndSlowsTheClipByItsDistanceFromTheMiddle(double place, bool isReal, double lag)
     {
         using var game = Seat();
-        var entry = Entry(1, $"'ballSwap':{{'outcome':'safe','selectedPoint':{place},'isRealTransfer':{(isReal ? "true" : "false")}}}");
+        var entry = Entry(
+            1, $"'ballSwap':{{'outcome':'safe','selectedPoint':{place},'isRealTransfer':{(isReal ? "true" : "false")}}}");
         Send(entry);
         game.Advance(3 * place - 0.05);
         Assert.DoesNotContain("swap", _heard);
@@ -110,8 +111,17 @@ public class HandPlayVisualTests
         using var game = Seat();
         var animator = _puppet.GetComponent<Animator>()!;
         Push("hands", "[{'id':'c_left'},{'id':'c_Right','isOpen':true}]");
-        game.Run([new InstructionFistelloApplyCharacterStateToAnimator { m_CharacterObject = _puppet, m_AnimatorObject = _puppet, m_State = state }]);
-        Assert.Equal(expected, $"{animator.GetState()} {string.Join(' ', Enumerable.Range(1, 4).Select(animator.GetLayerWeight))}");
+        game.Run(
+        [
+            new InstructionFistelloApplyCharacterStateToAnimator
+            {
+                m_CharacterObject = _puppet,
+                m_AnimatorObject = _puppet,
+                m_State = state,
+            },
+        ]);
+        Assert.Equal(
+            expected, $"{animator.GetState()} {string.Join(' ', Enumerable.Range(1, 4).Select(animator.GetLayerWeight))}");
     }
 
     private static string Entry(int startedAt, string more = "'force':false") =>
@@ -121,7 +131,11 @@ public class HandPlayVisualTests
     {
         animationLeftHand = Puppet.Clip("Wave", 3),
         animationFemaleRightHand = Puppet.Clip("Wrong", 9),
-        swapPoints = [null, new() { visibleRangeMin = 0.3f, visibleRangeMax = 0.7f, slowMotionSpeed = 0.5f, slowMotionMaxSec = 0.6f }],
+        swapPoints =
+        [
+            null,
+            new() { visibleRangeMin = 0.3f, visibleRangeMax = 0.7f, slowMotionSpeed = 0.5f, slowMotionMaxSec = 0.6f },
+        ],
         timedEvents = [new() { instructions = [new InstructionCall(run => _heard.Add($"event at {run.Target!.Name}"))] }],
     };
 

@@ -27,7 +27,8 @@ public static class Puppet
             new("Base", new("Idle"), new("HandsUp"), new("Playing", Clip("Play_BaseClip", 0))),
             .. Enumerable.Repeat(new AnimatorLayer("Hand"), 4),
         ]));
-        return new GameObject("Puppet", [new Animator { Body = body, Controller = controller }, new Character(), .. components]).Holding(body.Root);
+        return new GameObject("Puppet", [new Animator { Body = body, Controller = controller }, new Character(), .. components])
+            .Holding(body.Root);
     }
 
     public static Transform Bone(this GameObject puppet, HumanBone bone) => puppet.GetComponent<Animator>()!.GetBone(bone)!;

@@ -14,7 +14,16 @@ public class RiggingTests
         using var game = new TestGame();
         var puppet = game.Add(Puppet.Build());
         var target = game.Add(new GameObject("Target").Posed(s_goal, new Vector3(-20, 10, 120)));
-        game.Run([new InstructionFistelloHandIkToTargetSimple { m_Target = target, m_Hand = HandSide.Right, m_WaitForComplete = false }], puppet);
+        game.Run(
+            [
+                new InstructionFistelloHandIkToTargetSimple
+                {
+                    m_Target = target,
+                    m_Hand = HandSide.Right,
+                    m_WaitForComplete = false,
+                },
+            ],
+            puppet);
 
         game.Advance(0.2);
         AssertHandAt(s_goal, puppet);
@@ -32,7 +41,8 @@ public class RiggingTests
     public void AHandIsAlignedByItsContactPointToAPlaceFoundByName(bool autoFind, bool restore)
     {
         using var game = new TestGame();
-        var puppet = game.Add(Puppet.Build().Holding(new GameObject("Deep").Holding(new GameObject("HandTarget_Right_Back").Posed(s_goal))));
+        var puppet = game.Add(
+            Puppet.Build().Holding(new GameObject("Deep").Holding(new GameObject("HandTarget_Right_Back").Posed(s_goal))));
         puppet.Bone(HumanBone.RightHand).GameObject.Holding(new GameObject("HandContact_Right").Posed(0.1f * Vector3.Forward));
         Instruction align = new InstructionFistelloAlignHandToDirectionalPoint
         {
@@ -51,7 +61,12 @@ public class RiggingTests
     public void TheFistAlignmentFadesInAndOutAtItsSpeed()
     {
         using var game = new TestGame();
-        var align = new FistelloFistAlignIK { m_RightFistTarget = new GameObject("Fist").Posed(s_goal).Transform, m_BlendSpeed = 1, m_PositionWeight = 3 };
+        var align = new FistelloFistAlignIK
+        {
+            m_RightFistTarget = new GameObject("Fist").Posed(s_goal).Transform,
+            m_BlendSpeed = 1,
+            m_PositionWeight = 3,
+        };
         var puppet = game.Add(Puppet.Build(align));
         align.EnableFistAlign();
         game.Advance(1.2);
@@ -97,7 +112,9 @@ public class RiggingTests
         Assert.Equal(during, puppet.Bone(HumanBone.Head).Rotation.EulerAngles.Y, 0.1);
         game.Advance(0.4);
         Assert.Equal(after, puppet.Bone(HumanBone.Head).Rotation.EulerAngles.Y, 0.1);
-        Assert.Equal(during == 0, game.Logged.Any(entry => entry.Text == "[AimRig] Rig map key not found or invalid key=broken character=Puppet"));
+        Assert.Equal(
+            during == 0,
+            game.Logged.Any(entry => entry.Text == "[AimRig] Rig map key not found or invalid key=broken character=Puppet"));
     }
 
     private static void AssertHandAt(Vector3 place, GameObject puppet) =>

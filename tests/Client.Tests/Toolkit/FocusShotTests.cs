@@ -53,7 +53,13 @@ public class FocusShotTests
     public void SoftFocusOnlyKeepsItsPointInTheFrame()
     {
         using var game = Start(yaw: 0);
-        game.Run([new InstructionCameraShotEnterFirstPersonSoftFocus { m_FocusTarget = game.Add(new GameObject("Left").Posed(new(-5, 1, 0))) }]);
+        game.Run(
+        [
+            new InstructionCameraShotEnterFirstPersonSoftFocus
+            {
+                m_FocusTarget = game.Add(new GameObject("Left").Posed(new(-5, 1, 0))),
+            },
+        ]);
         game.Advance(1);
         Assert.Equal(-50, Angles.Y, 0.1);
 
@@ -84,7 +90,9 @@ public class FocusShotTests
     {
         var game = new TestGame();
         _system.Target = game.Add(Puppet.Build());
-        game.Add(new GameObject("View", new Camera(), new ShotCamera(new ShotTypeFirstPersonFocus(_system))).Posed(default, new Vector3(0, yaw, 0)));
+        game.Add(
+            new GameObject("View", new Camera(), new ShotCamera(new ShotTypeFirstPersonFocus(_system)))
+                .Posed(default, new Vector3(0, yaw, 0)));
         game.Step();
         return game;
     }

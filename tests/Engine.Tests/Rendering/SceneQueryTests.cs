@@ -9,12 +9,15 @@ public class SceneQueryTests
     {
         using var game = new TestGame();
         var trigger = game.Add(new GameObject("trigger", new SphereCollider { IsTrigger = true }).Posed(new(0, 0, 2)));
-        var box = game.Add(new GameObject("box", new BoxCollider { Size = new(1, 1, 0) }) { Layer = 3 }.Posed(new(0, 0, 4), new(0, 45, 0)));
+        var box = game.Add(
+            new GameObject("box", new BoxCollider { Size = new(1, 1, 0) }) { Layer = 3 }.Posed(new(0, 0, 4), new(0, 45, 0)));
         game.Add(new GameObject("ball", new SphereCollider()).Posed(new(0, 0, 9))).Transform.LocalScale = new Vector3(4);
         game.Add(new GameObject("around", new BoxCollider()));
         var ray = new Ray(default, Vector3.Forward);
         string Hit(float reach = 99, int mask = Physics.AllLayers, bool triggers = true) =>
-            Physics.Raycast(ray, out var hit, reach, mask, triggers) ? $"{hit.Collider!.Name} {hit.Distance:0.0} {hit.Normal.Z:0.0}" : "";
+            Physics.Raycast(ray, out var hit, reach, mask, triggers)
+                ? $"{hit.Collider!.Name} {hit.Distance:0.0} {hit.Normal.Z:0.0}"
+                : "";
 
         Assert.Equal(
             ["trigger 1.5 -1.0", "box 4.0 -0.7", "ball 7.0 -1.0", ""],
@@ -31,7 +34,9 @@ public class SceneQueryTests
         using var game = new TestGame();
         var camera = game.Add(new Camera());
         void Put(string name, Vector3 at, float alpha = 1) =>
-            game.Add(new GameObject(name, new Renderer(s_card, new Material { Name = name, Color = Color.White.Faded(alpha) })).Posed(at));
+            game.Add(
+                new GameObject(name, new Renderer(s_card, new Material { Name = name, Color = Color.White.Faded(alpha) }))
+                    .Posed(at));
 
         Put("near glass", new(0, 0, 3), 0.5f);
         Put("far", new(0, 0, 9));
@@ -46,7 +51,8 @@ public class SceneQueryTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         draws.Record(camera);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(["near", "far", "", "far glass", "near glass"], Enumerable.Range(0, draws.Count).Select(i => draws[i].Material.Name));
+        Assert.Equal(
+            ["near", "far", "", "far glass", "near glass"], Enumerable.Range(0, draws.Count).Select(i => draws[i].Material.Name));
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public class HandPlayTests
 
             var offPalm = Vector3.Distance(figure.RightMount.Transform.LocalPosition, Anatomy.PalmCenter);
             Assert.Empty(Faults(figure, [figure]));
-            Assert.True(step == -20 ? offPalm > 1.5f * Props.BallRadius : step < 0 || offPalm == 0, $"At {step / 20f}: {offPalm}");
+            Assert.True(
+                step == -20 ? offPalm > 1.5f * Props.BallRadius : step < 0 || offPalm == 0, $"At {step / 20f}: {offPalm}");
         }
     }
 
@@ -86,7 +87,8 @@ public class HandPlayTests
     }
 
     private static AnimationClip ClipOf(HandPlay play, Figure figure, bool isRight, Figure? teammate = null) =>
-        HandPlayAssets.Of(play).GetAnimation(figure.Appearance.IsMale, isRight)!.Get(new Args(figure.GameObject, teammate?.GameObject))!;
+        HandPlayAssets.Of(play).GetAnimation(figure.Appearance.IsMale, isRight)!.Get(
+            new Args(figure.GameObject, teammate?.GameObject))!;
 
     private static void Watch(
         StageRig game, HandPlay play, (Figure Figure, bool IsRight) a, (Figure Figure, bool IsRight) b, Figure[] others,
@@ -131,7 +133,8 @@ public class HandPlayTests
             var fist = Fist(figure, isRight);
             var elbow = body[HumanBone.RightLowerArm.OnSide(isRight)].LocalRotation;
             var wrist = Quaternion.Angle(Quaternion.Identity, body[HumanBone.RightHand.OnSide(isRight)].LocalRotation);
-            if (MathF.Abs(elbow.Y) + MathF.Abs(elbow.Z) > 0.01f || elbow.X * elbow.W > 0 || Quaternion.Angle(Quaternion.Identity, elbow) > 145)
+            if (MathF.Abs(elbow.Y) + MathF.Abs(elbow.Z) > 0.01f || elbow.X * elbow.W > 0
+                || Quaternion.Angle(Quaternion.Identity, elbow) > 145)
                 yield return $"an elbow is turned by {elbow.EulerAngles}";
             if (wrist > 70)
                 yield return $"a wrist is bent by {wrist:0}";

@@ -17,7 +17,9 @@ public class SceneRenderingTests
         });
         void Pane(Vector3 at, float side, Color color, Texture? texture = null, float yaw = 0) => game.Add(new GameObject(
             "Pane",
-            new Renderer(new MeshBuilder().Rectangle(side, side).Build("Pane"), new Material { Color = color, Texture = texture, IsLit = false }))
+            new Renderer(
+                new MeshBuilder().Rectangle(side, side).Build("Pane"),
+                new Material { Color = color, Texture = texture, IsLit = false }))
             .Posed(at, new Vector3(0, yaw, 0)));
 
         game.Add(new Camera { FieldOfView = 90 });
@@ -33,7 +35,8 @@ public class SceneRenderingTests
         game.Capture().Dispose();
         using var picture = game.Capture();
         using var pixels = SKBitmap.FromImage(picture);
-        string At(int x, int y) => pixels.GetPixel(x, y) is var c ? $"{(c.Red + 32) / 64}{(c.Green + 32) / 64}{(c.Blue + 32) / 64}" : "";
+        string At(int x, int y) =>
+            pixels.GetPixel(x, y) is var c ? $"{(c.Red + 32) / 64}{(c.Green + 32) / 64}{(c.Blue + 32) / 64}" : "";
         Assert.Equal(["400", "040", "004", "224", "000"], [At(440, 180), At(440, 360), At(100, 270), At(640, 270), At(480, 270)]);
     }
 }

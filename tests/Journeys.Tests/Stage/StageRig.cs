@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Gamehub.Journeys.Tests.Stage;
 
-/// <summary>An empty engine, in a small window where there is a display, with nothing of the game but what a test puts in.</summary>
+/// <summary>
+/// An empty engine, in a small window where there is a display, with nothing of the game but what a test puts in.
+/// </summary>
 public sealed class StageRig(bool inWindow = false)
     : TestGame((folder, time) => inWindow ? new GameWindow(folder, time, (960, 540)) : new HeadlessHost(folder, time))
 {
@@ -36,7 +38,8 @@ public sealed class StageRig(bool inWindow = false)
             Step();
             using var picture = Capture();
             var into = SKRect.Create(frame % Columns * width, frame / Columns * height, width, height);
-            strip.Canvas.DrawImage(picture, SKRect.Create(480 - width, 0, 2 * width, 540), into, new SKSamplingOptions(SKFilterMode.Linear));
+            strip.Canvas.DrawImage(
+                picture, SKRect.Create(480 - width, 0, 2 * width, 540), into, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         Array.ForEach(mixers, mixer => mixer.Dispose());

@@ -2,7 +2,6 @@ using Gamehub.Scripting.Cameras;
 
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 /// <summary>Fires when a shot's focus turns on, or off. The shot is looked up when the trigger is enabled.</summary>
 public abstract class FocusEvent(bool firesWhenOn) : TriggerEvent
 {

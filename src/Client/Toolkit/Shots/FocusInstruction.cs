@@ -2,7 +2,6 @@ using Gamehub.Scripting.Cameras;
 
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 /// <summary>An instruction for a shot's focus system. With any other kind of shot it does nothing.</summary>
 public abstract class FocusInstruction : Instruction
 {

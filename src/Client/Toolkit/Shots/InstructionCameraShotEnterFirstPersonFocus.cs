@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 [Title("Enter First Person Focus"), Menu("Custom/Camera/Shots/First Person Focus/Enter Focus")]
 public sealed class InstructionCameraShotEnterFirstPersonFocus : EnterFocusInstruction
 {

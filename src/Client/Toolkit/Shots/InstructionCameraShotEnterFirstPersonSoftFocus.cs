@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 [Title("Enter First Person Soft Focus"), Menu("Custom/Camera/Shots/First Person Focus/Enter Soft Focus")]
 public sealed class InstructionCameraShotEnterFirstPersonSoftFocus : EnterFocusInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 [Title("Exit First Person Focus"), Menu("Custom/Camera/Shots/First Person Focus/Exit Focus")]
 public sealed class InstructionCameraShotExitFirstPersonFocus : FocusInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 [Title("Exit First Person Soft Focus"), Menu("Custom/Camera/Shots/First Person Focus/Exit Soft Focus")]
 public sealed class InstructionCameraShotExitFirstPersonSoftFocus : FocusInstruction
 {

@@ -3,7 +3,6 @@ using Gamehub.Scripting.Characters;
 
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 /// <summary>
 /// The view from a character's head. The player turns it freely; focus holds it on a point, and soft focus only keeps that
 /// point in the frame. Rotations are pitch (positive looks down) in x and yaw in y, in degrees.
@@ -106,7 +105,8 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
         if (character is not null && m_LastCharacter is not null && character != m_LastCharacter)
             (m_IsSwitching, m_SwitchElapsed, m_SwitchStartPosition) = (true, 0, m_LastTargetPosition);
 
-        var mount = character?.GetComponent<Character>()?.Animator?.GetBone(Bone)?.TransformPoint(m_Offset) ?? m_LastTargetPosition;
+        var mount = character?.GetComponent<Character>()?.Animator?.GetBone(Bone)?.TransformPoint(m_Offset)
+            ?? m_LastTargetPosition;
         var input = m_InputRotate.Get(args);
         if (shot.IsActive)
             Look(args, mount, input);
@@ -127,7 +127,8 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
 
     private static float Within(float angle, float width) => Math.Clamp(angle, -MathF.Abs(width) / 2, MathF.Abs(width) / 2);
 
-    private static float Around(float center, float angle, float width) => center + Within(Scalar.DeltaAngle(center, angle), width);
+    private static float Around(float center, float angle, float width) =>
+        center + Within(Scalar.DeltaAngle(center, angle), width);
 
     private void Look(Args args, Vector3 mount, Vector2 input)
     {

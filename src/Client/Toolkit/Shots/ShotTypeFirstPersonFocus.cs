@@ -2,7 +2,6 @@ using Gamehub.Scripting.Cameras;
 
 namespace Gamehub.Client.Toolkit.Shots;
 
-
 [Title("First Person Focus"), Menu("First Person Focus")]
 [Description("Moves with the head of a Character and supports focus mode")]
 public sealed class ShotTypeFirstPersonFocus : ShotType

@@ -2,10 +2,10 @@ using static Gamehub.Engine.Animation.HumanBone;
 
 namespace Gamehub.Content.Stage.Figures;
 
-
 /// <summary>
 /// The one skeleton of all figures, so that any two can meet hands. A figure's origin is level with the table top, above its
-/// seat; the table's edge is <see cref="TableEdge"/> ahead of it. The hands are larger than life, because the game is read from them.
+/// seat; the table's edge is <see cref="TableEdge"/> ahead of it. The hands are larger than life, because the game is read from
+/// them.
 /// </summary>
 public static class Anatomy
 {
@@ -22,7 +22,9 @@ public static class Anatomy
     /// <summary>The middle of the skull, from the head's bone.</summary>
     public static Vector3 SkullCenter { get; } = new(0, 0.115f, 0.005f);
 
-    /// <summary>The right hand's fingers: the first bone, where it starts, and the finger's length against the middle one's.</summary>
+    /// <summary>
+    /// The right hand's fingers: the first bone, where it starts, and the finger's length against the middle one's.
+    /// </summary>
     public static IReadOnlyList<(HumanBone First, Vector3 Knuckle, float Size)> Fingers { get; } =
     [
         (RightThumb1, new(-0.03f, -0.006f, 0.028f), 1),
@@ -40,7 +42,8 @@ public static class Anatomy
     /// <summary>A point or direction of the right side, or its mirror image.</summary>
     public static Vector3 OnSide(this Vector3 right, bool isRight) => isRight ? right : right with { X = -right.X };
 
-    public static Quaternion OnSide(this Quaternion right, bool isRight) => isRight ? right : new(right.X, -right.Y, -right.Z, right.W);
+    public static Quaternion OnSide(this Quaternion right, bool isRight) =>
+        isRight ? right : new(right.X, -right.Y, -right.Z, right.W);
 
     private static Skeleton BuildSkeleton()
     {

@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Stage.Figures;
 
-
 /// <summary>Who a figure is. Each gender has three variants, with their own skin, hair and headwear.</summary>
 public readonly record struct Appearance(bool IsMale, int TeamId, int Variant)
 {

@@ -2,7 +2,6 @@ using static Gamehub.Engine.Animation.HumanBone;
 
 namespace Gamehub.Content.Stage.Figures;
 
-
 /// <summary>Everything of a figure below the neck, with the cushion that it sits on.</summary>
 internal sealed class BodyModel(Appearance look)
 {
@@ -28,7 +27,11 @@ internal sealed class BodyModel(Appearance look)
         foreach (var isRight in (bool[])[false, true])
         {
             _mesh.Skinned(Hips).Painted(look.IsMale ? Color.Hex(0x3A3340) : look.Cloth.Shaded(0.7f))
-                .Blob(new Vector3(0.14f, -0.235f, 0.15f).OnSide(isRight), new(0.085f, 0.07f, 0.2f), 8, new(0, isRight ? 28 : -28, 0));
+                .Blob(
+                    new Vector3(0.14f, -0.235f, 0.15f).OnSide(isRight),
+                    new(0.085f, 0.07f, 0.2f),
+                    8,
+                    new(0, isRight ? 28 : -28, 0));
             Arm(isRight);
             Hand(isRight);
         }
@@ -47,7 +50,8 @@ internal sealed class BodyModel(Appearance look)
         .Skinned(point => point.Y < -0.1f
             ? new BoneWeights(Hips, Spine, Scalar.InverseLerp(-0.25f, -0.1f, point.Y))
             : new BoneWeights(Spine, Chest, Scalar.InverseLerp(-0.1f, 0.15f, point.Y)))
-        .Painted(point => look.Cloth.Shaded((look.IsMale ? 0.72f : 1) * (0.55f + 0.45f * Scalar.InverseLerp(-0.12f, 0.2f, point.Y))))
+        .Painted(
+            point => look.Cloth.Shaded((look.IsMale ? 0.72f : 1) * (0.55f + 0.45f * Scalar.InverseLerp(-0.12f, 0.2f, point.Y))))
         .Sheet(20, 12, (u, v) => OnTorso(u, Scalar.Lerp(Collar, Seat, MathF.Pow(v, 1.9f))));
 
     /// <summary>A linen shirt that shows in the opening of a man's waistcoat or of a woman's dress, edged with gold.</summary>
@@ -55,7 +59,10 @@ internal sealed class BodyModel(Appearance look)
     {
         var bottom = look.IsMale ? 0.06f : 0.13f;
         Vector3 Opening(float across, float t, float lift) =>
-            OnTorso(0.5f + across * 0.15f * MathF.Pow(MathF.Max(0, 1 - t), look.IsMale ? 1.3f : 0.8f), 0.292f + (bottom - 0.292f) * t, lift);
+            OnTorso(
+                0.5f + across * 0.15f * MathF.Pow(MathF.Max(0, 1 - t), look.IsMale ? 1.3f : 0.8f),
+                0.292f + (bottom - 0.292f) * t,
+                lift);
 
         _mesh.Painted(Appearance.Linen).Sheet(4, 7, (u, v) => Opening(2 * u - 1, v * v, 0.004f)).Painted(Appearance.Gold);
         foreach (var side in (float[])[-1, 1])
@@ -65,7 +72,11 @@ internal sealed class BodyModel(Appearance look)
         for (var i = 0; i < 3; i++)
         {
             _mesh.Painted(look.IsMale ? look.Cloth.Shaded(0.5f) : Color.Hex(0x27C7BD))
-                .Bead(look.IsMale ? OnTorso(0.5f, 0.24f - 0.045f * i, 0.006f) : OnTorso(0.46f + 0.04f * i, i == 1 ? 0.225f : 0.245f, 0.007f), 0.009f);
+                .Bead(
+                    look.IsMale
+                        ? OnTorso(0.5f, 0.24f - 0.045f * i, 0.006f)
+                        : OnTorso(0.46f + 0.04f * i, i == 1 ? 0.225f : 0.245f, 0.007f),
+                    0.009f);
         }
     }
 
@@ -106,7 +117,11 @@ internal sealed class BodyModel(Appearance look)
 
                 // The sides of a finger are shaded, which keeps it apart from its neighbours in a fist.
                 _mesh.Skinned(bone)
-                    .Painted(point => Color.Lerp(look.Skin, look.Skin with { G = 0.78f * look.Skin.G, B = 0.72f * look.Skin.B }, isThumb ? 0 : MathF.Pow(point.X / 0.016f, 2)))
+                    .Painted(
+                        point => Color.Lerp(
+                            look.Skin,
+                            look.Skin with { G = 0.78f * look.Skin.G, B = 0.72f * look.Skin.B },
+                            isThumb ? 0 : MathF.Pow(point.X / 0.016f, 2)))
                     .Limb(Rest(bone), Anatomy.JointLength(size, joint), Radius(joint), Radius(joint + 1), 7, isTip: joint == 2);
             }
         }

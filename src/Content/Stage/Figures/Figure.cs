@@ -4,7 +4,6 @@ using Gamehub.Scripting.Characters;
 
 namespace Gamehub.Content.Stage.Figures;
 
-
 /// <summary>The looks of a seated character: who it is, where it sits and looks, and the places on it that scenes use.</summary>
 public sealed class Figure : Component
 {
@@ -21,7 +20,8 @@ public sealed class Figure : Component
     internal Figure(Humanoid body, Transform gaze)
     {
         (_body, _gaze) = (body, gaze);
-        (LeftMount, RightMount) = (Attach("Left Mount", HumanBone.LeftHand, default), Attach("Right Mount", HumanBone.RightHand, default));
+        LeftMount = Attach("Left Mount", HumanBone.LeftHand, Anatomy.PalmCenter);
+        RightMount = Attach("Right Mount", HumanBone.RightHand, Anatomy.PalmCenter);
         Face = Attach("Face", HumanBone.Head, Anatomy.SkullCenter);
     }
 
@@ -51,9 +51,12 @@ public sealed class Figure : Component
         _head = character.Model!.GetComponents<Renderer>()[^1];
     }
 
-    public void Sit(int teamId, int teamSlot, int teamSize) => (Transform.Position, Transform.Rotation) = Seating.Seat(teamId, teamSlot, teamSize);
+    public void Sit(int teamId, int teamSlot, int teamSize) =>
+        (Transform.Position, Transform.Rotation) = Seating.Seat(teamId, teamSlot, teamSize);
 
-    /// <summary>The place of a wrist whose arm is stretched out towards something, clear of the table and of the neighbours.</summary>
+    /// <summary>
+    /// The place of a wrist whose arm is stretched out towards something, clear of the table and of the neighbours.
+    /// </summary>
     internal GameObject PointerAt(GameObject goal, HandSide side)
     {
         var shoulder = Anatomy.Skeleton.RestPosition(HumanBone.RightUpperArm.OnSide(side == HandSide.Right));
@@ -82,7 +85,8 @@ public sealed class Figure : Component
         Hold(isRight: true);
 
         // The player does not see the head that the camera looks out of.
-        _head?.Enabled = Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, Face.Transform.Position) > 0.36f;
+        _head?.Enabled = Camera.Main is not { } camera
+            || Vector3.Distance(camera.Transform.Position, Face.Transform.Position) > 0.36f;
     }
 
     private static GameObject Model(Appearance appearance)

@@ -5,18 +5,20 @@ using Gamehub.Scripting.Characters;
 
 namespace Gamehub.Content.Stage.Figures;
 
-
 public static class FigureRig
 {
     /// <summary>Where a figure looks when nothing draws its eye.</summary>
     internal static Vector3 Ahead => new(0, 0.35f, 1.4f);
 
-    /// <summary>Makes a dormant object a seated character, with its skeleton, animator and rigs, and a <see cref="Figure"/>.</summary>
+    /// <summary>
+    /// Makes a dormant object a seated character, with its skeleton, animator and rigs, and a <see cref="Figure"/>.
+    /// </summary>
     public static GameObject AsFigure(this GameObject self, Appearance appearance)
     {
         var body = new Humanoid(Anatomy.Skeleton);
         var gaze = new GameObject("Gaze").Posed(Ahead);
-        var glance = new GameObject("Glance Rig", new Rig { Weight = 0 }, new MultiAimConstraint(body[HumanBone.Head]) { Limits = new(60, 30) });
+        var glance = new GameObject(
+            "Glance Rig", new Rig { Weight = 0 }, new MultiAimConstraint(body[HumanBone.Head]) { Limits = new(60, 30) });
         var figure = new Figure(body, gaze.Transform);
 
         MultiAimConstraint Follows(HumanBone bone, float share, float yaw, float pitch) =>
@@ -24,7 +26,8 @@ public static class FigureRig
 
         Transform Place(string name, HandPose hand, bool isRight)
         {
-            var place = new GameObject(name).Posed(hand.Position.OnSide(isRight)).Holding(new GameObject("Wrist").Posed(-Anatomy.FistCenter)).Transform;
+            var place = new GameObject(name).Posed(hand.Position.OnSide(isRight))
+                .Holding(new GameObject("Wrist").Posed(-Anatomy.FistCenter)).Transform;
             place.LocalRotation = hand.Rotation.OnSide(isRight);
             place.SetParent(self.Transform);
             return place;

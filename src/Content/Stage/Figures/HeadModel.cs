@@ -2,8 +2,9 @@ using static Gamehub.Engine.Animation.HumanBone;
 
 namespace Gamehub.Content.Stage.Figures;
 
-
-/// <summary>A figure's head. It is modelled round the middle of the skull; u runs round from the back, v from the crown down.</summary>
+/// <summary>
+/// A figure's head. It is modelled round the middle of the skull; u runs round from the back, v from the crown down.
+/// </summary>
 internal sealed partial class HeadModel(Appearance look)
 {
     private static readonly Vector3 s_center = Anatomy.Skeleton.RestPosition(Head) + Anatomy.SkullCenter;
@@ -85,13 +86,16 @@ internal sealed partial class HeadModel(Appearance look)
         var raised = new Vector3(-33, 0, 0);
         _mesh.Skinned(lid).At(center, raised);
         Cap(look.Skin.Shaded(0.93f), 1.1f * Radius, 0.5f, rows: 3);
-        _mesh.Painted(s_ink).Tube(
-            4, 8, t => Shapes.OnSphere(0.25f + 0.5f * t, 0.5f) * 1.09f * Radius, _ => look.IsMale ? 0.0018f : 0.0034f, Vector3.Up);
+        var lashes = look.IsMale ? 0.0018f : 0.0034f;
+        _mesh.Painted(s_ink).Tube(4, 8, t => Shapes.OnSphere(0.25f + 0.5f * t, 0.5f) * 1.09f * Radius, _ => lashes, Vector3.Up);
 
         var side = isRight ? 1 : -1;
-        _mesh.Skinned(Head).At(s_center).Painted(look.Hair).Strand(
-            6, t => Face(side * (0.02f + 0.058f * t), 0.047f + 0.011f * MathF.Sin(t * 2.9f) - 0.004f * t, 0.001f), look.IsMale ? 0.0085f : 0.0048f, 0.75f);
+        Vector3 Brow(float t) => Face(side * (0.02f + 0.058f * t), 0.047f + 0.011f * MathF.Sin(t * 2.9f) - 0.004f * t, 0.001f);
+        _mesh.Skinned(Head).At(s_center).Painted(look.Hair).Strand(6, Brow, look.IsMale ? 0.0085f : 0.0048f, 0.75f);
         _mesh.Painted(look.Skin.Shaded(0.95f))
-            .Blob(s_center + new Vector3(side * 0.121f, -0.015f, 0), new Vector3(0.018f, 0.028f, 0.012f) * (look.IsMale ? 1.1f : 0.7f), 7);
+            .Blob(
+                s_center + new Vector3(side * 0.121f, -0.015f, 0),
+                new Vector3(0.018f, 0.028f, 0.012f) * (look.IsMale ? 1.1f : 0.7f),
+                7);
     }
 }

@@ -1,12 +1,13 @@
 namespace Gamehub.Content.Stage.Figures;
 
-
 /// <summary>The shapes that figures are made of. Each leaves the builder's placement changed.</summary>
 internal static class Sculpting
 {
     extension(MeshBuilder mesh)
     {
-        /// <summary>A tapering limb with a round root. Its far end is open unless it is a tip: the next limb's root closes it.</summary>
+        /// <summary>
+        /// A tapering limb with a round root. Its far end is open unless it is a tip: the next limb's root closes it.
+        /// </summary>
         public MeshBuilder Limb(Vector3 root, float length, float rootRadius, float endRadius, int sides, bool isTip = false)
         {
             Vector2[] dome = [new(0, 1), new(0.52f, 0.86f), new(0.87f, 0.5f), new(1, 0)];
@@ -19,7 +20,8 @@ internal static class Sculpting
         public MeshBuilder Strand(int steps, Func<float, Vector3> path, float radius, float taper = 0.6f) =>
             mesh.Tube(5, steps, path, t => radius * (1 - taper * MathF.Pow(MathF.Abs(2 * t - 1), 2.5f)), Vector3.Forward);
 
-        public MeshBuilder Blob(Vector3 at, Vector3 radii, int sides = 8, Vector3 angles = default) => mesh.At(at, angles).Ellipsoid(radii, sides);
+        public MeshBuilder Blob(Vector3 at, Vector3 radii, int sides = 8, Vector3 angles = default) =>
+            mesh.At(at, angles).Ellipsoid(radii, sides);
 
         public MeshBuilder Bead(Vector3 at, float radius) => mesh.Blob(at, new Vector3(radius), 6);
     }
@@ -27,6 +29,6 @@ internal static class Sculpting
     public static Color Shaded(this Color color, float brightness) => Color.Lerp(Color.Black, color, brightness);
 
     /// <summary>Pushes a point of the unit sphere out towards a box; a power of 1 leaves it round.</summary>
-    public static Vector3 Squared(this Vector3 point, float power) => Vector3.CopySign(
-        new Vector3(MathF.Pow(MathF.Abs(point.X), power), MathF.Pow(MathF.Abs(point.Y), power), MathF.Pow(MathF.Abs(point.Z), power)), point);
+    public static Vector3 Squared(this Vector3 point, float power) =>
+        Vector3.CopySign(Vector3.Exp(power * Vector3.Log(Vector3.Abs(point))), point);
 }

@@ -2,8 +2,9 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
-/// <summary>The blank plays. Each first shows that the playing hand is empty, and keeps it shut once the hands have met.</summary>
+/// <summary>
+/// The blank plays. Each first shows that the playing hand is empty, and keeps it shut once the hands have met.
+/// </summary>
 internal static class BlankPlays
 {
     private static readonly HandPose s_lifted = HandPose.Rest with { X = 0.16f, Y = 0.11f };
@@ -77,7 +78,13 @@ internal static class BlankPlays
             var (sin, cos) = MathF.SinCos(MathF.Tau * (share - windows[0].Center) / (windows[1].Center - windows[0].Center));
             var radius = Scalar.Lerp(0.05f, 0.092f, slack);
             HandPose Sail(float side) =>
-                new(0.012f + 0.035f * slack, 0.21f + side * radius * cos, 0.345f + side * radius * sin, Pitch: -20, Yaw: -48, Turn: 10);
+                new(
+                    0.012f + 0.035f * slack,
+                    0.21f + side * radius * cos,
+                    0.345f + side * radius * sin,
+                    Pitch: -20,
+                    Yaw: -48,
+                    Turn: 10);
 
             mill.At(share, Sail(1), Sail(-1));
         }
@@ -95,7 +102,10 @@ internal static class BlankPlays
             .At(0.35f, soaring with { X = 0.17f, Y = 0.55f, Z = 0.36f, Pitch = -60, Yaw = -10 }, perch)
             .At(0.44f, soaring with { X = 0.24f, Y = 0.48f, Pitch = -20, Open = 0.7f }, perch)
             .At(0.53f, soaring with { X = 0.28f, Y = 0.54f, Z = 0.26f, Pitch = -60 }, perch)
-            .Meet(0, (new(0.015f, 0.195f, 0.4f, Pitch: 12, Yaw: -25, Open: 0.6f), perch), (new(-0.04f, 0.195f, 0.4f, Yaw: -35), perch))
+            .Meet(
+                0,
+                (new(0.015f, 0.195f, 0.4f, Pitch: 12, Yaw: -25, Open: 0.6f), perch),
+                (new(-0.04f, 0.195f, 0.4f, Yaw: -35), perch))
             .At(0.78f, new(0.02f, 0.36f, 0.35f, Pitch: -45, Yaw: -30), perch with { X = 0.1f, Turn = 110 })
             .At(0.88f, s_lifted with { Y = 0.19f }, s_lifted with { Y = 0.08f, Turn = 40 });
     }

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
 /// <summary>
 /// The movement of a hand play as poses of the playing hand and of the other one, at shares of its length. It starts and ends
 /// at rest, and its meetings are pinned to the play's swap windows, so that what is seen is what the server judges.
@@ -18,7 +17,8 @@ public sealed class Choreography(HandPlay play)
     };
 
     /// <summary>The bones that a play moves; the head stays with the gaze, and the chest goes on breathing.</summary>
-    public static AvatarMask Mask { get; } = AvatarMask.LeftArm | AvatarMask.RightArm | AvatarMask.Of(HumanBone.Spine, HumanBone.Neck);
+    public static AvatarMask Mask { get; } =
+        AvatarMask.LeftArm | AvatarMask.RightArm | AvatarMask.Of(HumanBone.Spine, HumanBone.Neck);
 
     public HandPlay Play => play;
 
@@ -47,7 +47,8 @@ public sealed class Choreography(HandPlay play)
             var effort = Scalar.Clamp01(4 * (main.Position - HandPose.Rest.Position).Length());
             var stretch = MathF.Max(0, main.X - 0.3f);
             var sway = (main.X - off.X) * (isMale ? 8 : 16) + (off.Y - main.Y) * (isMale ? 6 : 14);
-            pose[HumanBone.Spine] = Quaternion.Euler(effort * (isMale ? 5 : 2) + 22 * stretch, -20 * stretch, -sway - 34 * stretch).OnSide(isRight);
+            pose[HumanBone.Spine] = Quaternion.Euler(
+                effort * (isMale ? 5 : 2) + 22 * stretch, -20 * stretch, -sway - 34 * stretch).OnSide(isRight);
             pose[HumanBone.Neck] = Quaternion.Euler(0, 0, sway * (isMale ? 0.5f : -1) + 25 * stretch).OnSide(isRight);
             main.Apply(pose, isRight);
             off.Apply(pose, !isRight);
@@ -59,10 +60,12 @@ public sealed class Choreography(HandPlay play)
 
     private Func<float, HandPose> Path(Func<(HandPose Main, HandPose Off), HandPose> hand)
     {
-        AnimationCurve Curve(Func<HandPose, float> part) => AnimationCurve.Through([.. _keys.Select(key => (key.Key, part(hand(key.Value))))]);
+        AnimationCurve Curve(Func<HandPose, float> part) =>
+            AnimationCurve.Through([.. _keys.Select(key => (key.Key, part(hand(key.Value))))]);
 
         var (x, y, z, open) = (Curve(at => at.X), Curve(at => at.Y), Curve(at => at.Z), Curve(at => at.Open));
         var (pitch, yaw, turn) = (Curve(at => at.Pitch), Curve(at => at.Yaw), Curve(at => at.Turn));
-        return t => new(x.Evaluate(t), y.Evaluate(t), z.Evaluate(t), pitch.Evaluate(t), yaw.Evaluate(t), turn.Evaluate(t), open.Evaluate(t));
+        return t => new(
+            x.Evaluate(t), y.Evaluate(t), z.Evaluate(t), pitch.Evaluate(t), yaw.Evaluate(t), turn.Evaluate(t), open.Evaluate(t));
     }
 }

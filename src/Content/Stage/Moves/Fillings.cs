@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
 /// <summary>
 /// The halves of the fillings, for teammates who sit a given distance apart. Their hands meet half-way, higher when that is
 /// over a third teammate's fists.
@@ -23,12 +22,16 @@ internal static class Fillings
     public static Choreography ToastFiller(float apart) => Toast(Gathering(HandPlays.Toast.Filler), apart);
 
     public static Choreography ToastReceiver(float apart) =>
-        Toast(new Choreography(HandPlays.Toast.Receiver).At(0.16f, HandPose.Shown).At(0.24f, HandPose.Shown with { Y = 0.16f }), apart);
+        Toast(
+            new Choreography(HandPlays.Toast.Receiver).At(0.16f, HandPose.Shown).At(0.24f, HandPose.Shown with { Y = 0.16f }),
+            apart);
 
     private static Choreography Toast(Choreography start, float apart)
     {
-        HandPose Glass(float shortBy, float height) => Between(apart, shortBy, height) with { Y = height, Pitch = -28, Turn = 25 };
-        return start.At(0.39f, Glass(0.16f, 0.26f)).Meet(0, (Glass(0.055f, 0.27f), null), (Glass(0.055f, 0.3f), null)).At(0.75f, Glass(0.16f, 0.32f));
+        HandPose Glass(float shortBy, float height) =>
+            Between(apart, shortBy, height) with { Y = height, Pitch = -28, Turn = 25 };
+        return start.At(0.39f, Glass(0.16f, 0.26f)).Meet(0, (Glass(0.055f, 0.27f), null), (Glass(0.055f, 0.3f), null))
+            .At(0.75f, Glass(0.16f, 0.32f));
     }
 
     /// <summary>The filler first touches fists, so that the ball may come from either.</summary>

@@ -3,7 +3,6 @@ using Gamehub.Content.Stage.Figures;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
 /// <summary>What figures do of their own accord, to show who acts and how they take it. None of it holds up its list.</summary>
 public static class Gestures
 {
@@ -42,7 +41,13 @@ public static class Gestures
     {
         Instruction Hold(HandSide side) => Meanwhile(
         [
-            new InstructionFistelloAlignHandToDirectionalPoint { m_Character = figure, m_Hand = side, m_Duration = 0.7, m_AlignSpeed = 5 },
+            new InstructionFistelloAlignHandToDirectionalPoint
+            {
+                m_Character = figure,
+                m_Hand = side,
+                m_Duration = 0.7,
+                m_AlignSpeed = 5,
+            },
 
             // The hold ends at a stroke, so the hand is led home first.
             new InstructionFistelloHandIkToTargetSimple

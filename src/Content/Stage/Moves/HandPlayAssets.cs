@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
 /// <summary>The data assets of every blank play and filling.</summary>
 public static class HandPlayAssets
 {
@@ -44,14 +43,23 @@ public static class HandPlayAssets
         Blank(BlankPlays.Mill(), HandPlayTerms.Mill, HandPlayTerms.MillHow, HandPlayIcons.Mill),
         Blank(BlankPlays.Falcon(), HandPlayTerms.Falcon, HandPlayTerms.FalconHow, HandPlayIcons.Falcon),
         Blank(BlankPlays.Drum(), HandPlayTerms.Drum, HandPlayTerms.DrumHow, HandPlayIcons.Drum),
-        .. Filling(HandPlays.Gift, Fillings.GiftFiller, Fillings.GiftReceiver, new(HandPlayTerms.Gift, HandPlayTerms.GiftHow, HandPlayIcons.Gift)),
-        .. Filling(HandPlays.Toast, Fillings.ToastFiller, Fillings.ToastReceiver, new(HandPlayTerms.Toast, HandPlayTerms.ToastHow, HandPlayIcons.Toast)),
+        .. Filling(
+            HandPlays.Gift,
+            Fillings.GiftFiller,
+            Fillings.GiftReceiver,
+            new(HandPlayTerms.Gift, HandPlayTerms.GiftHow, HandPlayIcons.Gift)),
+        .. Filling(
+            HandPlays.Toast,
+            Fillings.ToastFiller,
+            Fillings.ToastReceiver,
+            new(HandPlayTerms.Toast, HandPlayTerms.ToastHow, HandPlayIcons.Toast)),
     ];
 
     private static BlankPlayData Blank(Choreography moves, Term title, Term description, Sprite icon) =>
         Play(moves.Play, new Card(title, description, icon), (isMale, isRight) => moves.ToClip(isMale, isRight));
 
-    private static HandPlayData[] Filling(Filling filling, Func<float, Choreography> filler, Func<float, Choreography> receiver, Card card) =>
+    private static HandPlayData[] Filling(
+        Filling filling, Func<float, Choreography> filler, Func<float, Choreography> receiver, Card card) =>
     [
         new FillingPlayData
         {
@@ -105,7 +113,7 @@ public static class HandPlayAssets
 
                 // The clip falls behind the judged position by what it is slowed, so a first swap must not hide a second window.
                 slowMotionSpeed = 0.35f,
-                slowMotionMaxSec = play.Difficulty == 0 ? 0 : play.Windows.Length > 1 && window != play.Windows[^1] ? 0.07f : 0.25f,
+                slowMotionMaxSec = play.Difficulty == 0 ? 0 : window == play.Windows[^1] ? 0.25f : 0.07f,
             }),
         ],
     };

@@ -3,7 +3,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
 /// <summary>Each play as two hands and the way that they move, on a tile of 96.</summary>
 internal static class HandPlayIcons
 {
@@ -15,7 +14,8 @@ internal static class HandPlayIcons
     public static Sprite Mill { get; } = Tile(
         new(42, 35, 90), new(54, 62, -90), "M66 24Q80 34 78 50M73 45L78 50L83 44M30 72Q16 62 18 46M13 52L18 46L23 51");
 
-    public static Sprite Falcon { get; } = Tile(new(34, 66, 0), new(64, 33, -140, IsOpen: true), "M22 26Q36 24 38 44M32 39L38 44L42 37");
+    public static Sprite Falcon { get; } = Tile(
+        new(34, 66, 0), new(64, 33, -140, IsOpen: true), "M22 26Q36 24 38 44M32 39L38 44L42 37");
     public static Sprite Drum { get; } = Tile(new(32, 56, 0), new(64, 38, 0), "M20 76H76M64 60V68M15 64L11 60M52 68L56 64");
     public static Sprite Gift { get; } = Tile(new(46, 66, 90, IsOpen: true), new(52, 32, -90), Circle(46, 51, 1.5f));
     public static Sprite Toast { get; } = Tile(new(33, 50, 90), new(63, 50, -90), "M48 20V30M48 68V77M37 24L41 31M59 24L55 31");

@@ -2,8 +2,9 @@ using Gamehub.Content.Stage.Figures;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
-/// <summary>Where a hand is, stated alike for both sides: x runs outwards from the figure's middle, in metres and degrees.</summary>
+/// <summary>
+/// Where a hand is, stated alike for both sides: x runs outwards from the figure's middle, in metres and degrees.
+/// </summary>
 /// <param name="Pitch">Positive points the knuckles down.</param>
 /// <param name="Yaw">Positive points them outwards.</param>
 /// <param name="Turn">0 is palm down, 90 thumb up and 180 palm up.</param>
@@ -11,8 +12,18 @@ namespace Gamehub.Content.Stage.Moves;
 public readonly record struct HandPose(float X, float Y, float Z, float Pitch = 0, float Yaw = 0, float Turn = 0, float Open = 0)
 {
     // The thumb's three joints as directions in the right hand's space: tucked across the fingers, and spread.
-    private static readonly Vector3[] s_tuckedThumb = [new(-0.5f, -0.5f, 0.7f), new(0.25f, -0.85f, 0.45f), new(0.95f, -0.25f, 0.2f)];
-    private static readonly Vector3[] s_spreadThumb = [new(-0.75f, -0.12f, 0.65f), new(-0.72f, -0.08f, 0.7f), new(-0.8f, 0, 0.6f)];
+    private static readonly Vector3[] s_tuckedThumb =
+    [
+        new(-0.5f, -0.5f, 0.7f),
+        new(0.25f, -0.85f, 0.45f),
+        new(0.95f, -0.25f, 0.2f),
+    ];
+    private static readonly Vector3[] s_spreadThumb =
+    [
+        new(-0.75f, -0.12f, 0.65f),
+        new(-0.72f, -0.08f, 0.7f),
+        new(-0.8f, 0, 0.6f),
+    ];
 
     /// <summary>A fist on the table.</summary>
     public static HandPose Rest { get; } = new(0.135f, 0.056f, 0.39f, Pitch: -6, Yaw: -10, Turn: 6);

@@ -3,7 +3,6 @@ using static Gamehub.Engine.Animation.HumanBone;
 
 namespace Gamehub.Content.Stage.Moves;
 
-
 /// <summary>What a figure does between plays: its hands' states, its breath and its blinking.</summary>
 public static class Postures
 {
@@ -22,8 +21,11 @@ public static class Postures
         HandLayer("Idle Right", isRight: true),
         HandLayer("Hands Up Left", isRight: false) with { Weight = 0 },
         HandLayer("Hands Up Right", isRight: true) with { Weight = 0 },
-        new AnimatorLayer("Breath", new AnimatorState(Alive, new AnimationClip(8, AvatarMask.Of(Chest, Head), Breathe) { IsLooping = true })),
-        new AnimatorLayer("Blink", new AnimatorState(Alive, new AnimationClip(11, AvatarMask.Of(LeftEyelid, RightEyelid), Blink) { IsLooping = true })))
+        new AnimatorLayer(
+            "Breath", new AnimatorState(Alive, new AnimationClip(8, AvatarMask.Of(Chest, Head), Breathe) { IsLooping = true })),
+        new AnimatorLayer(
+            "Blink",
+            new AnimatorState(Alive, new AnimationClip(11, AvatarMask.Of(LeftEyelid, RightEyelid), Blink) { IsLooping = true })))
     {
         Name = "Figure",
     };
@@ -39,17 +41,22 @@ public static class Postures
             (0, Still("Fist", HandPose.Rest)),
             (0.5f, Still("Rising", new HandPose(0.17f, 0.21f, 0.37f, Pitch: -36, Yaw: -5, Turn: 10))),
             (1, Still("Raised", HandPose.Raised)));
-        return new AnimatorLayer(name, new AnimatorState(name, tree)) { Mask = isRight ? AvatarMask.RightArm : AvatarMask.LeftArm };
+        return new AnimatorLayer(name, new AnimatorState(name, tree))
+        {
+            Mask = isRight ? AvatarMask.RightArm : AvatarMask.LeftArm,
+        };
     }
 
-    private static AnimationClip Still(string name, HandPose hands) => new(0, AvatarMask.LeftArm | AvatarMask.RightArm, (_, pose) =>
+    private static AnimationClip Still(string name, HandPose hands)
     {
-        hands.Apply(pose, isRight: false);
-        hands.Apply(pose, isRight: true);
-    })
-    {
-        Name = name,
-    };
+        return new AnimationClip(0, AvatarMask.LeftArm | AvatarMask.RightArm, PoseBoth) { Name = name };
+
+        void PoseBoth(float seconds, BodyPose pose)
+        {
+            hands.Apply(pose, isRight: false);
+            hands.Apply(pose, isRight: true);
+        }
+    }
 
     private static void Breathe(float seconds, BodyPose pose)
     {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation.Rigging;
 
-
 public readonly record struct WeightedSource(Transform Source, float Weight);
 
 /// <summary>Turns a bone's z axis towards its sources, as far as a joint would let it.</summary>
@@ -29,6 +28,7 @@ public sealed class MultiAimConstraint(Transform bone) : Component
         var local = Quaternion.Conjugate(bone.Parent?.Rotation ?? Quaternion.Identity) * direction;
         var angles = new Vector2(MathF.Atan2(local.X, local.Z), MathF.Atan2(-local.Y, float.Hypot(local.X, local.Z)));
         var held = Vector2.Clamp(angles * Scalar.RadiansToDegrees, -Limits, Limits);
-        bone.LocalRotation = Quaternion.Slerp(bone.LocalRotation, Quaternion.Euler(held.Y, held.X, 0), rigWeight * Weight * MathF.Min(1, pull));
+        bone.LocalRotation = Quaternion.Slerp(
+            bone.LocalRotation, Quaternion.Euler(held.Y, held.X, 0), rigWeight * Weight * MathF.Min(1, pull));
     }
 }

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Animation.Rigging;
 
-
 /// <summary>Weighs all the constraints on and below its object.</summary>
 public sealed class Rig : Component
 {

@@ -1,7 +1,8 @@
 namespace Gamehub.Engine.Animation.Rigging;
 
-
-/// <summary>Applies the rigs below its object, in the order of the tree, whenever the object's animator has posed its body.</summary>
+/// <summary>
+/// Applies the rigs below its object, in the order of the tree, whenever the object's animator has posed its body.
+/// </summary>
 public sealed class RigBuilder : Component
 {
     private readonly List<(Rig Rig, MultiAimConstraint Constraint)> _steps = [];

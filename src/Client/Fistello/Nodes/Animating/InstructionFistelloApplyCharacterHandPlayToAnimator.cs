@@ -2,8 +2,9 @@ using Gamehub.Client.Fistello.Rules.Plays;
 
 namespace Gamehub.Client.Fistello.Nodes.Animating;
 
-
-/// <summary>Plays a blank play's clip once through the slot of a character's override controller, and waits for its end.</summary>
+/// <summary>
+/// Plays a blank play's clip once through the slot of a character's override controller, and waits for its end.
+/// </summary>
 [Menu("Custom/In-Game/Fistello/Characters/Apply Character Hand Play To Animator")]
 public sealed class InstructionFistelloApplyCharacterHandPlayToAnimator : Instruction
 {
@@ -43,7 +44,8 @@ public sealed class InstructionFistelloApplyCharacterHandPlayToAnimator : Instru
 
     private static async Task Play(Animator animator, AnimatorOverrideController controller, AnimationClip clip, ListRun run)
     {
-        s_lent[controller] = (s_lent.TryGetValue(controller, out var earlier) ? earlier.BaseClip : controller[PLACEHOLDER_CLIP], run);
+        var baseClip = s_lent.TryGetValue(controller, out var earlier) ? earlier.BaseClip : controller[PLACEHOLDER_CLIP];
+        s_lent[controller] = (baseClip, run);
         controller[PLACEHOLDER_CLIP] = clip;
         animator.Play(InstructionFistelloApplyCharacterStateToAnimator.STATE_PLAYING);
         try

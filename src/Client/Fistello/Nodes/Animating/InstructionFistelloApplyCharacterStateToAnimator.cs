@@ -2,7 +2,6 @@ using Gamehub.Client.Fistello.Rules.Characters;
 
 namespace Gamehub.Client.Fistello.Nodes.Animating;
 
-
 /// <summary>Weighs a character's four hand layers by its state and its open hands, and then plays that state.</summary>
 [Menu("Custom/In-Game/Fistello/Characters/Apply Character State To Animator")]
 public sealed class InstructionFistelloApplyCharacterStateToAnimator : InstantInstruction
@@ -40,10 +39,12 @@ public sealed class InstructionFistelloApplyCharacterStateToAnimator : InstantIn
 
     private static void SetLayerWeights(Animator animator, GameObject character, string state)
     {
-        var open = character.GetComponent<NetworkHands>()?.Hands.Items.Where(hand => hand.isOpen).Select(hand => hand.id).ToList() ?? [];
+        var open = character.GetComponent<NetworkHands>()?.Hands.Items.Where(hand => hand.isOpen).Select(hand => hand.id)
+            .ToList() ?? [];
         var isLeftOpen = open.Exists(id => id.Mentions(Words.Left));
         var isRightOpen = open.Exists(id => !id.Mentions(Words.Left) && id.Mentions(Words.Right));
-        (int Idle, int Up) Weights(bool isOpen) => (isOpen || state == STATE_IDLE ? 1 : 0, !isOpen && state == STATE_HANDSUP ? 1 : 0);
+        (int Idle, int Up) Weights(bool isOpen) =>
+            (isOpen || state == STATE_IDLE ? 1 : 0, !isOpen && state == STATE_HANDSUP ? 1 : 0);
 
         var (left, right) = (Weights(isLeftOpen), Weights(isRightOpen));
         Log.Message($"SetLayerWeights: {isLeftOpen}, {isRightOpen} | {left.Idle}, {left.Up} | {right.Idle}, {right.Up}");

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 /// <summary>A character's aim rigs by key. Keys ignore case and outer blanks, and a blank key is the default one.</summary>
 public sealed class FistelloCharacterAimRigMap : Component
 {
@@ -13,8 +12,7 @@ public sealed class FistelloCharacterAimRigMap : Component
     /// <summary>The first entry with the key decides, even when it is incomplete.</summary>
     public bool TryResolve(string? key, [NotNullWhen(true)] out GameObject? rig, [NotNullWhen(true)] out GameObject? multiAim)
     {
-        var entry = Array.Find(
-            m_Entries, entry => entry is not null && Normalize(entry.Key).Equals(Normalize(key), StringComparison.OrdinalIgnoreCase));
+        var entry = Array.Find(m_Entries, entry => entry is not null && Normalize(entry.Key).IsLike(Normalize(key)));
         (rig, multiAim) = (entry?.m_RigObject.Get(new Args()), entry?.m_MultiAimConstraintObject.Get(new Args()));
         return rig is not null && multiAim is not null;
     }

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 /// <summary>Pulls both hands to two targets while it is active. Switching it fades the pull in or out.</summary>
 public sealed class FistelloFistAlignIK : IkDriver
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 public enum HandSide
 {
     Left,
@@ -16,7 +15,8 @@ public enum DirectionPoint
 }
 
 /// <summary>Four places round one hand.</summary>
-public sealed record HandDirectionalTargets(Transform? front = null, Transform? back = null, Transform? left = null, Transform? right = null)
+public sealed record HandDirectionalTargets(
+    Transform? front = null, Transform? back = null, Transform? left = null, Transform? right = null)
 {
     public Transform? Get(DirectionPoint point) => point switch
     {

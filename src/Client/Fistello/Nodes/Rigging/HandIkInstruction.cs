@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 /// <summary>An instruction that moves one hand of a character away from its animation. It never stops its list.</summary>
 public abstract class HandIkInstruction : Instruction
 {
@@ -13,7 +12,8 @@ public abstract class HandIkInstruction : Instruction
     public Animator? m_AnimatorOverride { get; init; }
 
     public sealed override Task Run(ListRun run) =>
-        m_Character.Get(run) is { } character && (m_AnimatorOverride.IfAlive() ?? character.GetComponent<Animator>()) is { } animator
+        m_Character.Get(run) is { } character
+        && (m_AnimatorOverride.IfAlive() ?? character.GetComponent<Animator>()) is { } animator
             ? Run(character, animator, run)
             : Task.CompletedTask;
 

@@ -1,7 +1,8 @@
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
-/// <summary>Holds a hand on a point that the character's profile, the node itself or an object's name gives, in that order.</summary>
+/// <summary>
+/// Holds a hand on a point that the character's profile, the node itself or an object's name gives, in that order.
+/// </summary>
 [Menu("Custom/In-Game/Fistello/Characters/Align Hand To Directional Point")]
 public sealed class InstructionFistelloAlignHandToDirectionalPoint : HandIkInstruction
 {

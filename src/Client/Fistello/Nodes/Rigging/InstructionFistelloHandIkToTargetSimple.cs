@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 [Menu("Custom/In-Game/Fistello/Characters/Hand IK To Target (Simple)")]
 public sealed class InstructionFistelloHandIkToTargetSimple : HandIkInstruction
 {

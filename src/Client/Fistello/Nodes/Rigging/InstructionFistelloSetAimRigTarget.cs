@@ -2,7 +2,6 @@ using Gamehub.Engine.Animation.Rigging;
 
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 /// <summary>Points a character's aim rig at a target, and fades the rig in and out. What is missing is warned of.</summary>
 [Menu("Custom/In-Game/Fistello/Characters/Set Aim Rig Target")]
 public sealed class InstructionFistelloSetAimRigTarget : Instruction

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 /// <summary>Holds one hand on a target, so that its contact point rather than its wrist is there.</summary>
 public sealed class RuntimeHandAlignDriver : IkDriver
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 /// <summary>Reaches one hand to a target and lets go again, and then removes itself.</summary>
 public sealed class RuntimeHandIkDriver : IkDriver
 {
@@ -36,6 +35,10 @@ public sealed class RuntimeHandIkDriver : IkDriver
 
         animator.SetHandGoal(
             Hand == HandSide.Right,
-            new IkGoal(Target.Position, Target.Rotation, blend * Scalar.Clamp01(PositionWeight), blend * Scalar.Clamp01(RotationWeight)));
+            new IkGoal(
+                Target.Position,
+                Target.Rotation,
+                blend * Scalar.Clamp01(PositionWeight),
+                blend * Scalar.Clamp01(RotationWeight)));
     }
 }

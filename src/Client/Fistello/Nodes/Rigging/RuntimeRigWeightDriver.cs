@@ -2,7 +2,6 @@ using Gamehub.Engine.Animation.Rigging;
 
 namespace Gamehub.Client.Fistello.Nodes.Rigging;
 
-
 /// <summary>Fades a rig in and out, and then removes itself.</summary>
 public sealed class RuntimeRigWeightDriver : Component
 {
@@ -21,7 +20,8 @@ public sealed class RuntimeRigWeightDriver : Component
     protected override void OnUpdate()
     {
         _elapsed += Clock.DeltaTime;
-        RigComponent?.Weight = Scalar.Lerp(_elapsed < Envelope.BlendInDuration ? StartWeight : EndWeight, PeakWeight, Envelope.At(_elapsed));
+        RigComponent?.Weight = Scalar.Lerp(
+            _elapsed < Envelope.BlendInDuration ? StartWeight : EndWeight, PeakWeight, Envelope.At(_elapsed));
         if (IsFinished)
             DestroyNow();
     }

@@ -1,7 +1,8 @@
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
-/// <summary>A movement of the arms during which the ball may change hands. Every range is in shares of the clip's length.</summary>
+/// <summary>
+/// A movement of the arms during which the ball may change hands. Every range is in shares of the clip's length.
+/// </summary>
 public class BlankPlayData : HandPlayData
 {
     public enum ForceDropHand

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 /// <summary>A filling: the ids of the two blank plays that the filler and the receiver make together.</summary>
 public class FillingPlayData : HandPlayData
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 /// <summary>A move of the hands. Its id is the play data id that travels in commands and records.</summary>
 public class HandPlayData : DataAsset
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 // The moment of a swap. The clip slows for it, the longer the farther the swap was from the middle of its window.
 public sealed partial class NetworkHandPlayVisual
 {
@@ -29,7 +28,8 @@ public sealed partial class NetworkHandPlayVisual
             return shortest;
 
         var offCenter = Scalar.Clamp01(MathF.Abs(2 * selected - min - max) / (max - min));
-        return Scalar.Lerp(shortest, MathF.Max(shortest, point.slowMotionMaxSec), MathF.Pow(offCenter, MathF.Max(0.01f, point.slowMotionGamma)));
+        return Scalar.Lerp(
+            shortest, MathF.Max(shortest, point.slowMotionMaxSec), MathF.Pow(offCenter, MathF.Max(0.01f, point.slowMotionGamma)));
     }
 
     private void CheckBallSwap(Playback play)
@@ -55,14 +55,15 @@ public sealed partial class NetworkHandPlayVisual
             return;
 
         if (m_LogSwapSlowMotion)
-            Log.Message(FormattableString.Invariant($"[Fistello][SwapSlow] selected={selected:0.000} duration={seconds:0.000}s speed={speed:0.00}"));
+            Log.Message($"[Fistello][SwapSlow] selected={selected:0.000} duration={seconds:0.000}s speed={speed:0.00}");
 
         play.SlowMotion?.Stop();
         play.SlowMotion = StartRoutine(Slowed(speed, seconds));
     }
 
     private BlankPlayData.SwapPoint SwapPointAt(BlankPlayData data, float place) =>
-        data.swapPoints.Find(point => point is not null && VisibleRange(point) is var (min, max) && place >= min && place <= max) ?? new()
+        data.swapPoints.Find(point => point is not null && VisibleRange(point) is var (min, max) && place >= min && place <= max)
+        ?? new()
         {
             visibleRangeMin = data.visibleRangeMin,
             visibleRangeMax = data.visibleRangeMax,

@@ -5,7 +5,6 @@ using static Gamehub.Client.Fistello.Rules.Plays.NetworkHandPlay;
 
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 /// <summary>
 /// Plays a character's hand plays over its animator, each once and one at a time, and times their ball swaps and their
 /// instruction lists against the clip. It sends nothing.
@@ -60,9 +59,9 @@ public sealed partial class NetworkHandPlayVisual : Component
         if (playData is null || string.IsNullOrEmpty(handId))
             return;
 
-        var id = playData.id.Get(new Args(GameObject));
+        var id = playData.id.Get(new Args(GameObject)) is { Length: > 0 } own ? own : Tutorial;
         var entry = new HandPlayEntry(
-            id.Length > 0 ? id : Tutorial, handId, default, NetworkTime.GetLocalNowSec(), duration, Force: true, MathF.Max(0, delay), Tutorial);
+            id, handId, default, NetworkTime.GetLocalNowSec(), duration, Force: true, MathF.Max(0, delay), Tutorial);
         Play(entry, KeyOf(entry with { PlayDataId = Tutorial }), playData);
     }
 
@@ -91,7 +90,7 @@ public sealed partial class NetworkHandPlayVisual : Component
         _graph = null;
     }
 
-    private static string KeyOf(HandPlayEntry entry) => FormattableString.Invariant($"{entry.PlayDataId}|{entry.HandId}|{entry.StartedAtSec:R}");
+    private static string KeyOf(HandPlayEntry entry) => $"{entry.PlayDataId}|{entry.HandId}|{entry.StartedAtSec:R}";
 
     private void Take(IReadOnlyList<HandPlayEntry> entries)
     {
@@ -132,7 +131,8 @@ public sealed partial class NetworkHandPlayVisual : Component
     }
 
     private GameObject? HandOf(HandPlayEntry entry) =>
-        !string.IsNullOrEmpty(entry.HandId) && GetComponent<NetworkHands>() is { } hands && hands.GetHandReferenceById(entry.HandId, out var hand)
+        !string.IsNullOrEmpty(entry.HandId) && GetComponent<NetworkHands>() is { } hands
+        && hands.GetHandReferenceById(entry.HandId, out var hand)
             ? hand.handMount?.Get(new Args(GameObject))
             : null;
 
