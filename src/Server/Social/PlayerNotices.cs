@@ -1,13 +1,14 @@
 using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Social;
 using Gamehub.Server.Accounts;
+using Gamehub.Server.Lobbies;
 using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
 
-/// <summary>The two notifications that one player may send another. Their content names the true sender.</summary>
-internal sealed class PlayerNotices(Users users, Notifications notifications)
+/// <summary>The two notifications that one player may send another. Their content names the true sender and stakes.</summary>
+internal sealed class PlayerNotices(Users users, LobbyDirectory lobbies, Notifications notifications)
 {
     private const int LongestSubject = 128;
 
@@ -16,12 +17,14 @@ internal sealed class PlayerNotices(Users users, Notifications notifications)
 
     public RpcResult Invite(Caller caller, NotificationRequest<LobbyInviteContent> request)
     {
-        ThrowUnless(request.content?.lobby_id is { Length: > 0 and <= LongestSubject }, "The lobby is missing.");
+        var lobbyId = request.content?.lobby_id;
+        var lobby = lobbies.SettingsForInviter(caller.UserId, lobbyId);
+        ThrowUnless(lobby is not null, "The caller may not invite to that lobby.", ErrorCode.PermissionDenied);
         return Send(
             caller,
             request,
             NotificationCodes.LobbyInvite,
-            sender => request.content with { inviter_name = sender.ShownName, inviter_username = sender.Username });
+            sender => new LobbyInviteContent(lobbyId, sender.ShownName, sender.Username, lobby.Mode.ModeId, lobby.EntryChips));
     }
 
     private RpcResult Send<T>(Caller caller, NotificationRequest<T> request, int code, Func<User, object> content)

@@ -20,6 +20,11 @@ public static class ChatRow
     public const string Time = "time";
     public const string Mine = "mine";
 
+    /// <summary>Equal for two rows of the same message.</summary>
+    public static (object? Sender, object? Time, object? Text) IdentityOf(ChatMessageModel row) => row.Variables is { } values
+        ? (values.GetValueOrDefault(UserId), values.GetValueOrDefault(Time), values.GetValueOrDefault(Message))
+        : default;
+
     /// <summary>Null when the message's content is not a chat message's.</summary>
     public static ChatMessageModel? Of(ChannelMessage message, string myUserId) =>
         JsonFormat.Records.ReadOrNull<ChatMessageClass>(message.Content) is not { } content ? null : new ChatMessageModel

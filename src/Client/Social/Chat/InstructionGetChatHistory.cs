@@ -22,9 +22,10 @@ public sealed class InstructionGetChatHistory : SocialInstruction
             if (run.IsCanceled || m_ScrollView.Get<DynamicVariablesChatScrollViewAdapter>(run) is not { } list)
                 return;
 
-            var myUserId = m_MyUserId.Get(run);
+            // A message that was written while the history was on its way has come over the socket too.
+            var (shown, myUserId) = (list.Data.Select(ChatRow.IdentityOf).ToHashSet(), m_MyUserId.Get(run));
             var rows = history.Messages.Where(message => message.Code == 0).Select(message => ChatRow.Of(message, myUserId));
-            list.AddItemsAt(0, rows.OfType<ChatMessageModel>().Reverse());
+            list.AddItemsAt(0, rows.OfType<ChatMessageModel>().Where(row => !shown.Contains(ChatRow.IdentityOf(row))).Reverse());
             list.GlideToLastItem();
         }
         catch (Exception error)

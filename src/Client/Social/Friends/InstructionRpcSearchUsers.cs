@@ -20,6 +20,11 @@ public sealed class InstructionRpcSearchUsers : InstructionBackendCallRpc
             return;
 
         var response = await Call(JsonFormat.Records.Write(new UserSearch(limit, m_Cursor.Get(run))), run);
+
+        // The search that took this one's place may have been answered first.
+        if (run.IsCanceled)
+            return;
+
         if (JsonFormat.Records.ReadOrNull<RpcResultSearchUsersCallback>(response?.Payload) is { success: true } result)
             m_Collector.Get(run)?.Fill((result.users ?? []).Where(user => !string.IsNullOrEmpty(user?.username)).Select(ToEntry));
         else
