@@ -6,9 +6,11 @@ using Gamehub.Content.Developer;
 using Gamehub.Content.Home;
 using Gamehub.Content.Items;
 using Gamehub.Content.Loading;
+using Gamehub.Content.Lobbies;
 using Gamehub.Content.Matches;
 using Gamehub.Content.Settings;
 using Gamehub.Content.Social;
+using Gamehub.Content.Social.Friends;
 using Gamehub.Content.Stage.Moves;
 
 namespace Gamehub.Content;
@@ -39,6 +41,8 @@ public static class Game
 
         Dialogs.Register();
         Emojis.Register();
+        FriendActions.Register();
+        InviteList.Register();
         CardBacks.Register();
         HandPlayAssets.Register();
         NetworkTemplates.Register();

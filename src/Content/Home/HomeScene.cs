@@ -1,6 +1,11 @@
 using Gamehub.Content.Developer;
 using Gamehub.Content.Matches;
 using Gamehub.Content.Settings;
+using Gamehub.Content.Social;
+using Gamehub.Content.Social.Chat;
+using Gamehub.Content.Social.Friends;
+using Gamehub.Content.Social.Notifications;
+using Gamehub.Content.Social.Parties;
 using static Gamehub.Content.Home.HomeEntries;
 
 namespace Gamehub.Content.Home;
@@ -21,7 +26,12 @@ public static class HomeScene
                 // Pages, and after them what lies over every page.
                 SearchPage.Build(),
                 RejoinOffer.Build(),
+                FriendsPage.Build(),
+                ChatPage.Build(),
+                PartyPage.Build(),
+                NotificationsPage.Build(),
             ]),
+        SocialHub.Build(),
     ]);
 
     private static GameObject TopBar() => Row(
@@ -29,6 +39,7 @@ public static class HomeScene
         [
             Spacer(),
             DeveloperMenu.Button(),
+            NotificationsPage.Tool(),
             SettingsScreen.Button(),
         ]).Height(72);
 
@@ -43,5 +54,8 @@ public static class HomeScene
     private static GameObject Dock() => Row(
         "Dock",
         [
+            FriendsPage.Entry(),
+            ChatPage.Entry(),
+            PartyPage.Entry(),
         ]).Panel(8);
 }

@@ -1,0 +1,160 @@
+using System.Text.Json;
+using Gamehub.Content;
+using Gamehub.Content.Account;
+using Gamehub.Content.Social;
+using Gamehub.Content.Social.Chat;
+using Gamehub.Content.Social.Parties;
+using Gamehub.Protocol.Realtime;
+using Gamehub.Protocol.Social;
+
+namespace Gamehub.Journeys.Tests;
+
+
+public class SocialJourney
+{
+    private static string Me => Player.UserId.Value;
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("fa", 960, 540)]
+    public void ARequestIsAcceptedAndTheFriendsChat(string language, int width, int height)
+    {
+        using var game = Journey.AtHome("Sara", new GameOptions { Language = language }, size: (width, height));
+        var (ali, mina) = (game.NewPlayer("Ali"), game.NewPlayer("مینا ۲۲"));
+
+        game.Await(ali.Client.AddFriends(ali.Session, Me));
+        game.See("Open Friends/Badge");
+        game.Restart();
+        game.ArriveHome();
+        game.See("Open Friends/Badge");
+        game.See("Open Notifications/Badge");
+        game.Click("Open Friends");
+        game.Shot("social-requests");
+        game.Click("Received/Accept");
+        game.Await(ali.Hear<Notification>(one => one.Code == NotificationCodes.FriendRequestAccepted));
+
+        game.Click("Tab Find");
+        SeeText(game, "Found", "Ali");
+        game.Shot("social-search");
+        game.Type("مین");
+        game.Until("one is found", () => game.Read("Found") is var text && text.Contains("مینا") && !text.Contains("Ali"));
+        game.Click("Found/Add");
+        game.See("Found/Withdraw");
+        game.Await(mina.Client.AddFriends(mina.Session, Me));
+        game.See("Tab Mine/Badge");
+        game.Click("Tab Mine");
+        game.SeeGone("Tab Mine/Badge");
+
+        game.Await(ali.Socket.UpdateStatus(null));
+        game.Until("Mina is first", () => game.Read("Mine").StartsWith("مینا"));
+        game.Shot("social-friends");
+        game.Await(Task.WhenAll(mina.Socket.UpdateStatus(null), ali.Socket.UpdateStatus("back")));
+        game.Until("Ali is first", () => game.Read("Mine").StartsWith("Ali"));
+        game.Press(Key.Escape);
+        game.SeeGone("Friends");
+        game.SeeGone("Open Notifications/Badge");
+
+        var chat = game.Await(ali.Join(Me, ChannelType.DirectMessage));
+        game.Await(Task.WhenAll(ali.Say(chat, "Tea at 8? {Value} <b>"), ali.Say(chat, ":tea:"), ali.TellOfMessage(Me)));
+        game.See("Open Chat/Badge");
+        game.Shot("social-home");
+        game.Click("Open Notifications");
+        game.Shot("social-notifications");
+        game.Click("Notification/Follow");
+        SeeText(game, "Chat/Messages", "Tea at 8? {Value} <b>");
+        game.SeeGone("Partners/Badge");
+
+        game.Click("Chat/Draft");
+        game.Type("سلام! ساعت 8 می‌آیم. Hokm بازی کنیم؟");
+        game.Press(Key.Enter);
+        game.Await(ali.Hear<ChannelMessage>(message => message.Content.Contains("سلام! ساعت 8")));
+        game.Await(ali.Hear<Notification>(one => one.Code == NotificationCodes.FriendChat));
+        game.Await(ali.Say(chat, string.Join(' ', Enumerable.Repeat("A long line wraps inside its bubble.", 4))));
+        game.Click("Chat/Emoji Tray");
+        game.Shot("social-chat");
+        game.Click("Chat/Emoji Button");
+        game.Await(ali.Hear<ChannelMessage>(message => message.Content.Contains(":crown:")));
+
+        game.Await(Task.WhenAll(ali.TellOfMessage(Me), mina.TellOfMessage(Me)));
+        game.Until("only Mina's message waits", () => Inbox.Unread.Select(one => one.SenderId).SequenceEqual([mina.UserId]));
+        game.See("Partners/Badge");
+    }
+
+    [Fact]
+    public void TheRoomBearsAnyTextAndABlockedPlayerFallsSilent()
+    {
+        using var game = Journey.AtHome();
+        var (pest, ali) = (game.NewPlayer("Pest"), game.NewPlayer("Ali"));
+        var room = game.Await(pest.Join(ChatPage.RoomName));
+        string[] nasty = ["", new('\n', 500), new('W', 512), "\u202Eevil\u0000\u2066", ":nothing:", new('\u0301', 400)];
+        game.Await(Task.WhenAll(Enumerable.Repeat(nasty, 8).SelectMany(texts => texts).Select(text => pest.Say(room, text))));
+        game.Await(pest.Say(room, "the last word"));
+
+        game.Click("Open Chat");
+        SeeText(game, "Chat/Messages", "the last word");
+        game.Shot("social-room");
+        game.Press(Key.Escape);
+        game.Await(pest.Hear<ChannelPresenceEvent>(change => change.Leaves.Count > 0));
+
+        game.Await(pest.Client.AddFriends(pest.Session, Me));
+        game.See("Open Friends/Badge");
+        game.Click("Open Friends");
+        game.Click("Received/Block");
+        game.Shot("social-block");
+        game.Click("Confirm");
+        game.See("Received Frame/Empty");
+        game.Press(Key.Escape);
+        game.Click("Open Chat");
+        game.See("Chat/Messages Frame/Empty");
+
+        game.Await(pest.Say(room, "still here"));
+        game.Await(ali.Say(game.Await(ali.Join(ChatPage.RoomName)), "good evening"));
+        SeeText(game, "Chat/Messages", "good evening");
+        Assert.DoesNotContain("Pest", game.Read("Chat/Messages"));
+    }
+
+    [Theory]
+    [InlineData("en", "Day")]
+    [InlineData("fa", "Night")]
+    public void APartyIsMadeJoinedThinnedAndLeft(string language, string theme)
+    {
+        using var game = Journey.AtHome("Sara", new GameOptions { Language = language });
+        Client.Ui.Themes.ThemeManager.Instance!.SetTheme(theme);
+        var (ali, reza) = (game.NewPlayer("Ali"), game.NewPlayer("رضا"));
+        game.Click("Open Party");
+        game.Shot("social-no-party");
+        game.Click("Create Party");
+        game.Click("Copy Code");
+        var code = game.Host.Clipboard;
+
+        foreach (var guest in (TestPlayer[])[ali, reza])
+        {
+            game.Await(guest.Socket.JoinParty(code));
+            game.Await(guest.Hear<PartyData>(data => data.OpCode == CurrentParty.WhoIsThere));
+            var claim = JsonSerializer.Serialize(new PartyDataUserInformation(Me, "Impostor", 1, "{ broken"));
+            game.Await(guest.Socket.SendPartyData(code, CurrentParty.Introduction, claim));
+        }
+
+        game.Await(reza.Say(game.Await(reza.Join(code, ChannelType.Group)), "سلام به همه"));
+        SeeText(game, "Place 1", "Sara");
+        SeeText(game, "Place 3", "رضا");
+        SeeText(game, "Party/Messages", "سلام به همه");
+        game.Shot("social-party");
+        game.Click("Place 2/Kick");
+        game.Await(ali.Hear<PartyClose>());
+        game.See("Place 2/Free");
+        game.Click("Leave Party");
+        game.Await(reza.Hear<PartyLeader>());
+
+        game.Click("Party Code");
+        game.Type(Bidi.ToPersianDigits(code));
+        game.Press(Key.Enter);
+        game.See("Place 1/Leader");
+        Assert.Null(game.Visible("Kick"));
+        game.Await(reza.Socket.RemovePartyMember(code, new UserPresence(false, "", null, "", Me)));
+        game.See("Create Party");
+    }
+
+    private static void SeeText(Journey game, string path, string text) =>
+        game.Until($"{path} shows \"{text}\"", () => game.Visible(path) is not null && game.Read(path).Contains(text));
+}
