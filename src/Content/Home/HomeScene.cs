@@ -25,11 +25,11 @@ public static class HomeScene
 
                 // Pages, and after them what lies over every page.
                 SearchPage.Build(),
-                RejoinOffer.Build(),
                 FriendsPage.Build(),
                 ChatPage.Build(),
                 PartyPage.Build(),
                 NotificationsPage.Build(),
+                RejoinOffer.Build(),
             ]),
         SocialHub.Build(),
     ]);
