@@ -1,0 +1,95 @@
+using System.Net.Sockets;
+using Gamehub.Protocol;
+using Gamehub.Protocol.Modes;
+using Gamehub.Protocol.Realtime;
+using Gamehub.Server.Hosting;
+using Gamehub.Server.Matches.Rooms;
+using Gamehub.Server.Modes;
+using Gamehub.Server.Realtime;
+using Gamehub.Services.Backend;
+
+namespace Gamehub.Server.Tests.Realtime;
+
+public class SocketTests
+{
+    [Fact]
+    public async Task AJoinsContinuationRunsBeforeTheFirstStateOfItsMatch()
+    {
+        using var server = new TestServer();
+        var player = await server.NewPlayer();
+        var host = server.Get<GameHost>();
+        var matchId = host.Open(host.Prepare(ModeCatalog.Find(GameIds.Hokm)!, [player.UserId, null, null, null])).Id;
+
+        // Off the test's own context, the continuation runs where the socket completes the call.
+        await Task.Run(async () =>
+        {
+            for (var join = 0; join < 100; join++)
+            {
+                await player.Connect();
+                var before = player.Heard<MatchState>().Count;
+                await player.Socket.JoinMatch(matchId);
+                Thread.Sleep(join % 2);
+                Assert.Equal(before, player.Heard<MatchState>().Count);
+                await player.Hear<MatchState>(_ => player.Heard<MatchState>().Count > before);
+            }
+        }, TestContext.Current.CancellationToken);
+    }
+
+    [Fact]
+    public async Task PushesKeepTheirOrderAndThoseOfAMatchThatWasLeftAreDropped()
+    {
+        using var server = new TestServer();
+        var player = await server.NewPlayer();
+        await player.Socket.LeaveMatch("left");
+
+        foreach (var opCode in Enumerable.Range(0, 1000))
+            server.Get<Connections>().Send(player.UserId, client => client.MatchState(new(opCode % 2 == 0 ? "left" : "on", opCode, [])));
+
+        await player.Hear<MatchState>(state => state.OpCode == 999);
+        Assert.Equal(Enumerable.Range(0, 500).Select(n => 2L * n + 1), player.Heard<MatchState>().Select(state => state.OpCode));
+    }
+
+    [Fact]
+    public async Task ABadCallIsRefusedAndAnOversizedOneCostsOnlyTheConnection()
+    {
+        using var server = new TestServer();
+        var player = await server.NewPlayer();
+
+        Assert.Equal(ErrorCode.InvalidArgument, await Refusal(player.Socket.RemoveMatchmaker(null!)));
+        Assert.Equal(ErrorCode.NotFound, await Refusal(player.Socket.JoinMatch("nowhere")));
+        Assert.Equal(ErrorCode.Unavailable, await Refusal(player.Socket.SendMatchState("m", 1, new string('x', GameServer.LargestMessage))));
+        await player.Hear<SocketClosed>();
+        Assert.Equal(ErrorCode.Unavailable, await Refusal(player.Socket.JoinMatch("nowhere")));
+
+        await player.Connect();
+        Assert.Equal(ErrorCode.NotFound, await Refusal(player.Socket.JoinMatch("nowhere")));
+    }
+
+    [Fact]
+    public async Task BothEndsGiveUpAConnectionThatHasFallenSilent()
+    {
+        using var server = new TestServer();
+        using var relay = Ports.Hold(out var port);
+        using var cut = new CancellationTokenSource();
+        var account = await server.NewPlayer(connect: false);
+        var player = new TestPlayer(new BackendClient("http", ServerDefaults.Host, port, ServerDefaults.Key), account.Session, "");
+        var dropped = new TaskCompletionSource();
+        server.Get<Connections>().Closed += _ => dropped.TrySetResult();
+
+        var connecting = player.Connect();
+        using var near = await relay.AcceptTcpClientAsync(cut.Token);
+        using var far = new TcpClient(ServerDefaults.Host, server.Port);
+        _ = near.GetStream().CopyToAsync(far.GetStream(), cut.Token);
+        _ = far.GetStream().CopyToAsync(near.GetStream(), cut.Token);
+        await connecting;
+        await cut.CancelAsync();
+
+        var unanswered = Refusal(player.Socket.JoinMatch("nowhere"));
+        await player.Hear<SocketClosed>();
+        await dropped.Task.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        Assert.Equal(ErrorCode.Unavailable, await unanswered);
+        Assert.False(player.Socket.IsConnected);
+    }
+
+    private static async Task<ErrorCode> Refusal(Task call) => (await Assert.ThrowsAsync<RealtimeException>(() => call)).Code;
+}
