@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Ui.Themes;
 using Gamehub.Content;
@@ -105,9 +103,8 @@ public class SignInJourney
     [Fact]
     public void AServerThatNeverAnswersLeavesTheScreenAliveAndIsGivenUp()
     {
-        using var mute = new TcpListener(IPAddress.Loopback, 0);
-        mute.Start();
-        using var game = new Journey(new GameOptions { ServerPort = ((IPEndPoint)mute.LocalEndpoint).Port }, inWindow: false);
+        using var mute = Ports.Hold(out var port);
+        using var game = new Journey(new GameOptions { ServerPort = port }, inWindow: false);
 
         game.Until("patience is asked for", () => game.Read("Connecting/Status").StartsWith("Still waiting"));
         game.Click("Open Settings");
