@@ -8,7 +8,9 @@ using Gamehub.Content.Items;
 using Gamehub.Content.Loading;
 using Gamehub.Content.Lobbies;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Profile;
 using Gamehub.Content.Settings;
+using Gamehub.Content.Shop;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Friends;
 using Gamehub.Content.Stage.Moves;
@@ -51,7 +53,10 @@ public static class Game
         GoogleAccount.Register();
         LoadingScene.Register();
         ItemArt.Register();
+        ItemNames.Register();
         HomeScene.Register();
+        ProfilePage.Register();
+        Checkout.Register();
         SettingsScreen.Register();
         DeveloperMenu.Register();
     }

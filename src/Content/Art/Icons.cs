@@ -32,6 +32,7 @@ public static class Icons
     public static Sprite Copy { get; } = Line(RoundRect(8.5f, 8.5f, 12, 12, 2) + "M4 15V6Q4 4 6 4H15");
     public static Sprite Exit { get; } = Line("M10 4H6Q4 4 4 6V18Q4 20 6 20H10M10 12H21M17 8L21 12L17 16");
     public static Sprite Lock { get; } = Line(RoundRect(5, 10.5f, 14, 10, 2) + "M8 10.5V7.5C8 2.2 16 2.2 16 7.5V10.5");
+    public static Sprite Mail { get; } = Line(RoundRect(3, 5.5f, 18, 13, 2) + "M3.5 7L12 13L20.5 7");
     public static Sprite Time { get; } = Line(Circle(12, 12, 9) + "M12 7V12L15.5 14");
     public static Sprite Info { get; } = Line(Circle(12, 12, 9) + "M12 11V16.5M12 7.6V7.7");
     public static Sprite Warning { get; } = Line("M12 4L21.5 20H2.5ZM12 10V14M12 17V17.1");

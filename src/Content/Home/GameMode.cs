@@ -1,3 +1,5 @@
+using static Gamehub.Client.Backend.Modes.InstructionSyncModesFromServer;
+
 namespace Gamehub.Content.Home;
 
 /// <summary>A game that the menus offer. Its numbers are the variables of <see cref="Asset"/>, which the catalog overwrites.</summary>
@@ -6,18 +8,19 @@ public sealed class GameMode
     public GameMode(string name, int id, int minPlayers, int maxPlayers)
     {
         (Name, Id, Asset) = (name, id, GlobalNameVariables.Shared(name));
-        Asset.Declare("ID", (double)id);
-        IsComingSoon = Asset.Declare("Coming-Soon", false);
-        MinPlayers = Asset.Declare("Min-Player", (double)minPlayers);
-        MaxPlayers = Asset.Declare("Max-Player", (double)maxPlayers);
-        Experience = Asset.Declare("EXP", 0.0);
-        Cost = Asset.Declare("Cost", 0.0);
-        QueueTimeout = Asset.Declare("Queue-Timeout", 10.0);
+        Asset.Declare(VAR_ID, (double)id);
+        IsComingSoon = Asset.Declare(VAR_COMING_SOON, false);
+        MinPlayers = Asset.Declare(VAR_MIN_PLAYER, (double)minPlayers);
+        MaxPlayers = Asset.Declare(VAR_MAX_PLAYER, (double)maxPlayers);
+        Experience = Asset.Declare(VAR_EXP, 0.0);
+        Cost = Asset.Declare(VAR_COST, 0.0);
+        QueueTimeout = Asset.Declare(VAR_QUEUE_TIMEOUT, 10.0);
     }
 
     public string Name { get; }
     public int Id { get; }
     public GlobalNameVariables Asset { get; }
+
     /// <summary>The game's name on the server.</summary>
     public required string GameId { get; init; }
 

@@ -1,6 +1,10 @@
 using Gamehub.Content.Developer;
+using Gamehub.Content.Leaderboard;
+using Gamehub.Content.Locker;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Profile;
 using Gamehub.Content.Settings;
+using Gamehub.Content.Shop;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Content.Social.Friends;
@@ -29,6 +33,10 @@ public static class HomeScene
                 ChatPage.Build(),
                 PartyPage.Build(),
                 NotificationsPage.Build(),
+                ProfilePage.Build(),
+                ShopPage.Build(),
+                LockerPage.Build(),
+                LeaderboardPage.Build(),
                 RejoinOffer.Build(),
             ]),
         SocialHub.Build(),
@@ -37,7 +45,10 @@ public static class HomeScene
     private static GameObject TopBar() => Row(
         "Top Bar",
         [
+            PlayerBar.Badge("Open Profile").OnClick([Navigation.Open(ProfilePage.Name)]),
             Spacer(),
+            PlayerBar.Wallet(),
+            Spacer(8),
             DeveloperMenu.Button(),
             NotificationsPage.Tool(),
             SettingsScreen.Button(),
@@ -57,5 +68,8 @@ public static class HomeScene
             FriendsPage.Entry(),
             ChatPage.Entry(),
             PartyPage.Entry(),
+            Entry(ShopPage.Name, Icons.Shop, ShopPage.Title),
+            Entry(LockerPage.Name, Icons.Chest, LockerPage.Title),
+            Entry(LeaderboardPage.Name, Icons.Cup, LeaderboardPage.Title),
         ]).Panel(8);
 }

@@ -1,3 +1,5 @@
+using Gamehub.Client.Toolkit.Views;
+
 namespace Gamehub.Content.Kit;
 
 /// <summary>
@@ -7,6 +9,10 @@ public static class Dialogs
 {
     /// <summary>A title and a message, given as the popup's two texts, and an OK button.</summary>
     public const string Message = "Message";
+
+    /// <summary>The instruction that closes the popup in which it runs.</summary>
+    public static Instruction Close =>
+        new InstructionHidePopup { m_Popup = Objects.Self.Select(static self => self?.GetComponentInParent<UIPopup>()?.GameObject) };
 
     public static void Register() => Add(Message, () =>
         Dialog(CommonTerms.Value, Body(CommonTerms.Value), PrimaryButton("Ok", CommonTerms.Ok).Hotkey(Key.Enter).Hotkey(Key.Escape)));

@@ -31,8 +31,6 @@ internal static class EntranceCards
     private static readonly Term TooMany = new("Entrance/TooMany", "Too many attempts. Wait a moment.", "تعداد تلاش‌ها زیاد شد. کمی صبر کن.");
     private static readonly Term GoogleRefused = new("Entrance/GoogleRefused", "The server did not accept this Google account.", "سرور این حساب گوگل را نپذیرفت.");
 
-    private static readonly Sprite Envelope = Icons.Line(Sketch.RoundRect(3, 5.5f, 18, 13, 2) + "M3.5 7L12 13L20.5 7");
-
     /// <summary>The spinner, for as long as the player has nothing to do.</summary>
     public static GameObject Progress()
     {
@@ -96,7 +94,7 @@ internal static class EntranceCards
         ]);
         var google = GoogleAccount.IsOffered ? SecondaryButton("Google", WithGoogle, Icons.Globe).EnabledWhen(form.IsIdle) : null;
         var secret = TextBox("Password", password, PasswordHint, isPassword: true, icon: Icons.Lock).On(new EventOnSubmit(), submit);
-        var email = TextBox("Email", address, EmailHint, icon: Envelope).On(new EventOnSubmit(), [new InstructionFocus(secret)]);
+        var email = TextBox("Email", address, EmailHint, icon: Icons.Mail).On(new EventOnSubmit(), [new InstructionFocus(secret)]);
         return Card(
                 "Returning",
                 Label(WelcomeBack, TextRole.Heading),

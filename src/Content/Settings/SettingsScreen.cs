@@ -39,7 +39,7 @@ public static class SettingsScreen
     private static readonly Term ResetMessage = new(
         "Settings/ResetMessage",
         "The theme, the sounds and the frame rate go back to how they were at first. Your language and your account stay.",
-        "پوسته، صداها و نرخ فریم به حالت اول برمی‌گردند. زبان و حساب شما تغییری نمی‌کند.");
+        "پوسته، صداها و نرخ فریم به حالت اول برمی‌گردند. زبان و حسابت تغییری نمی‌کند.");
 
     private static readonly Sprite s_moon = Icons.Line("M20 14.5A8.5 8.5 0 1 1 9.5 4A7 7 0 0 0 20 14.5Z");
     private static readonly Sprite s_gauge = Icons.Line("M5.5 19A9 9 0 1 1 18.5 19M12 13L16 8.5");
@@ -122,7 +122,7 @@ public static class SettingsScreen
 
     private static GameObject Footer() => Row(
         "Footer",
-        Label(Version, TextRole.Caption, Tones.Muted).Param("Value", App.Version).Grow(),
+        Label(Version, TextRole.Caption, Tones.Muted).Param("Value", App.Version).Verbatim().Grow(),
         SecondaryButton("Reset", Reset, Icons.Refresh)
             .OnClick([new ShowPopup { m_PopupName = ResetPopup, m_Events = [ResetToDefaults] }]));
 }

@@ -9,4 +9,6 @@ public static class ItemCategories
     public const string CardBack = "card_back";
     public const string Character = "character";
     public const string BlankPlay = "hand_play_blank_play";
+
+    public static IReadOnlyList<string> SlotsFor(string category) => category == BlankPlay ? BlankPlaySlots.All : [category];
 }

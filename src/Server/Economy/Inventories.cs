@@ -23,7 +23,7 @@ public sealed class Inventories(Database database, StoredRecords records, TimePr
     {
         if (Owned(userId).Find(item => item.InstanceId == instanceId) is not { } owned)
             return RpcResult.Refused(RpcCodes.NotOwned, "The item is not in the inventory.");
-        if (!SlotsFor(owned.Metadata.Category).Contains(slot))
+        if (!ItemCategories.SlotsFor(owned.Metadata.Category).Contains(slot))
             return RpcResult.Refused(RpcCodes.WrongSlot, "The item does not fit that slot.");
 
         var slots = Slots(userId).Where(other => other.Value.InstanceId != instanceId).ToDictionary();
@@ -55,12 +55,10 @@ public sealed class Inventories(Database database, StoredRecords records, TimePr
     {
         foreach (var kind in Owned(userId).GroupBy(item => item.Metadata.Category))
         {
-            foreach (var (item, slot) in kind.Zip(SlotsFor(kind.Key)))
+            foreach (var (item, slot) in kind.Zip(ItemCategories.SlotsFor(kind.Key)))
                 Equip(userId, item.InstanceId, slot);
         }
     }
-
-    private static IReadOnlyList<string> SlotsFor(string category) => category == ItemCategories.BlankPlay ? BlankPlaySlots.All : [category];
 
     private List<OwnedItem> Owned(string userId) => records.Get<Inventory>(userId, StorageNames.Inventory)?.Items ?? [];
 

@@ -25,7 +25,7 @@ public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term
         "Notifications/Invited", "{Value} invites you to a game", "{Value} تو را به بازی دعوت کرد");
 
     private static readonly Term ItemAdded = new(
-        "Notifications/ItemAdded", "There is something new in your locker", "یک چیز تازه به کمدت اضافه شد");
+        "Notifications/ItemAdded", "There is something new in your locker", "یک چیز تازه به صندوقچه‌ات اضافه شد");
 
     /// <summary>Tells of the notification that has just come, unless the player has it before their eyes.</summary>
     public static Instruction AnnounceNewest => new InstructionCall(static run =>
