@@ -64,7 +64,6 @@ public class SocialJourney
         SeeText(game, "Chat/Messages", "Tea at 8? {Value} <b>");
         game.SeeGone("Partners/Badge");
 
-        game.Click("Chat/Draft");
         game.Type("سلام! ساعت 8 می‌آیم. Hokm بازی کنیم؟");
         game.Press(Key.Enter);
         game.Await(ali.Hear<ChannelMessage>(message => message.Content.Contains("سلام! ساعت 8")));
@@ -111,6 +110,42 @@ public class SocialJourney
         game.Await(ali.Say(game.Await(ali.Join(ChatPage.RoomName)), "good evening"));
         SeeText(game, "Chat/Messages", "good evening");
         Assert.DoesNotContain("Pest", game.Read("Chat/Messages"));
+    }
+
+    [Fact]
+    public void AfterALostConnectionTheChatAndTheFriendsGoOnAndThePartyIsOver()
+    {
+        using var game = Journey.AtHome();
+        var ali = game.NewPlayer("Ali");
+        game.Await(ali.Client.AddFriends(ali.Session, Me));
+        game.See("Open Friends/Badge");
+        game.Click("Open Friends");
+        game.Click("Received/Accept");
+        game.Press(Key.Escape);
+        game.Click("Open Party");
+        game.Click("Create Party");
+        game.See("Leave Party");
+        game.Click("Party/Back");
+        game.Click("Open Chat");
+        game.Click("Partners/Player");
+        var chat = game.Await(ali.Join(Me, ChannelType.DirectMessage));
+        game.Await(ali.Say(chat, "before"));
+        SeeText(game, "Chat/Messages", "before");
+
+        game.CutConnection();
+        game.Await(ali.Say(chat, "meanwhile"));
+        SeeText(game, "Chat/Messages", "meanwhile");
+        game.Await(Task.WhenAll(ali.Say(chat, "after"), ali.Socket.UpdateStatus(null)));
+        SeeText(game, "Chat/Messages", "after");
+        SeeText(game, "Partners", "Offline");
+        Assert.False(CurrentParty.IsJoined.Get(new Args()));
+
+        game.Click("Chat/Back");
+        game.Click("Open Friends");
+        game.Click("Mine/Remove");
+        game.Click("Confirm");
+        game.See("Mine Frame/Empty");
+        game.Await(ali.Hear<Notification>(one => one.Code == NotificationCodes.RelationChanged));
     }
 
     [Theory]

@@ -68,6 +68,18 @@ public static class Inbox
         ];
     }
 
+    /// <inheritdoc cref="Read(Getter{ListVariable})"/>
+    public static InstructionList ReadOne(Getter<string> id) =>
+    [
+        new InstructionRemoveNotificationBadges
+        {
+            m_NotificationIDs = id.Select<ListVariable?>(one => ListVariable.Of(one)),
+            m_NotificationBadges = Badges,
+        },
+        SocialWidgets.Attempt(
+            [new InstructionBackendRemoveOneNotification { m_NotificationId = id, m_Notifications = Notifications }]),
+    ];
+
     /// <summary>Fills a list with the id of the badge on the chat with a player, if there is one.</summary>
     public static InstructionList FindChatBadge(Getter<string> username, ListVariable ids) =>
     [

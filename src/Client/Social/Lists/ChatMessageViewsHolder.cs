@@ -9,6 +9,8 @@ public sealed class ChatMessageViewsHolder : ViewsHolder
     /// <summary>In seconds.</summary>
     public const float POPUP_ANIMATION_TIME = 0.2f;
 
+    private bool _IsAnimating;
+
     public LocalNameVariables? Variables { get; private set; }
 
     /// <summary>Enabled only while the row is to be measured, so that scrolling lays nothing out.</summary>
@@ -18,7 +20,7 @@ public sealed class ChatMessageViewsHolder : ViewsHolder
     public VerticalLayoutGroup _MessageContentLayoutGroup { get; private set; } = null!;
 
     public double PopupAnimationStartTime { get; private set; }
-    public bool IsPopupAnimationActive { get; private set; }
+    public bool IsPopupAnimationActive => _IsAnimating;
 
     public void UpdateFromModel(ChatMessageModel model) => model.CopyTo(Variables);
 
@@ -34,9 +36,9 @@ public sealed class ChatMessageViewsHolder : ViewsHolder
         base.UnmarkForRebuild();
     }
 
-    public void ActivatePopulAnimation(double time) => (PopupAnimationStartTime, IsPopupAnimationActive) = (time, true);
+    public void ActivatePopulAnimation(double time) => (PopupAnimationStartTime, _IsAnimating) = (time, true);
 
-    public void DeactivatePopupAnimation() => IsPopupAnimationActive = false;
+    public void DeactivatePopupAnimation() => _IsAnimating = false;
 
     public void UpdatePopupAnimation(double time)
     {

@@ -27,7 +27,7 @@ public sealed class ChannelChat
     /// <param name="afterSending">Runs after each message of the player's; its failure is not the message's.</param>
     public GameObject Build(Getter<ChatTarget> wanted, InstructionList afterSending)
     {
-        var (outgoing, received) = (Variable.Of(""), Variable.Of(""));
+        var (outgoing, received, concerned) = (Variable.Of(""), Variable.Of(""), Variable.Of(""));
         var list = ChatBubble.List(_messages);
         var status = new ListStatus(Enter(wanted, list));
         var composer = ChatComposer.Build(outgoing,
@@ -59,6 +59,16 @@ public sealed class ChannelChat
             .On(new EventOnChange<ChatTarget>(wanted), change)
             .On(new EventOnChange<string>(SocialHub.ConnectionId), [new InstructionIf([SocialHub.IsConnected], change)])
             .On(new EventOnDisable(), [Leave])
+            .On(new OnNewChatJoined { m_SetChannelId = concerned },
+            [
+                new InstructionRequire([concerned.Is(_channelId), Getter.Of(static () => Focus.Current is null)]),
+                new InstructionFocus(Objects.Self.Child($"{composer.Name}/{ChatComposer.FieldPath}")),
+            ])
+            .On(new OnChatLeaved { m_SetChannelId = concerned },
+            [
+                new InstructionRequire([concerned.Is(_channelId)]),
+                new InstructionCall(Members.Clear),
+            ])
             .On(new OnChannelPresencesChangedReceived { m_ChannelId = _channelId, m_UpdateLocalList = Objects.Self }, [])
             .On(new OnChatMessageReceived { m_ChannelId = _channelId, m_SetMessageJson = received },
             [

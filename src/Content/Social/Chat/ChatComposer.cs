@@ -7,6 +7,9 @@ namespace Gamehub.Content.Social.Chat;
 /// <summary>The foot of any chat: a field, a tray of emojis and a button to send.</summary>
 public static class ChatComposer
 {
+    /// <summary>Where the text field lies below the composer.</summary>
+    public const string FieldPath = "Line/Draft";
+
     private const float EmojiSide = 48;
 
     private static readonly Term Hint = new("Chat/Hint", "Write a message…", "پیامی بنویس…");

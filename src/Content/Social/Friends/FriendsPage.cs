@@ -74,9 +74,17 @@ public static class FriendsPage
                 Label(OwnName, TextRole.Caption, Tones.Muted).Centered(),
                 Label("Username", Player.Username, TextRole.Strong).Verbatim().Lines(1).Centered())
                 .Gap(0).Padding(16).Surface(Tones.Sunken)).Panel(16).Width(272);
+        var removed = Variable.Of("");
+        var dropRow = new InstructionRemoveFriendFromLists
+        {
+            m_Friends = Circle.Friends,
+            m_ScrollView = Objects.Self.Child(nameof(Mine)),
+            m_UserId = removed,
+        };
         var sections = Box(
             "Sections",
             Section(nameof(Mine), status, Circle.Friends, Icons.Friends, NoFriends)
+                .On(new EventBackendOnRemoveFriend { m_SetUserId = removed }, [dropRow])
                 .ReadsWhen(InView(nameof(Mine)), Inbox.NewFriends),
             Section(nameof(Received), status, Circle.RequestsReceived, Icons.Bell, NoRequests)
                 .ReadsWhen(InView(nameof(Received)), Inbox.Requests),

@@ -58,9 +58,9 @@ public static class NotificationsPage
         var notification = variables.Declare<object?>(NotificationVariable, null).Select(held => held as Notification);
         var look = Variable.Of<NotificationLook?>(null);
         var invitation = Variable.Of<LobbyInviteContent?>(null);
-        var read = Inbox.Read(notification.Select<ListVariable?>(one => ListVariable.Of(one?.Id ?? "")));
+        var read = Inbox.ReadOne(notification.Select(one => one?.Id ?? ""));
         var action = SecondaryButton("Follow", CommonTerms.Ok).Width(136).Expose(out Localize caption)
-            .OnClick([Follow(notification), .. read]);
+            .OnClick([new InstructionTry { m_Try = [Follow(notification)] }, .. read]);
         return Row(
             "Notification",
             Row("Disc", Picture("Icon", look.Select(one => one?.Icon), 28).Tint(Tones.AccentText))
