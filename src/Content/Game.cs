@@ -1,6 +1,9 @@
 using System.Reflection;
+using Gamehub.Client.Analytics;
 using Gamehub.Client.Toolkit.Values;
 using Gamehub.Content.Account;
+using Gamehub.Content.Ads;
+using Gamehub.Content.Analytics;
 using Gamehub.Content.Cards.Art;
 using Gamehub.Content.Developer;
 using Gamehub.Content.Home;
@@ -14,6 +17,7 @@ using Gamehub.Content.Shop;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Friends;
 using Gamehub.Content.Stage.Moves;
+using Gamehub.Content.Voice;
 
 namespace Gamehub.Content;
 
@@ -27,6 +31,8 @@ public static class Game
     {
         Register(options);
         GameSettings.Restore(options.Language).Start(new Args());
+        AnalyticsBootstrap.Activate();
+        SceneManager.Persistent.Add(VoiceChat.NewClient());
         SceneManager.Load(LoadingScene.Name);
     }
 
@@ -42,6 +48,9 @@ public static class Game
             Localization.SetLanguage(language);
 
         Dialogs.Register();
+        PermissionDialogs.Register();
+        Reports.Register();
+        RewardOffer.Register();
         Emojis.Register();
         FriendActions.Register();
         InviteList.Register();

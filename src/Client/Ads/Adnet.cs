@@ -1,3 +1,4 @@
+using Gamehub.Client.Backend.Base;
 using Gamehub.Services.Ads;
 
 namespace Gamehub.Client.Ads;
@@ -15,4 +16,8 @@ public static class Adnet
         get => s_client ?? throw new InvalidOperationException("The game has no ad client.");
         set => s_client = value;
     }
+
+    /// <summary>The ad client's way to the server: as the signed-in player. Null while there is none.</summary>
+    public static async Task<string?> CallServer(string id, string payload) =>
+        BackendManager.Instance is { IsReady: true } hub ? (await hub.client.Rpc(hub.session, id, payload)).Payload : null;
 }

@@ -1,6 +1,7 @@
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Voice;
 
 namespace Gamehub.Content.Developer;
 
@@ -16,6 +17,9 @@ public static class DeveloperMenu
     [
         new(ListSampleScene.Name, ListSampleScene.Title, ListSampleScene.Build),
         new(SandboxScene.Name, SandboxScene.Title, SandboxScene.Build),
+        new(TestBedScenes.PanelName, TestBedScenes.PanelTitle, TestBedScenes.Panel),
+        new(TestBedScenes.CallName, TestBedScenes.CallTitle, TestBedScenes.SampleCall),
+        new(TestBedScenes.LoopbackName, TestBedScenes.LoopbackTitle, TestBedScenes.Loopback),
     ];
 
     /// <summary>What a developer scene's back button runs.</summary>

@@ -6,7 +6,7 @@ namespace Gamehub.Client.Voice.Nodes;
 public sealed class InstructionCreateVoiceRoomParticipantContents : InstantInstruction
 {
     public const string IdVariable = "Id";
-    public const string NameVariable = "Name";
+    public const string DisplayNameVariable = "Name";
     public const string MuteVariable = "Mute";
 
     private readonly OrderedDictionary<string, GameObject> m_Contents = [];
@@ -40,7 +40,7 @@ public sealed class InstructionCreateVoiceRoomParticipantContents : InstantInstr
     {
         var variables = row.GetComponent<LocalNameVariables>();
         variables?.Set(IdVariable, participant.Id);
-        variables?.Set(NameVariable, participant.Name);
+        variables?.Set(DisplayNameVariable, participant.Name);
         variables?.Set(MuteVariable, participant.Mute);
         row.SetActive(variables is not null);
     }

@@ -1,0 +1,137 @@
+using Gamehub.Client.Analytics;
+using Gamehub.Client.Backend.Base;
+using Gamehub.Client.Netcore.Matches;
+using Gamehub.Client.Social.Matches;
+using Gamehub.Client.Voice.Nodes;
+using Gamehub.Services.Analytics;
+using static Gamehub.Content.Kit.Toasts;
+using static Gamehub.Content.Voice.VoiceChat;
+
+namespace Gamehub.Content.Voice;
+
+
+internal enum MicrophoneState
+{
+    Joining,
+    Offline,
+    Blocked,
+    Closed,
+    Open,
+}
+
+/// <summary>The voice of one match: into its room, the microphone, and out again. Whatever fails here costs only the voice.</summary>
+internal sealed class MatchVoice
+{
+    private static readonly Term Unavailable = new(
+        "Voice/Unavailable", "Voice chat is not connected. The match goes on.", "گفت‌وگوی صوتی وصل نیست. بازی ادامه دارد.");
+
+    private static readonly Term NoMicrophone = new(
+        "Voice/NoMicrophone", "No microphone was found. You can still listen.", "میکروفونی پیدا نشد. همچنان می‌توانید صدای دیگران را بشنوید.");
+
+    private static readonly Term MicrophoneGone = new("Voice/MicrophoneGone", "Your microphone was disconnected.", "میکروفون شما قطع شد.");
+
+    private static readonly Term NoSpeaker = new(
+        "Voice/NoSpeaker", "No speakers were found, so you cannot hear the others.", "بلندگویی پیدا نشد و صدای دیگران پخش نمی‌شود.");
+
+    private static readonly Term Refused = new(
+        "Voice/Refused", "Your microphone stays off. You can still listen.", "میکروفون خاموش می‌ماند. همچنان می‌توانید صدای دیگران را بشنوید.");
+
+    private static readonly Getter<bool> s_isConnected = Getter.Of(static () => Current is { IsConnected: true });
+    private static readonly Getter<bool> s_isPublished = Getter.Of(static () => Current is { IsPublished: true });
+    private static readonly Getter<bool> s_isTransmitting = Getter.Of(static () => Current is { IsTransmitting: true });
+    private static readonly Getter<bool> s_hasMicrophone = Getter.Of(static () => App.Media is { HasMicrophone: true });
+
+    private readonly Variable<bool> _isJoining = Variable.Of(false);
+    private readonly Variable<bool> _hearsOthers = Variable.Of(true);
+    private readonly Variable<string> _token = Variable.Of("");
+
+    public MatchVoice() => State = Getter.Of(() => Current switch
+    {
+        _ when _isJoining.Value => MicrophoneState.Joining,
+        not { IsConnected: true } => MicrophoneState.Offline,
+        { IsTransmitting: true } => MicrophoneState.Open,
+        _ when Permissions.AnswerTo(Permission.Microphone) == PermissionAnswer.DeniedForGood => MicrophoneState.Blocked,
+        _ => MicrophoneState.Closed,
+    });
+
+    /// <summary>Whether the match has voice at all.</summary>
+    public Variable<bool> IsOn { get; } = Variable.Of(false);
+
+    public Getter<MicrophoneState> State { get; }
+
+    /// <summary>What a press of the microphone button does.</summary>
+    public Branch[] Press =>
+    [
+        new([State.Is(MicrophoneState.Offline)], Join),
+        new([State.Is(MicrophoneState.Open)], [new InstructionVoiceRoomMute()]),
+        new([Getter.Not(s_hasMicrophone)], [Toast(NoMicrophone, isProblem: true)]),
+        new([State.Is(MicrophoneState.Blocked)], [PermissionDialogs.OfferToUnblock(OpenMicrophone)]),
+        new([s_isPublished], [new InstructionVoiceRoomUnmute()]),
+        new([], OpenMicrophone),
+    ];
+
+    private InstructionList Join =>
+    [
+        new InstructionRequire([IsOn, Getter.Not(s_isConnected), Getter.Not(_isJoining)]),
+        _isJoining.Becomes(true),
+        new InstructionTry
+        {
+            m_Try =
+            [
+                .. FetchToken(Getter.Of(static () => BackendManager.Instance?.GetCurrentMatchId() ?? ""), _token),
+                new InstructionRequire([IsOn]),
+                new InstructionVoiceRoomConnect { m_Url = Getter.Of(static () => Url), m_Token = _token },
+            ],
+            m_OnFailed = TellOfLoss,
+            m_Finally = [_token.Becomes(""), _isJoining.Becomes(false)],
+        },
+    ];
+
+    private InstructionList TellOfLoss =>
+    [
+        new InstructionRequire([IsOn]),
+        Toast(Unavailable, isProblem: true),
+        new InstructionAnalyticsLogError { m_Severity = AnalyticsErrorSeverity.Warning, m_Message = "voice: not connected" },
+    ];
+
+    private static InstructionList OpenMicrophone
+    {
+        get
+        {
+            var isGranted = Variable.Of(false);
+            return
+            [
+                new InstructionRequestMicrophonePermission { m_SetGranted = isGranted },
+                new InstructionIf([isGranted], [new InstructionVoiceRoomPublishMicrophone()], [Toast(Refused)]),
+                new InstructionIf(
+                    [s_isPublished, Getter.Not(s_isTransmitting)],
+                    [Toast(NoMicrophone, isProblem: true), new InstructionVoiceRoomUnpublishMicrophone()]),
+            ];
+        }
+    }
+
+    /// <summary>Hangs the triggers on an object, with whose scene the room is left.</summary>
+    public GameObject Wire(GameObject holder) => holder
+        .On(
+            new EventMatchConfigVoiceChatChanged { m_SetVoiceChatEnabla = IsOn },
+            [new InstructionIf([IsOn], Join, [new InstructionVoiceRoomUnpublishAndDisconnect()])])
+        .On(new EventBackendLeavedMatch(), [IsOn.Becomes(false), new InstructionVoiceRoomUnpublishAndDisconnect()])
+        .On(new OnVoiceRoomConnected { m_Client = ClientObject }, [new InstructionAnalyticsLogEvent { m_EventName = "voice:joined" }])
+        .On(new OnVoiceRoomDisconnected { m_Client = ClientObject }, [.. TellOfLoss, new InstructionVoiceRoomUnpublishMicrophone()])
+        .On(new EventOnInterval { m_Seconds = 1 }, WatchDevices(), Overlap.Ignore)
+        .On(new EventOnDisable(), [IsOn.Becomes(false), new InstructionVoiceRoomDisconnect()]);
+
+    private InstructionList WatchDevices()
+    {
+        var hasSpeaker = Getter.Of(static () => App.Media is { HasSpeaker: true });
+        return
+        [
+            new InstructionRequire([s_isConnected]),
+            new InstructionIf([_hearsOthers, Getter.Not(hasSpeaker)], [Toast(NoSpeaker, isProblem: true)]),
+            _hearsOthers.Becomes(hasSpeaker),
+            new InstructionIf(
+                [s_isPublished, Getter.Not(s_hasMicrophone)],
+                [Toast(MicrophoneGone, isProblem: true), new InstructionVoiceRoomUnpublishMicrophone()]),
+        ];
+    }
+}

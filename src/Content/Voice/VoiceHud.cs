@@ -1,0 +1,99 @@
+using Gamehub.Client.Voice.Nodes;
+using Gamehub.Content.Account;
+using static Gamehub.Content.Voice.VoiceChat;
+
+namespace Gamehub.Content.Voice;
+
+
+/// <summary>A match's voice chat: the microphone button and, below it, who is in the room. It shows only where voice is on.</summary>
+public static class VoiceHud
+{
+    public const float Width = 200;
+
+    private static readonly Term Joining = new("Voice/Joining", "Joining…", "در حال اتصال…");
+    private static readonly Term Reconnect = new("Voice/Reconnect", "Reconnect", "اتصال دوباره");
+    private static readonly Term Blocked = new("Voice/Blocked", "Mic blocked", "میکروفون مسدود");
+    private static readonly Term Closed = new("Voice/Closed", "Mic off", "میکروفون خاموش");
+    private static readonly Term Open = new("Voice/Open", "Mic on", "میکروفون روشن");
+    private static readonly Term Alone = new("Voice/Alone", "Nobody else is here yet", "هنوز کسی نیامده است");
+
+    private static readonly Tone s_onSuccess = Color.Hex(0x06240E);
+
+    public static GameObject Build()
+    {
+        var (voice, isUnfolded) = (new MatchVoice(), Variable.Of(true));
+        var isInRoom = voice.State.Select(static state => state > MicrophoneState.Offline);
+        var fold = IconButton("Voices", Icons.Friends, 40).EnabledWhen(isInRoom).OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
+        fold.On(new OnVoiceRoomSpeached { m_Client = ClientObject }, [new InstructionCall(() => Pulse(fold))]);
+
+        var bar = Row("Bar", MicrophoneButton(voice).Grow(), fold).Gap(4);
+        var hud = Column("Voice", bar, Participants().ShownWhen(Getter.All([isInRoom, isUnfolded]), fade: true)).Gap(4).Width(Width);
+        return voice.Wire(hud.ShownWhen(voice.IsOn));
+    }
+
+    private static GameObject MicrophoneButton(MatchVoice voice)
+    {
+        var (icon, label) = (Icon(VoiceIcons.MicrophoneOff, side: 20), Label("State", voice.State.Select(TermOf), TextRole.Caption));
+        var choices = new Conditions { Branches = voice.Press };
+        return Row("Microphone", icon, label.Lines(1).Set<Text>(text => text.IsBold = true))
+            .Centered().Padding(8, 0).Height(40).Surface(Tones.Raised).Border(Tones.Edge).AsButton().With(choices)
+            .EnabledWhen(Getter.Not(voice.State.Is(MicrophoneState.Joining)))
+            .OnClick([new InstructionRunConditions(Objects.Self)])
+            .Bind(voice.State, (button, state) =>
+            {
+                var (sprite, fill, ink) = LookOf(state);
+                icon.Tint(ink).GetComponent<Image>()!.Sprite = sprite;
+                label.Tint(ink);
+                button.Tint(fill);
+            });
+    }
+
+    private static GameObject Participants()
+    {
+        var (participants, rows) = (ListVariable.Of<object>(), ListVariable.Of<GameObject>());
+        var (changedId, isMuted) = (Variable.Of(""), Variable.Of(false));
+        var (parent, speakers) = (Column("Rows").Gap(0), new Speakers());
+        var fill = new InstructionCreateVoiceRoomParticipantContents
+        {
+            m_Prefab = GameObject.Template(() => ParticipantRow.Build(speakers)),
+            m_Parent = parent,
+            m_Participants = participants,
+            m_ContentList = rows,
+            m_MyId = Player.UserId,
+        };
+        var hint = Label(Alone, TextRole.Caption, Tones.Muted).Centered().Height(ParticipantRow.Height).ShownWhen(rows.Length.Is(0));
+        return Column("Participants", parent, hint).Gap(0).Padding(4).Surface(Tones.Panel.Faded(0.88f)).Border(Tones.Edge).With(speakers)
+            .On(new EventVoiceRoomParticipantsChanged { m_VoiceRoomClient = ClientObject, m_Participants = participants }, [fill])
+            .On(
+                new EventVoiceRoomParticipantMuteChanged { m_VoiceRoomClient = ClientObject, m_SetId = changedId, m_SetMute = isMuted },
+                [new InstructionSetVoiceRoomParticipantContentMuteById { m_ContentList = rows, m_ParticipantId = changedId, m_Mute = isMuted }])
+            .On(new OnVoiceRoomJoinedRoom { m_Client = ClientObject }, [Chime(Sounds.Open)])
+            .On(new OnVoiceRoomLeavedRoom { m_Client = ClientObject }, [Chime(Sounds.Close)]);
+    }
+
+    private static InstructionPlaySound Chime(AudioClip clip) => new(clip) { m_Channel = AudioChannel.Interface };
+
+    private static Term TermOf(MicrophoneState state) => state switch
+    {
+        MicrophoneState.Joining => Joining,
+        MicrophoneState.Offline => Reconnect,
+        MicrophoneState.Blocked => Blocked,
+        MicrophoneState.Closed => Closed,
+        _ => Open,
+    };
+
+    private static (Sprite Icon, Tone Fill, Tone Ink) LookOf(MicrophoneState state) => state switch
+    {
+        MicrophoneState.Open => (VoiceIcons.Microphone, Tones.Success, s_onSuccess),
+        MicrophoneState.Offline => (Icons.Refresh, Tones.Raised, Tones.DangerText),
+        MicrophoneState.Blocked => (VoiceIcons.MicrophoneOff, Tones.Raised, Tones.DangerText),
+        _ => (VoiceIcons.MicrophoneOff, Tones.Raised, Tones.Text),
+    };
+
+    /// <summary>Shows that somebody talks even while the list is folded away.</summary>
+    private static void Pulse(GameObject button)
+    {
+        var icon = button.Transform.GetChild(0);
+        Tween.Run(button, 0.3f, t => icon.LocalScale = new Vector3(1 + 0.25f * MathF.Sin(t * MathF.PI)), id: "pulse").Unscaled();
+    }
+}
