@@ -2,6 +2,7 @@ using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Netcore.Players;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Settings;
+using Gamehub.Content.Voice;
 using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Matches;
@@ -55,7 +56,8 @@ public static partial class MatchHud
                     [new ShowPopup { m_PopupName = LeavePopup, m_Events = [[new InstructionTry { m_Try = [TableScenes.GiveUp] }, TableScenes.Leave]] }]),
             ]),
             SettingsScreen.Button(),
-        ]);
+            VoiceHud.Build(),
+        ]).Align(TextAnchor.UpperLeft);
 
     private static GameObject WaitingNotice() => Row("Waiting", Spinner(28), Label(Waiting, TextRole.Strong))
         .Gap(16).Panel().Padding(24, 16).Untouchable().View(slide: 0).ShownWhen(

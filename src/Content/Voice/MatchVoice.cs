@@ -1,8 +1,7 @@
 using Gamehub.Client.Analytics;
-using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Netcore.Matches;
-using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Voice.Nodes;
+using Gamehub.Content.Matches;
 using Gamehub.Services.Analytics;
 using static Gamehub.Content.Kit.Toasts;
 using static Gamehub.Content.Voice.VoiceChat;
@@ -78,7 +77,7 @@ internal sealed class MatchVoice
         {
             m_Try =
             [
-                .. FetchToken(Getter.Of(static () => BackendManager.Instance?.GetCurrentMatchId() ?? ""), _token),
+                .. FetchToken(TableScenes.MatchId, _token),
                 new InstructionRequire([IsOn]),
                 new InstructionVoiceRoomConnect { m_Url = Getter.Of(static () => Url), m_Token = _token },
             ],
@@ -115,7 +114,7 @@ internal sealed class MatchVoice
         .On(
             new EventMatchConfigVoiceChatChanged { m_SetVoiceChatEnabla = IsOn },
             [new InstructionIf([IsOn], Join, [new InstructionVoiceRoomUnpublishAndDisconnect()])])
-        .On(new EventBackendLeavedMatch(), [IsOn.Becomes(false), new InstructionVoiceRoomUnpublishAndDisconnect()])
+        .On(new EventOnSignal(TableScenes.LeaveSignal), [IsOn.Becomes(false), new InstructionVoiceRoomUnpublishAndDisconnect()])
         .On(new OnVoiceRoomConnected { m_Client = ClientObject }, [new InstructionAnalyticsLogEvent { m_EventName = "voice:joined" }])
         .On(new OnVoiceRoomDisconnected { m_Client = ClientObject }, [.. TellOfLoss, new InstructionVoiceRoomUnpublishMicrophone()])
         .On(new EventOnInterval { m_Seconds = 1 }, WatchDevices(), Overlap.Ignore)

@@ -3,6 +3,7 @@ using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Client.Voice.TestBed;
 using Gamehub.Content.Developer;
+using Gamehub.Content.Matches;
 using Gamehub.Protocol.Matches;
 using Gamehub.Services.Voice;
 
@@ -41,6 +42,8 @@ public static class TestBedScenes
 
     private static readonly Term NoMicrophone = new(
         "TestBed/NoMicrophone", "There is no microphone, or the game may not use it.", "میکروفونی نیست، یا بازی اجازهٔ استفاده از آن را ندارد.");
+
+    private static readonly Getter<string> s_matchId = Getter.Of(static () => BackendManager.Instance?.GetCurrentMatchId() ?? "");
 
     public static GameObject[] Panel()
     {
@@ -108,8 +111,7 @@ public static class TestBedScenes
     private static GameObject[] Scene(string name, Term title, GameObject card)
     {
         var body = Row("Body", card.Gap(24).Panel(32).Width(880)).Align(TextAnchor.UpperCenter);
-        var isInRoom = Getter.Of(static () => BackendManager.Instance?.match is not null);
-        InstructionList back = [new InstructionTry { m_Try = [new InstructionIf([isInRoom], [new InstructionLeaveMatch()])] }, .. DeveloperMenu.Leave];
+        InstructionList back = [new InstructionIf([Getter.Not(s_matchId.Is(""))], [ConnectionKeeper.LeaveMatch(s_matchId)]), .. DeveloperMenu.Leave];
         return [Screen(name, Backdrop(), Page("Page", title, back, body))];
     }
 
@@ -129,7 +131,7 @@ public static class TestBedScenes
             m_Try =
             [
                 new InstructionJoinMatch { m_MatchId = room.Select(id => id.Trim() is { Length: > 0 } given ? given : SandboxNames.NewMatchId) },
-                room.Becomes(Getter.Of(static () => BackendManager.Instance?.GetCurrentMatchId() ?? "")),
+                room.Becomes(s_matchId),
                 .. VoiceChat.FetchToken(room, token),
             ],
             m_OnFailed = [Toasts.Toast(NoToken, isProblem: true)],

@@ -1,3 +1,4 @@
+using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Content.Account;
 using static Gamehub.Content.Voice.VoiceChat;
@@ -8,7 +9,7 @@ namespace Gamehub.Content.Voice;
 /// <summary>A match's voice chat: the microphone button and, below it, who is in the room. It shows only where voice is on.</summary>
 public static class VoiceHud
 {
-    public const float Width = 200;
+    private const float Width = 208;
 
     private static readonly Term Joining = new("Voice/Joining", "Joining…", "در حال اتصال…");
     private static readonly Term Reconnect = new("Voice/Reconnect", "Reconnect", "اتصال دوباره");
@@ -23,22 +24,21 @@ public static class VoiceHud
     {
         var (voice, isUnfolded) = (new MatchVoice(), Variable.Of(true));
         var isInRoom = voice.State.Select(static state => state > MicrophoneState.Offline);
-        var fold = IconButton("Voices", Icons.Friends, 40).EnabledWhen(isInRoom).OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
+        var fold = IconButton("Voices", Icons.Friends).EnabledWhen(isInRoom).OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
         fold.On(new OnVoiceRoomSpeached { m_Client = ClientObject }, [new InstructionCall(() => Pulse(fold))]);
 
-        var bar = Row("Bar", MicrophoneButton(voice).Grow(), fold).Gap(4);
+        var bar = Row("Bar", MicrophoneButton(voice).Grow(), fold);
         var hud = Column("Voice", bar, Participants().ShownWhen(Getter.All([isInRoom, isUnfolded]), fade: true)).Gap(4).Width(Width);
-        return voice.Wire(hud.ShownWhen(voice.IsOn));
+        return voice.Wire(hud.Mirrored().ShownWhen(voice.IsOn));
     }
 
     private static GameObject MicrophoneButton(MatchVoice voice)
     {
         var (icon, label) = (Icon(VoiceIcons.MicrophoneOff, side: 20), Label("State", voice.State.Select(TermOf), TextRole.Caption));
-        var choices = new Conditions { Branches = voice.Press };
         return Row("Microphone", icon, label.Lines(1).Set<Text>(text => text.IsBold = true))
-            .Centered().Padding(8, 0).Height(40).Surface(Tones.Raised).Border(Tones.Edge).AsButton().With(choices)
+            .Centered().Padding(8, 0).Height(ControlHeight).Surface(Tones.Raised).Border(Tones.Edge).AsButton()
             .EnabledWhen(Getter.Not(voice.State.Is(MicrophoneState.Joining)))
-            .OnClick([new InstructionRunConditions(Objects.Self)])
+            .OnClick([new InstructionBranch { m_Branch = voice.Press }])
             .Bind(voice.State, (button, state) =>
             {
                 var (sprite, fill, ink) = LookOf(state);
