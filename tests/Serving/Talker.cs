@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Gamehub.Protocol;
+using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Protocol.Voice;
 using Gamehub.Services.Voice;
@@ -21,6 +22,13 @@ public sealed class Talker() : VoiceSource(channels: 1)
     public IEnumerable<float> Heard => _heard.SelectMany(frame => frame).Select(sample => sample / 32768f);
 
     public static string UrlOf(TestPlayer player) => $"ws://{player.Client.Host}:{player.Client.Port}{Routes.Voice}";
+
+    /// <summary>Puts a player into a new match that others can join, and gives its id.</summary>
+    public static async Task<string> NewMatch(TestPlayer host)
+    {
+        var lobby = await host.Rpc(RpcIds.CreateLobby, new { match_name = "Talk", mode_id = ModeIds.Hokm });
+        return (await host.Socket.JoinMatch(lobby.GetProperty("matchId").GetString()!)).Id;
+    }
 
     /// <summary>Null when the server refuses.</summary>
     public static async Task<string?> TokenOf(TestPlayer player, string roomName, string? identity = null)

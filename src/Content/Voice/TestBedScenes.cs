@@ -3,8 +3,10 @@ using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Client.Voice.TestBed;
 using Gamehub.Content.Developer;
+using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Matches;
+using Gamehub.Protocol.Modes;
 using Gamehub.Services.Voice;
 
 namespace Gamehub.Content.Voice;
@@ -93,12 +95,12 @@ public static class TestBedScenes
     {
         var (loopback, level) = (new AndroidNativeAudio { sampleRate = AudioMixer.SampleRate }, Variable.Of(0.0));
         loopback.Looped += frame => level.Value = Math.Sqrt(Loudness.Of(Array.ConvertAll(frame, sample => (float)sample / short.MaxValue)));
-        var isCapturing = Getter.Of(() => loopback.IsCapturing);
+        var mayCapture = Getter.Of(() => loopback.IsCapturing || loopback.actualSampleRate == 0);
         var device = new GameObject("Loopback", loopback).Inactive();
         var card = Column(
                 "Card",
                 Icon(VoiceIcons.Microphone, Tones.AccentText, 64),
-                Label("Advice", isCapturing.Select(isOn => isOn ? Speak : NoMicrophone)).Centered(),
+                Label("Advice", mayCapture.Select(isOn => isOn ? Speak : NoMicrophone)).Centered(),
                 ProgressBar("Level", Tones.Success, level),
                 Label(Rate, TextRole.Caption, Tones.Muted).Param("Value", Getter.Of(() => (double)loopback.actualSampleRate)).Centered())
             .Centered()
@@ -122,15 +124,22 @@ public static class TestBedScenes
         return text;
     }
 
-    /// <summary>Tokens are only issued for a match, so a room here is a sandbox match, whose id a second developer pastes in.</summary>
+    /// <summary>Tokens are only issued for a match, so a room here is an unlisted lobby, whose id a second developer pastes in.</summary>
     private static InputField TokenForm(out GameObject form)
     {
         var (room, token) = (Variable.Of(""), Variable.Of(""));
+        var create = new InstructionCreateLobby
+        {
+            m_MatchType = MatchTypes.Lobby,
+            m_MatchName = PanelName,
+            m_ModeId = ModeIds.EvilSeven,
+            m_MaxPlayer = GameModes.EvilSeven.MaxPlayers,
+        };
         var fetch = new InstructionTry
         {
             m_Try =
             [
-                new InstructionJoinMatch { m_MatchId = room.Select(id => id.Trim() is { Length: > 0 } given ? given : SandboxNames.NewMatchId) },
+                new InstructionIf([room.Is("")], [create], [new InstructionJoinMatch { m_MatchId = room.Select(id => id.Trim()) }]),
                 room.Becomes(s_matchId),
                 .. VoiceChat.FetchToken(room, token),
             ],

@@ -25,7 +25,7 @@ public sealed class VoiceClientTests : IDisposable
         _client.Connected += _ => _events.Add("connected");
         _client.Disconnected += _events.Add;
         _me = _game.Await(_server.NewPlayer("Sara"));
-        _match = _game.Await(_me.Socket.CreateMatch()).Id;
+        _match = _game.Await(Talker.NewMatch(_me));
         Permissions.Remember(Permission.Microphone, PermissionAnswer.Granted);
     }
 

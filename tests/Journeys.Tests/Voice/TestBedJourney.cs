@@ -78,6 +78,7 @@ public class TestBedJourney
         game.Click("Developer");
         Assert.False(media.IsMicrophoneOpen);
         game.Click(TestBedScenes.LoopbackName);
+        AudioMixer.SetVolume(AudioChannel.Interface, 0);
         var stereo = new float[2 * 480];
         game.Until("the microphone is played", () =>
         {

@@ -19,7 +19,7 @@ public sealed class RelayTests : IDisposable
     public async Task OnlyAFreshTokenForOneselfAndOnesOwnMatchIsIssuedAndAdmitted()
     {
         var (ali, stranger) = (await _server.NewPlayer("Ali"), await _server.NewPlayer());
-        var match = (await ali.Socket.CreateMatch()).Id;
+        var match = await Talker.NewMatch(ali);
         Assert.Null(await Talker.TokenOf(stranger, match));
         Assert.Null(await Talker.TokenOf(stranger, match, identity: ali.UserId));
         Assert.Null(await Talker.TokenOf(ali, match, identity: stranger.UserId));
