@@ -4,7 +4,7 @@ using Gamehub.Client.Toolkit.Values;
 using Gamehub.Content.Account;
 using Gamehub.Content.Ads;
 using Gamehub.Content.Analytics;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Cards;
 using Gamehub.Content.Developer;
 using Gamehub.Content.Home;
 using Gamehub.Content.Items;
@@ -54,7 +54,7 @@ public static class Game
         Emojis.Register();
         FriendActions.Register();
         InviteList.Register();
-        CardBacks.Register();
+        CardTables.Register();
         HandPlayAssets.Register();
         NetworkTemplates.Register();
         MatchHud.Register();

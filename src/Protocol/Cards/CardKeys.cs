@@ -21,6 +21,7 @@ public static class CardKeys
 
     public const string CurrentSeat = "currentSeat";
     public const string LeaderSeat = "leaderSeat";
+    public const string TrickWinnerSeat = "trickWinnerSeat";
     public const string DeadlineSec = "deadlineSec";
     public const string LeadSuit = "leadSuit";
     public const string TrumpSuit = "trumpSuit";

@@ -70,6 +70,16 @@ public static class CardPaths
     public const string Give = "EvilSeven/GiveManager";
 }
 
+/// <summary>The ids of the objects of which a table has one.</summary>
+public static class CardObjects
+{
+    public const string Turn = "turn";
+    public const string Rounds = "rounds";
+    public const string Trump = "trump";
+    public const string Direction = "direction";
+    public const string Give = "give";
+}
+
 /// <summary>The places where cards lie. A container's id is also the id of its network object.</summary>
 public static class CardPlaces
 {

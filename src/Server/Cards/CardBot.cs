@@ -12,7 +12,7 @@ public abstract class CardBot(Random random) : IBot
 
     public abstract BotMove? Decide(View view);
 
-    protected static bool IsMyTurn(View view) => view[CardRules.TurnId].Int(CardKeys.CurrentSeat) == view.Viewer.Number;
+    protected static bool IsMyTurn(View view) => view[CardObjects.Turn].Int(CardKeys.CurrentSeat) == view.Viewer.Number;
 
     protected static Card[] Cards(View view, string place) => [.. view[place].List<Props>(CardKeys.Cards).Select(Card.Read)];
 

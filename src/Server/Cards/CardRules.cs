@@ -9,7 +9,6 @@ namespace Gamehub.Server.Cards;
 public abstract class CardRules : GameRules
 {
     public const int TurnSeconds = 15;
-    public const string TurnId = "turn";
 
     private const double PacketSeconds = 0.36;
     private const double LastLookSeconds = 1.5;
@@ -67,7 +66,7 @@ public abstract class CardRules : GameRules
         foreach (var pile in Piles)
             pile.Project(view);
         ProjectManagers(view);
-        view.Add(TurnId, CardPaths.Turn, TurnKeys().With(new Props
+        view.Add(CardObjects.Turn, CardPaths.Turn, TurnKeys().With(new Props
         {
             [CardKeys.LeadSuit] = LeadSuit,
             [CardKeys.TrumpSuit] = TrumpSuit,

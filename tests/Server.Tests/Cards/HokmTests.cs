@@ -22,7 +22,7 @@ public class HokmTests
         Assert.NotNull(table.Send(0, CardCommands.ChooseTrump, s_hearts));
         table.RunUntil(CardPhases.Playing);
         Assert.NotNull(table.Send(0, CardCommands.ChooseTrump, s_hearts));
-        Assert.Equal(table.Hand(2)[2].Suit, table.Runner.ReplicaOf(1)[HokmRules.TrumpId].Text(CardKeys.TrumpSuit));
+        Assert.Equal(table.Hand(2)[2].Suit, table.Runner.ReplicaOf(1)[CardObjects.Trump].Text(CardKeys.TrumpSuit));
         Assert.Equal((0, 13), (table.Current, table.Hand(3).Count));
     }
 
@@ -40,7 +40,7 @@ public class HokmTests
         Assert.Equal(4, table.Rules.Center.Count);
         table.RunUntil(CardPhases.Playing);
         Assert.Equal(winner, table.Current);
-        Assert.Equal(1, table.Runner.ReplicaOf(1)[HokmRules.RoundsId].Map(CardKeys.TeamTricks)!.Int($"{table[winner].Team}"));
+        Assert.Equal(1, table.Runner.ReplicaOf(1)[CardObjects.Rounds].Map(CardKeys.TeamTricks)!.Int($"{table[winner].Team}"));
     }
 
     [Fact]

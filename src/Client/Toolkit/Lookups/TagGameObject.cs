@@ -14,7 +14,8 @@ public sealed class TagGameObject : Component
 
     public void ReAddId()
     {
-        if (Find(Tag) is null)
+        // An object that is on its way out does not keep its successor from the tag.
+        if (Find(Tag) is null or { IsDoomed: true })
             Tags[Tag] = GameObject;
     }
 

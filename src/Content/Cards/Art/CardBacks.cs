@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Items;
 using SkiaSharp;
 using static Gamehub.Content.Art.Sketch;
 
@@ -7,8 +8,7 @@ namespace Gamehub.Content.Cards.Art;
 /// <summary>The card backs that a player can equip: tilework and carpets around a medallion.</summary>
 public static class CardBacks
 {
-    public const string Folder = "CardBacks/";
-    public const string DefaultPath = Folder + "Default";
+    public const string DefaultPath = ItemPaths.CardBacks + "Default";
 
     private static readonly Color s_gold = Color.Hex(0xF2C25E);
 
@@ -26,7 +26,7 @@ public static class CardBacks
     public static void Register()
     {
         foreach (var (name, back) in s_backs)
-            Resources.Register(Folder + name, () => back);
+            Resources.Register(ItemPaths.CardBacks + name, () => back);
     }
 
     /// <param name="tile">Draws one cell of the pattern around the origin.</param>

@@ -14,6 +14,9 @@ public static class CardFaces
         .SelectMany(suit => Enumerable.Range(1, 13), (suit, rank) => (suit, rank))
         .ToDictionary(card => card, card => CardStock.Printed(canvas => Print(canvas, card.suit, card.rank)));
 
+    /// <summary>What stands in for a face that has not been seen.</summary>
+    public static Sprite Blank { get; } = CardStock.Printed(_ => { });
+
     /// <summary>The face of a card; null for one that this player may not see.</summary>
     public static Sprite? Of(string suit, int rank) => s_faces.GetValueOrDefault((suit, rank));
 

@@ -37,7 +37,7 @@ public sealed class EvilSevenBot(Random random) : CardBot(random)
         var hand = MyHand(view);
         if (view.Phase.Name != CardPhases.Giving)
             return Play(view, hand);
-        if (view[EvilSevenRules.GiveId].Int(CardKeys.RecipientSeat) > 0)
+        if (view[CardObjects.Give].Int(CardKeys.RecipientSeat) > 0)
             return Move(view, CardCommands.GiveInstanceId, hand.MinBy(card => Worth(card, hand))!);
 
         var ahead = seats.Select(seat => seat.Number).Where(number => number != view.Viewer.Number)
@@ -50,7 +50,7 @@ public sealed class EvilSevenBot(Random random) : CardBot(random)
 
     private BotMove Play(View view, Card[] hand)
     {
-        var (top, owed) = (Cards(view, CardPlaces.Center)[^1], view[CardRules.TurnId].Int(CardKeys.OwedCards) ?? 0);
+        var (top, owed) = (Cards(view, CardPlaces.Center)[^1], view[CardObjects.Turn].Int(CardKeys.OwedCards) ?? 0);
         var best = hand.Where(card => EvilSevenRules.Fits(card, top, owed)).MaxBy(card => card.Rank == Deck.Jack ? 0 : Worth(card, hand));
         return best is null ? Move(view, CardCommands.Draw) : Move(view, CardCommands.Play, best);
     }

@@ -8,9 +8,6 @@ namespace Gamehub.Server.Cards.EvilSeven;
 
 public sealed class EvilSevenRules(Table table) : CardRules(table)
 {
-    public const string DirectionId = "direction";
-    public const string GiveId = "give";
-
     private const int Penalty = 2;
     private const double DrawnShownSeconds = 1;
 
@@ -101,8 +98,8 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
     protected override void ProjectManagers(View view)
     {
         var giver = Phase == CardPhases.Giving ? Current : null;
-        view.Add(DirectionId, CardPaths.Direction, new Props { [CardKeys.Direction] = Direction });
-        view.Add(GiveId, CardPaths.Give, new Props
+        view.Add(CardObjects.Direction, CardPaths.Direction, new Props { [CardKeys.Direction] = Direction });
+        view.Add(CardObjects.Give, CardPaths.Give, new Props
         {
             [CardKeys.CallerSeat] = giver?.Number ?? 0,
             [CardKeys.CallerUserId] = giver?.UserId,

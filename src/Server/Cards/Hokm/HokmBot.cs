@@ -21,7 +21,7 @@ public sealed class HokmBot(Random random) : CardBot(random)
             _gone.Clear();
         _gone.UnionWith((hand.Length == Deck.King ? trick : played).Select(card => (card.Suit, card.Strength)));
 
-        var trump = view[CardRules.TurnId].Text(CardKeys.TrumpSuit)!;
+        var trump = view[CardObjects.Turn].Text(CardKeys.TrumpSuit)!;
         return Move(view, CardCommands.Play, trick.Length == 0 ? Lead(hand, trump) : Follow(hand, trick, trump));
     }
 

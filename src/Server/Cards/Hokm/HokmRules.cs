@@ -10,12 +10,10 @@ public sealed class HokmRules : CardRules
 {
     public const int TricksToWin = 7;
     public const int CallSeconds = 20;
-    public const string RoundsId = "rounds";
-    public const string TrumpId = "trump";
 
-    private const double TrickShownSeconds = 1.5;
+    private const double TrickShownSeconds = 1.7;
     private const double RoundShownSeconds = 3;
-    private const double GatherSeconds = 1.2;
+    private const double GatherSeconds = 1.4;
 
     private readonly Pile[] _won = [new(CardPlaces.Tricks(1)), new(CardPlaces.Tricks(2))];
     private readonly int[] _points = [0, 0];
@@ -32,7 +30,7 @@ public sealed class HokmRules : CardRules
     public static GameDefinition Definition { get; } = new(GameIds.Hokm, HasTeams: true, table => new HokmRules(table));
 
     public Seat Caller { get; private set; }
-    public override string RoundManagerId => RoundsId;
+    public override string RoundManagerId => CardObjects.Rounds;
 
     public override Props RuleValues => new()
     {
@@ -47,6 +45,7 @@ public sealed class HokmRules : CardRules
     protected override string TrumpSuit => _trump?.Suit ?? "";
 
     private Seat Dealer => After(Caller, -1);
+    private Seat? TrickWinner => Phase == CardPhases.TrickEnd ? After(_leader, Tricks.Winner(Center, TrumpSuit)) : null;
 
     /// <summary>The points of a round that a team has won.</summary>
     public static int Points(int losersTricks, bool callersLost) => losersTricks > 0 ? 1 : callersLost ? 3 : 2;
@@ -86,13 +85,9 @@ public sealed class HokmRules : CardRules
         HandOf(seat).Move(card, Center);
         Announce(seat);
         if (Center.Count < Table.Seats.Count)
-        {
             StartTurn(After(seat));
-            return;
-        }
-
-        _leader = After(_leader, Tricks.Winner(Center, TrumpSuit));
-        Pause(CardPhases.TrickEnd, TrickShownSeconds, Sweep);
+        else
+            Pause(CardPhases.TrickEnd, TrickShownSeconds, Sweep);
     }
 
     protected override Props PlayerKeys(Seat seat) => new()
@@ -102,18 +97,23 @@ public sealed class HokmRules : CardRules
         [CardKeys.IsTrumpCaller] = seat == Caller,
     };
 
-    protected override Props TurnKeys() => new() { [CardKeys.LeaderSeat] = _leader.Number, [CardKeys.TrumpCallTimeout] = CallSeconds };
+    protected override Props TurnKeys() => new()
+    {
+        [CardKeys.LeaderSeat] = _leader.Number,
+        [CardKeys.TrickWinnerSeat] = TrickWinner?.Number ?? 0,
+        [CardKeys.TrumpCallTimeout] = CallSeconds,
+    };
 
     protected override void ProjectManagers(View view)
     {
-        view.Add(RoundsId, CardPaths.Rounds, new Props
+        view.Add(CardObjects.Rounds, CardPaths.Rounds, new Props
         {
             [CardKeys.TargetTricks] = TricksToWin,
             [CardKeys.RoundWinner] = _roundWinner,
             [CardKeys.TeamTricks] = new Props { ["1"] = TricksOf(1), ["2"] = TricksOf(2) },
             [CardKeys.TeamRoundsWon] = new Props { ["1"] = _points[0], ["2"] = _points[1] },
         });
-        view.Add(TrumpId, CardPaths.Trump, new Props
+        view.Add(CardObjects.Trump, CardPaths.Trump, new Props
         {
             [CardKeys.DealerSeat] = Dealer.Number,
             [CardKeys.DealerUserId] = Dealer.UserId,
@@ -137,6 +137,7 @@ public sealed class HokmRules : CardRules
 
     private void Sweep()
     {
+        _leader = TrickWinner!;
         var team = _leader.Team;
         Center.MoveAll(_won[team - 1]);
         if (TricksOf(team) < TricksToWin)
@@ -162,7 +163,7 @@ public sealed class HokmRules : CardRules
         Pause(CardPhases.Dealing, GatherSeconds, () =>
         {
             ShuffleStock();
-            Pause(CardPhases.Dealing, GatherSeconds / 4, Start);
+            Pause(CardPhases.Dealing, GatherSeconds, Start);
         });
     }
 }

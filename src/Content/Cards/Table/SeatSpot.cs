@@ -1,0 +1,29 @@
+namespace Gamehub.Content.Cards.Table;
+
+
+/// <summary>Where a seat shows, from the middle of the screen: its plate, its cards, and the foot of its chat bubble.</summary>
+public sealed record SeatSpot(Vector2 Plate, Vector2 Hand, Vector2 Bubble)
+{
+    private static readonly SeatSpot s_own = new(new(-556, -268), new(0, -268), new(-520, -190));
+    private static readonly SeatSpot s_left = new(new(-556, 44), new(-405, 48), new(-520, 116));
+    private static readonly SeatSpot s_upperLeft = new(new(-300, 292), new(-280, 188), new(-280, 150));
+    private static readonly SeatSpot s_top = new(new(0, 300), new(0, 212), new(0, 170));
+
+    // Clockwise from the player, by the number of players.
+    private static readonly SeatSpot[][] s_tables =
+    [
+        [s_own, s_top],
+        [s_own, s_upperLeft, s_upperLeft.Opposite],
+        [s_own, s_left, s_top, s_left.Opposite],
+        [s_own, s_left, s_upperLeft, s_upperLeft.Opposite, s_left.Opposite],
+        [s_own, s_left, s_upperLeft, s_top, s_upperLeft.Opposite, s_left.Opposite],
+    ];
+
+    private SeatSpot Opposite => new(Plate with { X = -Plate.X }, Hand with { X = -Hand.X }, Bubble with { X = -Bubble.X });
+
+    public static SeatSpot Of(int relativeSeat, int players, bool isClockwise)
+    {
+        var spots = s_tables[Math.Clamp(players - 2, 0, s_tables.Length - 1)];
+        return spots[Math.Abs(isClockwise ? relativeSeat : players - relativeSeat) % spots.Length];
+    }
+}

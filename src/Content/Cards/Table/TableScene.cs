@@ -1,0 +1,116 @@
+using Gamehub.Client.Cards.Nodes.Commands;
+using Gamehub.Client.Cards.Nodes.Hands;
+using Gamehub.Client.Cards.Nodes.Turns;
+using Gamehub.Client.Cards.Presentation;
+using Gamehub.Client.Cards.Presentation.Dragging;
+using Gamehub.Client.Cards.Presentation.Hands;
+using Gamehub.Client.Cards.Presentation.Nodes;
+using Gamehub.Client.Netcore;
+using Gamehub.Client.Netcore.Nodes;
+using Gamehub.Client.Toolkit.Flow;
+using Gamehub.Content.Matches;
+
+namespace Gamehub.Content.Cards.Table;
+
+
+/// <summary>What the two card tables share. A game adds its places, its panels and what its cards do.</summary>
+public sealed class TableScene
+{
+    public static readonly Term Dealing = new("Cards/Dealing", "Dealing…", "در حال پخش ورق…");
+    public static readonly Term OthersTurn = new("Cards/OthersTurn", "{Name} is to play", "نوبت {Name}");
+
+    /// <summary>For while there is nothing to say.</summary>
+    public static readonly Term Silence = CommonTerms.Value;
+
+    private const int WarningSeconds = 5;
+
+    /// <summary>The instance id of the card that the player has dragged up.</summary>
+    public static Getter<string> LiftedCard { get; } = Variable.Local<string>(CardModel.InstanceId, Objects.Target);
+
+    public static Instruction PlayLiftedCard { get; } =
+        new InstructionPlayACardByInstanceId { m_PlayerObject = NetworkTemplates.Me, m_InstanceId = LiftedCard };
+
+    /// <summary>Runs with the card as the target.</summary>
+    public required InstructionList OnCardLifted { get; init; }
+
+    /// <summary>Whether the player is to choose a card now.</summary>
+    public required Getter<bool> ChoosesCard { get; init; }
+
+    /// <summary>Raises the cards to choose from.</summary>
+    public required InstructionList Highlight { get; init; }
+
+    /// <summary>The line over the hand, with the parameters "Name" and "Value".</summary>
+    public required Getter<Term> Prompt { get; init; }
+
+    public required Getter<string> PromptName { get; init; }
+    public Getter<double> PromptValue { get; init; } = 0;
+    public bool HasTeams { get; init; }
+
+    /// <summary>Raises the cards of the own hand that pass a test, and lowers the rest.</summary>
+    public static Instruction Raise(Func<GameObject, bool> test) => new InstructionCall(run =>
+    {
+        var hand = TableState.MyHand.Get<CardHandLayout>(run);
+        hand?.cards.ForEach(card => card.isSelected = test(card.GameObject));
+        hand?.Rebuild(immediate: false);
+    });
+
+    public GameObject[] Build(GameObject[] onTable, params GameObject[] panels) =>
+    [
+        TableView.Build(),
+        TableSeat.Styles(),
+        .. onTable,
+        OwnHand(),
+        Screen("Table", 1, [PromptLine(), .. panels, TableChatBox.Build(HasTeams)]).Unmirrored(),
+        RefusalNotices.Build(),
+        MatchHud.Root(),
+    ];
+
+    private GameObject OwnHand()
+    {
+        var drag = new CardDragSystem { liftAlongPlaneNormal = true, dragLift = 0.2f };
+        var players = ListVariable.Of<GameObject>();
+        var seat = Variable.Of(0.0);
+        var secondsLeft = new GetDecimalGetRemainingTurnTime { m_NetworkTurnManager = TableState.Turn };
+
+        // The turn, its phase, the last card and the hand arrive one after the other, so the highlight waits for the frame's end.
+        var sight = Getter.Of(args =>
+            (ChoosesCard.Get(args), seat.Value, TableState.LeadSuit.Get(args), TableState.LastRank.Value, drag.localPlayerHand, drag.localPlayerHand?.cards.Count));
+        return new GameObject("Own Hand", drag, new CardHover(drag))
+            .On(new EventNetworkObjectSpawn(),
+            [
+                new InstructionRequire([Objects.Target.Is(TableState.Turn)]),
+                new InstructionCall(() => players.Fill(ClientNetwork.Instance!.Players.Select(player => player.GameObject))),
+                new InstructionVariablesLoop { m_ListVariable = players, m_Actions = [new InstructionRunActions(Objects.Target)] },
+                new InstructionSetLocalCardHandToCardDragSystem { m_CardDragSystem = Objects.Self, m_CardHandLayout = TableState.MyHand },
+                .. CardTraffic.LayOutTable,
+            ])
+            .On(new PlayedACardFromHand { m_CardDragSystem = Objects.Self }, OnCardLifted)
+            .On(new EventOnTurnChanged { m_Seat = seat }, [new InstructionRequire([TableState.IsMyTurn]), new InstructionPlaySound(Sounds.YourTurn)])
+            .On(new EventOnChange<double>(secondsLeft),
+            [
+                new InstructionRequire([TableState.IsMyTurn, new ConditionLess(secondsLeft, WarningSeconds)]),
+                new InstructionPlaySound(Sounds.Tick),
+            ])
+            .On(Changes(sight),
+            [
+                new InstructionIf([ChoosesCard], Highlight, [new InstructionSetSelectedCardByLeaderSuit { m_HandCard = TableState.MyHand }]),
+                new InstructionCall(run =>
+                    drag.localPlayerHand?.cards.ForEach(card => CardTemplate.Dim(card.GameObject, ChoosesCard.Get(run) && !card.isSelected))),
+            ]);
+
+        static EventOnChange<T> Changes<T>(Getter<T> watched) => new(watched);
+    }
+
+    private GameObject PromptLine()
+    {
+        var words = Label("Words", Prompt, TextRole.Strong).Param("Name", PromptName).Param("Value", PromptValue).Lines(1);
+        return Row("Prompt", words).Padding(20, 0).Height(36).MaxWidth(620).Surface(Tones.Panel.Faded(0.92f), Looks.Round, elevation: 6)
+            .Mirrored().Untouchable().At(TextAnchor.MiddleCenter, y: -106)
+            .Bind(TableState.IsMyTurn, (line, isMine) =>
+            {
+                line.Tint(isMine ? Color.Hex(0xF2B134) : Tones.Panel.Faded(0.92f));
+                words.Tint(isMine ? Color.Hex(0x23201A) : Tones.Text);
+            })
+            .ShownWhen(Prompt.Select(term => !ReferenceEquals(term, Silence)));
+    }
+}
