@@ -14,6 +14,7 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
     private Props? _seen;
     private Props? _unseen;
 
+    public string Id => id;
     public int Count => _cards.Count;
 
     public Card this[int index] => _cards[index];

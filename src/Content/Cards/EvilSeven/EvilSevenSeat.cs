@@ -18,9 +18,9 @@ public static class EvilSevenSeat
     private static readonly Term Catch = new("EvilSeven/Catch", "Catch!", "مچش را بگیر!");
     private static readonly Term Declared = new("EvilSeven/Declared", "Last card!", "تک‌برگ!");
     private static readonly Term Caught = new("EvilSeven/Caught", "Caught! +2", "مچش گرفته شد!");
-    private static readonly Term YouWereCaught = new("EvilSeven/YouWereCaught", "{Value} caught you: draw two", "{Value} مچتان را گرفت؛ دو ورق جریمه");
+    private static readonly Term YouWereCaught = new("EvilSeven/YouWereCaught", "{Value} caught you: draw two", "{Value} مچت را گرفت؛ دو ورق جریمه");
     private static readonly Term Receives = new("EvilSeven/Receives", "Gets a card", "یک ورق می‌گیرد");
-    private static readonly Term YouReceive = new("EvilSeven/YouReceive", "You get a card", "یک ورق می‌گیرید");
+    private static readonly Term YouReceive = new("EvilSeven/YouReceive", "You get a card", "یک ورق می‌گیری");
     private static readonly Term Seven = new("EvilSeven/Seven", "Evil seven!", "هفت خبیث!");
     private static readonly Term Again = new("EvilSeven/Again", "Once more", "یک بار دیگر");
     private static readonly Term Reverse = new("EvilSeven/Reverse", "Reverse", "جهت برعکس");

@@ -10,7 +10,7 @@ namespace Gamehub.Content.Cards.Hokm;
 /// <summary>The caller's choice, made over the first five cards.</summary>
 public static class TrumpChooser
 {
-    private static readonly Term Title = new("Hokm/ChooseTrump", "Choose the trump", "حکم کنید");
+    private static readonly Term Title = new("Hokm/ChooseTrump", "Choose the trump", "حکم کن");
 
     private static readonly Term PartnersCard = new(
         "Hokm/PartnersCard", "Take the suit of my partner's middle card", "خالِ ورق وسط یارم حکم باشد");

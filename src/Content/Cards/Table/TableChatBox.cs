@@ -12,7 +12,7 @@ public static class TableChatBox
 {
     private const float BubbleSeconds = 5;
 
-    private static readonly Term Placeholder = new("Cards/ChatPlaceholder", "Say something…", "چیزی بگویید…");
+    private static readonly Term Placeholder = new("Cards/ChatPlaceholder", "Say something…", "چیزی بگو…");
     private static readonly Term ToAll = new("Cards/ChatToAll", "Everyone", "همه");
     private static readonly Term ToTeam = new("Cards/ChatToTeam", "Partner", "یار");
     private static readonly Term TeamOnly = new("Cards/ChatTeamOnly", "Team only", "فقط تیم");
@@ -57,7 +57,9 @@ public static class TableChatBox
 
         var button = IconButton("Chat", Icons.Chat).At(TextAnchor.LowerRight, -16, 16).Hotkey(Key.Enter)
             .OnClick([isOpen.Becomes(Getter.Not(isOpen)), new InstructionRequire([isOpen]), new InstructionWait(0), new InstructionFocus(field)]);
-        return Screen("Table Chat", 500, button, panel).Unmirrored();
+        
+        // In front of the button that leaves, so that Esc closes the panel first.
+        return Screen("Table Chat", MatchHud.SortOrder + 1, Box("Corner", button, panel).Fill().ShownWhen(Getter.Not(MatchHud.IsOver))).Unmirrored();
     }
 
     /// <summary>What a player has just said. A code that names no emoji shows nothing.</summary>

@@ -30,7 +30,10 @@ public sealed class TableSeat
         Hand = new GameObject(
             "Hand", new CardHandLayout(), new TagGameObject { dontAddInStart = true }, new CardPlace { Shadow = static (_, _) => 0.1f });
 
-        var plate = MatchHud.Plate(Player, Getter.Of(TurnShare)).At(TextAnchor.MiddleCenter);
+        var (isTurn, isPartner) = (TableState.CurrentSeat.Is(Number), TableState.TeamOf(Player).Is(TableState.MyTeam));
+        var side = Player.GetComponent<NetworkPlayerTeam>() is null ? null : isPartner.Select(ours => (ours ? Tones.Primary : Tones.Danger).Color);
+        var plate = MatchHud.Plate(Player, Getter.Of(args => isTurn.Get(args) ? MatchHud.PhaseShare.Get(args) : 0), team: side)
+            .At(TextAnchor.MiddleCenter);
         var seat = Box("Seat", plate, _badges).At(TextAnchor.MiddleCenter);
         var bubble = TableChatBox.Bubble(Player).At(TextAnchor.LowerCenter);
         var mouth = Box("Mouth", bubble).At(TextAnchor.MiddleCenter);
@@ -121,9 +124,4 @@ public sealed class TableSeat
         tag.Tag = PropertyGetGameObjectFindCardHandLayoutByPlayer.TagOf(relativeSeat);
         tag.ReAddId();
     }
-
-    private double TurnShare(Args args) =>
-        TableState.CurrentSeat.Get(args) == Number.Get(args) && NetworkTemplates.Phase.Get<NetworkPhaseManager>(args) is { PhaseTimeoutSec: > 0 } phase
-            ? phase.SecondsRemaining(NetworkTime.GetServerNowSec()) / phase.PhaseTimeoutSec ?? 0
-            : 0;
 }

@@ -1,0 +1,121 @@
+using Gamehub.Content.Cards.Table;
+using Gamehub.Content.Matches;
+using Gamehub.Protocol.Cards;
+using Gamehub.Protocol.Modes;
+using Gamehub.Server.Cards;
+
+namespace Gamehub.Journeys.Tests;
+
+
+public class EvilSevenJourney
+{
+    private static readonly Args s_args = new();
+
+    [Fact]
+    public void SixPlayAWholeMatchThroughADroppedConnection()
+    {
+        using var game = Journey.AtHome("سارا", new() { Language = "fa" }, size: (960, 540));
+        var player = new CardPlayer(game, game.EnterMatch(GameIds.EvilSeven, players: 6, seed: 2, seat: 3));
+        player.AwaitTurn();
+        var (before, raised) = (NetworkTemplates.Me.Get(s_args)!, player.Hand.Count(card => card.isSelected));
+        game.CutConnection();
+        game.Until("the table is built anew", () => !before.IsAlive);
+        game.ArriveAtTable();
+        player.AwaitTurn();
+        Assert.Equal(raised, player.Hand.Count(card => card.isSelected));
+
+        for (var move = 0; !player.IsOver; move++, player.AwaitTurn())
+        {
+            if (move == 2)
+                game.Shot("evil-seven-six");
+
+            var state = player.OnServer(rules => rules.Table.Phase);
+            if (game.Visible("Seat 1/Give") is not null)
+            {
+                game.Click("Seat 1/Give");
+                game.SeeGone("Seat 1/Give");
+            }
+            else if (player.Hand.Find(card => card.isSelected) is { } card)
+            {
+                player.Play(card);
+            }
+            else
+            {
+                game.Click("Draw");
+                game.Until("the card is drawn", () => player.OnServer(rules => rules.Table.Phase) != state);
+            }
+        }
+
+        game.See("Result");
+        game.Shot("evil-seven-result");
+        Assert.True(player.Agreements > 20);
+        game.Click("Result/Home");
+        game.ArriveHome();
+    }
+
+    [Fact]
+    public void TwoGiveHeapUpSevensCatchAndDeclare()
+    {
+        using var game = Journey.AtHome();
+        var room = game.EnterMatch(GameIds.EvilSeven, players: 2, seed: 1, guests: game.NewPlayer("Ali"));
+        var player = new CardPlayer(game, room);
+        player.AwaitTurn();
+        player.Rig(rules => rules.Center, "H4");
+        Deal("H2 H7 H8 D3 D5 C9", "S7 S3 S5 H6");
+        player.Drag("C9");
+        Assert.StartsWith("Match the suit", game.Read("Toast"));
+
+        Play("H8");
+        Play("H2");
+        game.Shot("evil-seven-give");
+        game.Click("Seat 1/Give");
+        game.See("Call");
+        game.Advance(0.3);
+        player.Play("C9");
+        AliPlays("H6");
+        Play("H7");
+        AliPlays("S7");
+        game.Shot("evil-seven-owed");
+        Assert.Equal(("Draw 4", "+4"), (game.Read("Draw"), game.Read("Owed")));
+        Assert.DoesNotContain(player.Hand, card => card.isSelected);
+        game.ClickAt(Camera.Main!.WorldToScreenPoint(Places.Of(CardPlaces.Deck, "").Get(s_args)!.Transform.Position).XY);
+        player.Await("four are drawn", () => player.Hand.Count == 6);
+
+        Deal("S9 S4 S12 S13 S1 D1 D2 D3 D5 D7 D10 D11 C2 C4 C8 C10 C13 H3 H10 H12", "S3 S5");
+        AliPlays("S3");
+        game.Shot("evil-seven-twenty");
+        game.Click("Seat 1/Catch");
+        player.Await("Ali has drawn two", () => game.Read("Seat 1/Cards") == "3");
+
+        Deal("S9 S4", "S5 S6 C6");
+        Play("S9");
+        game.Shot("evil-seven-single");
+        game.Click("Declare");
+        game.SeeGone("Declare");
+        AliPlays("S5");
+        player.Play("S4");
+        Assert.Equal("You won!", game.Read("Verdict"));
+
+        void Deal(string mine, string his)
+        {
+            player.Rig(rules => rules.HandOf(rules.Table.Seats[0]), mine);
+            player.Rig(rules => rules.HandOf(rules.Table.Seats[1]), his);
+            player.Await("the hands are dealt", () => true);
+        }
+
+        void Play(string card)
+        {
+            player.Play(card);
+            player.Await("the card has landed", () => true);
+        }
+
+        void AliPlays(string name)
+        {
+            player.Command(2, CardCommands.Play, rules => new()
+            {
+                [CardKeys.InstanceId] = rules.HandOf(rules.Table.Seats[1]).Single(card => $"{card.Suit}{card.Rank}" == name).InstanceId,
+            });
+            player.AwaitTurn();
+        }
+    }
+}
