@@ -49,7 +49,7 @@ public class EvilSevenJourney
         game.See("Result");
         game.Shot("evil-seven-result");
         Assert.True(player.Agreements > 20);
-        game.Click("Result/Home");
+        game.Click("Buttons/Home");
         game.ArriveHome();
     }
 

@@ -55,7 +55,7 @@ public class HokmJourney
         game.See("Result");
         game.Shot("hokm-result");
         Assert.True(wasRefused && player.Agreements > 40, $"{player.Agreements} tables were compared.");
-        game.Click("Result/Home");
+        game.Click("Buttons/Home");
         game.ArriveHome();
     }
 
@@ -80,7 +80,7 @@ public class HokmJourney
         game.Shot("hokm-chat");
         game.Press(Key.Enter);
         Assert.Equal("فقط تیم <b>دل بیا</b>", game.Read("Bubble"));
-        game.Advance(1.5);
+        game.Shot("hokm-bubble", 1.5);
         game.Click("Table Chat/Chat");
         game.Click("Emojis/Emoji");
         game.See("Bubble/Emoji");

@@ -1,5 +1,6 @@
 using Gamehub.Client.Cards.Nodes.Models;
 using Gamehub.Client.Cards.Presentation;
+using Gamehub.Client.Cards.Presentation.Dragging;
 using Gamehub.Client.Cards.Presentation.Hands;
 using Gamehub.Client.Cards.Table;
 using Gamehub.Content.Cards.Art;
@@ -50,11 +51,13 @@ public sealed class CardPlayer(Journey game, GameRoom room)
     /// <summary>Takes a card by its corner, which shows in any fan, and drags it up.</summary>
     public void Drag(Card3D card)
     {
+        var drag = game.See("Own Hand").GetComponent<CardDragSystem>()!;
+        game.Until("the last card is back in the hand", () => drag.ActiveCard is null);
         var corner = Camera.Main!.WorldToScreenPoint(card.Transform.TransformPoint(new Vector3(-0.25f, 0.2f, 0))).XY;
         game.Drag(corner, corner + new Vector2(0, 130 * Canvas.Scale));
     }
 
-    public void Drag(string name) => Drag(Hand.Single(card => NameOf(card) == name));
+    public void Drag(string name) => Drag(Find(name));
 
     /// <summary>Drags a card up, and waits until it has left the hand.</summary>
     public void Play(Card3D card)
@@ -64,7 +67,7 @@ public sealed class CardPlayer(Journey game, GameRoom room)
         game.Until($"{NameOf(card)} has left the hand", () => card.Transform.Parent != hand);
     }
 
-    public void Play(string name) => Play(Hand.Single(card => NameOf(card) == name));
+    public void Play(string name) => Play(Find(name));
 
     /// <summary>Makes a place of the server's hold exactly these cards, such as "S7 H12"; what it held goes into the deck.</summary>
     public void Rig(Func<CardRules, Pile> place, string names) => OnServer(rules =>
@@ -88,6 +91,9 @@ public sealed class CardPlayer(Journey game, GameRoom room)
             match.Table.Seats[seat - 1], new Command(match.Table.Seats[seat - 1].ObjectId, name, args?.Invoke((CardRules)match.Rules) ?? [])));
         Require(refusal is null, $"{name} is accepted ({refusal})");
     }
+
+    private Card3D Find(string name) => Hand.Find(card => NameOf(card) == name)
+        ?? throw new InvalidOperationException($"{name} is not among {string.Join(' ', Hand.Select(NameOf))}.");
 
     private bool Agrees()
     {

@@ -27,6 +27,13 @@ public static class SuitArt
 
     public static IReadOnlyCollection<string> Suits => s_shapes.Keys;
 
+    /// <summary>All four, faintly: for while the suit is still open.</summary>
+    public static Sprite Undecided { get; } = new(112, 112, canvas =>
+    {
+        foreach (var (i, suit) in s_shapes.Keys.Index())
+            Draw(canvas, suit, i is 0 or 3 ? 30 : 82, i < 2 ? 30 : 82, 46, Ink(suit).Faded(0.4f));
+    });
+
     /// <summary>The sign in its own ink, for a pale ground; null for anything but a suit letter.</summary>
     public static Sprite? Sign(string suit) => s_signs.GetValueOrDefault(suit);
 

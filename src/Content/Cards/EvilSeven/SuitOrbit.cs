@@ -14,6 +14,7 @@ public static class SuitOrbit
     private const float TrackSide = 2.4f;
 
     private static readonly Mesh s_square = new MeshBuilder().Rectangle(1, 1).Build("Orbit");
+    private static readonly Mesh s_disc = new MeshBuilder().RoundedRectangle(1, 1, 0.499f, cornerSteps: 8).Build("Token");
 
     private static readonly Texture s_track = new(480, 480, canvas =>
     {
@@ -29,7 +30,7 @@ public static class SuitOrbit
 
     private static readonly Dictionary<string, Texture> s_tokens = Deck.Suits.ToDictionary(suit => suit, suit => new Texture(128, 128, canvas =>
     {
-        canvas.Fill(Circle(64, 64, 62), CardStock.Gold);
+        canvas.Clear(CardStock.Gold);
         canvas.Fill(Circle(64, 64, 54), CardStock.Paper);
         SuitArt.Draw(canvas, suit, 64, 64, 72);
     }));
@@ -39,11 +40,11 @@ public static class SuitOrbit
 
     public static GameObject Build()
     {
-        var print = new Material { IsLit = false, IsTransparent = true, IsCrisp = true };
-        var token = new GameObject("Token", new Renderer(s_square, print));
+        var print = new Material { IsLit = false, IsCrisp = true };
+        var token = new GameObject("Token", new Renderer(s_disc, print));
         var arrows = new Material { Texture = s_track, IsLit = false, IsTransparent = true, IsTwoSided = true };
         var track = new GameObject("Track", new Renderer(s_square, arrows)).Posed(Vector3.Zero, new Vector3(90, 0, 0));
-        var center = new GameObject("Orbit Centre").Posed(Vector3.Up * 0.16f);
+        var center = new GameObject("Orbit Centre").Posed(Vector3.Up * 0.18f);
         var movement = new SuitDirectionMovement { m_Center = center, radius = Radius, speed = 0.11f };
         var orbiter = new GameObject("Orbiter", movement).Holding(token);
         token.Transform.LocalScale = new Vector3(0.44f);

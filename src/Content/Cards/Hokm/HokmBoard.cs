@@ -77,7 +77,7 @@ public static class HokmBoard
         var caller = NameOf(PlayerOf(new GetStringGetTrumpCallerId { m_NetworkObjectTrumpManager = s_trump }));
         return Row(
             "Trump",
-            Callout.SuitBadge("Sign", suit.Select(SuitArt.Sign), 48),
+            Callout.SuitBadge("Sign", suit.Select<Sprite?>(letter => SuitArt.Sign(letter) ?? SuitArt.Undecided), 48),
             Column(
                 "Words",
                 Label("Suit", suit.Select(letter => letter.Length > 0 ? TrumpIs : NoTrump), TextRole.Strong).Param("Value", suit.Select(SuitName)),

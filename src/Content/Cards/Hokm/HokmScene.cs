@@ -40,8 +40,8 @@ public static class HokmScene
 
     private static GameObject[] Build()
     {
-        var layout = new TrickCenterLayout { radialBias = 0.64f, positionJitterRadius = 0.04f, yawJitterDeg = 7 };
-        var center = Places.Center(layout, cardScale: 1.12f, Approach).On(
+        var layout = new TrickCenterLayout { radialBias = 0.68f, positionJitterRadius = 0.04f, yawJitterDeg = 7 };
+        var center = Places.Center(layout, cardScale: 1.24f, Approach).On(
             new EventInGamePhaseChanged { m_Phase = CardPhases.TrickEnd },
             [new InstructionCall(layout.ResetForNextTrick), new InstructionWait(0.6), new InstructionCall(DimLosers)]);
         var banner = new Callout("Banner", TextRole.Display, seconds: 2.2f);

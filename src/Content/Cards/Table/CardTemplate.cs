@@ -30,7 +30,7 @@ public static class CardTemplate
     private static readonly Vector2 s_size = new(Card3D.DefaultWidth, Card3D.DefaultHeight);
     private static readonly Material s_print = new() { Name = "Card", IsLit = false, IsCrisp = true };
     private static readonly Material s_veil = new() { Name = "Veil", IsLit = false, Color = Color.Clear };
-    private static readonly Color s_dimmed = Color.Hex(0x1A1226, 0.34f);
+    private static readonly Color s_dimmed = Color.Hex(0x1A1226, 0.27f);
 
     private static readonly Mesh s_mesh = new MeshBuilder()
         .At(default, new Vector3(0, 180, 0)).Side().NextMaterial().At(Vector3.Zero).Side().Build("Card");

@@ -33,7 +33,7 @@ public static class Flourishes
 
     private static GameObject Build(Color color)
     {
-        var glow = new Material { Texture = s_stars, Color = Color.Clear, IsLit = false, IsAdditive = true };
+        var glow = new Material { Texture = s_stars, Color = Color.Clear, IsLit = false, IsTransparent = true };
         var stars = new GameObject("Stars", new Renderer(s_square, glow));
         return new GameObject("Burst").Holding(stars).OnStart(
         [

@@ -14,7 +14,7 @@ public static class Places
 
     private const string ApproachTag = "Approach";
 
-    public static Vector2 Middle { get; } = new(0, 52);
+    public static Vector2 Middle { get; } = new(0, 46);
 
     /// <summary>Where the cards of a container belong.</summary>
     public static Getter<GameObject?> Of(Getter<string> containerId, Getter<string> ownerId)

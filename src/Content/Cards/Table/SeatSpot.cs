@@ -4,8 +4,8 @@ namespace Gamehub.Content.Cards.Table;
 /// <summary>Where a seat shows, from the middle of the screen: its plate, its cards, and the foot of its chat bubble.</summary>
 public sealed record SeatSpot(Vector2 Plate, Vector2 Hand, Vector2 Bubble)
 {
-    private static readonly SeatSpot s_own = new(new(-556, -268), new(0, -268), new(-520, -190));
-    private static readonly SeatSpot s_left = new(new(-556, 44), new(-405, 48), new(-520, 116));
+    private static readonly SeatSpot s_own = new(new(-556, -268), new(0, -260), new(-520, -190));
+    private static readonly SeatSpot s_left = new(new(-556, 44), new(-392, 48), new(-520, 116));
     private static readonly SeatSpot s_upperLeft = new(new(-300, 292), new(-280, 188), new(-280, 150));
     private static readonly SeatSpot s_top = new(new(0, 302), new(0, 204), new(0, 170));
 

@@ -1,6 +1,7 @@
 using Gamehub.Client.Cards.Nodes.Commands;
 using Gamehub.Client.Cards.Nodes.Turns;
 using Gamehub.Client.Ui.Menus;
+using Gamehub.Content.Matches;
 using Gamehub.Content.Social;
 using Gamehub.Protocol.Cards;
 

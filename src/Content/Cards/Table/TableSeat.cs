@@ -2,8 +2,6 @@ using Gamehub.Client.Cards.Nodes.Hands;
 using Gamehub.Client.Cards.Presentation.Hands;
 using Gamehub.Client.Cards.Presentation.Nodes;
 using Gamehub.Client.Cards.Table;
-using Gamehub.Client.Netcore;
-using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Netcore.Nodes;
 using Gamehub.Client.Toolkit.Lookups;
 using Gamehub.Content.Matches;
@@ -51,7 +49,7 @@ public sealed class TableSeat
                 var spot = SeatSpot.Of(relative, TableState.PlayerCount.GetInt(run), isClockwise);
                 seat.Named($"Seat {relative}").Rect.AnchoredPosition = spot.Plate;
                 mouth.Rect.AnchoredPosition = spot.Bubble;
-                calls.Rect.AnchoredPosition = relative == 0 ? new Vector2(0, -62) : spot.Hand;
+                calls.Rect.AnchoredPosition = relative == 0 ? new Vector2(0, -54) : spot.Hand;
                 PlaceHand(relative, spot.Hand);
             }),
             new InstructionCopyCardHandLayoutConfig
@@ -62,8 +60,8 @@ public sealed class TableSeat
         ];
         Player.With(new Actions { Instructions = sitDown }).Holding(
             Hand,
-            Screen("Seat Plate", seat).Unmirrored(),
-            Screen("Seat Talk", 2, calls, mouth).Unmirrored().Untouchable());
+            Screen("Seat", 2, calls, seat).Unmirrored(),
+            Screen("Seat Talk", 3, mouth).Unmirrored().Untouchable());
         Hand.On(new EventHandCardLayoutAddedCard { m_CardHandLayout = Hand }, [new InstructionSortHandCards { m_Hand = Hand }, Respread()])
             .On(new EventRemovedCardFromCardLayout { m_CardLayout = Hand }, [Respread()]);
     }

@@ -23,7 +23,7 @@ public static class TableView
 
     public static GameObject Build()
     {
-        var room = TeaHouse.Room(new Vector2(1.62f, 1.12f), new Vector2(0.66f, 0.4f), new Vector2(-0.64f, -0.3f));
+        var room = TeaHouse.Room(new Vector2(1.62f, 1.12f), new Vector2(0.66f, -0.27f), new Vector2(-0.64f, -0.32f));
         room.Transform.LocalScale = new Vector3(UnitsPerMetre);
         var camera = new Camera { FieldOfView = FieldOfView, NearClip = 1, FarClip = 50, Background = TeaHouse.Dusk };
         return new GameObject("View").Holding(room, new GameObject("Camera", camera).Posed(Eye, Rotation.EulerAngles));
