@@ -6,7 +6,7 @@ public sealed record SeatSpot(Vector2 Plate, Vector2 Hand, Vector2 Bubble)
 {
     private static readonly SeatSpot s_own = new(new(-556, -268), new(0, -260), new(-520, -190));
     private static readonly SeatSpot s_left = new(new(-556, 44), new(-392, 48), new(-520, 116));
-    private static readonly SeatSpot s_upperLeft = new(new(-300, 292), new(-280, 188), new(-280, 150));
+    private static readonly SeatSpot s_upperLeft = new(new(-236, 300), new(-236, 198), new(-236, 166));
     private static readonly SeatSpot s_top = new(new(0, 302), new(0, 204), new(0, 170));
 
     // Clockwise from the player, by the number of players.
