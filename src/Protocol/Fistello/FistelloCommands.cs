@@ -23,6 +23,9 @@ public static class FistelloCommands
     public const string AddSuggestion = "addSuggestion";
     public const string UpdateSuggestion = "updateSuggestion";
     public const string RemoveSuggestion = "removeSuggestion";
+
+    /// <summary>The key of "requestCanPerform" that says whether a request may be made of one keeper.</summary>
+    public static string Towards(string command, string keeperId) => $"{command}/{keeperId}";
 }
 
 /// <summary>The arguments of those commands that the server reads.</summary>

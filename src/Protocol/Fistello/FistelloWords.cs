@@ -13,6 +13,16 @@ public static class FistelloPaths
     public const string Feed = "fistello/feed";
 }
 
+/// <summary>The ids of the objects of which a player sees only one.</summary>
+public static class FistelloIds
+{
+    public const string Picker = "picker";
+    public const string Tricks = "tricks";
+    public const string Ball = "ball";
+    public const string Coin = "coin";
+    public const string Feed = "feed";
+}
+
 public static class FistelloPhases
 {
     public const string CoinToss = "Fistello_CoinToss";

@@ -12,10 +12,6 @@ namespace Gamehub.Server.Fistello;
 /// </summary>
 internal sealed partial class FistelloProjection(FistelloRules rules, View view)
 {
-    public const string TricksId = "tricks";
-    public const string BallId = "ball";
-    public const string FeedId = "feed";
-
     private readonly Team _ownTeam = rules.CharacterOf(view.Viewer).Team;
     private readonly Trick? _trick = rules.Trick;
 
@@ -32,15 +28,15 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
             view.AddPlayer(character.Seat, FistelloPaths.Character, CharacterKeys(character));
 
         if (view.Phase.Name == FistelloPhases.SelectCards)
-            view.Add(_ownTeam.PickerId, FistelloPaths.Picker, PickerKeys(), _ownTeam.Dealer.Seat.UserId);
+            view.Add(FistelloIds.Picker, FistelloPaths.Picker, PickerKeys(), _ownTeam.Dealer.Seat.UserId);
 
         if (view.Phase.Name == FistelloPhases.CoinToss && rules.Toss is var (winner, at))
-            view.Add("coin", FistelloPaths.Coin, CoinKeys(winner, at));
+            view.Add(FistelloIds.Coin, FistelloPaths.Coin, CoinKeys(winner, at));
 
         var ball = new Props { [BallStatus] = _trick?.BallStatus ?? BallStatuses.Normal };
-        view.Add(BallId, FistelloPaths.Ball, ball, SeesBall ? _trick!.Ball.Owner.Seat.UserId : null);
-        view.Add(TricksId, FistelloPaths.Tricks, TrickKeys());
-        view.Add(FeedId, FistelloPaths.Feed, new Props { [Notifications] = _ownTeam.Feed.Notices.Select(NoticeKeys) });
+        view.Add(FistelloIds.Ball, FistelloPaths.Ball, ball, SeesBall ? _trick!.Ball.Owner.Seat.UserId : null);
+        view.Add(FistelloIds.Tricks, FistelloPaths.Tricks, TrickKeys());
+        view.Add(FistelloIds.Feed, FistelloPaths.Feed, new Props { [Notifications] = _ownTeam.Feed.Notices.Select(NoticeKeys) });
     }
 
     private static Props CoinKeys(Team winner, double at) => new()
@@ -129,7 +125,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         void Grant(string command, Predicate<Character> allows)
         {
             permissions[command] = _trick.Keepers.Members.Exists(allows);
-            _trick.Keepers.Members.ForEach(keeper => permissions[$"{command}/{keeper.Id}"] = allows(keeper));
+            _trick.Keepers.Members.ForEach(keeper => permissions[FistelloCommands.Towards(command, keeper.Id)] = allows(keeper));
         }
     }
 

@@ -16,7 +16,7 @@ public sealed partial class FistelloRules
     public override Refusal? Handle(Seat sender, Command command)
     {
         var (me, args) = (CharacterOf(sender), command.Args);
-        if (command.ObjectId != (command.Name == TogglePickerCard ? me.Team.PickerId : me.Id))
+        if (command.ObjectId != (command.Name == TogglePickerCard ? FistelloIds.Picker : me.Id))
             return Refusal.NotYours;
 
         var (target, hand) = (args.Text(TargetObjectId) ?? args.Text(TargetCharacterId), args.Text(HandId));

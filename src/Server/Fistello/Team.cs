@@ -9,8 +9,6 @@ public sealed class Team(int number)
 
     public string Id { get; } = $"team{number}";
 
-    public string PickerId { get; } = $"picker{number}";
-
     public List<Character> Members { get; } = [];
 
     public int Score { get; set; }

@@ -17,9 +17,9 @@ internal sealed class TableReading(View view)
 
     public NetObject MyTeam { get; } = view.Objects.First(item => item.Path == FistelloPaths.Team && IsOf(item, view.Viewer.Team));
 
-    public Props Tricks => view[FistelloProjection.TricksId];
+    public Props Tricks => view[FistelloIds.Tricks];
 
-    public NetObject? Picker => view.Objects.FirstOrDefault(item => item.Path == FistelloPaths.Picker);
+    public NetObject? Picker => view.Find(FistelloIds.Picker);
 
     public string? Request => Me.List<Props>(FistelloKeys.Requests)
         .FirstOrDefault(request => request.Flag(RequestFields.IsActive))?.Text(RequestFields.Id);
@@ -31,7 +31,7 @@ internal sealed class TableReading(View view)
     /// <summary>Whether a teammate is a person who is at the table.</summary>
     public bool HasCompany => Teammates.Any(mate => !mate.Owner!.StartsWith(MatchNames.BotPrefix) && !mate.Data.Flag("afk"));
 
-    public IEnumerable<Props> Notices => view[FistelloProjection.FeedId].List<Props>(FistelloKeys.Notifications);
+    public IEnumerable<Props> Notices => view[FistelloIds.Feed].List<Props>(FistelloKeys.Notifications);
 
     public double Now => view.Now;
 
@@ -43,7 +43,8 @@ internal sealed class TableReading(View view)
             new SeenHand(hand.Text(HandFields.Id)!, characterId, hand.Flag(HandFields.IsOpen), hand.Flag(HandFields.HasBall))),
     ];
 
-    public bool MayAsk(string command, string keeperId) => MyTeam.Data.Map(FistelloKeys.RequestCanPerform)!.Flag($"{command}/{keeperId}");
+    public bool MayAsk(string command, string keeperId) =>
+        MyTeam.Data.Map(FistelloKeys.RequestCanPerform)!.Flag(FistelloCommands.Towards(command, keeperId));
 
     /// <summary>The instance id of a card of that kind, if the team can still play one in this trick.</summary>
     public string? Playable(string kind) => MyTeam.Data.Flag(FistelloKeys.CardUsedThisTrick) ? null : MyTeam.Data
