@@ -6,6 +6,7 @@ using Gamehub.Content.Ads;
 using Gamehub.Content.Analytics;
 using Gamehub.Content.Cards;
 using Gamehub.Content.Developer;
+using Gamehub.Content.Fistello;
 using Gamehub.Content.Home;
 using Gamehub.Content.Items;
 using Gamehub.Content.Loading;
@@ -57,6 +58,7 @@ public static class Game
         CardTables.Register();
         HandPlayAssets.Register();
         NetworkTemplates.Register();
+        FistelloScene.Register();
         MatchHud.Register();
         RejoinOffer.Register();
         GoogleAccount.Register();

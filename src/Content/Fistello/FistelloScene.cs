@@ -1,0 +1,29 @@
+using Gamehub.Client.Fistello.Rules.Characters;
+using Gamehub.Client.Netcore.Nodes;
+using Gamehub.Content.Fistello.Hud;
+using Gamehub.Content.Matches;
+using Gamehub.Content.Stage;
+using Gamehub.Protocol.Modes;
+
+namespace Gamehub.Content.Fistello;
+
+/// <summary>The table of a Fistello match. The characters and the coin are spawned into it.</summary>
+public static class FistelloScene
+{
+    public static void Register()
+    {
+        FistelloTemplates.Register();
+        SceneManager.Register(TableScenes.NameOf(GameIds.Fistello), Build);
+    }
+
+    private static GameObject[] Build()
+    {
+        var (view, ball) = (Seating.View(AtTable.Me), new BallStaging());
+        ball.Root.On(new EventNetworkObjectSpawn(),
+        [
+            new InstructionRequire([Objects.Target.Read((NetworkHands _) => true)]),
+            new InstructionCall(run => ball.Watch(run.Target!)),
+        ]);
+        return [Seating.Room(), view, ball.Root, Spotlight.Build(view), Reactions.Build(), TableHud.Build(), MatchHud.Root(resultDelay: 0.3)];
+    }
+}

@@ -1,0 +1,63 @@
+using Gamehub.Client.Fistello.Nodes.Events.Hub;
+using Gamehub.Client.Fistello.Nodes.Lookups;
+using Gamehub.Client.Fistello.Nodes.Plays;
+using Gamehub.Client.Fistello.Nodes.Requests;
+using Gamehub.Client.Fistello.Rules.Characters;
+using Gamehub.Content.Stage.Moves;
+using Gamehub.Protocol.Fistello;
+using static Gamehub.Content.Fistello.AtTable;
+
+namespace Gamehub.Content.Fistello.Hud;
+
+/// <summary>The dealer's choice of a filling and of the teammate to do it with.</summary>
+public static class FillingPanel
+{
+    private const int LargestTeam = 3;
+
+    private static readonly Term FillWith = new("Fistello/Filling/With", "Fill {Name}", "پخش با {Name}");
+    private static readonly Term Skip = new("Fistello/Filling/Skip", "Skip", "بی‌خیال");
+
+    public static GameObject Build()
+    {
+        var (chosen, filled) = (Variable.Of<DataAsset?>(HandPlayAssets.Of(HandPlays.Fillings[0])), new HashSet<string>());
+        var (kind, receiverId) = (Variable.Of(""), Variable.Of(""));
+        var kinds = HandPlays.Fillings.Select(HandPlayAssets.Of).Select(filling =>
+            HudParts.Tile(filling.Name, Picture("Icon", filling.icon, 40), Label("Title", filling.title, TextRole.Caption), 112)
+                .MarkedWhen(chosen.Is(filling))
+                .OnClick([chosen.Becomes(filling)]));
+        return Row(
+            "Filling",
+            [
+                .. kinds,
+                Box("Rule").Size(1, 56).Surface(Tones.Edge),
+                .. Enumerable.Range(1, LargestTeam).Select(slot => Teammate(slot, chosen, filled)),
+                SecondaryButton("Skip", Skip).Height(56).OnClick([new InstructionFistelloCharacterSkipFilling { m_Character = Me }]),
+            ]).Docked()
+            .On(new EventFistelloAnyNotification { m_SetKind = kind, m_SetMainTargetId = receiverId },
+            [
+                new InstructionIf([kind.Is(NoticeKinds.TrickBegan)], [new InstructionCall(filled.Clear)]),
+                new InstructionIf([kind.Is(NoticeKinds.Filled)], [new InstructionCall(() => filled.Add(receiverId.Value))]),
+            ]);
+    }
+
+    private static GameObject Teammate(int slot, Getter<DataAsset?> filling, HashSet<string> filled)
+    {
+        Getter<GameObject?> mate = new PropertyGetGameObjectFindCharacterByTeamAndSlot { m_TeamId = MyTeamId, m_TeamSlot = slot };
+        var sitsToMyRight = Me.Read((NetworkSlot mine) => slot > mine.TeamSlot);
+        return PrimaryButton($"Fill {slot}", FillWith).Height(56).MaxWidth(200).Param("Name", NameOf(mate))
+            .ShownWhen(Getter.All([IdOf(mate).Select(id => id.Length > 0 && !filled.Contains(id)), Getter.Not(mate.Is(Me))]))
+            .OnClick(
+            [
+                new InstructionFistelloCharacterHandPlayFillingStart
+                {
+                    m_Character = Me,
+                    m_HandPlayData = filling,
+                    m_FillerNetworkObjectId = MyId,
+                    m_FillerHandId = HandOf(Me, sitsToMyRight),
+                    m_ReceiverNetworkObjectId = IdOf(mate),
+                    m_ReceiverHandId = HandOf(mate, Getter.Not(sitsToMyRight)),
+                    m_Duration = filling.Select(asset => (double)HandPlays.Fillings.First(known => known.Id == asset!.Name).Filler.Seconds),
+                },
+            ]);
+    }
+}

@@ -1,0 +1,96 @@
+using Gamehub.Client.Fistello.Nodes.Events.Hub;
+using Gamehub.Client.Fistello.Nodes.Hud.Filters;
+using Gamehub.Client.Fistello.Nodes.Plays;
+using Gamehub.Client.Fistello.Nodes.Requests;
+using Gamehub.Client.Fistello.Rules.Plays;
+using Gamehub.Protocol.Fistello;
+using static Gamehub.Content.Fistello.AtTable;
+
+namespace Gamehub.Content.Fistello.Hud;
+
+/// <summary>Everything on the screen in a match: which panel shows when, and which nodes its controls run.</summary>
+public static class TableHud
+{
+    private static readonly Term Volunteer = new("Fistello/Volunteer", "I will seek", "من جوینده می‌شوم");
+
+    public static GameObject Build()
+    {
+        var (filters, moves, bar) = (new HudFilters(), new SeekerMoves(), TransferBar());
+        var inMatch = (UiFilters.Phase, $"{FistelloPhases.CoinToss},{FistelloPhases.SelectCards},{FistelloPhases.Tricks}");
+        var ledPlays = string.Join(',', HandPlays.BlankPlays.Concat(HandPlays.Fillings.Select(filling => filling.Filler)).Select(play => play.Id));
+        var corner = Column("Corner", StatusCard.Build(filters), filters.Show(Feed.Build(), (UiFilters.Phase, FistelloPhases.Tricks))).Mirrored();
+        var screen = Screen(
+            "Table Hud",
+            Box(
+                "Corners",
+                filters.Show(corner.At(TextAnchor.UpperRight, -16, -16).Untouchable(), inMatch),
+                filters.Show(
+                    CardTray.Build().Mirrored(),
+                    (UiFilters.Stage, $"{TrickStages.Filling},{TrickStages.Seeking}"),
+                    (UiFilters.CharacterState, CharacterStates.Idle))).Fill().Unmirrored(),
+            filters.Show(new Prompts(moves.Aim, bar.CanPress).Build(), inMatch),
+            filters.Show(CardPicker.Build(), (UiFilters.Phase, FistelloPhases.SelectCards)),
+            filters.Show(FillingPanel.Build(), (UiFilters.Request, FistelloRequests.Fill)),
+            filters.Show(
+                VolunteerButton(), (UiFilters.Stage, TrickStages.Filling), (UiFilters.TeamType, FistelloRoles.Seeker), (UiFilters.SeekerLock, "empty")),
+            filters.Show(moves.Seeking(), (UiFilters.Request, FistelloRequests.Seek)),
+            filters.Show(moves.Advising(), (UiFilters.Stage, TrickStages.Seeking), (UiFilters.Role, FistelloRoles.Adviser), (UiFilters.Penalty, "normal")),
+            filters.Show(BlankPlay(), (UiFilters.Request, FistelloRequests.BlankPlay)),
+            filters.Show(bar.Root, (UiFilters.CharacterState, CharacterStates.Playing), (UiFilters.HandPlayPrefix, ledPlays)),
+            filters.Show(HandsUp(), (UiFilters.Request, FistelloRequests.HandsUp)),
+            filters.Show(PenaltyHand(), (UiFilters.Request, FistelloRequests.PenaltyHand), (UiFilters.Penalty, "in_penalty")),
+            filters.Show(RevealBanner.Build(), (UiFilters.Stage, TrickStages.Reveal)),
+            moves.Aiming());
+        return filters.Apply(screen, Me, MyTeam);
+    }
+
+    private static GameObject VolunteerButton() => Row(
+        "Volunteering",
+        PrimaryButton("Volunteer", Volunteer, FistelloIcons.Eye).Height(56).Hotkey(Key.Enter)
+            .OnClick([new InstructionCharacterCommandSelectAsSeeker { m_Character = Me }])).Docked();
+
+    private static TimingBar TransferBar()
+    {
+        var bar = new TimingBar(Me, (_, type) => [new InstructionFistelloCharacterHandPlaySelectBallTransferPoint { m_Character = Me, m_SetTransferType = type }]);
+        var playId = Variable.Of("");
+
+        // Without cached points the player did not start the play: the server did when their time ran out, or they have rejoined.
+        var isLedByMe = Me.Read((NetworkHandPlay plays) =>
+            plays.ActiveSwapPoints.Count > 0 && plays.HandPlays[^1].InitiatorUserId == plays.networkObject!.OwnerId);
+        bar.Root.On(new EventFistelloAnyHandPlayRun { m_SetPlayDataId = playId },
+        [
+            new InstructionRequire([Objects.Target.Is(Me)]),
+            .. bar.Start(playId.Select(id => Resources.Load<DataAsset>(HandPlays.PathOf(id)))),
+            new InstructionIf([Getter.Not(isLedByMe)], [bar.CanPress.Becomes(false)]),
+        ]);
+        return bar;
+    }
+
+    private static GameObject BlankPlay()
+    {
+        var chooser = new PlayChooser(Me, (play, id, seconds, handId) =>
+        [
+            new InstructionFistelloCharacterHandPlayStart { m_Character = Me, m_PlayData = play, m_HandPlayDataId = id, m_Duration = seconds, m_HandId = handId },
+        ]);
+        return chooser.Root.On(Asked(FistelloRequests.BlankPlay), chooser.Refresh);
+    }
+
+    private static GameObject HandsUp()
+    {
+        var panel = new HandsUpPanel(rise =>
+        [
+            new InstructionFistelloCharacterHandRiseValueSet { m_Character = Me, m_RiseValue = rise, m_IsRight = false },
+            new InstructionFistelloCharacterHandRiseValueSet { m_Character = Me, m_RiseValue = rise, m_IsRight = true },
+        ]);
+        return panel.Root.On(Asked(FistelloRequests.HandsUp), [panel.Activate(HasRequest(Me, FistelloRequests.HandsUp))]);
+    }
+
+    private static GameObject PenaltyHand()
+    {
+        var hands = new HandButtons(Me, marksChoice: false, chosen: handId => [new InstructionFistelloPenaltySelectHand { m_Requester = Me, m_HandId = handId }]);
+        return Row("Penalty", hands.Root).Docked().On(Asked(FistelloRequests.PenaltyHand), hands.Refresh);
+    }
+
+    /// <summary>A request that is there when the player rejoins raises no event, so its coming and going is watched.</summary>
+    private static EventOnChange<bool> Asked(string request) => new(HasRequest(Me, request));
+}
