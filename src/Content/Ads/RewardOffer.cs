@@ -5,7 +5,6 @@ using Gamehub.Client.Toolkit.Getters;
 using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
 using Gamehub.Protocol.Ads;
-using Gamehub.Protocol.Items;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Services.Ads;
 using Gamehub.Services.Analytics;
@@ -20,17 +19,17 @@ public static class RewardOffer
     private const string AppKey = "gamehub";
 
     private static readonly Term Offer = new("Ads/Offer", "Watch for {Value} chips", "ویدیو ببین، {Value} سکه بگیر");
-    private static readonly Term Paid = new("Ads/Paid", "{Value} chips were added to your wallet.", "{Value} سکه به کیف پولتان اضافه شد.");
+    private static readonly Term Paid = new("Ads/Paid", "{Value} chips were added to your wallet.", "{Value} سکه به کیف پولت اضافه شد.");
     private static readonly Term NoVideo = new("Ads/NoVideo", "No video can be shown right now.", "الان ویدیویی برای نمایش نیست.");
 
     private static readonly Term ClosedEarly = new(
-        "Ads/ClosedEarly", "No reward: the video was closed before its end.", "ویدیو تا آخر پخش نشد و جایزه‌ای نگرفتید.");
+        "Ads/ClosedEarly", "No reward: the video was closed before its end.", "ویدیو تا آخر پخش نشد و جایزه‌ای نگرفتی.");
 
     private static readonly Term LimitReached = new(
-        "Ads/LimitReached", "You have watched all of today's videos. Come back tomorrow!", "ویدیوهای امروز را دیده‌اید. فردا دوباره سر بزنید!");
+        "Ads/LimitReached", "You have watched all of today's videos. Come back tomorrow!", "ویدیوهای امروز را دیده‌ای. فردا دوباره سر بزن!");
 
     private static readonly Term NotPaid = new(
-        "Ads/NotPaid", "The reward could not be collected. Check your connection.", "جایزه دریافت نشد. اتصال خود را بررسی کنید.");
+        "Ads/NotPaid", "The reward could not be collected. Check your connection.", "جایزه دریافت نشد. اتصالت را بررسی کن.");
 
     public static void Register()
     {
@@ -73,19 +72,12 @@ public static class RewardOffer
                 new InstructionCallRpcAdsReward { m_ResponseId = responseId, m_ZoneId = RewardedVideo.ShopZone, m_SetPayload = answer },
                 new InstructionRequire([new GetStringGetFieldValueFromJson { m_Text = answer, m_Key = "code" }.Is(RpcCodes.Ok)]),
                 Report(AnalyticsAdAction.RewardReceived),
-                new InstructionAnalyticsLogResource
-                {
-                    m_Flow = AnalyticsResourceFlow.Source,
-                    m_Currency = Currencies.Chips,
-                    m_Amount = RewardedVideo.Chips,
-                    m_ItemType = Reports.Ad,
-                    m_ItemId = RewardedVideo.ShopZone,
-                },
+                Reports.Earned(RewardedVideo.Chips, Reports.Ad, RewardedVideo.ShopZone),
                 Toast(Paid, value: $"{RewardedVideo.Chips}"),
                 new InstructionPlaySound(Sounds.Coins),
                 new InstructionTry { m_Try = Player.RefreshWallet },
             ],
-            m_OnFailed = [Toast(NotPaid, isProblem: true), new InstructionAnalyticsLogError { m_Message = "ads: reward not collected" }],
+            m_OnFailed = [Toast(NotPaid, isProblem: true), Reports.Problem("ads: reward not collected")],
         };
     }
 

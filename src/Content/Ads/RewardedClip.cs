@@ -12,7 +12,7 @@ public static class RewardedClip
     private const float FadeSeconds = 0.4f;
 
     private static readonly Term Countdown = new("Ads/Countdown", "Your reward in {Value} s", "{Value} ثانیه تا جایزه");
-    private static readonly Term Earned = new("Ads/Earned", "You have earned {Value} chips", "{Value} سکه جایزه گرفتید");
+    private static readonly Term Earned = new("Ads/Earned", "You have earned {Value} chips", "{Value} سکه جایزه گرفتی");
     private static readonly Term Collect = new("Ads/Collect", "Collect", "دریافت جایزه");
     private static readonly Term Slogan = new("Ads/Slogan", "Bring your friends. The tea is ready.", "دوستانت را بیاور؛ چای آماده است.");
 

@@ -1,6 +1,7 @@
 using Gamehub.Client.Backend.Modes;
 using Gamehub.Client.Backend.Rpc;
 using Gamehub.Content.Account;
+using Gamehub.Content.Analytics;
 using Gamehub.Content.Home;
 using Gamehub.Protocol;
 using Gamehub.Protocol.Rpc;
@@ -46,6 +47,7 @@ public sealed class Entrance
                     [
                         Obstacle.Becomes(Getter.Of<Obstacle?>(() => Obstacle.Value ?? Loading.Obstacle.Of(error.Value))),
                         Step.Becomes(Steps.Blocked),
+                        Reports.Problem(Obstacle.Select(static obstacle => $"sign_in: {obstacle?.Message.Key}")),
                     ],
                 },
             ];
@@ -53,7 +55,7 @@ public sealed class Entrance
     }
 
     public static InstructionList Enter =>
-        [SignIn.IsSignedIn.Becomes(true), Navigation.Open(Navigation.FrontPage), new InstructionLoadScene(HomeScene.Name)];
+        [SignIn.IsSignedIn.Becomes(true), .. Reports.SignedIn, Navigation.Open(Navigation.FrontPage), new InstructionLoadScene(HomeScene.Name)];
 
     // The nodes that read pass over a refusal, so only the values tell whether the server has given them.
     private InstructionList Fetch =>

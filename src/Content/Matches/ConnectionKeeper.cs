@@ -4,6 +4,7 @@ using Gamehub.Client.Netcore;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Toolkit;
 using Gamehub.Content.Account;
+using Gamehub.Content.Analytics;
 
 namespace Gamehub.Content.Matches;
 
@@ -33,6 +34,7 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
         return Screen("Connection", SortOrder, banner).Untouchable().With(new ConnectionKeeper())
             .On(new EventOnSignal(TableScenes.LeaveSignal), TableScenes.GoHome(), Overlap.Ignore)
             .Bind(IsDown, (_, _) => lostAt.Value = Clock.UnscaledTime)
+            .On(new OnBackendDisconnected(), [new InstructionIf([IsDown], [Reports.Problem("connection: lost")])])
             .On(new OnBackendDisconnected(), [new InstructionRetry([IsDown], SignIn.Connect)], Overlap.Ignore);
     }
 

@@ -1,6 +1,7 @@
 using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Netcore.Players;
 using Gamehub.Client.Toolkit.Views;
+using Gamehub.Content.Analytics;
 using Gamehub.Content.Settings;
 using Gamehub.Content.Voice;
 using Gamehub.Protocol.Matches;
@@ -43,6 +44,7 @@ public static partial class MatchHud
         WaitingNotice().At(TextAnchor.MiddleCenter),
         AwayNotice().At(TextAnchor.UpperCenter, y: -88),
         ResultScreen.Build(resultDelay),
+        MatchReports.Build(),
         TableScenes.Joiner());
 
     private static GameObject Corner() => Row(

@@ -3,7 +3,9 @@ using Gamehub.Client.Backend.Rpc;
 using Gamehub.Client.Backend.Shop;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Account;
+using Gamehub.Content.Analytics;
 using Gamehub.Protocol.Rpc;
+using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Shop;
 
@@ -63,6 +65,7 @@ public static class Checkout
         };
         return Box("Till").Fill().With(new Actions { Instructions = [purchase, CatchUp] })
             .On(new EventShopPurchaseSuccess(), [new InstructionPlaySound(Sounds.Coins), Toasts.Toast(Bought, value: s_order.Name)])
+            .On(new EventShopPurchaseSuccess(), [Reports.Spent(s_order.Currency, s_order.Price, Reports.ShopItem, s_order.ItemId)])
             .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotEnoughChips }, Refusal(NoChips))
             .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotEnoughGems }, Refusal(NoGems))
             .On(new EventOnBackendError { m_ErrorCode = RpcCodes.AlreadyOwned }, Refusal(AlreadyOwned))
@@ -70,5 +73,6 @@ public static class Checkout
             .On(new EventOnBackendError { m_ErrorCode = ShopEvents.ERROR_CODE_SHOP_PURCHASE_FAILED }, Refusal(Form.NoAnswer));
     }
 
-    private static InstructionList Refusal(Term why) => [Toasts.Toast(why, isProblem: true)];
+    private static InstructionList Refusal(Term why) =>
+        [Toasts.Toast(why, isProblem: true), Reports.Problem($"purchase: {why.Key}", AnalyticsErrorSeverity.Info)];
 }

@@ -1,6 +1,7 @@
 using Gamehub.Client.Backend.Inventory;
 using Gamehub.Client.Backend.Shop;
 using Gamehub.Content.Account;
+using Gamehub.Content.Ads;
 using Gamehub.Content.Home;
 using Gamehub.Content.Items;
 using Gamehub.Protocol.Items;
@@ -34,7 +35,8 @@ public static class ShopPage
         ]);
         var isEmpty = Getter.Of(() => shelves.CountData == 0);
         var body = status.Frame(list, isEmpty, Icons.Shop, Nothing).Holding(till);
-        return Navigation.HomePage(Name, Title, body, PlayerBar.Wallet()).OnOpened([new InstructionRequire([isEmpty]), status.Reload]);
+        return Navigation.HomePage(Name, Title, body, RewardOffer.Button(), PlayerBar.Wallet())
+            .OnOpened([new InstructionRequire([isEmpty]), status.Reload]);
     }
 
     private static GameObject Bundle(GameObject till)

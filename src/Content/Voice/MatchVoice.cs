@@ -1,6 +1,7 @@
 using Gamehub.Client.Analytics;
 using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Voice.Nodes;
+using Gamehub.Content.Analytics;
 using Gamehub.Content.Matches;
 using Gamehub.Services.Analytics;
 using static Gamehub.Content.Kit.Toasts;
@@ -25,15 +26,15 @@ internal sealed class MatchVoice
         "Voice/Unavailable", "Voice chat is not connected. The match goes on.", "گفت‌وگوی صوتی وصل نیست. بازی ادامه دارد.");
 
     private static readonly Term NoMicrophone = new(
-        "Voice/NoMicrophone", "No microphone was found. You can still listen.", "میکروفونی پیدا نشد. همچنان می‌توانید صدای دیگران را بشنوید.");
+        "Voice/NoMicrophone", "No microphone was found. You can still listen.", "میکروفونی پیدا نشد. همچنان می‌توانی صدای دیگران را بشنوی.");
 
-    private static readonly Term MicrophoneGone = new("Voice/MicrophoneGone", "Your microphone was disconnected.", "میکروفون شما قطع شد.");
+    private static readonly Term MicrophoneGone = new("Voice/MicrophoneGone", "Your microphone was disconnected.", "میکروفونت قطع شد.");
 
     private static readonly Term NoSpeaker = new(
         "Voice/NoSpeaker", "No speakers were found, so you cannot hear the others.", "بلندگویی پیدا نشد و صدای دیگران پخش نمی‌شود.");
 
     private static readonly Term Refused = new(
-        "Voice/Refused", "Your microphone stays off. You can still listen.", "میکروفون خاموش می‌ماند. همچنان می‌توانید صدای دیگران را بشنوید.");
+        "Voice/Refused", "Your microphone stays off. You can still listen.", "میکروفون خاموش می‌ماند. همچنان می‌توانی صدای دیگران را بشنوی.");
 
     private static readonly Getter<bool> s_isConnected = Getter.Of(static () => Current is { IsConnected: true });
     private static readonly Getter<bool> s_isPublished = Getter.Of(static () => Current is { IsPublished: true });
@@ -90,7 +91,7 @@ internal sealed class MatchVoice
     [
         new InstructionRequire([IsOn]),
         Toast(Unavailable, isProblem: true),
-        new InstructionAnalyticsLogError { m_Severity = AnalyticsErrorSeverity.Warning, m_Message = "voice: not connected" },
+        Reports.Problem("voice: not connected", AnalyticsErrorSeverity.Warning),
     ];
 
     private static InstructionList OpenMicrophone

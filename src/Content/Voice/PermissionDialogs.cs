@@ -17,17 +17,17 @@ public static class PermissionDialogs
     private static readonly Term MicrophoneWhy = new(
         "Permission/MicrophoneWhy",
         "The other players hear you only while your microphone is switched on. Nothing is recorded.",
-        "بازیکن‌های دیگر فقط وقتی صدایتان را می‌شنوند که میکروفون را روشن کرده باشید. چیزی ضبط نمی‌شود.");
+        "بازیکن‌های دیگر فقط وقتی صدایت را می‌شنوند که میکروفون را روشن کرده باشی. چیزی ضبط نمی‌شود.");
 
     private static readonly Term CameraWhy = new(
         "Permission/CameraWhy",
         "The others in the call see you only once you publish your video.",
-        "دیگران فقط پس از آنکه تصویرتان را بفرستید شما را می‌بینند.");
+        "دیگران فقط پس از آنکه تصویرت را بفرستی تو را می‌بینند.");
 
     private static readonly Term BlockedWhy = new(
         "Permission/BlockedWhy",
         "You told the game not to use it. Allow it now, so that the others can hear you?",
-        "پیش‌تر به بازی اجازهٔ استفاده از آن را نداده‌اید. حالا اجازه می‌دهید تا دیگران صدایتان را بشنوند؟");
+        "پیش‌تر به بازی اجازهٔ استفاده از آن را نداده‌ای. حالا اجازه می‌دهی تا دیگران صدایت را بشنوند؟");
 
     public static string PopupOf(Permission permission) => $"{permission} Permission";
 
