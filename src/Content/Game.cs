@@ -61,6 +61,7 @@ public static class Game
         FistelloScene.Register();
         MatchHud.Register();
         RejoinOffer.Register();
+        LobbyFlow.Register();
         GoogleAccount.Register();
         LoadingScene.Register();
         ItemArt.Register();

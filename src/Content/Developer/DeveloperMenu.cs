@@ -1,5 +1,6 @@
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Home;
+using Gamehub.Content.Lobbies;
 using Gamehub.Content.Matches;
 using Gamehub.Content.Voice;
 
@@ -20,6 +21,8 @@ public static class DeveloperMenu
         new(TestBedScenes.PanelName, TestBedScenes.PanelTitle, TestBedScenes.Panel),
         new(TestBedScenes.CallName, TestBedScenes.CallTitle, TestBedScenes.SampleCall),
         new(TestBedScenes.LoopbackName, TestBedScenes.LoopbackTitle, TestBedScenes.Loopback),
+        new(LobbyTestScene.Name, LobbyTestScene.Title, LobbyTestScene.Build),
+        new(MatchMakingScene.Name, MatchMakingScene.Title, MatchMakingScene.Build),
     ];
 
     /// <summary>What a developer scene's back button runs.</summary>

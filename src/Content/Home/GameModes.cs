@@ -51,8 +51,13 @@ public static class GameModes
 
     public static IReadOnlyList<GameMode> All { get; } = [Hokm, EvilSeven, Fistello];
 
+    private static readonly Dictionary<int, GameMode> s_byId = All.ToDictionary(mode => mode.Id);
+    private static readonly Dictionary<string, GameMode> s_byGame = All.ToDictionary(mode => mode.GameId);
+
     /// <summary>The modes' assets, for the nodes that sync and find them.</summary>
     public static ListVariable Assets => ListVariable.Of(All.Select(mode => mode.Asset));
 
-    public static GameMode? Find(int id) => All.FirstOrDefault(mode => mode.Id == id);
+    public static GameMode? Find(int id) => s_byId.GetValueOrDefault(id);
+
+    public static GameMode? Find(string gameId) => s_byGame.GetValueOrDefault(gameId);
 }

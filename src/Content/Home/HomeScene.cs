@@ -1,5 +1,6 @@
 using Gamehub.Content.Developer;
 using Gamehub.Content.Leaderboard;
+using Gamehub.Content.Lobbies;
 using Gamehub.Content.Locker;
 using Gamehub.Content.Matches;
 using Gamehub.Content.Profile;
@@ -29,6 +30,9 @@ public static class HomeScene
 
                 // Pages, and after them what lies over every page.
                 SearchPage.Build(),
+                LobbyBrowser.Build(),
+                CreateLobbyPage.Build(),
+                LobbyPage.Build(),
                 FriendsPage.Build(),
                 ChatPage.Build(),
                 PartyPage.Build(),
@@ -65,6 +69,7 @@ public static class HomeScene
     private static GameObject Dock() => Row(
         "Dock",
         [
+            HomeEntries.Entry(LobbyBrowser.Name, LobbyBrowser.Door, LobbyBrowser.Title),
             FriendsPage.Entry(),
             ChatPage.Entry(),
             PartyPage.Entry(),

@@ -16,7 +16,6 @@ public static class SearchPage
 {
     public const string Name = "Search";
 
-    private const int UsualSize = 4;
     private const double RosterSeconds = 1.5;
 
     private static readonly Term PlayNow = new("Search/PlayNow", "Play now", "شروع فوری");
@@ -27,7 +26,7 @@ public static class SearchPage
 
     private static readonly GlobalNameVariables s_wish = GlobalNameVariables.Shared("Search");
     private static readonly Variable<double> s_modeId = s_wish.Declare("Mode-Id", (double)GameModes.Hokm.Id);
-    private static readonly Variable<double> s_size = s_wish.Declare("Size", (double)UsualSize);
+    private static readonly Variable<double> s_size = s_wish.Declare("Size", (double)TableSizes.Usual);
     private static readonly Variable<bool> s_isHurried = s_wish.Declare("Hurried", false);
     private static readonly Variable<double> s_startedAt = s_wish.Declare("Started-At", 0.0);
     private static readonly Getter<GameMode> s_mode = s_modeId.Select(static id => GameModes.Find((int)id)!);
@@ -41,7 +40,7 @@ public static class SearchPage
     [
         RefusalTerms.Require([Getter.Not(new ConditionLess(Player.Chips, mode.Cost))], MatchRefusals.NotEnoughChips),
         s_modeId.Becomes(mode.Id),
-        s_size.Becomes(UsualSize),
+        s_size.Becomes(TableSizes.Usual),
         s_isHurried.Becomes(atOnce),
         s_startedAt.Becomes(Getter.Of(static () => Clock.UnscaledTime)),
         Navigation.Open(Name),
@@ -69,7 +68,7 @@ public static class SearchPage
                 "Controls",
                 Row("Time", Icon(Icons.Time, Tones.Muted, 20), Label(Waited).Param("Value", waited)).Centered(),
                 Label(BotsSoon, TextRole.Caption, Tones.Muted).Centered(),
-                Row("Sizes", [.. GameModes.All.Select(mode => TableSizes.Choice(mode, s_size)?.ShownWhen(s_modeId.Is(mode.Id)))]).Centered(),
+                Row("Size", TableSizes.Choice(s_mode, s_size)).Centered(),
                 Row(
                     "Buttons",
                     PrimaryButton("Play Now", PlayNow, s_bolt).Width(220).Hotkey(Key.Enter).OnClick([s_isHurried.Becomes(true)]),

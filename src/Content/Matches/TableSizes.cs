@@ -8,10 +8,17 @@ public static class TableSizes
 {
     public const int Largest = 6;
 
+    /// <summary>Every mode allows it.</summary>
+    public const int Usual = 4;
+
     private static readonly Term Two = Of(2), Three = Of(3), Four = Of(4), Five = Of(5), Six = Of(6);
 
-    /// <summary>A bar of the mode's sizes; null when it has only one.</summary>
-    public static GameObject? Choice(GameMode mode, Variable<double> size)
+    /// <summary>A bar of the chosen mode's sizes, which shows if there are several.</summary>
+    public static GameObject Choice(Getter<GameMode> mode, Variable<double> size) =>
+        Column("Sizes", [.. GameModes.All.Select(each => Bar(each, size)?.ShownWhen(mode.Is(each)))])
+            .ShownWhen(mode.Select(static chosen => chosen.MinPlayers.Value < chosen.MaxPlayers.Value));
+
+    private static GameObject? Bar(GameMode mode, Variable<double> size)
     {
         Term[] terms = [Two, Three, Four, Five, Six];
         (string, Term)[] options =

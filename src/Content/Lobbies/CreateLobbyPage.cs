@@ -1,0 +1,59 @@
+using Gamehub.Client.Social.Matches;
+using Gamehub.Content.Account;
+using Gamehub.Content.Home;
+using Gamehub.Content.Matches;
+using Gamehub.Protocol.Matches;
+
+namespace Gamehub.Content.Lobbies;
+
+
+/// <summary>Where a player picks a game, a name and the rules, and opens a lobby.</summary>
+public static class CreateLobbyPage
+{
+    public const string Name = "New Lobby";
+
+    public static readonly Term Title = new("Lobby/New", "New lobby", "لابی تازه");
+
+    private static readonly Term NameHint = new("Lobby/NameHint", "Name of the lobby", "نام لابی");
+    private static readonly Term Create = new("Lobby/Create", "Open the lobby", "ساختن لابی");
+    private static readonly Term DefaultName = new("Lobby/DefaultName", "A friendly game", "بازی دوستانه");
+
+    public static GameObject Build()
+    {
+        var (gameId, name, size, rules) = (Variable.Of(GameModes.Hokm.GameId), Variable.Of(""), Variable.Of(0.0), new LobbyRules());
+        var mode = gameId.Select(static id => GameModes.Find(id)!);
+        InstructionList takeModesTerms = [size.Becomes(TableSizes.Usual), rules.EntryChips.Becomes(mode.Select(chosen => Math.Min(chosen.Cost.Value, Player.Chips.Value)))];
+        var create = new InstructionCreateLobby
+        {
+            m_MatchType = MatchTypes.Lobby,
+            m_MatchName = name.Select(typed => string.IsNullOrWhiteSpace(typed) ? Localization.Translate(DefaultName.Key) : typed),
+            m_HostName = Player.DisplayName,
+            m_HostAvatar = Player.Avatar,
+            m_GameMode = gameId,
+            m_ModeId = mode.Select(chosen => (double)chosen.Id),
+            m_MinPlayer = mode.Select(chosen => chosen.MinPlayers.Value),
+            m_MaxPlayer = size,
+            m_Price = rules.EntryChips,
+            m_Rounds = rules.Rounds,
+            m_LevelLimit = rules.LevelLimit,
+            m_DisplayMode = rules.IsListed,
+            m_VoiceChat = rules.VoiceChat,
+            m_Grouping = rules.KeepsSeats,
+            m_OnlyTheHostCanInviteFriends = rules.OnlyHostInvites,
+        };
+
+        var poster = Picture("Art").Fill().Expose(out Image art).Bind(mode, (_, chosen) => (art.Sprite, art.Fit) = (chosen.Art, SpriteFit.Cover));
+        var game = Column(
+            "Game",
+            Tabs("Modes", gameId, [.. GameModes.All.Select(each => (each.GameId, each.Title))]),
+            Box("Poster", poster).With(new RectMask { CornerRadius = 8 }).Grow(),
+            TextBox("Lobby Name", name, NameHint, LobbyLimits.LongestName, icon: Icons.Edit),
+            TableSizes.Choice(mode, size),
+            PrimaryButton("Create", Create).Hotkey(Key.Enter)
+                .OnClick([new InstructionTry { m_Try = [create], m_OnFailed = [RefusalTerms.Toast("")] }]))
+            .Gap(16).Panel().Width(600);
+
+        var body = Row("Body", game, rules.Rows(mode, isUsable: true).Gap(16).Panel().Grow()).Gap(24).Stretch();
+        return Navigation.HomePage(Name, Title, body).OnStart(takeModesTerms).On(new EventOnChange<string>(gameId), takeModesTerms);
+    }
+}
