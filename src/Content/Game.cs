@@ -54,7 +54,6 @@ public static class Game
         RewardOffer.Register();
         Emojis.Register();
         FriendActions.Register();
-        InviteList.Register();
         CardTables.Register();
         HandPlayAssets.Register();
         NetworkTemplates.Register();

@@ -1,4 +1,6 @@
+using Gamehub.Client.Ui.Themes;
 using Gamehub.Content.Account;
+using Gamehub.Content.Kit;
 using Gamehub.Content.Matches;
 using Gamehub.Scripting.Nodes;
 using Gamehub.Server.Matches.Rooms;
@@ -40,6 +42,30 @@ public static class Tables
         {
             game.Until("the player sits at a table", () => NetworkTemplates.Me.Get(new Args()) is not null);
             game.SeeGone("Curtain");
+        }
+
+        public GameRoom CurrentRoom() => (GameRoom)game.Server.Get<MatchRegistry>().Find(TableScenes.MatchId.Value)!;
+
+        /// <summary>Lets time race, with the player idle, until a condition holds.</summary>
+        public void SitOutUntil(string what, Func<bool> condition) => game.Until(what, () =>
+        {
+            game.Step(seconds: 0.5f);
+            return condition();
+        }, speed: 1000);
+
+        /// <summary>Leaves the match to the time-outs and the bots, until its result shows.</summary>
+        public void SitOutTheMatch()
+        {
+            var room = game.CurrentRoom();
+            game.SitOutUntil("the match is over", () => room.Inspect(match => match.Result) is not null);
+            game.See("Result/Home");
+        }
+
+        /// <summary>Shows Persian by day and English by night, so that two runs picture both themes.</summary>
+        public Journey InThemeOf(string language)
+        {
+            ThemeManager.Instance!.SetTheme((language == "fa" ? Themes.Day : Themes.Night).ThemeId);
+            return game;
         }
 
         /// <summary>Cuts the player's connections at the server's end. Calls that are under way may fail.</summary>

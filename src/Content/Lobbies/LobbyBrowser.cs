@@ -68,7 +68,7 @@ public static class LobbyBrowser
             Picture("Image - Country-Flag").Size(24).Inactive(),
             Column(
                 "About",
-                Label("Name", row.Declare(NameVariable, ""), TextRole.Strong).Verbatim().Lines(1),
+                Label("Name", row.Declare(LobbyScrollViewAdapter.NameVariable, ""), TextRole.Strong).Verbatim().Lines(1),
                 Label("Mode", mode, TextRole.Caption, Tones.AccentText)).Gap(0).Grow(),
             Row("Panel - ID", BlankLabel("Text - ID", TextRole.Caption, Tones.Muted)).Width(72),
             Row("Panel - Level", Row("Image - Frame-Level", Label(FromLevel, TextRole.Caption, Tones.Muted).Named("Text - Level"))).Width(104),

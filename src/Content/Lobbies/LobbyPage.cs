@@ -23,9 +23,9 @@ public sealed class LobbyPage
 
     private static readonly Term Chat = new("Lobby/Chat", "Chat", "گفت‌وگو");
     private static readonly Term Rules = new("Lobby/Rules", "Rules", "قوانین");
-    private static readonly Term Start = new("Lobby/Start", "Start the game", "شروع بازی");
-    private static readonly Term Ready = new("Lobby/Ready", "I am ready", "آماده‌ام");
-    private static readonly Term Unready = new("Lobby/Unready", "Not ready yet", "هنوز آماده نیستم");
+    private static readonly Term Start = new("Lobby/StartGame", "Start the game", "شروع بازی");
+    private static readonly Term Ready = new("Lobby/SayReady", "I am ready", "آماده‌ام");
+    private static readonly Term Unready = new("Lobby/SayUnready", "Not ready yet", "هنوز آماده نیستم");
     private static readonly Term Number = new("Lobby/Number", "No. {Value}", "شمارهٔ {Value}");
     private static readonly Term Points = new("Lobby/Points", "First to {Value}", "تا {Value} امتیاز");
     private static readonly Term Private = new("Lobby/Private", "By invitation", "فقط با دعوت");
@@ -159,5 +159,5 @@ public sealed class LobbyPage
                 [new InstructionIf([Getter.Not(LobbyId.Is(""))], [new InstructionTry { m_Try = [Join(LobbyId)], m_OnFailed = [Leave] }])]);
     }
 
-    private GetStringGetFieldValueFromJson FromLabel(string key) => new() { m_Json = _label, m_Field = key };
+    private GetStringGetFieldValueFromJson FromLabel(string key) => new() { m_Text = _label, m_Key = key };
 }

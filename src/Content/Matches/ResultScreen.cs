@@ -13,7 +13,7 @@ public static class ResultScreen
     private static readonly Term Defeat = new("Result/Defeat", "Better luck next time", "دفعهٔ بعد جبران می‌کنی");
     private static readonly Term Duration = new("Result/Duration", "Played in {Value}", "مدت بازی: {Value}");
     private static readonly Term Team = new("Result/Team", "Team {Value}", "تیم {Value}");
-    private static readonly Term Home = new("Result/Home", "Back home", "بازگشت به خانه");
+    private static readonly Term Home = new("Result/BackHome", "Back home", "بازگشت به خانه");
 
     public static GameObject Build(double delay)
     {

@@ -19,6 +19,8 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
     private readonly Lock _gate = new();
     private readonly List<Ticket> _waiting = [];
 
+    public int WaitingCount => _waiting.Count;
+
     /// <summary>The match is made as soon as enough fitting tickets wait. Tickets that name no game meet in a sandbox.</summary>
     public MatchmakerTicket Add(Connection connection, MatchmakerRequest request)
     {
