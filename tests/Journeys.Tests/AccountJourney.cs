@@ -1,4 +1,6 @@
+using Gamehub.Content;
 using Gamehub.Content.Account;
+using Gamehub.Content.Matches;
 using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Storage;
@@ -77,7 +79,7 @@ public class AccountJourney
     public void TheHomeScreenTheStatisticsAndTheLeaderboardShowWhatTheServerHolds()
     {
         using var game = Journey.AtHome();
-        Assert.Matches(@"^[1-9]\d* to enter [1-9]\d* XP$", game.Read("Hokm/Stakes"));
+        Assert.Matches(@"^4 players [1-9]\d* to enter [1-9]\d* XP$", game.Read("Hokm/Facts"));
         game.Click("Open Leaderboard");
         game.See("Board/Empty");
 
@@ -97,6 +99,50 @@ public class AccountJourney
         Assert.Equal("Hokm Won 4 of 7", game.Read($"Statistics/{GameIds.Hokm}"));
         game.Until("the experience is there", () => game.Read("Card/Progress").Contains("400 /"));
         game.Shot("profile", settleSeconds: 1);
+    }
+
+    [Fact]
+    public void AGoogleAccountIsLinkedAndOnlyTheSameOneUnlinksIt()
+    {
+        using var google = new GoogleStandIn();
+        using var game = Journey.AtHome(options: new GameOptions { Google = GoogleJourney.SettingsFor(google) }, inWindow: false);
+        game.ExpectError("UnLink Google Error");
+        game.Server.Restart(options => options with { Google = google.ServerOptions });
+        game.Restart();
+        game.Click("Open Profile");
+
+        Approve("Google/Link", "sara");
+        Approve("Google/Unlink", "someone else");
+        Assert.StartsWith("That is not the Google account", game.Read("Toast"));
+        Assert.False(Player.IsGuest.Get(new Args()));
+
+        Approve("Google/Unlink", "sara");
+        game.See("Google/Link");
+
+        void Approve(string button, string subject)
+        {
+            game.Click(button);
+            game.Await(google.Approve(((HeadlessHost)game.Host).OpenedUrls[^1], subject));
+        }
+    }
+
+    [Fact]
+    public void WithoutTheServerTheListsSaySoAndLoadOnRetryOnceItIsBack()
+    {
+        using var game = Journey.AtHome(inWindow: false);
+        game.Server.Stop();
+        game.Until("the game notices", () => !ConnectionKeeper.IsConnected.Get(new Args()));
+        foreach (var page in (string[])["Profile", "Locker", "Leaderboard", "Shop"])
+        {
+            game.Press(Key.Escape);
+            game.Click($"Open {page}");
+            game.See($"{page}/Failed");
+        }
+
+        game.Server.Start();
+        game.Until("the game is back", () => ConnectionKeeper.IsConnected.Get(new Args()));
+        game.Click("Shop/Retry");
+        game.See("Bundles/Bundle");
     }
 
     private static void Fill(Journey game, string field, string text)

@@ -9,13 +9,7 @@ public class GoogleJourney
     public void TheBrowserLeadsIntoAnAccountAndBackIntoItAfterSigningOut()
     {
         using var google = new GoogleStandIn();
-        var settings = new GoogleSettings(GoogleStandIn.ClientId, GoogleStandIn.ClientSecret)
-        {
-            AuthorizationHost = google.Address,
-            TokenHost = google.Address,
-            RedirectPort = Ports.Free(),
-        };
-        using var game = new Journey(new GameOptions { Google = settings }, inWindow: false);
+        using var game = new Journey(new GameOptions { Google = SettingsFor(google) }, inWindow: false);
         var opened = ((HeadlessHost)game.Host).OpenedUrls;
         game.Server.Restart(options => options with { Google = google.ServerOptions });
         game.ExpectError("Google OAuth failed.");
@@ -45,4 +39,11 @@ public class GoogleJourney
         Assert.Equal((userId, "Ali", "ali"), (Player.UserId.Value, Player.DisplayName.Value, Player.GoogleId.Value));
         Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(token) || entry.Text.Contains(GoogleStandIn.ClientSecret));
     }
+
+    internal static GoogleSettings SettingsFor(GoogleStandIn google) => new(GoogleStandIn.ClientId, GoogleStandIn.ClientSecret)
+    {
+        AuthorizationHost = google.Address,
+        TokenHost = google.Address,
+        RedirectPort = Ports.Free(),
+    };
 }

@@ -1,5 +1,6 @@
 using Gamehub.Client.Ui.Themes;
 using Gamehub.Content;
+using Gamehub.Content.Developer;
 using Gamehub.Content.Kit;
 
 namespace Gamehub.Journeys.Tests;
@@ -76,6 +77,21 @@ public class SettingsJourney
 
         AssertInEffect(Language.English, Themes.Night, 30, 1, interfaceVolume: 1);
         Assert.Equal("100%", game.Read("Volume/Value"));
+    }
+
+    [Fact]
+    public void TheDeveloperScenesExistOnlyInDeveloperMode()
+    {
+        using (var plain = Journey.AtHome(inWindow: false))
+            Assert.False(plain.Visible("Developer") is not null || SceneManager.IsRegistered(ListSampleScene.Name));
+
+        using var game = Journey.AtHome(options: new GameOptions { IsDeveloperMode = true }, inWindow: false);
+        game.Click("Developer");
+        game.Click($"Developer Menu/{ListSampleScene.Name}");
+        game.Click("Add");
+        Assert.EndsWith("02:46", game.Read("Message"));
+        game.Press(Key.Escape);
+        game.ArriveHome();
     }
 
     private static void Open(Journey game)

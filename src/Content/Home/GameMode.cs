@@ -2,7 +2,9 @@ using static Gamehub.Client.Backend.Modes.InstructionSyncModesFromServer;
 
 namespace Gamehub.Content.Home;
 
-/// <summary>A game that the menus offer. Its numbers are the variables of <see cref="Asset"/>, which the catalog overwrites.</summary>
+/// <summary>
+/// A game that the menus offer. Its numbers are the variables of <see cref="Asset"/>, which the catalog overwrites.
+/// </summary>
 public sealed class GameMode
 {
     public GameMode(string name, int id, int minPlayers, int maxPlayers)

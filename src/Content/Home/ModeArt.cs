@@ -4,12 +4,15 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Home;
 
-/// <summary>The games' posters: each a still life in a lamplit, tiled alcove. The origin is the middle of the table's edge.</summary>
+/// <summary>
+/// The games' posters: each a still life in a lamplit, tiled alcove. The origin is the middle of the table's edge.
+/// </summary>
 public static class ModeArt
 {
     private const float Width = 400;
     private const float Height = 280;
-    private const string Arch = "M-132 60V-92C-132 -150 -92 -170 -52 -190Q-14 -208 0 -232Q14 -208 52 -190C92 -170 132 -150 132 -92V60Z";
+    private const string Arch =
+        "M-132 60V-92C-132 -150 -92 -170 -52 -190Q-14 -208 0 -232Q14 -208 52 -190C92 -170 132 -150 132 -92V60Z";
 
     private static readonly Color s_gold = Color.Hex(0xF2B134);
     private static readonly Color s_paleGold = Color.Hex(0xFFE3A0);

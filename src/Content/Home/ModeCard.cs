@@ -12,43 +12,40 @@ public static class ModeCard
     private static readonly Term Entry = new("Home/Entry", "{Value} to enter", "ورودی {Value}");
     private static readonly Term Reward = new("Home/Reward", "{Value} XP", "{Value} تجربه");
 
-    /// <param name="extras">Buttons beside "Play", such as a tutorial's.</param>
+    /// <param name="extras">Buttons beside the title, such as a tutorial's.</param>
     public static GameObject Build(GameMode mode, InstructionList play, params GameObject?[] extras)
     {
-        var isOpen = Getter.Not(mode.IsComingSoon);
-        var poster = Picture("Art", mode.Art).Set<Image>(image => image.Fit = SpriteFit.Cover).Fill();
-        return Column(
-            mode.Name,
-            Box("Poster", poster, SearchPage.Shortcut(mode).At(TextAnchor.LowerRight, -8, 8).ShownWhen(isOpen)).With(new RectMask { CornerRadius = 8 }).Grow(),
-            Column(
-                "About",
-                Row("Heading", Label(mode.Title, TextRole.Heading).Lines(1).Grow(), Seats(mode)),
-                Label(mode.HowToPlay, TextRole.Caption, Tones.Muted).Align(TextAnchor.UpperLeft).Lines(2).Height(48),
-                Row(
-                    "Stakes",
-                    Fact("Cost", Picture("Icon", Icons.Chip, 20), Label(Entry, TextRole.Caption).Param("Value", mode.Cost)),
-                    Fact("Reward", Picture("Icon", Icons.Experience, 20), Label(Reward, TextRole.Caption).Param("Value", mode.Experience))),
-                Row(
-                    "Actions",
-                    [
-                        PrimaryButton("Play", Play, Icons.Play).Grow().OnClick(play).ShownWhen(isOpen),
-                        SecondaryButton("Coming Soon", ComingSoon, Icons.Lock).Grow().EnabledWhen(false).ShownWhen(mode.IsComingSoon),
-                        .. extras,
-                    ]).Padding(new Insets(0, 8, 0, 0)))
-                .Padding(8))
-            .Panel(8).Grow();
+        var actions = Row("Actions", PrimaryButton("Play", Play, Icons.Play).Grow().OnClick(play), SearchPage.Shortcut(mode));
+        var about = Column(
+            "About",
+            Row("Heading", [Label(mode.Title, TextRole.Heading).Lines(1).Grow(), .. extras]).Height(40),
+            Label(mode.HowToPlay, TextRole.Caption, Tones.Muted).Align(TextAnchor.UpperLeft).Lines(2).Height(48),
+            Facts(mode).Padding(new Insets(0, 0, 0, 8)),
+            actions.ShownWhen(Getter.Not(mode.IsComingSoon)),
+            SecondaryButton("Coming Soon", ComingSoon, Icons.Lock).EnabledWhen(false).ShownWhen(mode.IsComingSoon));
+        return Column(mode.Name, Poster(mode).Grow(), about.Padding(8)).Gap(0).Panel(8).Grow();
     }
 
-    /// <summary>A small button for the row beside "Play".</summary>
+    /// <summary>The game's art, cut to whatever size it is given.</summary>
+    public static GameObject Poster(GameMode mode) =>
+        Box("Poster", Picture("Art", mode.Art).Set<Image>(image => image.Fit = SpriteFit.Cover).Fill())
+            .With(new RectMask { CornerRadius = 8 });
+
+    /// <summary>A small button for the row of the title.</summary>
     public static GameObject Extra(string name, Term label, InstructionList action) =>
-        SecondaryButton(name, label).Padding(16, 0).MinWidth(0).OnClick(action);
+        SecondaryButton(name, label).Set<Text>(text => text.FontSize = 14).Padding(16, 0).Height(36).MinWidth(0).OnClick(action);
 
-    private static GameObject Seats(GameMode mode) => Row(
-        "Seats",
-        Icon(Icons.Friends, Tones.Muted, 20),
-        Label("Players", mode.MinPlayers.Is(mode.MaxPlayers).Select(same => same ? Players : PlayerRange), TextRole.Caption, Tones.Muted)
-            .Param("Min", mode.MinPlayers).Param("Value", mode.MaxPlayers));
+    private static GameObject Facts(GameMode mode)
+    {
+        var seats = mode.MinPlayers.Is(mode.MaxPlayers).Select(static isFixed => isFixed ? Players : PlayerRange);
+        return Row(
+            "Facts",
+            Fact("Seats", Icon(Icons.Friends, Tones.Muted, 20), seats, mode.MaxPlayers).Param("Min", mode.MinPlayers),
+            Fact("Cost", Picture("Icon", Icons.Chip, 20), Entry, mode.Cost),
+            Fact("Reward", Picture("Icon", Icons.Experience, 20), Reward, mode.Experience));
+    }
 
-    private static GameObject Fact(string name, GameObject icon, GameObject text) =>
-        Row(name, icon, text).Padding(new Insets(8, 0, 12, 0)).Height(32).Surface(Tones.Sunken, Looks.Round);
+    private static GameObject Fact(string name, GameObject icon, Getter<Term> text, Getter<double> value) =>
+        Row(name, icon, Label("Text", text, TextRole.Caption).Lines(1).Param("Value", value))
+            .Gap(4).Padding(new Insets(8, 0, 12, 0)).Height(32).Surface(Tones.Sunken, Looks.Round);
 }

@@ -1,3 +1,4 @@
+using Gamehub.Client.Ui.Lists;
 using Gamehub.Client.Ui.Utilities;
 using Gamehub.Content.Account;
 
@@ -35,5 +36,6 @@ public static class PlayerBar
     }
 
     public static GameObject Wallet() =>
-        Row("Wallet", Counter("Chips", Icons.Chip, Player.Chips), Counter("Gems", Icons.Gem, Player.Gems));
+        Row("Wallet", Counter("Chips", Icons.Chip, Player.Chips), Counter("Gems", Icons.Gem, Player.Gems))
+            .With(new AnimatedHorizontalLayout());
 }

@@ -3,7 +3,9 @@ using static Gamehub.Protocol.Items.ItemCatalog;
 
 namespace Gamehub.Content.Items;
 
-/// <summary>Puts the items' pictures under the paths that the server names. Card backs and blank plays come with their games.</summary>
+/// <summary>
+/// Puts the items' pictures under the paths that the server names. Card backs and blank plays come with their games.
+/// </summary>
 public static class ItemArt
 {
     public static void Register()

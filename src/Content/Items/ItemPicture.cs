@@ -20,7 +20,8 @@ public static class ItemPicture
     {
         var portrait = Picture("Portrait").Size(side * 0.6f).At(TextAnchor.MiddleCenter);
         var item = Picture("Item", new GetSpriteResourceLoad { m_Path = iconPath }, side).At(TextAnchor.MiddleCenter);
-        var glow = Picture("Glow", s_sunburst).Fill().Expose(out Image glowImage).Bind(light, (_, color) => glowImage.Color = color);
+        var glow =
+            Picture("Glow", s_sunburst).Fill().Expose(out Image glowImage).Bind(light, (_, color) => glowImage.Color = color);
         InstructionList showPortrait = [new InstructionHudChangeProfileAvatar { m_Avatar = Player.Avatar, m_AvatarIcon = portrait }];
         return Box("Picture", glow, portrait, item).Size(side).Surface(s_velvet, 8)
             .Bind(Player.Avatar, (self, _) => showPortrait.Start(new Args(self)))

@@ -17,8 +17,8 @@ public static class Toasts
     {
         s_shown?.Destroy();
         var icon = isProblem ? Icon(Icons.Warning, Tones.DangerText) : Icon(Icons.Info, Tones.AccentText);
-        var line = Row("Toast", icon, Label(message).Param("Value", value)).Gap(16).Panel().Padding(24, 12).MaxWidth(720)
-            .At(TextAnchor.UpperCenter, y: -88).View(slide: 16).Expose(out UIView view);
+        var line = Row("Toast", icon, Label(message).Param("Value", value)).Gap(16).Panel().Padding(24, 12).MaxWidth(560)
+            .At(TextAnchor.UpperCenter, y: -24).View(slide: 16).Expose(out UIView view);
         s_shown = SceneManager.Persistent.Add(Screen("Toasts", SortOrder, line).Untouchable().OnStart(
         [
             new InstructionCall(view.Show),

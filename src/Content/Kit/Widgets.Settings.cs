@@ -122,7 +122,8 @@ public static partial class Widgets
 
     private static SegmentOption Segment(GameObject bar, string id, Term label)
     {
-        var chosen = Row("Chosen", Label(label, TextRole.Strong, Tones.OnPrimary).Lines(1)).Centered().Surface(Tones.Primary, 8).Fill();
+        var chosen =
+            Row("Chosen", Label(label, TextRole.Strong, Tones.OnPrimary).Lines(1)).Centered().Surface(Tones.Primary, 8).Fill();
         var segment = Row(id, Label(label, TextRole.Strong, Tones.Muted).Lines(1), chosen)
             .Centered().Padding(16, 0).Height(40).Grow().Surface(Color.Clear, 8).AsButton();
         bar.Holding(segment);

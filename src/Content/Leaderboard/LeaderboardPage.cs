@@ -1,6 +1,7 @@
 using Gamehub.Client.Backend.Accounts;
 using Gamehub.Client.Ui.Menus;
 using Gamehub.Client.Ui.Themes;
+using Gamehub.Client.Ui.Utilities;
 using Gamehub.Content.Account;
 using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
@@ -16,11 +17,13 @@ public static class LeaderboardPage
     public const string Name = "Leaderboard";
 
     private const int Places = 50;
+    private const double RefreshSeconds = 3;
 
     public static readonly Term Title = new("Leaderboard/Title", "Leaderboard", "رده‌بندی");
     private static readonly Term YourCups = new("Leaderboard/YourCups", "Your cups", "جام‌های تو");
     private static readonly Term YourPlace = new("Leaderboard/YourPlace", "You are number {Value}", "نفر {Value} هستی");
-    private static readonly Term Unplaced = new("Leaderboard/Unplaced", "Win matches to earn cups.", "با بردن بازی‌ها جام جمع کن.");
+    private static readonly Term Unplaced =
+        new("Leaderboard/Unplaced", "Win matches to earn cups.", "با بردن بازی‌ها جام جمع کن.");
     private static readonly Term Nobody = new(
         "Leaderboard/Nobody", "Nobody has a cup yet. Win a match and be the first!", "هنوز کسی جام نبرده. یک بازی ببر و نفر اول باش!");
 
@@ -49,9 +52,24 @@ public static class LeaderboardPage
                 m_Parent = rows,
             },
         ]);
-        var board = Column("Board", status.Frame(Scroller("List", rows), records.Length.Is(0), Icons.Cup, Nobody).Grow()).Panel(16);
-        var refresh = IconButton("Refresh", Icons.Refresh).OnClick([status.Reload]);
-        return Navigation.HomePage(Name, Title, Row("Body", standing, board.Grow()).Gap(24).Stretch(), refresh).OnOpened([status.Reload]);
+        var board =
+            Column("Board", status.Frame(Scroller("List", rows), records.Length.Is(0), Icons.Cup, Nobody).Grow()).Panel(16);
+        var body = Row("Body", standing, board.Grow()).Gap(24).Stretch();
+        return Navigation.HomePage(Name, Title, body, RefreshButton(status.Reload)).OnOpened([status.Reload]);
+    }
+
+    private static GameObject RefreshButton(Instruction reload)
+    {
+        var image = new Image { Type = ImageType.Filled, FillMethod = FillMethod.Radial, FillAmount = 0, CornerRadius = Looks.CornerRadius };
+        var shade = Box("Cooldown").With(image).Tint(Tones.Accent.Faded(0.5f)).Fill();
+        var coolDown = new InstructionImageUICooldown
+        {
+            m_TargetImage = shade,
+            m_TargetButton = Objects.Self,
+            m_CooldownDuration = RefreshSeconds,
+            m_WaitForComplete = false,
+        };
+        return IconButton("Refresh", Icons.Refresh).Holding(shade).OnClick([coolDown, reload]);
     }
 
     private static GameObject Standing(Getter<double> myRank)

@@ -9,7 +9,8 @@ internal static class Mirror
 {
     private const float Side = 208;
 
-    private static readonly Term AvatarUse = new("Locker/AvatarUse", "How other players see you.", "بقیهٔ بازیکن‌ها تو را این‌طور می‌بینند.");
+    private static readonly Term AvatarUse =
+        new("Locker/AvatarUse", "How other players see you.", "بقیهٔ بازیکن‌ها تو را این‌طور می‌بینند.");
     private static readonly Term CardBackUse =
         new("Locker/CardBackUse", "The back of your cards in Hokm and Evil Seven.", "پشت ورق‌هایت در حکم و هفت خبیث.");
     private static readonly Term CharacterUse =

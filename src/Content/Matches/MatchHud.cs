@@ -1,5 +1,6 @@
 using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Netcore.Players;
+using Gamehub.Client.Toolkit.Application;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Analytics;
 using Gamehub.Content.Settings;
@@ -45,7 +46,8 @@ public static partial class MatchHud
         AwayNotice().At(TextAnchor.UpperCenter, y: -88),
         ResultScreen.Build(resultDelay),
         MatchReports.Build(),
-        TableScenes.Joiner());
+        TableScenes.Joiner())
+        .OnStart([new InstructionSetScreenSleep()]);
 
     private static GameObject Corner() => Row(
         "Corner",

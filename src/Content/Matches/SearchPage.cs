@@ -48,7 +48,7 @@ public static class SearchPage
 
     /// <summary>The button that takes a quick match of a mode at once.</summary>
     public static GameObject Shortcut(GameMode mode) =>
-        SecondaryButton("Play Now", PlayNow, s_bolt).Padding(12, 0).Height(40).OnClick(Open(mode, atOnce: true));
+        SecondaryButton("Play Now", PlayNow, s_bolt).Padding(16, 0).OnClick(Open(mode, atOnce: true));
 
     public static GameObject Build()
     {

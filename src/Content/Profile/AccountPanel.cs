@@ -69,7 +69,8 @@ internal static class AccountPanel
             m_PopupName = Player.IsGuest.Select(isGuest => isGuest ? GuestPopup : SignOutPopup),
             m_Events = [[Navigation.Open(Navigation.FrontPage), .. SignIn.SignOut]],
         };
-        var standing = Label("Standing", Player.IsGuest.Select(static isGuest => isGuest ? Guest : Safe), TextRole.Caption, Tones.Muted);
+        var standing =
+            Label("Standing", Player.IsGuest.Select(static isGuest => isGuest ? Guest : Safe), TextRole.Caption, Tones.Muted);
         return Column(
             "Account",
             Row(

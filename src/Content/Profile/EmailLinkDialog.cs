@@ -15,7 +15,8 @@ internal static class EmailLinkDialog
     private static readonly Term Address = new("Link/AddressHint", "E-mail address", "نشانی ایمیل");
     private static readonly Term Password = new("Link/PasswordHint", "A new password", "یک رمز عبور تازه");
     private static readonly Term Link = new("Link/Send", "Link", "اتصال");
-    private static readonly Term NotAnAddress = new("Link/NotAnAddress", "That is not an e-mail address.", "این نشانی ایمیل درست نیست.");
+    private static readonly Term NotAnAddress =
+        new("Link/NotAnAddress", "That is not an e-mail address.", "این نشانی ایمیل درست نیست.");
     private static readonly Term Taken =
         new("Link/Taken", "That address belongs to another account.", "این ایمیل به حساب دیگری وصل است.");
     private static readonly Term ShortPassword = new(

@@ -41,11 +41,11 @@ internal static class StatisticsPanel
 
     private static GameObject Game(LocalNameVariables stats, GameMode mode)
     {
-        var (played, won) = (stats.Declare(StatNames.PlayedIn(mode.GameId), 0.0), stats.Declare(StatNames.WonIn(mode.GameId), 0.0));
-        var poster = Picture("Art", mode.Art).Set<Image>(image => image.Fit = SpriteFit.Cover).Fill();
+        var (played, won) =
+            (stats.Declare(StatNames.PlayedIn(mode.GameId), 0.0), stats.Declare(StatNames.WonIn(mode.GameId), 0.0));
         return Row(
             mode.GameId,
-            Box("Poster", poster).With(new RectMask { CornerRadius = 8 }).Size(80),
+            ModeCard.Poster(mode).Size(80),
             Column(
                 "Figure",
                 Label(mode.Title, TextRole.Strong).Lines(1),

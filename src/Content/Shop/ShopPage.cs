@@ -58,7 +58,8 @@ public static class ShopPage
         var variables = new LocalNameVariables();
         var (offer, isOwned) = (new ShopOffer(variables), Variable.Of(false));
         InstructionList checkOwned = [isOwned.Becomes(new ConditionExistInInventory { m_Inventory = Player.Inventory, m_ItemId = offer.ItemId })];
-        var rarity = offer.Rarity.Select(static rarity => rarity switch { Rarities.Epic => Epic, Rarities.Rare => Rare, _ => Common });
+        var rarity =
+            offer.Rarity.Select(static rarity => rarity switch { Rarities.Epic => Epic, Rarities.Rare => Rare, _ => Common });
         var details = Column(
             "Details",
             Label("Name", offer.Name, TextRole.Strong).Lines(1),

@@ -5,6 +5,8 @@ namespace Gamehub.Engine.Ui;
 /// <summary>Draws every canvas, back to front, onto a surface of the screen's size.</summary>
 public static class UiPainter
 {
+    private static readonly SKRoundRect s_rounded = new();
+
     public static void Paint(SKCanvas target)
     {
         var flip = new Matrix3x2(1, 0, 0, -1, 0, App.ScreenSize.Y);
@@ -60,7 +62,7 @@ public static class UiPainter
             return;
         }
 
-        using var rounded = new SKRoundRect(box, radius);
-        target.ClipRoundRect(rounded, antialias: true);
+        s_rounded.SetRect(box, radius, radius);
+        target.ClipRoundRect(s_rounded, antialias: true);
     }
 }

@@ -4,11 +4,14 @@ namespace Gamehub.Client.Tests.Toolkit;
 
 public class ClickTests
 {
-    private const ClickFormatMask Any = ClickFormatMask.Single | ClickFormatMask.Double | ClickFormatMask.Hold | ClickFormatMask.Right;
+    private const ClickFormatMask Any =
+        ClickFormatMask.Single | ClickFormatMask.Double | ClickFormatMask.Hold | ClickFormatMask.Right;
 
     private readonly List<string> _heard = [];
 
-    /// <param name="script">Clicks on the box "a" or "b" (capital: held; "r": right, on a), and rests of a tenth of a second.</param>
+    /// <param name="script">
+    /// Clicks on the box "a" or "b" (capital: held; "r": right, on a), and rests of a tenth of a second.
+    /// </param>
     [Theory]
     [InlineData("a..aa", "a Single, a Double, a Double")]
     [InlineData("a...a", "a Single, a Single")]

@@ -1,5 +1,6 @@
 using Gamehub.Client.Backend.Inventory;
 using Gamehub.Client.Ui.Menus;
+using Gamehub.Client.Ui.Utilities;
 
 namespace Gamehub.Client.Tests.Ui;
 
@@ -61,7 +62,8 @@ public class MenuBuilderTests
         using var game = new TestGame();
         var parent = game.Add(new GameObject("list"));
         var items = ListVariable.Of("""{"item_id":"a","metadata":{"icon":"i"}}""");
-        var build = new InstructionCreateInventoryItemContents { m_Parent = parent, m_Prefab = Row("item_id", "icon"), m_List = items };
+        var build =
+            new InstructionCreateInventoryItemContents { m_Parent = parent, m_Prefab = Row("item_id", "icon"), m_List = items };
         game.Run([build]);
         items.Add("{");
 
@@ -85,6 +87,25 @@ public class MenuBuilderTests
             [new InstructionHudCreateChatEmojisContents { m_Parent = parent, m_PrefabButton = Row("Path"), m_Path = "Emojis", m_LoadCount = count }]);
 
         Assert.Equal(expected, string.Join(' ', Rows(parent)));
+    }
+
+    [Fact]
+    public void CollectedGamesBecomeRowsAndAnEmptySourceKeepsWhatWasCollected()
+    {
+        using var game = new TestGame();
+        var (parent, hokm) = (game.Add(new GameObject("list")), new GlobalNameVariables());
+        hokm.Declare("Name", "Hokm");
+        hokm.Declare("Description", "Tricks");
+        var collected = ListVariable.Of<DataAsset>();
+
+        game.Run(
+        [
+            new CollectGamesFromList { m_Games = ListVariable.Of(hokm), m_Addto = collected },
+            new CollectGamesFromList { m_Games = ListVariable.Of<DataAsset>(), m_Addto = collected },
+            new SpawnGameDetail { m_Games = collected, m_Uipref = Row("Title", "Description"), m_Parent = parent },
+        ]);
+
+        Assert.Equal(["Hokm Tricks"], Rows(parent));
     }
 
     private static GameObject Row(params string[] names) => GameObject.Template(() =>

@@ -1,3 +1,4 @@
+using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Client.Ui.Lists;
 using Gamehub.Client.Ui.Themes;
@@ -30,7 +31,8 @@ public class UtilityTests
     public void ACooldownThatCannotRunToItsEndGivesItsButtonBack(string mishap)
     {
         using var game = new TestGame();
-        var (image, button) = Cooldown(game, mishap == "not filled" ? ImageType.Simple : ImageType.Filled, mishap == "no time" ? 0 : 5);
+        var (image, button) =
+            Cooldown(game, mishap == "not filled" ? ImageType.Simple : ImageType.Filled, mishap == "no time" ? 0 : 5);
 
         image.GameObject.SetActive(mishap != "switched off");
         if (mishap == "destroyed")
@@ -61,6 +63,39 @@ public class UtilityTests
         ]);
 
         Assert.Equal((0.25f, green), (image.FillAmount, image.Color.G));
+    }
+
+    [Fact]
+    public void ASliderRunsBetweenItsBoundsAndATimedFillStepsDownToZero()
+    {
+        using var game = new TestGame();
+        var (slider, image) = (Element(game, new Slider()), Element(game, new Image()));
+        var step = new InstructionFillImageWithTimer { m_Image = image.GameObject, m_Timer = 2 };
+
+        game.Run([new InstructionChangeSlider { m_Slider = slider.GameObject, m_Reverse = true, m_WaitToComplete = false }, step]);
+        game.Advance(1);
+        Assert.Equal(2, slider.Value, tolerance: 0.05);
+        Assert.Equal(0.975f, image.FillAmount);
+
+        game.Run([new InstructionForLoopActionSelf { m_Count = 50, m_ActionList = [step] }]);
+        game.Advance(5);
+        Assert.Equal((10, 0), (slider.Value, image.FillAmount));
+    }
+
+    [Fact]
+    public void AShapedTextFollowsTheLanguageEvenWhenItHearsOfItBeforeItsSource()
+    {
+        using var game = new TestGame();
+        Localization.Add(new Term("t", "Hello", "سلام"));
+        var (source, target) = (Element(game, new Localize { Term = "t", Enabled = false }), Element(game, new Text()));
+        source.GameObject.With(new Text());
+        game.Add(new LocalizeRTLText { localizeComponent = source, target = target });
+        game.Step();
+        source.Enabled = true;
+
+        Localization.SetLanguage(Language.Persian);
+
+        Assert.Equal(Shaper.Shape("سلام"), target.Value);
     }
 
     [Fact]

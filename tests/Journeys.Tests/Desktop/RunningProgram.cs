@@ -16,7 +16,8 @@ public sealed class RunningProgram : IDisposable
     public RunningProgram(params (string Name, string? Value)[] environment)
     {
         string[] arguments = ["--data-dir", _folder.Path, "--size", "1280x720", "--server", "127.0.0.1:1"];
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "gamehub"), arguments) { RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "gamehub"), arguments) { RedirectStandardError = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
@@ -27,7 +28,8 @@ public sealed class RunningProgram : IDisposable
         ? File.ReadAllText(path)
         : "";
 
-    private string Window => field ??= Text(Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}")).Split()[0];
+    private string Window =>
+        field ??= Text(Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}")).Split()[0];
 
     public (int ExitCode, string Error) WaitForExit()
     {

@@ -1,6 +1,8 @@
 namespace Gamehub.Client.Toolkit.Getters;
 
-/// <summary>Reads a variable by name from an asset that is itself found when the node runs. What is missing reads as empty.</summary>
+/// <summary>
+/// Reads a variable by name from an asset that is itself found when the node runs. What is missing reads as empty.
+/// </summary>
 public abstract class GlobalNameReference<T> : Getter<T>
 {
     public Getter<DataAsset?> m_Variable { get; init; } = Getter.None<DataAsset?>();

@@ -12,5 +12,6 @@ public sealed class PropertySetSpriteLocalNameWithReferences : Setter<Sprite?>
             m_LocalNameVariable.Get<LocalNameVariables>(args)?.Set(name, value);
     }
 
-    protected override Sprite? Read(Args args) => m_LocalNameVariable.Get<LocalNameVariables>(args)?.Get<Sprite?>(m_Name.Get(args));
+    protected override Sprite? Read(Args args) =>
+        m_LocalNameVariable.Get<LocalNameVariables>(args)?.Get<Sprite?>(m_Name.Get(args));
 }

@@ -5,7 +5,9 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Ui.Menus;
 
-/// <summary>Replaces the parent's rows with one for each record. A record's metadata fills the variables that the row has.</summary>
+/// <summary>
+/// Replaces the parent's rows with one for each record. A record's metadata fills the variables that the row has.
+/// </summary>
 [Menu("Custom/Hud/Leaderboard/Create Leaderboard Record Contents")]
 public sealed class InstructionCreateLeaderboardRecordsContents : InstructionCreateRecordRows<MyApiLeaderboardRecord>
 {

@@ -4,7 +4,9 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Ui.Menus;
 
-/// <summary>Shows an avatar record in three images. What the record lacks, or a record that cannot be read, is the default.</summary>
+/// <summary>
+/// Shows an avatar record in three images. What the record lacks, or a record that cannot be read, is the default.
+/// </summary>
 [Menu("Custom/Hud/Profile/Change Profile Avatar")]
 public sealed class InstructionHudChangeProfileAvatar : InstantInstruction
 {
@@ -26,7 +28,8 @@ public sealed class InstructionHudChangeProfileAvatar : InstantInstruction
         m_AvatarEffect.Get<Image>(run)?.Sprite = Load(record.avatar_effect, null);
     }
 
-    private static Sprite? Load(string? path, string? fallback) => Resources.Load<Sprite>(string.IsNullOrEmpty(path) ? fallback : path);
+    private static Sprite? Load(string? path, string? fallback) =>
+        Resources.Load<Sprite>(string.IsNullOrEmpty(path) ? fallback : path);
 
     private static ProfileAvatar? Parse(string json)
     {
