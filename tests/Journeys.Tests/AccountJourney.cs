@@ -86,7 +86,12 @@ public class AccountJourney
         var ledger = game.Server.Get<Ledger>();
         foreach (var (name, cups) in ((string, int)[])[("Ali", 120), ("مریم", 75), ("Dariush", 40), ("نیلوفر 22", 5)])
             ledger.Book(game.NewPlayer(name).UserId, "match", new Change { Cups = cups });
-        var stats = new Dictionary<string, long> { [StatNames.Played] = 9, [StatNames.PlayedIn(GameIds.Hokm)] = 7, [StatNames.WonIn(GameIds.Hokm)] = 4 };
+        var stats = new Dictionary<string, long>
+        {
+            [StatNames.Played] = 9,
+            [StatNames.PlayedIn(GameIds.Hokm)] = 7,
+            [StatNames.WonIn(GameIds.Hokm)] = 4,
+        };
         ledger.Book(Player.UserId.Value, "match", new Change { Cups = 30, Xp = 400, Stats = stats });
         game.Click("Leaderboard/Refresh");
         game.Until("the player is placed", () => game.Read("Standing") == "Your cups 30 You are number 4");

@@ -103,5 +103,10 @@ public class SettingsJourney
     private static void AssertInEffect(Language language, ThemeData theme, int frameRate, float volume, float interfaceVolume) =>
         Assert.Equal(
             (language, theme, frameRate, volume, interfaceVolume),
-            (Localization.Current, Themes.Current, App.TargetFrameRate, AudioMixer.MasterVolume, AudioMixer.GetVolume(AudioChannel.Interface)));
+            (
+                Localization.Current,
+                Themes.Current,
+                App.TargetFrameRate,
+                AudioMixer.MasterVolume,
+                AudioMixer.GetVolume(AudioChannel.Interface)));
 }

@@ -37,7 +37,9 @@ public class ShopJourney
         }
 
         AssertAvatar(game, "Mirror/Avatar");
-        game.Until("the server has the avatar", () => game.Server.Get<Users>().Find(Player.UserId.Value)!.AvatarUrl == Player.Avatar.Value);
+        game.Until(
+            "the server has the avatar",
+            () => game.Server.Get<Users>().Find(Player.UserId.Value)!.AvatarUrl == Player.Avatar.Value);
 
         game.Server.Restart();
         game.Restart();

@@ -3,10 +3,13 @@ namespace Gamehub.Client.Netcore;
 /// <summary>An estimate of the server's clock, in Unix seconds. The latest observation wins; it outlives its match.</summary>
 public static class NetworkTime
 {
-    static NetworkTime() => GameLoop.Stopped += () => (HasEstimate, ServerMinusLocalSec) = (false, 0);
+    private static bool s_HasEstimate;
+    private static double s_ServerMinusLocalSec;
 
-    public static bool HasEstimate { get; private set; }
-    public static double ServerMinusLocalSec { get; private set; }
+    static NetworkTime() => GameLoop.Stopped += () => (s_HasEstimate, s_ServerMinusLocalSec) = (false, 0);
+
+    public static bool HasEstimate => s_HasEstimate;
+    public static double ServerMinusLocalSec => s_ServerMinusLocalSec;
 
     public static double GetLocalNowSec() => Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0;
 
@@ -18,7 +21,7 @@ public static class NetworkTime
     public static void ObserveNearNowServerTimestamp(double serverSeconds)
     {
         if (serverSeconds > 0 && double.IsFinite(serverSeconds))
-            (HasEstimate, ServerMinusLocalSec) = (true, serverSeconds - GetLocalNowSec());
+            (s_HasEstimate, s_ServerMinusLocalSec) = (true, serverSeconds - GetLocalNowSec());
     }
 
     /// <summary>Takes the start of a span that has just begun as "now".</summary>

@@ -37,13 +37,16 @@ public static class DeveloperMenu
             SceneManager.Register(scene.Name, scene.Build);
         Dialogs.Add(Popup, () => Dialogs.Dialog(
             Title,
-            Column("Scenes", [.. Scenes.Select(scene => SecondaryButton(scene.Name, scene.Title).OnClick([new InstructionLoadScene(scene.Name)]))]),
+            Column("Scenes", [.. Scenes.Select(ButtonFor)]),
             SecondaryButton("Close", CommonTerms.Close).Hotkey(Key.Escape)));
     }
 
     /// <summary>Null outside developer mode.</summary>
     public static GameObject? Button() =>
         App.IsDeveloperMode ? IconButton("Developer", s_icon).OnClick([new ShowPopup { m_PopupName = Popup }]) : null;
+
+    private static GameObject ButtonFor(DeveloperScene scene) =>
+        SecondaryButton(scene.Name, scene.Title).OnClick([new InstructionLoadScene(scene.Name)]);
 
     private sealed record DeveloperScene(string Name, Term Title, Func<GameObject[]> Build);
 }

@@ -8,7 +8,11 @@ public static class HomeEntries
         Entry($"Open {page}", icon, label, [Navigation.Open(page)], badge);
 
     public static GameObject Entry(string name, Sprite icon, Term label, InstructionList action, GameObject? badge = null) =>
-        Row(name, Icon(icon, Tones.AccentText, 28), Label(label, TextRole.Strong).Lines(1), badge?.At(TextAnchor.UpperRight, -4, -2))
+        Row(
+            name,
+            Icon(icon, Tones.AccentText, 28),
+            Label(label, TextRole.Strong).Lines(1),
+            badge?.At(TextAnchor.UpperRight, -4, -2))
             .Centered().Grow().Height(56).Surface(Color.Clear).AsButton().OnClick(action);
 
     /// <summary>A button of the top bar.</summary>

@@ -52,7 +52,8 @@ public static class ModeArt
         Fist(canvas, 1, Color.Hex(0xD6455D));
     });
 
-    private static Sprite Alcove(uint wallRgb, uint glowRgb, uint clothRgb, Action<SKCanvas> stillLife) => new(Width, Height, canvas =>
+    private static Sprite Alcove(
+        uint wallRgb, uint glowRgb, uint clothRgb, Action<SKCanvas> stillLife) => new(Width, Height, canvas =>
     {
         const string Whole = "M-202 -250H202V42H-202Z";
         var (wall, glow, cloth) = (Color.Hex(wallRgb), Color.Hex(glowRgb), Color.Hex(clothRgb));
@@ -94,8 +95,8 @@ public static class ModeArt
             card.Translate(x, y);
             card.RotateDegrees(degrees);
             card.Scale(scale);
-            for (var spread = 2; spread <= 8; spread += 2)
-                card.Fill(RoundRect(-52 - spread, -70 - spread, 104 + 2 * spread, 146 + 2 * spread, 8 + spread), Color.Black.Faded(0.07f));
+            for (var blur = 2; blur <= 8; blur += 2)
+                card.Fill(RoundRect(-52 - blur, -70 - blur, 104 + 2 * blur, 146 + 2 * blur, 8 + blur), Color.Black.Faded(0.07f));
             CardFaces.Of(suit, rank)!.Draw(card, new SKRect(-52, -73, 52, 73));
         });
 

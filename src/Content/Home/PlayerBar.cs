@@ -24,7 +24,13 @@ public static class PlayerBar
         fill.FillAmount = 0;
         InstructionList show =
         [
-            new InstructionSetImageFillAmount { m_Image = fill.GameObject, m_Value = share, m_UseSmoothing = true, m_SmoothingDuration = 0.6 },
+            new InstructionSetImageFillAmount
+            {
+                m_Image = fill.GameObject,
+                m_Value = share,
+                m_UseSmoothing = true,
+                m_SmoothingDuration = 0.6,
+            },
         ];
         return Column(
             "Progress",

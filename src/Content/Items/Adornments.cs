@@ -50,7 +50,8 @@ public static class Adornments
     public static Sprite Lamplight { get; } = Around(80, canvas =>
     {
         var (clear, glow) = (s_gold.Faded(0), s_gold.Faded(0.6f));
-        canvas.Fill(Circle(0, 0, 80), Radial(default, 80, clear, clear, clear, clear, clear, clear, glow, s_gold.Faded(0.3f), clear));
+        canvas.Fill(
+            Circle(0, 0, 80), Radial(default, 80, clear, clear, clear, clear, clear, clear, glow, s_gold.Faded(0.3f), clear));
         Ring(canvas, 10, (lamp, i) =>
         {
             lamp.Fill(Circle(0, -68, 11), Radial(new(0, -68), 11, s_gold, clear));
@@ -63,7 +64,8 @@ public static class Adornments
         petal.Translate(0, -62 - i % 3 * 4);
         petal.RotateDegrees(i * 67);
         petal.Scale(i % 2 == 0 ? 1 : 0.75f);
-        petal.Fill("M0 10C-13 0 -8 -11 1 -10C10 -9 10 2 0 10Z", Linear(new(0, -9), new(0, 9), Color.Hex(0xFFB3C4), Color.Hex(0xE0396A)));
+        petal.Fill(
+            "M0 10C-13 0 -8 -11 1 -10C10 -9 10 2 0 10Z", Linear(new(0, -9), new(0, 9), Color.Hex(0xFFB3C4), Color.Hex(0xE0396A)));
     }));
 
     public static Sprite Starfall { get; } = Around(80, canvas => Ring(canvas, 5, (comet, _) =>

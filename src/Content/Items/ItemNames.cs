@@ -46,7 +46,8 @@ public static class ItemNames
 
     /// <summary>The name of an item or a bundle; <paramref name="otherwise"/> for one that a newer server has added.</summary>
     public static Getter<string> Of(Getter<string> id, Getter<string> otherwise) =>
-        Getter.Of(args => TermKeysById.TryGetValue(id.Get(args), out var key) ? Localization.Translate(key) : otherwise.Get(args));
+        Getter.Of(
+            args => TermKeysById.TryGetValue(id.Get(args), out var key) ? Localization.Translate(key) : otherwise.Get(args));
 
     private static string KeyOf(Item item) => $"Item/{item.Id}";
 }

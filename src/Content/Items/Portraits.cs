@@ -31,7 +31,9 @@ public static class Portraits
         canvas.Fill("M-25 -22H25L26 -2L20 -8H-20L-26 -2Z", grey);
         Face(canvas, 0xE5AE82, brows: grey);
         Moustache(canvas, grey);
-        canvas.Fill("M-25 -19C-28 -60 28 -60 25 -19Q0 -26 -25 -19Z", Linear(new(-25, 0), new(25, 0), Color.Hex(0x8A5A3A), Color.Hex(0x5A3324)));
+        canvas.Fill(
+            "M-25 -19C-28 -60 28 -60 25 -19Q0 -26 -25 -19Z",
+            Linear(new(-25, 0), new(25, 0), Color.Hex(0x8A5A3A), Color.Hex(0x5A3324)));
         canvas.Stroke("M-24 -24Q0 -31 24 -24", s_gold, 2);
     });
 
@@ -56,7 +58,9 @@ public static class Portraits
         Face(canvas, 0xE0A578);
         Beard(canvas, s_ink);
         canvas.Fill("M0 -50C4 -66 22 -64 28 -52Q14 -58 2 -48Z", s_cream);
-        canvas.Fill("M-26 -18C-26 -40 -8 -44 0 -56C8 -44 26 -40 26 -18Z", Linear(new(-20, 0), new(26, 0), Color.White, steel, Color.Hex(0x7C8AA3)));
+        canvas.Fill(
+            "M-26 -18C-26 -40 -8 -44 0 -56C8 -44 26 -40 26 -18Z",
+            Linear(new(-20, 0), new(26, 0), Color.White, steel, Color.Hex(0x7C8AA3)));
         canvas.Fill(RoundRect(-27, -23, 54, 7, 3) + "M-2 -18H2V-4L0 -1L-2 -4Z", s_gold);
     });
 
@@ -69,7 +73,9 @@ public static class Portraits
         Face(canvas, 0xF6CBA6, isWoman: true);
         Parting(canvas, s_ink);
         Earrings(canvas);
-        canvas.Fill("M-23 -26L-29 -50L-14 -40L0 -58L14 -40L29 -50L23 -26Q0 -34 -23 -26Z", Linear(new(0, -58), new(0, -26), s_cream, s_gold));
+        canvas.Fill(
+            "M-23 -26L-29 -50L-14 -40L0 -58L14 -40L29 -50L23 -26Q0 -34 -23 -26Z",
+            Linear(new(0, -58), new(0, -26), s_cream, s_gold));
         canvas.Fill(Circle(0, -39, 4), s_ruby);
         canvas.Fill(Circle(-16, -34, 2.4f) + Circle(16, -34, 2.4f), s_turquoise);
     });

@@ -12,10 +12,16 @@ public static class Dialogs
 
     /// <summary>The instruction that closes the popup in which it runs.</summary>
     public static Instruction Close =>
-        new InstructionHidePopup { m_Popup = Objects.Self.Select(static self => self?.GetComponentInParent<UIPopup>()?.GameObject) };
+        new InstructionHidePopup
+        {
+            m_Popup = Objects.Self.Select(static self => self?.GetComponentInParent<UIPopup>()?.GameObject),
+        };
 
     public static void Register() => Add(Message, () =>
-        Dialog(CommonTerms.Value, Body(CommonTerms.Value), PrimaryButton("Ok", CommonTerms.Ok).Hotkey(Key.Enter).Hotkey(Key.Escape)));
+        Dialog(
+            CommonTerms.Value,
+            Body(CommonTerms.Value),
+            PrimaryButton("Ok", CommonTerms.Ok).Hotkey(Key.Enter).Hotkey(Key.Escape)));
 
     public static void Add(string name, Func<GameObject> build) =>
         Resources.RegisterTemplate(UIPopup.Folder + name, () => build().Named(name));
@@ -24,7 +30,8 @@ public static class Dialogs
     /// Registers a question. Its first button, "Confirm", is Enter and its second, "Cancel", is Esc; the popup's two texts are
     /// the parameter "Value" of its title and of its message.
     /// </summary>
-    public static void AddQuestion(string name, Term title, Term message, Term confirm, bool isDangerous = false) => Add(name, () =>
+    public static void AddQuestion(
+        string name, Term title, Term message, Term confirm, bool isDangerous = false) => Add(name, () =>
         Dialog(
             title,
             Body(message),
@@ -43,7 +50,8 @@ public static class Dialogs
         var actions = buttons.Length == 0 ? null : Row("Buttons", [.. buttons.Select(button => button.Grow())]).Gap(16);
         var popup = new UIPopup
         {
-            Labels = [.. heading.GetComponents<Text>(), .. body.GetComponentsInChildren<Localize>().Select(label => label.Target)],
+            Labels =
+                [.. heading.GetComponents<Text>(), .. body.GetComponentsInChildren<Localize>().Select(label => label.Target)],
             Images = [.. body.GetComponentsInChildren<Image>().Where(image => image is { NeedsSprite: true, Sprite: null })],
             Buttons = [.. buttons.Select(button => button.GetComponent<Button>()!)],
         };

@@ -65,7 +65,8 @@ public static partial class Widgets
             step = step,
         };
         control.Padding(4).Width(SettingControlWidth).Surface(Tones.Sunken).Border(Tones.Edge);
-        return SettingRow(setting, control, content).Bind(min, (_, _) => content.Refresh()).Bind(max, (_, _) => content.Refresh());
+        return SettingRow(setting, control, content)
+            .Bind(min, (_, _) => content.Refresh()).Bind(max, (_, _) => content.Refresh());
     }
 
     /// <summary>Its control is named "Slider"; <paramref name="format"/> shows the parameter "Value", a whole number.</summary>
@@ -90,10 +91,12 @@ public static partial class Widgets
         return SettingRow(setting, control.Width(SettingControlWidth), content, commitsAtOnce: false);
     }
 
-    private static GameObject SettingRow<T>(Setting<T> setting, GameObject control, SettingContent<T> content, bool commitsAtOnce = true)
+    private static GameObject SettingRow<T>(
+        Setting<T> setting, GameObject control, SettingContent<T> content, bool commitsAtOnce = true)
     {
         content.interactableConditions = [setting.IsUsable];
-        content.onPreviewChanged = commitsAtOnce ? [.. setting.OnChanged, new InstructionCall(content.Commit)] : setting.OnChanged;
+        content.onPreviewChanged =
+            commitsAtOnce ? [.. setting.OnChanged, new InstructionCall(content.Commit)] : setting.OnChanged;
         content.onCommitted = setting.OnCommitted;
         var hint = setting.Hint is null ? null : Label(setting.Hint, TextRole.Caption, Tones.Muted);
         return Row(
@@ -134,6 +137,6 @@ public static partial class Widgets
             look.DisabledOpacity = isChosen ? 1 : ControlLook.UsualDisabledOpacity;
             look.UpdateSettings();
         });
-        return new SegmentOption(id, label.Key, labelIsTerm: true) { button = segment.GetComponent<Button>(), selectedRoot = chosen };
+        return new(id, label.Key, labelIsTerm: true) { button = segment.GetComponent<Button>(), selectedRoot = chosen };
     }
 }

@@ -25,7 +25,9 @@ public static class LeaderboardPage
     private static readonly Term Unplaced =
         new("Leaderboard/Unplaced", "Win matches to earn cups.", "با بردن بازی‌ها جام جمع کن.");
     private static readonly Term Nobody = new(
-        "Leaderboard/Nobody", "Nobody has a cup yet. Win a match and be the first!", "هنوز کسی جام نبرده. یک بازی ببر و نفر اول باش!");
+        "Leaderboard/Nobody",
+        "Nobody has a cup yet. Win a match and be the first!",
+        "هنوز کسی جام نبرده. یک بازی ببر و نفر اول باش!");
 
     private static readonly Tone s_medalInk = Color.Hex(0x2A1A05);
 
@@ -60,7 +62,13 @@ public static class LeaderboardPage
 
     private static GameObject RefreshButton(Instruction reload)
     {
-        var image = new Image { Type = ImageType.Filled, FillMethod = FillMethod.Radial, FillAmount = 0, CornerRadius = Looks.CornerRadius };
+        var image = new Image
+        {
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial,
+            FillAmount = 0,
+            CornerRadius = Looks.CornerRadius,
+        };
         var shade = Box("Cooldown").With(image).Tint(Tones.Accent.Faded(0.5f)).Fill();
         var coolDown = new InstructionImageUICooldown
         {
@@ -101,7 +109,8 @@ public static class LeaderboardPage
                 Medal(rank, 2, ThemeSpriteKey.RankSilver),
                 Medal(rank, 3, ThemeSpriteKey.RankBronze)).Size(48),
             Avatar("Avatar", record.Declare(LeaderboardNames.Avatar, ""), 52),
-            Label("Name", Getter.Of(() => name.Value.Length > 0 ? name.Value : username.Value), TextRole.Strong).Verbatim().Lines(1).Grow(),
+            Label("Name", Getter.Of(() => name.Value.Length > 0 ? name.Value : username.Value), TextRole.Strong)
+                .Verbatim().Lines(1).Grow(),
             Number("Score", record.Declare(ScoreVariable, 0.0), TextRole.Heading),
             Icon(Icons.Cup, Tones.AccentText, 28))
             .Gap(16).Padding(16, 0).Height(64).Surface(Tones.Raised).With(record)

@@ -14,7 +14,8 @@ internal static class Trophy
         canvas.Fill(
             "M-44 -58H44C44 -6 26 14 8 20Q4 38 24 48H-24Q-4 38 -8 20C-26 14 -44 -6 -44 -58Z",
             Linear(new(-44, 0), new(44, 0), gold, pale, gold, dark));
-        canvas.Fill(RoundRect(-48, -65, 96, 10, 5) + RoundRect(-13, 18, 26, 7, 3.5f), Linear(new(-48, 0), new(48, 0), pale, gold));
+        canvas.Fill(
+            RoundRect(-48, -65, 96, 10, 5) + RoundRect(-13, 18, 26, 7, 3.5f), Linear(new(-48, 0), new(48, 0), pale, gold));
         canvas.Fill(RoundRect(-36, 47, 72, 22, 4), Linear(new(-36, 0), new(36, 0), Color.Hex(0x14A8A0), Color.Hex(0x0A5654)));
         canvas.Fill(RoundRect(-42, 66, 84, 7, 3) + Star(0, 57, 6) + Circle(-16, 57, 2) + Circle(16, 57, 2), gold);
         canvas.Fill(Star(0, -26, 21), dark);

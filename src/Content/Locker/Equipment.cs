@@ -14,7 +14,11 @@ internal static class Equipment
 
     public static Getter<string> IconIn(Getter<string> slot) => new GetStringGetIconPathFromInventoryItem
     {
-        m_InventoryItem = new GetStringGetInventoryItemByInstanceId { m_Inventory = Player.Inventory, m_InstanceId = InstanceIn(slot) },
+        m_InventoryItem = new GetStringGetInventoryItemByInstanceId
+        {
+            m_Inventory = Player.Inventory,
+            m_InstanceId = InstanceIn(slot),
+        },
     };
 
     /// <summary>The slot for an item of a kind: its only one or, for a blank play, the first that is free.</summary>
@@ -25,7 +29,8 @@ internal static class Equipment
     });
 
     public static Getter<bool> IsEquipped(Getter<string> category, Getter<string> instanceId) =>
-        Getter.Of(args => ItemCategories.SlotsFor(category.Get(args)).Any(slot => InstanceIn(slot).Get(args) == instanceId.Get(args)));
+        Getter.Of(
+            args => ItemCategories.SlotsFor(category.Get(args)).Any(slot => InstanceIn(slot).Get(args) == instanceId.Get(args)));
 
     /// <summary>Runs a list at the start, and whenever the equipment has changed.</summary>
     public static GameObject OnEquipment(this GameObject element, InstructionList update) =>

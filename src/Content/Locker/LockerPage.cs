@@ -23,7 +23,9 @@ public static class LockerPage
     private static readonly Term NotEquipped =
         new("Locker/NotEquipped", "That could not be equipped. Please try again.", "انتخابت ثبت نشد. دوباره تلاش کن.");
     private static readonly Term Nothing = new(
-        "Locker/Nothing", "You have nothing of this kind yet. Have a look in the shop.", "هنوز از این‌ها چیزی نداری. سری به فروشگاه بزن.");
+        "Locker/Nothing",
+        "You have nothing of this kind yet. Have a look in the shop.",
+        "هنوز از این‌ها چیزی نداری. سری به فروشگاه بزن.");
 
     public static GameObject Build()
     {
@@ -32,7 +34,12 @@ public static class LockerPage
         var addMore = new InstructureSimpleSpawnOBJ { m_prefable = GameObject.Template(MoreTile), m_parent = grid };
         InstructionList fill =
         [
-            new InstructionFetchItemsByCategory { m_InventoryItems = Player.Inventory, m_Category = category, m_CatchItems = items },
+            new InstructionFetchItemsByCategory
+            {
+                m_InventoryItems = Player.Inventory,
+                m_Category = category,
+                m_CatchItems = items,
+            },
             new InstructionDestroyChildOfGameObject { m_GameObject = grid },
             new InstructionCreateInventoryItemContents { m_List = items, m_Prefab = tile, m_Parent = grid },
             new InstructionIf([new ConditionLess(0, items.Length)], [addMore]),
@@ -84,10 +91,12 @@ public static class LockerPage
             Spacer(4),
             Label("Name", ItemNames.Of(itemId, itemId), TextRole.Strong).Lines(1).Centered(),
             Label(Equip, TextRole.Caption, Tones.Muted).Centered().ShownWhen(Getter.Not(isEquipped)),
-            Row("Equipped", Icon(Icons.Check, Tones.AccentText, 16), Label(InUse, TextRole.Caption, Tones.AccentText)).Gap(4).Centered()
+            Row("Equipped", Icon(Icons.Check, Tones.AccentText, 16), Label(InUse, TextRole.Caption, Tones.AccentText))
+                .Gap(4).Centered()
                 .ShownWhen(isEquipped),
             Box("Rim").Surface(Color.Clear).Border(Tones.Accent, 2).Fill().ShownWhen(isEquipped))
-            .Gap(0).Align(TextAnchor.UpperCenter).Padding(8, 16).Surface(Tones.Raised).Border(Tones.Edge).AsButton().With(variables)
+            .Gap(0).Align(TextAnchor.UpperCenter).Padding(8, 16).Surface(Tones.Raised).Border(Tones.Edge).AsButton()
+            .With(variables)
             .Bind(itemId, (self, id) => self.Named(id))
             .OnEquipment([isEquipped.Becomes(Equipment.IsEquipped(category, instanceId))])
             .OnClick([new InstructionRequire([Getter.Not(isEquipped)]), new InstructionRunActions(dresser)]);

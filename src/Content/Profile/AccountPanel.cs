@@ -29,18 +29,23 @@ internal static class AccountPanel
     private static readonly Term Unlink = new("Profile/DoUnlink", "Unlink", "قطع اتصال");
     private static readonly Term UnlinkTitle = new("Profile/UnlinkTitle", "Unlink your e-mail address?", "اتصال ایمیل قطع شود؟");
     private static readonly Term UnlinkMessage = new(
-        "Profile/UnlinkMessage", "You will no longer be able to sign in with {Value}.", "دیگر نمی‌توانی با {Value} وارد حسابت شوی.");
+        "Profile/UnlinkMessage",
+        "You will no longer be able to sign in with {Value}.",
+        "دیگر نمی‌توانی با {Value} وارد حسابت شوی.");
     private static readonly Term GoogleTaken = new(
         "Profile/GoogleTaken", "That Google account belongs to another player.", "این حساب گوگل به بازیکن دیگری وصل است.");
     private static readonly Term OtherGoogle = new(
-        "Profile/OtherGoogle", "That is not the Google account that is linked here.", "این همان حساب گوگلی نیست که وصل کرده بودی.");
+        "Profile/OtherGoogle",
+        "That is not the Google account that is linked here.",
+        "این همان حساب گوگلی نیست که وصل کرده بودی.");
     private static readonly Term SignOut = new("Profile/SignOut", "Sign out", "خروج از حساب");
     private static readonly Term SignOutTitle = new("Profile/SignOutTitle", "Sign out?", "از حسابت خارج می‌شوی؟");
     private static readonly Term SignOutMessage = new(
         "Profile/SignOutMessage",
         "Everything stays in your account until you sign in again.",
         "همه‌چیز تا وقتی دوباره وارد شوی در حسابت می‌ماند.");
-    private static readonly Term GuestTitle = new("Profile/GuestTitle", "You will lose this account", "این حساب را از دست می‌دهی");
+    private static readonly Term GuestTitle = new(
+        "Profile/GuestTitle", "You will lose this account", "این حساب را از دست می‌دهی");
     private static readonly Term GuestMessage = new(
         "Profile/GuestMessage",
         "A guest cannot sign in again. Your chips, gems, items, level and friends will be gone for good. "
@@ -109,7 +114,8 @@ internal static class AccountPanel
             Player.GoogleId.Select(static id => id.Length > 0 ? Linked.Text : NotLinked.Text),
             Player.GoogleId.Is(""),
             WithToken(new InstructionBackendLinkGoogleToAccount { m_GoogleToken = GoogleAccount.Token, m_ErrorCode = status }),
-            WithToken(new InstructionBackendUnlinkGoogleFromAccount { m_GoogleToken = GoogleAccount.Token, m_ErrorCode = status }));
+            WithToken(
+                new InstructionBackendUnlinkGoogleFromAccount { m_GoogleToken = GoogleAccount.Token, m_ErrorCode = status }));
     }
 
     // Without a connection the link nodes do nothing and go on, which would pass for success.
@@ -120,10 +126,12 @@ internal static class AccountPanel
     };
 
     private static GameObject LinkRow(
-        string name, Sprite icon, Term title, Getter<string> state, Getter<bool> isFree, InstructionList link, InstructionList unlink) => Row(
+        string name, Sprite icon, Term title, Getter<string> state, Getter<bool> isFree,
+        InstructionList link, InstructionList unlink) => Row(
         name,
         Icon(icon, Tones.AccentText, 32),
-        Column("About", Label(title, TextRole.Strong), Label("State", state, TextRole.Caption, Tones.Muted).Verbatim().Lines(1)).Gap(0).Grow(),
+        Column("About", Label(title, TextRole.Strong), Label("State", state, TextRole.Caption, Tones.Muted).Verbatim().Lines(1))
+            .Gap(0).Grow(),
         SecondaryButton("Link", Link).OnClick(link).ShownWhen(isFree),
         SecondaryButton("Unlink", Unlink).OnClick(unlink).ShownWhen(Getter.Not(isFree)))
         .Gap(16).Padding(16).Surface(Tones.Sunken);

@@ -11,7 +11,9 @@ internal static class EmailLinkDialog
 {
     private static readonly Term Title = new("Link/Title", "Link an e-mail address", "اتصال ایمیل");
     private static readonly Term Purpose = new(
-        "Link/Purpose", "With it and a password you can sign in on any machine.", "با ایمیل و رمز عبور از هر دستگاهی وارد حسابت می‌شوی.");
+        "Link/Purpose",
+        "With it and a password you can sign in on any machine.",
+        "با ایمیل و رمز عبور از هر دستگاهی وارد حسابت می‌شوی.");
     private static readonly Term Address = new("Link/AddressHint", "E-mail address", "نشانی ایمیل");
     private static readonly Term Password = new("Link/PasswordHint", "A new password", "یک رمز عبور تازه");
     private static readonly Term Link = new("Link/Send", "Link", "اتصال");
@@ -35,7 +37,13 @@ internal static class EmailLinkDialog
             form.Demand(address.Select(text => MailAddress.TryCreate(text, out _)), NotAnAddress),
             form.Demand(password.Select(text => text.Length >= Credential.ShortestPassword), ShortPassword),
             new InstructionRequire([ConnectionKeeper.IsConnected]),
-            new InstructionBackendLinkEmailToAccount { m_Email = address, m_Password = password, m_ErrorCode = status, m_FailedActions = onRefused },
+            new InstructionBackendLinkEmailToAccount
+            {
+                m_Email = address,
+                m_Password = password,
+                m_ErrorCode = status,
+                m_FailedActions = onRefused,
+            },
             .. Player.RefreshAccount,
             Toasts.Toast(Done),
             Dialogs.Close,

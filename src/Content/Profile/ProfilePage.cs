@@ -32,8 +32,11 @@ public static class ProfilePage
         var statistics = StatisticsPanel.Build(out var loadStatistics);
         var body =
             Row("Body", Card(), Column("Records", statistics.Grow(), AccountPanel.Build()).Gap(16).Grow()).Gap(24).Stretch();
-        return Navigation.HomePage(Name, Title, body, PlayerBar.Wallet())
-            .OnOpened([loadStatistics, new InstructionTry { m_Try = [new InstructionRequire([ConnectionKeeper.IsConnected]), .. Player.RefreshAccount, .. Player.RefreshProgress] }]);
+        var refresh = new InstructionTry
+        {
+            m_Try = [new InstructionRequire([ConnectionKeeper.IsConnected]), .. Player.RefreshAccount, .. Player.RefreshProgress],
+        };
+        return Navigation.HomePage(Name, Title, body, PlayerBar.Wallet()).OnOpened([loadStatistics, refresh]);
     }
 
     private static GameObject Card()

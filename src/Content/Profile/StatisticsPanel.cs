@@ -29,13 +29,17 @@ internal static class StatisticsPanel
             Row("Games", [.. GameModes.All.Select(mode => Game(stats, mode))]).Gap(16).Stretch().Grow()).Gap(16).With(stats);
         var status = new ListStatus([new InstructionRequire([ConnectionKeeper.IsConnected]), Player.ReadStats(figures)]);
         load = status.Reload;
-        return Column("Statistics", Label(Title, TextRole.Heading), status.Frame(figures, false, Icons.Cup, Title).Grow()).Panel();
+        return Column("Statistics", Label(Title, TextRole.Heading), status.Frame(figures, false, Icons.Cup, Title).Grow())
+            .Panel();
     }
 
     private static GameObject Total(LocalNameVariables stats, string name, Term caption, GameObject icon) => Row(
         "Total",
         icon,
-        Column("Figure", Number(name, stats.Declare(name, 0.0), TextRole.Heading).Lines(1), Label(caption, TextRole.Caption, Tones.Muted))
+        Column(
+            "Figure",
+            Number(name, stats.Declare(name, 0.0), TextRole.Heading).Lines(1),
+            Label(caption, TextRole.Caption, Tones.Muted))
             .Gap(0).Grow())
         .Gap(16).Padding(16, 0).Surface(Tones.Sunken).Grow();
 

@@ -34,7 +34,10 @@ public static class GameSettings
     public static Instruction ApplyVolume => new InstructionSetVolume(Volume.Select(percent => percent / 100));
 
     public static Instruction ApplyFrameRate =>
-        new InstructionSetFrameRate { m_FrameRate = FrameRate.Select(rate => Math.Clamp(rate, LowestFrameRate, HighestFrameRate)) };
+        new InstructionSetFrameRate
+        {
+            m_FrameRate = FrameRate.Select(rate => Math.Clamp(rate, LowestFrameRate, HighestFrameRate)),
+        };
 
     public static Instruction ApplyInterfaceSounds =>
         new InstructionSetVolume(InterfaceSounds.Select(isOn => isOn ? 1.0 : 0), AudioChannel.Interface);

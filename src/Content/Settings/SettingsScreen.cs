@@ -64,7 +64,8 @@ public static class SettingsScreen
         var view = Box(Name).Fill().With(new Modal()).View(slide: 0).WithViewSounds();
         var body = Row("Body", Column("Card", Rows(), Footer()).Gap(24).Panel(32).Width(800)).Align(TextAnchor.UpperCenter);
         return view
-            .Holding(Backdrop(), Page("Page", Title, [new InstructionChangeUIView { m_View = view, m_Type = ShowHide.Hide }], body))
+            .Holding(
+                Backdrop(), Page("Page", Title, [new InstructionChangeUIView { m_View = view, m_Type = ShowHide.Hide }], body))
             .OnStart([new InstructionChangeUIView { m_View = view, m_Type = ShowHide.Show }])
             .On(
                 new EventUIViewVisibleChanged { m_UIContainer = view, m_CallOnShow = false },

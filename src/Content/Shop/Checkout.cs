@@ -39,18 +39,21 @@ public static class Checkout
     /// <summary>What a buy button runs; <paramref name="till"/> is the object that <see cref="Build"/> made.</summary>
     public static InstructionList Ask(ShopOffer offer, GameObject till) =>
     [
-        new InstructionRequire([Getter.Of(() => !till.GetComponent<Actions>()!.IsRunning)]),
         s_order.Becomes(offer),
         new ShowPopup { m_PopupName = Popup, m_Texts = [s_order.Name], m_Events = [[new InstructionRunActions(till)]] },
     ];
 
+    /// <summary>False while a purchase is under way: there is only one order.</summary>
+    public static Getter<bool> IsIdle(GameObject till) => Getter.Of(() => !till.GetComponent<Actions>()!.IsRunning);
+
     public static GameObject Build()
     {
-        var error = Variable.Of<Exception?>(null);
+        var why = Variable.Of(Form.NoAnswer);
         var purchase = new InstructionTry
         {
             m_Try =
             [
+                why.Becomes(Form.NoAnswer),
                 new InstructionCallRpcPurchaseItem
                 {
                     m_RPC = RpcIds.PurchaseItem,
@@ -60,19 +63,23 @@ public static class Checkout
                     m_Category = s_order.Category,
                 },
             ],
-            m_SetError = error,
-            m_OnFailed = [new InstructionIf([Getter.Of(() => error.Value is not null)], Refusal(Form.NoAnswer))],
+            m_OnFailed =
+            [
+                Toasts.Toast(why, isProblem: true),
+                Reports.Problem(why.Select(static term => $"purchase: {term.Key}"), AnalyticsErrorSeverity.Info),
+            ],
         };
+        InstructionList sold =
+        [
+            new InstructionPlaySound(Sounds.Coins),
+            Toasts.Toast(Bought, value: s_order.Name),
+            Reports.Spent(s_order.Currency, s_order.Price, Reports.ShopItem, s_order.ItemId),
+        ];
         return Box("Till").Fill().With(new Actions { Instructions = [purchase, CatchUp] })
-            .On(new EventShopPurchaseSuccess(), [new InstructionPlaySound(Sounds.Coins), Toasts.Toast(Bought, value: s_order.Name)])
-            .On(new EventShopPurchaseSuccess(), [Reports.Spent(s_order.Currency, s_order.Price, Reports.ShopItem, s_order.ItemId)])
-            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotEnoughChips }, Refusal(NoChips))
-            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotEnoughGems }, Refusal(NoGems))
-            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.AlreadyOwned }, Refusal(AlreadyOwned))
-            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotForSale }, Refusal(NotForSale))
-            .On(new EventOnBackendError { m_ErrorCode = ShopEvents.ERROR_CODE_SHOP_PURCHASE_FAILED }, Refusal(Form.NoAnswer));
+            .On(new EventShopPurchaseSuccess(), sold)
+            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotEnoughChips }, [why.Becomes(NoChips)])
+            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotEnoughGems }, [why.Becomes(NoGems)])
+            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.AlreadyOwned }, [why.Becomes(AlreadyOwned)])
+            .On(new EventOnBackendError { m_ErrorCode = RpcCodes.NotForSale }, [why.Becomes(NotForSale)]);
     }
-
-    private static InstructionList Refusal(Term why) =>
-        [Toasts.Toast(why, isProblem: true), Reports.Problem($"purchase: {why.Key}", AnalyticsErrorSeverity.Info)];
 }

@@ -31,7 +31,12 @@ public static class ShopPage
         [
             new InstructionCallRpcCollectShopBundles { m_Collection = StorageNames.ShopBundles, m_Bundles = bundles },
             new InstructionCall(shelves.RemoveAllItems),
-            new InstructionSpawnShopBundleContent { m_Bundles = bundles, m_ScrollView = list, m_BundleCollection = StorageNames.ShopBundles },
+            new InstructionSpawnShopBundleContent
+            {
+                m_Bundles = bundles,
+                m_ScrollView = list,
+                m_BundleCollection = StorageNames.ShopBundles,
+            },
         ]);
         var isEmpty = Getter.Of(() => shelves.CountData == 0);
         var body = status.Frame(list, isEmpty, Icons.Shop, Nothing).Holding(till);
@@ -57,7 +62,8 @@ public static class ShopPage
     {
         var variables = new LocalNameVariables();
         var (offer, isOwned) = (new ShopOffer(variables), Variable.Of(false));
-        InstructionList checkOwned = [isOwned.Becomes(new ConditionExistInInventory { m_Inventory = Player.Inventory, m_ItemId = offer.ItemId })];
+        InstructionList checkOwned =
+            [isOwned.Becomes(new ConditionExistInInventory { m_Inventory = Player.Inventory, m_ItemId = offer.ItemId })];
         var rarity =
             offer.Rarity.Select(static rarity => rarity switch { Rarities.Epic => Epic, Rarities.Rare => Rare, _ => Common });
         var details = Column(
@@ -66,8 +72,10 @@ public static class ShopPage
             Label("Rarity", rarity, TextRole.Caption, Tones.Muted),
             Spacer(),
             offer.PriceTag("Buy", TextRole.Strong).Height(ControlHeight).Surface(Tones.Raised).Border(Tones.Edge).AsButton()
-                .EnabledWhen(offer.IsAvailable).ShownWhen(Getter.Not(isOwned)).OnClick(Checkout.Ask(offer, till)),
-            Row("Owned", Icon(Icons.Check, Tones.Success), Label(Owned, tone: Tones.Muted)).Height(ControlHeight).ShownWhen(isOwned));
+                .EnabledWhen(Getter.All([offer.IsAvailable, Checkout.IsIdle(till)]))
+                .ShownWhen(Getter.Not(isOwned)).OnClick(Checkout.Ask(offer, till)),
+            Row("Owned", Icon(Icons.Check, Tones.Success), Label(Owned, tone: Tones.Muted))
+                .Height(ControlHeight).ShownWhen(isOwned));
         var slot = Row("Slot", offer.Picture(SlotHeight - 16), details.Gap(0).Padding(new Insets(4, 4, 0, 0)).Grow());
         return slot.Stretch().Surface(Tones.Panel).Border(Tones.Edge).Padding(8).With(variables)
             .Bind(offer.ItemId, (self, id) => checkOwned.Start(new Args(self.Named(id))))

@@ -23,7 +23,8 @@ public class FlowTests
             new InstructionLoopListActionList
             {
                 m_ListVariable = list,
-                m_Actions = [NoteTarget, new InstructionCall(() => list.Add("more")), new InstructionRequire([false]), NoteTarget],
+                m_Actions =
+                    [NoteTarget, new InstructionCall(() => list.Add("more")), new InstructionRequire([false]), NoteTarget],
                 m_BranchList = [new([Getter.Of(args => args.Target?.Name == "B")], [new InstructionWait(0.1), NoteTarget])],
             },
         ]);
@@ -105,7 +106,8 @@ public class FlowTests
         using var game = new TestGame();
         SceneManager.Register("Late", () => []);
         SceneManager.Register("Never", () => []);
-        game.Add(new GameObject("loader").OnStart([new InstructionWait(0.9), new InstructionLoadScene("Late") { m_Additive = true }]));
+        game.Add(
+            new GameObject("loader").OnStart([new InstructionWait(0.9), new InstructionLoadScene("Late") { m_Additive = true }]));
 
         var run = game.Run([new InstructionWaitForSceneLoad { m_SceneName = scene, m_OnFailure = [NoteTarget] }]);
 

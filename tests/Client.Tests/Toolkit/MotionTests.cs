@@ -40,7 +40,13 @@ public class MotionTests
         card.OnStart([new InstructionWait(0.5), new InstructionCancelEasekit { m_Target = card }]);
 
         game.Run(
-            [new InstructionTransformChangeScaleDecimalDuration { m_Scale = new(new Vector3(2), ChangeOperation.Add), m_Duration = 1 }],
+            [
+                new InstructionTransformChangeScaleDecimalDuration
+                {
+                    m_Scale = new(new Vector3(2), ChangeOperation.Add),
+                    m_Duration = 1,
+                },
+            ],
             card);
 
         Assert.InRange(card.Transform.LocalScale.X, 1.9f, 2.1f);
@@ -54,7 +60,10 @@ public class MotionTests
         var renderer = game.Add(new Renderer(new MeshBuilder().Build("empty"), shared));
 
         game.Run(
-            [new InstructionChangeMaterialAlbedoAlphaSmooth { m_To = 0.25 }, new InstructionChangeMaterialAlbedoAlphaSmooth { m_MaterialIndex = 1 }],
+            [
+                new InstructionChangeMaterialAlbedoAlphaSmooth { m_To = 0.25 },
+                new InstructionChangeMaterialAlbedoAlphaSmooth { m_MaterialIndex = 1 },
+            ],
             renderer.GameObject);
 
         Assert.Equal((0.25f, 1), (renderer.Materials[0].Color.A, shared.Color.A));

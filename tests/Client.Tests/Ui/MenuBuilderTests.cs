@@ -18,7 +18,8 @@ public class MenuBuilderTests
         Resources.Register(ProfileAvatarUtilities.GetDefaultAvatar(), () => Blank("default"));
         Resources.Register(ProfileAvatarUtilities.GetDefaultAvatarFrame(), () => Blank("frame"));
         Resources.Register("other", () => Blank("other"));
-        Image[] images = [.. "ife".Select(_ => new GameObject("", new RectTransform()).AddComponent(new Image { Sprite = Blank("old") }))];
+        Image[] images =
+            [.. "ife".Select(_ => new GameObject("", new RectTransform()).AddComponent(new Image { Sprite = Blank("old") }))];
 
         game.Run(
         [
@@ -47,7 +48,9 @@ public class MenuBuilderTests
             m_Parent = parent,
             m_Prefab = Row("Rank", "Display-Name"),
             m_Records = ListVariable.Of(
-                """{"Rank":"1","Metadata":"{\"Display-Name\":\"Sara\",\"Other\":1}"}""", "null", """{"Rank":"x","Metadata":"{}"}"""),
+                """{"Rank":"1","Metadata":"{\"Display-Name\":\"Sara\",\"Other\":1}"}""",
+                "null",
+                """{"Rank":"x","Metadata":"{}"}"""),
         };
 
         game.Run([build, build]);
@@ -84,7 +87,15 @@ public class MenuBuilderTests
         var parent = game.Add(new GameObject("list"));
 
         game.Run(
-            [new InstructionHudCreateChatEmojisContents { m_Parent = parent, m_PrefabButton = Row("Path"), m_Path = "Emojis", m_LoadCount = count }]);
+            [
+                new InstructionHudCreateChatEmojisContents
+                {
+                    m_Parent = parent,
+                    m_PrefabButton = Row("Path"),
+                    m_Path = "Emojis",
+                    m_LoadCount = count,
+                },
+            ]);
 
         Assert.Equal(expected, string.Join(' ', Rows(parent)));
     }
@@ -116,5 +127,6 @@ public class MenuBuilderTests
     });
 
     private static IEnumerable<string> Rows(GameObject parent) =>
-        parent.GetComponentsInChildren<LocalNameVariables>().Select(row => string.Join(' ', row.Names.Select(name => row.Get(name))));
+        parent.GetComponentsInChildren<LocalNameVariables>()
+            .Select(row => string.Join(' ', row.Names.Select(name => row.Get(name))));
 }

@@ -17,7 +17,13 @@ public class SettingRowTests
     public void ASliderSnapsHalvesToTheEvenStep(double step, float dragged, string shown)
     {
         using var game = new TestGame();
-        var row = game.Add(new SettingSliderContent { slider = Control(game, new Slider()), valueText = Control(game, new Text()), step = step });
+        var row = game.Add(
+            new SettingSliderContent
+            {
+                slider = Control(game, new Slider()),
+                valueText = Control(game, new Text()),
+                step = step,
+            });
 
         row.slider!.Value = dragged;
 

@@ -72,7 +72,8 @@ public class UtilityTests
         var (slider, image) = (Element(game, new Slider()), Element(game, new Image()));
         var step = new InstructionFillImageWithTimer { m_Image = image.GameObject, m_Timer = 2 };
 
-        game.Run([new InstructionChangeSlider { m_Slider = slider.GameObject, m_Reverse = true, m_WaitToComplete = false }, step]);
+        game.Run(
+            [new InstructionChangeSlider { m_Slider = slider.GameObject, m_Reverse = true, m_WaitToComplete = false }, step]);
         game.Advance(1);
         Assert.Equal(2, slider.Value, tolerance: 0.05);
         Assert.Equal(0.975f, image.FillAmount);
@@ -111,8 +112,13 @@ public class UtilityTests
                     $"{name}", new RectTransform(), new Text(), new Localize { Term = "t" }, new LocalizationParameters())),
             ];
             var button = new Button();
-            var popup = new UIPopup { Labels = [null, .. labels.Select(label => label.GetComponent<Text>())], Buttons = [button] };
-            return new GameObject("Ask", new RectTransform { SizeDelta = new(100) }, new Image { RaycastTarget = true }, button, popup)
+            var popup = new UIPopup
+            {
+                Labels = [null, .. labels.Select(label => label.GetComponent<Text>())],
+                Buttons = [button],
+            };
+            return new GameObject(
+                "Ask", new RectTransform { SizeDelta = new(100) }, new Image { RaycastTarget = true }, button, popup)
                 .Holding(labels);
         });
         var answered = Variable.Of(false);
@@ -131,10 +137,12 @@ public class UtilityTests
         var camera = game.Add(new Camera());
         var followed = game.Add(new GameObject("head").Posed(new(2, 1, 10)));
         var marker = Element(game, new Image()).RectTransform;
-        InstructionList follow = [new InstructionUIFollowWorldObject { m_UIObject = marker.GameObject, m_WorldObject = followed }];
+        InstructionList follow =
+            [new InstructionUIFollowWorldObject { m_UIObject = marker.GameObject, m_WorldObject = followed }];
 
         game.Run(follow);
-        Assert.True(Vector2.Distance(camera.WorldToScreenPoint(followed.Transform.Position).XY, marker.ToScreen(default)) < 0.01f);
+        Assert.True(
+            Vector2.Distance(camera.WorldToScreenPoint(followed.Transform.Position).XY, marker.ToScreen(default)) < 0.01f);
 
         followed.Posed(new(0, 0, -1));
         game.Run(follow);
@@ -198,7 +206,9 @@ public class UtilityTests
 
     private static T Element<T>(TestGame game, T component) where T : Component
     {
-        game.Add(new GameObject("canvas", new RectTransform(), new Canvas()).Holding(new GameObject("element", new RectTransform(), component)));
+        game.Add(
+            new GameObject("canvas", new RectTransform(), new Canvas())
+                .Holding(new GameObject("element", new RectTransform(), component)));
         return component;
     }
 

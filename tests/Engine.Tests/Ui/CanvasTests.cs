@@ -80,7 +80,9 @@ public class CanvasTests
 
     private static void Screen(TestGame game, LayoutGroup layout, params GameObject[] children)
     {
-        game.Add(new GameObject("screen", new RectTransform { Mirroring = Mirroring.WithLanguage }, new Canvas(), layout).Holding(children));
+        game.Add(
+            new GameObject("screen", new RectTransform { Mirroring = Mirroring.WithLanguage }, new Canvas(), layout)
+                .Holding(children));
         game.Step();
     }
 

@@ -45,7 +45,17 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Presses and releases at once, within one frame. The point is in the game's own terms: y runs up.</summary>
     public void Click(Vector2 point) =>
-        Tool("xdotool", "mousemove", "--window", Window, $"{(int)point.X}", $"{720 - (int)point.Y}", "mousedown", "1", "mouseup", "1");
+        Tool(
+            "xdotool",
+            "mousemove",
+            "--window",
+            Window,
+            $"{(int)point.X}",
+            $"{720 - (int)point.Y}",
+            "mousedown",
+            "1",
+            "mouseup",
+            "1");
 
     public void Press(string key) => Tool("xdotool", "windowfocus", "--sync", Window, "key", key);
 
@@ -74,7 +84,8 @@ public sealed class RunningProgram : IDisposable
 
     private static byte[] Tool(params string[] command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("timeout", [$"{s_patience.TotalSeconds}", .. command]) { RedirectStandardOutput = true })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("timeout", [$"{s_patience.TotalSeconds}", .. command]) { RedirectStandardOutput = true })!;
         using var output = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(output);
         tool.WaitForExit();

@@ -13,7 +13,9 @@ public sealed class InstructionChangeAnimatorFloatSmooth : InstructionSmoothChan
         if (m_AnimatorObject.Get<Animator>(run) is not { } animator)
             return Task.CompletedTask;
 
+        // A cancelled list does not cut the change short: the pose would jump.
+        var uncancelled = new ListRun(new Args(run.Owner) { Self = run.Self, Target = run.Target });
         var parameter = m_ParameterName.Get(run);
-        return Change(run, value => animator.SetFloat(parameter, value));
+        return Change(uncancelled, value => animator.SetFloat(parameter, value));
     }
 }

@@ -8,7 +8,8 @@ public abstract class GlobalNameReference<T> : Getter<T>
     public Getter<DataAsset?> m_Variable { get; init; } = Getter.None<DataAsset?>();
     public Getter<string> m_Key { get; init; } = "";
 
-    protected override T Read(Args args) => m_Variable.Get(args) is GlobalNameVariables asset && m_Key.Get(args) is { Length: > 0 } key
-        ? asset.Get<T>(key)
-        : Coerce.Empty<T>();
+    protected override T Read(Args args) =>
+        m_Variable.Get(args) is GlobalNameVariables asset && m_Key.Get(args) is { Length: > 0 } key
+            ? asset.Get<T>(key)
+            : Coerce.Empty<T>();
 }

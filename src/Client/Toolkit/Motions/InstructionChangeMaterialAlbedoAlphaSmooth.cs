@@ -9,7 +9,8 @@ public sealed class InstructionChangeMaterialAlbedoAlphaSmooth : InstructionSmoo
     public Getter<GameObject?> m_TargetObject { get; init; } = Objects.Self;
     public Getter<double> m_MaterialIndex { get; init; } = 0;
 
-    public override Task Run(ListRun run) => m_TargetObject.Get<Renderer>(run)?.OwnMaterial(m_MaterialIndex.GetInt(run)) is { } own
-        ? Change(run, alpha => own.Color = own.Color with { A = alpha })
-        : Task.CompletedTask;
+    public override Task Run(ListRun run) =>
+        m_TargetObject.Get<Renderer>(run)?.OwnMaterial(m_MaterialIndex.GetInt(run)) is { } own
+            ? Change(run, alpha => own.Color = own.Color with { A = alpha })
+            : Task.CompletedTask;
 }

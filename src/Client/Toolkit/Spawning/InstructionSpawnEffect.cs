@@ -10,6 +10,8 @@ public sealed class InstructionSpawnEffect : InstantInstruction
     public Getter<double> m_DestroyDelay { get; init; } = 0;
 
     protected override void Execute(ListRun run) => m_Effect.Get(run)
-        ?.Instantiate(prepare: copy => (copy.Transform.Position, copy.Transform.Rotation) = (m_Position.Get(run), m_Rotation.Get(run)))
+        ?.Instantiate(prepare: copy => Pose(copy.Transform, run))
         .Destroy(m_DestroyDelay.GetFloat(run));
+
+    private void Pose(Transform copy, Args args) => (copy.Position, copy.Rotation) = (m_Position.Get(args), m_Rotation.Get(args));
 }

@@ -8,7 +8,9 @@ public sealed class AddTestItemToscroll : Component
 
     public required ChatSampleList chat { get; init; }
 
-    public void AddItem() => chat.Data.Insert(
-        0,
-        [new(Random.Shared.Next(2) == 0 ? ShortText : LongText, 10000, IsMine: true, HasPendingSizeChange: true, ImageIndex: -1)]);
+    public void AddItem()
+    {
+        var text = Random.Shared.Next(2) == 0 ? ShortText : LongText;
+        chat.Data.Insert(0, [new(text, TimestampSeconds: 10000, IsMine: true, HasPendingSizeChange: true, ImageIndex: -1)]);
+    }
 }

@@ -20,7 +20,8 @@ public sealed class InstructionChangeSceneByLoading : Instruction
 
     public override Task Run(ListRun run)
     {
-        if (m_SceneLoaderAction.Get<Conditions>(run) is not { } loader || m_Variables.Get<LocalNameVariables>(run) is not { } data)
+        var (loader, data) = (m_SceneLoaderAction.Get<Conditions>(run), m_Variables.Get<LocalNameVariables>(run));
+        if (loader is null || data is null)
             return Task.CompletedTask;
 
         data.Set(SceneNameVariable, m_SceneName.Get(run));

@@ -45,7 +45,9 @@ public abstract class SettingNumberContent : SettingContent<double>
 
     protected double Clamp(double value) => Math.Max(Math.Min(Narrow(value), Max), Min);
 
-    /// <summary>How many steps above the minimum a value lies, in single precision, with halves going to the even count.</summary>
+    /// <summary>
+    /// How many steps above the minimum a value lies, in single precision, with halves going to the even count.
+    /// </summary>
     protected float StepsTo(double value) => MathF.Round((float)(Narrow(value) - Min) / (float)Step);
 
     protected abstract double Snap(double value);

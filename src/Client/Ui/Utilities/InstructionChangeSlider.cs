@@ -18,7 +18,8 @@ public sealed class InstructionChangeSlider : Instruction
         (slider.MinValue, slider.MaxValue) = (m_Min.GetInt(run), m_Max.GetInt(run));
         var (start, end) = m_Reverse.Get(run) ? (slider.MinValue, slider.MaxValue) : (slider.MaxValue, slider.MinValue);
         slider.Value = start;
-        return run.WaitIf(m_WaitToComplete.Get(run), run.Animate(m_Duration.Get(run), t => slider.Value = Scalar.Lerp(start, end, t)));
+        return run.WaitIf(
+            m_WaitToComplete.Get(run), run.Animate(m_Duration.Get(run), t => slider.Value = Scalar.Lerp(start, end, t)));
     }
 
     public override string ToString() => $"Change Slider {m_Slider}";

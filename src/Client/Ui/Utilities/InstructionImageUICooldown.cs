@@ -11,7 +11,8 @@ public sealed class InstructionImageUICooldown : InstructionImageFill
     public Getter<double> m_CooldownDuration { get; init; } = 5;
 
     public override Task Run(ListRun run) =>
-        m_TargetImage.Get<Image>(run) is { Type: ImageType.Filled } image && m_CooldownDuration.GetFloat(run) is > 0 and var duration
+        m_TargetImage.Get<Image>(run) is { Type: ImageType.Filled } image
+        && m_CooldownDuration.GetFloat(run) is > 0 and var duration
             ? run.WaitIf(m_WaitForComplete, CoolDown(run, image, m_TargetButton.Get<Button>(run), duration))
             : Task.CompletedTask;
 

@@ -18,7 +18,8 @@ public sealed class InstructionSetImageFillAmount : InstructionImageFill
         var (start, value) = (image.FillAmount, m_Value.GetFloat(run));
         var target = Scalar.Clamp01(m_Invert ? 1 - value : value);
         var duration = m_UseSmoothing ? m_SmoothingDuration.Get(run) : 0;
-        return run.WaitIf(m_WaitForComplete, run.Animate(duration, t => Show(image, t < 1 ? Scalar.Lerp(start, target, t) : target)));
+        return run.WaitIf(
+            m_WaitForComplete, run.Animate(duration, t => Show(image, t < 1 ? Scalar.Lerp(start, target, t) : target)));
     }
 
     private void Show(Image image, float fill) =>

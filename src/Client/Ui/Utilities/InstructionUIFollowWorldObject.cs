@@ -1,6 +1,8 @@
 namespace Gamehub.Client.Ui.Utilities;
 
-/// <summary>Puts a child of a canvas over an object of the scene, once; switches it off while that is behind the camera.</summary>
+/// <summary>
+/// Puts a child of a canvas over an object of the scene, once; switches it off while that is behind the camera.
+/// </summary>
 [Title("UI Follow World Object"), Menu("UI/UI Follow World Object")]
 public sealed class InstructionUIFollowWorldObject : InstantInstruction
 {
