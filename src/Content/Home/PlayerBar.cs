@@ -20,7 +20,7 @@ public static class PlayerBar
     public static GameObject Progress()
     {
         var share = Getter.Of(static () => Player.Xp.Value / Math.Max(1, Player.MaxXp.Value));
-        var bar = ProgressBar("Experience", Tones.Accent, out var fill).Border(Tones.Edge);
+        var bar = ProgressBar("Experience", Tones.Accent, out var fill).Tint(Tones.Edge);
         fill.FillAmount = 0;
         InstructionList show =
         [

@@ -54,7 +54,7 @@ internal static class StatisticsPanel
                 "Figure",
                 Label(mode.Title, TextRole.Strong).Lines(1),
                 Label(Record, TextRole.Caption, Tones.Muted).Param("Value", won).Param("Played", played),
-                ProgressBar("Share", Tones.Primary, Getter.Of(() => won.Value / Math.Max(1, played.Value))).Border(Tones.Edge))
+                ProgressBar("Share", Tones.Primary, Getter.Of(() => won.Value / Math.Max(1, played.Value))).Tint(Tones.Edge))
                 .Gap(4).Grow())
             .Gap(16).Padding(new Insets(8, 0, 16, 0)).Surface(Tones.Sunken).Grow();
     }
