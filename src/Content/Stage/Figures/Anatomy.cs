@@ -27,7 +27,7 @@ public static class Anatomy
     /// </summary>
     public static IReadOnlyList<(HumanBone First, Vector3 Knuckle, float Size)> Fingers { get; } =
     [
-        (RightThumb1, new(-0.03f, -0.006f, 0.028f), 1),
+        (RightThumb1, new(-0.03f, -0.006f, 0.03f), 0.9f),
         (RightIndex1, new(-0.0385f, 0.003f, 0.102f), 0.94f),
         (RightMiddle1, new(-0.013f, 0.005f, 0.107f), 1),
         (RightRing1, new(0.013f, 0.004f, 0.103f), 0.95f),

@@ -35,7 +35,7 @@ public sealed class Figure : Component
     /// <summary>The middle of the head.</summary>
     public GameObject Face { get; }
 
-    /// <summary>The point in the world that head and eyes follow; none to look at the table ahead.</summary>
+    /// <summary>The point in the world that head and eyes follow; none to let them wander over the other team.</summary>
     public Vector3? GazeTarget { get; set; }
 
     public GameObject Mount(bool isRight) => isRight ? RightMount : LeftMount;
@@ -76,8 +76,8 @@ public sealed class Figure : Component
         animator.Play(Postures.Alive, Postures.BlinkLayer, InstanceId * 0.61f % 1);
     }
 
-    protected override void OnUpdate() => _gaze.Position = Vector3.Lerp(
-        _gaze.Position, GazeTarget ?? Transform.TransformPoint(FigureRig.Ahead), Scalar.Damp(GazeSpeed, Clock.DeltaTime));
+    protected override void OnUpdate() =>
+        _gaze.Position = Vector3.Lerp(_gaze.Position, GazeTarget ?? IdleGaze(), Scalar.Damp(GazeSpeed, Clock.DeltaTime));
 
     protected override void OnLateUpdate()
     {
@@ -97,6 +97,12 @@ public sealed class Figure : Component
         return new GameObject("Model", new SkinnedRenderer(meshes.Body, s_skin), new SkinnedRenderer(meshes.Head, s_skin));
     }
 
+    private Vector3 IdleGaze()
+    {
+        var beat = (float)Math.Floor(Clock.Time / 2.5 + InstanceId * 0.37);
+        return Transform.Rotation * new Vector3(0.3f * MathF.Sin(2.4f * beat), 0.38f + 0.14f * MathF.Sin(1.7f * beat), 0.8f);
+    }
+
     private GameObject Attach(string name, HumanBone bone, Vector3 offset)
     {
         var attached = new GameObject(name).Posed(offset);
@@ -109,6 +115,6 @@ public sealed class Figure : Component
     {
         var curl = Quaternion.Angle(Quaternion.Identity, _body[HumanBone.RightMiddle1.OnSide(isRight)].LocalRotation);
         Mount(isRight).Transform.LocalPosition =
-            Anatomy.PalmCenter + new Vector3(0, -0.041f, 0.022f) * Scalar.InverseLerp(80, 50, curl);
+            Anatomy.PalmCenter + new Vector3(0, -0.039f, 0.018f) * Scalar.InverseLerp(80, 50, curl);
     }
 }

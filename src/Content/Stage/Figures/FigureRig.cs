@@ -7,16 +7,13 @@ namespace Gamehub.Content.Stage.Figures;
 
 public static class FigureRig
 {
-    /// <summary>Where a figure looks when nothing draws its eye.</summary>
-    internal static Vector3 Ahead => new(0, 0.35f, 1.4f);
-
     /// <summary>
     /// Makes a dormant object a seated character, with its skeleton, animator and rigs, and a <see cref="Figure"/>.
     /// </summary>
     public static GameObject AsFigure(this GameObject self, Appearance appearance)
     {
         var body = new Humanoid(Anatomy.Skeleton);
-        var gaze = new GameObject("Gaze").Posed(Ahead);
+        var gaze = new GameObject("Gaze").Posed(new Vector3(0, 0.4f, 1.4f));
         var glance = new GameObject(
             "Glance Rig", new Rig { Weight = 0 }, new MultiAimConstraint(body[HumanBone.Head]) { Limits = new(60, 30) });
         var figure = new Figure(body, gaze.Transform);

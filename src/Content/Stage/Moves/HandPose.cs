@@ -29,7 +29,7 @@ public readonly record struct HandPose(float X, float Y, float Z, float Pitch = 
     public static HandPose Rest { get; } = new(0.135f, 0.056f, 0.39f, Pitch: -6, Yaw: -10, Turn: 6);
 
     /// <summary>The palm held out flat, tipped towards the other team.</summary>
-    public static HandPose Shown { get; } = new(0.165f, 0.115f, 0.43f, Pitch: 20, Yaw: 2, Turn: 168, Open: 1);
+    public static HandPose Shown { get; } = new(0.165f, 0.105f, 0.43f, Pitch: 12, Yaw: 2, Turn: 168, Open: 1);
 
     public static HandPose Raised { get; } = new(0.2f, 0.37f, 0.29f, Pitch: -68, Turn: 12);
 
