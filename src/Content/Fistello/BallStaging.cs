@@ -110,7 +110,8 @@ public sealed class BallStaging
 
     private static ConditionBallStatusIs Is(string status) => new() { m_Ball = AtTable.Ball, m_BallStatus = status };
 
-    private InstructionList Settle(Getter<GameObject?> mount) => [new InstructionSetActive(_ball, _isKnown), Fly(mount, 0)];
+    /// <summary>Puts the ball into a hand at once.</summary>
+    public InstructionList Settle(Getter<GameObject?> mount) => [new InstructionSetActive(_ball, _isKnown), Fly(mount, 0)];
 
     private InstructionTransferBall Fly(Getter<GameObject?> to, double seconds, Ease ease = Ease.Linear) =>
         new() { m_Transform = _ball, m_Target = to, m_TransferDuration = seconds, m_Transition = new(ease) };

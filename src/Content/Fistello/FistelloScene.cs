@@ -1,6 +1,7 @@
 using Gamehub.Client.Fistello.Rules.Characters;
 using Gamehub.Client.Netcore.Nodes;
 using Gamehub.Content.Fistello.Hud;
+using Gamehub.Content.Fistello.Learning;
 using Gamehub.Content.Matches;
 using Gamehub.Content.Stage;
 using Gamehub.Protocol.Modes;
@@ -13,6 +14,8 @@ public static class FistelloScene
     public static void Register()
     {
         FistelloTemplates.Register();
+        TutorialScene.Register();
+        TrainingScene.Register();
         SceneManager.Register(TableScenes.NameOf(GameIds.Fistello), Build);
     }
 

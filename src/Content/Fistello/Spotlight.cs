@@ -13,7 +13,7 @@ public static class Spotlight
     private const float GazeDistance = 1.3f;
 
     /// <summary>Where a figure's hands do their work, from its seat.</summary>
-    private static Vector3 Hands => new(0, 0.24f, 0.34f);
+    private static Vector3 Hands => new(0, 0.3f, 0.36f);
 
     public static GameObject Build(GameObject view)
     {

@@ -30,6 +30,9 @@ public sealed class GameMode
     public required Term Title { get; init; }
     public required Term HowToPlay { get; init; }
     public required Sprite Art { get; init; }
+
+    /// <summary>Wraps a list that leads to a match in whatever a newcomer is shown first.</summary>
+    public Func<InstructionList, InstructionList> Introduce { get; init; } = static play => play;
     public Variable<bool> IsComingSoon { get; }
     public Variable<double> MinPlayers { get; }
     public Variable<double> MaxPlayers { get; }

@@ -1,3 +1,4 @@
+using Gamehub.Content.Fistello.Learning;
 using Gamehub.Protocol.Modes;
 
 namespace Gamehub.Content.Home;
@@ -47,6 +48,7 @@ public static class GameModes
         Title = FistelloTitle,
         HowToPlay = FistelloRules,
         Art = ModeArt.Fistello,
+        Introduce = TutorialScene.OfferedBefore,
     };
 
     public static IReadOnlyList<GameMode> All { get; } = [Hokm, EvilSeven, Fistello];

@@ -1,4 +1,5 @@
 using Gamehub.Content.Developer;
+using Gamehub.Content.Fistello.Learning;
 using Gamehub.Content.Leaderboard;
 using Gamehub.Content.Lobbies;
 using Gamehub.Content.Locker;
@@ -62,7 +63,8 @@ public static class HomeScene
         "Modes",
         ModeCard.Build(GameModes.Hokm, Play(GameModes.Hokm)),
         ModeCard.Build(GameModes.EvilSeven, Play(GameModes.EvilSeven)),
-        ModeCard.Build(GameModes.Fistello, Play(GameModes.Fistello))).Gap(24).Stretch();
+        ModeCard.Build(GameModes.Fistello, Play(GameModes.Fistello), TutorialScene.Button(), TrainingScene.Button()))
+        .Gap(24).Stretch();
 
     private static InstructionList Play(GameMode mode) => SearchPage.Open(mode);
 

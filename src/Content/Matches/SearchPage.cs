@@ -36,7 +36,7 @@ public static class SearchPage
     private static double SecondsWaited => Clock.UnscaledTime - s_startedAt.Value;
 
     /// <param name="atOnce">Whether to go straight to a quick match.</param>
-    public static InstructionList Open(GameMode mode, bool atOnce = false) =>
+    public static InstructionList Open(GameMode mode, bool atOnce = false) => mode.Introduce(
     [
         RefusalTerms.Require([Getter.Not(new ConditionLess(Player.Chips, mode.Cost))], MatchRefusals.NotEnoughChips),
         s_modeId.Becomes(mode.Id),
@@ -44,7 +44,7 @@ public static class SearchPage
         s_isHurried.Becomes(atOnce),
         s_startedAt.Becomes(Getter.Of(static () => Clock.UnscaledTime)),
         Navigation.Open(Name),
-    ];
+    ]);
 
     /// <summary>The button that takes a quick match of a mode at once.</summary>
     public static GameObject Shortcut(GameMode mode) =>

@@ -15,7 +15,7 @@ public static class Seating
     /// <summary>
     /// How far down a player looks at first, in degrees: the own fists and the faces opposite are both in view.
     /// </summary>
-    private const float RestingPitch = 17;
+    private const float RestingPitch = 19;
 
     public static GameObject Room() =>
         TeaHouse.Room(new Vector2(2.3f, TableDepth), new Vector2(-1, 0.08f), new Vector2(0.98f, -0.1f));
@@ -43,14 +43,22 @@ public static class Seating
             MaxPitch = 84,
         };
         var shot = new ShotCamera(new ShotTypeFirstPersonFocus(firstPerson)) { Enabled = false };
-        return new GameObject("View", new Camera { FieldOfView = 56, Background = TeaHouse.Dusk }, shot)
+        return new GameObject("View", new Camera { FieldOfView = 59, Background = TeaHouse.Dusk }, shot)
             .Posed(new Vector3(0, 0.95f, -1.75f), new Vector3(24, 0, 0))
             .Bind(Getter.Of(args => figure.Get(args)?.Transform.Position), (_, seat) =>
             {
                 shot.Enabled = seat is not null;
                 if (seat is { } at)
-                    firstPerson.SetRotation(
-                        Quaternion.Euler(RestingPitch, MathF.Atan2(-0.3f * at.X, -at.Z) * Scalar.RadiansToDegrees, 0));
+                    firstPerson.SetRotation(Quaternion.Euler(RestingPitch, HeadingFrom(at), 0));
             });
     }
+
+    /// <summary>Turns a view back to the other team, from wherever the player has looked.</summary>
+    public static void FaceTheOtherTeam(GameObject view, Vector3 seat)
+    {
+        var firstPerson = ShotSystemFirstPersonFocus.On(view)!;
+        (firstPerson.Pitch, firstPerson.Yaw) = (RestingPitch, HeadingFrom(seat));
+    }
+
+    private static float HeadingFrom(Vector3 seat) => MathF.Atan2(-0.3f * seat.X, -seat.Z) * Scalar.RadiansToDegrees;
 }

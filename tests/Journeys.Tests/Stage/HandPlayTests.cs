@@ -122,7 +122,6 @@ public class HandPlayTests
         var body = figure.GetComponent<Animator>()!.Body!;
         var skin = body.SkinMatrices();
         var arms = figure.GetComponentInChildren<Renderer>()!.Mesh.Vertices.ToArray()
-            .Where(vertex => vertex.Bones.First >= HumanBone.LeftUpperArm)
             .Select(vertex => (Bone: vertex.Bones.First, At: Vector3.Transform(vertex.Position, skin[(int)vertex.Bones.First])));
         var edge = figure.Transform.Position.Z + Anatomy.TableEdge;
         if (arms.Where(point => point.At.Z > edge && point.At.Y < -0.004f).ToList() is [var sunk, ..])

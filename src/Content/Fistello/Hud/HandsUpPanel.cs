@@ -34,6 +34,9 @@ public sealed class HandsUpPanel
 
     public Getter<double> Value => Getter.Of(() => (double)_controller.sliderValue);
 
+    /// <summary>The value from which the hands count as up.</summary>
+    public double Goal => _controller.topThreshold;
+
     /// <summary>Starts the slider from the table, or stops it.</summary>
     public Instruction Activate(Getter<bool> isOn) => new InstructionCall(run =>
     {

@@ -2,7 +2,7 @@ using static Gamehub.Engine.Animation.HumanBone;
 
 namespace Gamehub.Content.Stage.Figures;
 
-/// <summary>Everything of a figure below the neck, with the cushion that it sits on.</summary>
+/// <summary>Builds one mesh of a figure: its arms, or its trunk with the legs and the cushion that it sits on.</summary>
 internal sealed class BodyModel(Appearance look)
 {
     private const float Collar = 0.305f;
@@ -18,7 +18,7 @@ internal sealed class BodyModel(Appearance look)
         ? [(Seat, 0.14f), (-0.05f, 0.135f), (0.15f, 0.12f), (0.25f, 0.085f), (0.292f, 0.055f), (Collar, 0)]
         : [(Seat, 0.14f), (0.02f, 0.1f), (0.14f, 0.122f), (0.25f, 0.072f), (0.29f, 0.048f), (Collar, 0)]);
 
-    public Mesh Build()
+    public Mesh BuildTrunk()
     {
         Torso();
         Trimmings();
@@ -32,11 +32,20 @@ internal sealed class BodyModel(Appearance look)
                     new(0.085f, 0.07f, 0.2f),
                     8,
                     new(0, isRight ? 28 : -28, 0));
+        }
+
+        return _mesh.Build("Trunk");
+    }
+
+    public Mesh BuildArms()
+    {
+        foreach (var isRight in (bool[])[false, true])
+        {
             Arm(isRight);
             Hand(isRight);
         }
 
-        return _mesh.Build("Body");
+        return _mesh.Build("Arms");
     }
 
     private static Vector3 Rest(HumanBone bone) => Anatomy.Skeleton.RestPosition(bone);

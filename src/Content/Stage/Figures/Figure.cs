@@ -9,12 +9,12 @@ public sealed class Figure : Component
 {
     private const float GazeSpeed = 9;
 
-    private static readonly Dictionary<Appearance, (Mesh Body, Mesh Head)> s_meshes = [];
+    private static readonly Dictionary<Appearance, Mesh[]> s_meshes = [];
     private static readonly Material s_skin = new() { Name = "Figure", Gloss = 0.07f };
 
     private readonly Humanoid _body;
     private readonly Transform _gaze;
-    private Renderer? _head;
+    private Renderer[] _headAndTrunk = [];
     private GameObject? _pointer;
 
     internal Figure(Humanoid body, Transform gaze)
@@ -42,13 +42,13 @@ public sealed class Figure : Component
 
     public void Dress(Appearance appearance)
     {
-        if (appearance == Appearance && _head is not null)
+        if (appearance == Appearance && _headAndTrunk.Length > 0)
             return;
 
         Appearance = appearance;
         var character = GetComponent<Character>()!;
         character.ChangeModel(GameObject.Template(() => Model(appearance with { Variant = appearance.Style })));
-        _head = character.Model!.GetComponents<Renderer>()[^1];
+        _headAndTrunk = character.Model!.GetComponents<Renderer>()[1..];
     }
 
     public void Sit(int teamId, int teamSlot, int teamSize) =>
@@ -84,17 +84,23 @@ public sealed class Figure : Component
         Hold(isRight: false);
         Hold(isRight: true);
 
-        // The player does not see the head that the camera looks out of.
-        _head?.Enabled = Camera.Main is not { } camera
-            || Vector3.Distance(camera.Transform.Position, Face.Transform.Position) > 0.36f;
+        // Of the figure that the camera looks out of, the player sees only the arms.
+        var isInside = Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Face.Transform.Position) < 0.36f;
+        foreach (var part in _headAndTrunk)
+            part.Enabled = !isInside;
     }
 
-    private static GameObject Model(Appearance appearance)
+    private static GameObject Model(Appearance look)
     {
-        if (!s_meshes.TryGetValue(appearance, out var meshes))
-            s_meshes[appearance] = meshes = (new BodyModel(appearance).Build(), new HeadModel(appearance).Build());
+        if (!s_meshes.TryGetValue(look, out var meshes))
+            s_meshes[look] = meshes =
+            [
+                new BodyModel(look).BuildArms(),
+                new BodyModel(look).BuildTrunk(),
+                new HeadModel(look).Build(),
+            ];
 
-        return new GameObject("Model", new SkinnedRenderer(meshes.Body, s_skin), new SkinnedRenderer(meshes.Head, s_skin));
+        return new GameObject("Model", [.. meshes.Select(mesh => new SkinnedRenderer(mesh, s_skin))]);
     }
 
     private Vector3 IdleGaze()

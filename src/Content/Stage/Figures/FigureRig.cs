@@ -57,7 +57,7 @@ public static class FigureRig
             glance,
             new GameObject("Eye Rig", new Rig(), Follows(HumanBone.LeftEye, 1, 22, 14), Follows(HumanBone.RightEye, 1, 22, 14)));
         self.With(
-            new Animator { Body = body, Controller = new AnimatorOverrideController(Postures.Controller) },
+            new Animator { Body = body, Controller = Postures.Controller },
             new Character(),
             new RigBuilder(),
             new FistelloCharacterAimRigMap { m_Entries = [new() { m_RigObject = glance, m_MultiAimConstraintObject = glance }] },
