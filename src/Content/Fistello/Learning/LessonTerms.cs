@@ -19,7 +19,7 @@ internal static class LessonTerms
     public static readonly Term Dealing = new(
         "Tutorial/Dealing",
         "Only your team sees the pin over the ball. First the dealer fills your hand: a real pass, or a bluff.",
-        "نشانِ روی گل را فقط تیم تو می‌بیند. هر دست با پخش‌کردن گل شروع می‌شود: اوستا گل را به یارش می‌دهد یا فقط وانمود می‌کند.");
+        "نشانِ روی گل را فقط تیم تو می‌بیند. اول اوستا دستت را پر می‌کند: یا واقعاً گل را می‌دهد یا بلوف می‌زند.");
 
     public static readonly Term BlankPlay = new(
         "Tutorial/BlankPlay",

@@ -100,7 +100,7 @@ internal sealed class Lessons
     [
         .. _table.Clear,
         new InstructionWaitUntil([Getter.Of(() => _table.View.Transform.Forward.X > 0.65f)]),
-        Gestures.Glance(_mate, _table.View),
+        new InstructionCall(() => _mate.GetComponent<Figure>()!.GazeTarget = _table.View.Transform.Position),
         new InstructionPlaySound(Sounds.Success),
         new InstructionWait(1),
     ];
@@ -111,6 +111,7 @@ internal sealed class Lessons
         var meeting = gift.Filler.Windows[0].Center * gift.Filler.Seconds;
         return
         [
+            new InstructionCall(() => _mate.GetComponent<Figure>()!.GazeTarget = null),
             .. Begin(Me, HandPlayAssets.Of(gift.Receiver), Words.Right),
             .. Begin(_mate, HandPlayAssets.Of(gift.Filler), Words.Left),
             new InstructionWait(meeting),

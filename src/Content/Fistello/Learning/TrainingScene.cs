@@ -73,10 +73,10 @@ public sealed class TrainingScene
     private GameObject Sidebar(GameObject list) => Column(
         "Sidebar",
         Row("Header", BackButton([SceneChanger.GoTo(HomeScene.Name)]), Label(Heading, TextRole.Heading).Lines(1).Grow()).Gap(16),
-        Scroller("List", list).Grow(),
+        list,
         Label(More, TextRole.Caption, Tones.Muted).Centered()
             .ShownWhen(Getter.Of(() => list.Transform.ChildCount < HandPlays.BlankPlays.Count)))
-        .Gap(16).Panel(16).Size(312, 568).At(TextAnchor.UpperLeft, 16, -16);
+        .Gap(16).Panel(16).Width(312).At(TextAnchor.UpperLeft, 16, -16);
 
     private GameObject Entry()
     {

@@ -55,7 +55,7 @@ public static class Anatomy
         skeleton.Place(Head, Neck, new(0, 0.042f, 0.01f));
         foreach (var isRight in (bool[])[false, true])
         {
-            var eye = SkullCenter + new Vector3(0.047f, 0.002f, 0.088f).OnSide(isRight);
+            var eye = SkullCenter + new Vector3(0.047f, 0.002f, 0.086f).OnSide(isRight);
             skeleton.Place(isRight ? RightEye : LeftEye, Head, eye);
             skeleton.Place(isRight ? RightEyelid : LeftEyelid, Head, eye);
             skeleton.Place(RightUpperArm.OnSide(isRight), Chest, new Vector3(0.16f, 0.115f, 0).OnSide(isRight));

@@ -78,8 +78,8 @@ internal sealed partial class HeadModel(Appearance look)
         _mesh.Skinned(Head).At(center, new Vector3(90, 0, 0));
         Cap(Color.White, Radius, 0.5f, rows: 4);
         _mesh.Skinned(eye);
-        Cap(iris, 1.02f * Radius, 0.185f, rows: 2);
-        Cap(s_ink, 1.045f * Radius, 0.11f);
+        Cap(iris, 1.02f * Radius, 0.2f, rows: 2);
+        Cap(s_ink, 1.045f * Radius, 0.12f);
         _mesh.At(center, new Vector3(76, 12, 0));
         Cap(new Color(1.5f, 1.5f, 1.5f), 1.065f * Radius, 0.042f);
 

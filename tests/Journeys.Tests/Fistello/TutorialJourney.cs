@@ -1,9 +1,9 @@
-using Gamehub.Client.Netcore;
 using Gamehub.Content;
+using Gamehub.Content.Fistello.Learning;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Fistello;
 
-namespace Gamehub.Journeys.Tests.Stage;
+namespace Gamehub.Journeys.Tests.Fistello;
 
 public class TutorialJourney
 {
@@ -16,48 +16,7 @@ public class TutorialJourney
         game.Click("Fistello/Play");
         game.Shot("tutorial-offer");
         game.Click("Teach Me");
-        game.Reach("Step 0/Next");
-        game.Shot("tutorial-welcome", 1);
-        game.Click("Next");
-
-        game.See("Step 1");
-        game.Drag(new Vector2(0.3f * width, 0.5f * height), new Vector2(0.65f * width, 0.5f * height));
-        game.Reach("Step 2/Next");
-        game.Shot("tutorial-teammate");
-        game.Click("Next");
-        game.Shot("tutorial-filling", 1.8);
-
-        game.Reach("Play 1");
-        game.Shot("tutorial-choose");
-        game.Click("Play 1");
-        PressAt(game, 0.2f);
-        game.Shot("tutorial-dropped", 0.8);
-        game.Reach("Play 2");
-        Assert.Equal(Localization.Translate("Tutorial/WasDropped"), game.Read("Step 3/Remark"));
-        game.Press(Key.Digit2);
-        PressAt(game, HandPlays.Knock.Windows[0].Center);
-        game.Shot("tutorial-safe", 0.1);
-        game.Click("Step 4/Next");
-
-        game.Reach("Raise");
-        for (var press = 0; press < 6; press++)
-            game.Press(Key.Space);
-
-        game.Shot("tutorial-hands-up", 0.6);
-        game.Click($"First Rival/{FistelloCommands.RequestHandsUp}");
-        game.Click($"Second Rival/{FistelloCommands.RequestBlankPlay}");
-        game.See("Ball Pin");
-        game.Shot("tutorial-glimpse", 0.2);
-
-        game.Click($"Second Rival/Left/{FistelloCommands.RequestOpenHandEmpty}");
-        Assert.Equal(Localization.Translate("Tutorial/ThatWasTheBall"), game.Read("Step 8/Remark"));
-        game.Click($"Second Rival/Right/{FistelloCommands.RequestOpenHandEmpty}");
-        game.Reach($"Second Rival/Left/{FistelloCommands.RequestOpenHandFull}");
-        game.Shot("tutorial-call");
-        game.Click($"Second Rival/Left/{FistelloCommands.RequestOpenHandFull}");
-        game.Reach("Step 10/Next");
-        game.Shot("tutorial-found");
-        Assert.Equal("Left Mount", game.See("Second Rival/Ball").Transform.Parent!.Name);
+        Learn(game, game.Shot);
         game.Press(Key.Enter);
 
         game.ArriveHome();
@@ -66,7 +25,16 @@ public class TutorialJourney
     }
 
     [Fact]
-    public void TheTutorialCanBeSkippedLeftAndBegunAgainWithoutAServer()
+    public void TheTutorialNeedsNoServerAndNoAccount()
+    {
+        using var game = new TestGame();
+        Game.Register(new GameOptions());
+        SceneManager.Load(TutorialScene.Name);
+        Learn(game, (_, seconds) => game.Advance(seconds));
+    }
+
+    [Fact]
+    public void TheTutorialCanBeSkippedLeftAndBegunAgain()
     {
         using var game = Journey.AtHome(inWindow: false);
         game.Click("Fistello/Play");
@@ -78,8 +46,7 @@ public class TutorialJourney
         game.See("Step 1");
         game.Press(Key.Escape);
         game.Click("Fistello/Tutorial");
-        game.Click("Step 0/Next");
-        Assert.Empty(ClientNetwork.Instance?.NetworkObjects.ToList() ?? []);
+        game.See("Step 0/Next");
     }
 
     [Theory]
@@ -113,7 +80,53 @@ public class TutorialJourney
         game.ArriveHome();
     }
 
-    private static void PressAt(Journey game, float share)
+    private static void Learn(TestGame game, Action<string, double> shot)
+    {
+        game.Reach("Step 0/Next");
+        shot("tutorial-welcome", 1);
+        game.Click("Next");
+
+        game.See("Step 1");
+        game.Drag(new Vector2(0.3f, 0.5f) * App.ScreenSize, new Vector2(0.65f, 0.5f) * App.ScreenSize);
+        game.Reach("Step 2/Next");
+        shot("tutorial-teammate", 0.3);
+        game.Click("Next");
+        shot("tutorial-filling", 1.8);
+
+        game.Reach("Play 1");
+        shot("tutorial-choose", 0.3);
+        game.Click("Play 1");
+        PressAt(game, 0.2f);
+        shot("tutorial-dropped", 0.8);
+        game.Reach("Play 2");
+        Assert.Equal(Localization.Translate("Tutorial/WasDropped"), game.Read("Step 3/Remark"));
+        game.Press(Key.Digit2);
+        PressAt(game, HandPlays.Knock.Windows[0].Center);
+        shot("tutorial-safe", 0.1);
+        game.Click("Step 4/Next");
+
+        game.Reach("Raise");
+        for (var press = 0; press < 6; press++)
+            game.Press(Key.Space);
+
+        shot("tutorial-hands-up", 0.6);
+        game.Click($"First Rival/{FistelloCommands.RequestHandsUp}");
+        game.Click($"Second Rival/{FistelloCommands.RequestBlankPlay}");
+        game.See("Ball Pin");
+        shot("tutorial-glimpse", 0.2);
+
+        game.Click($"Second Rival/Left/{FistelloCommands.RequestOpenHandEmpty}");
+        Assert.Equal(Localization.Translate("Tutorial/ThatWasTheBall"), game.Read("Step 8/Remark"));
+        game.Click($"Second Rival/Right/{FistelloCommands.RequestOpenHandEmpty}");
+        game.Reach($"Second Rival/Left/{FistelloCommands.RequestOpenHandFull}");
+        shot("tutorial-call", 0.3);
+        game.Click($"Second Rival/Left/{FistelloCommands.RequestOpenHandFull}");
+        game.Reach("Step 10/Next");
+        shot("tutorial-found", 0.3);
+        Assert.Equal("Left Mount", game.See("Second Rival/Ball").Transform.Parent!.Name);
+    }
+
+    private static void PressAt(TestGame game, float share)
     {
         var marker = game.See("Timing Bar/Marker").GetComponent<Slider>()!;
         game.Until("the marker is there", () => marker.Value >= share);
