@@ -57,7 +57,7 @@ public static partial class MatchHud
                 new InstructionIf(
                     [IsOver],
                     [TableScenes.Leave],
-                    [new ShowPopup { m_PopupName = LeavePopup, m_Events = [[new InstructionTry { m_Try = [TableScenes.GiveUp] }, TableScenes.Leave]] }]),
+                    [new ShowPopup { m_PopupName = LeavePopup, m_Events = [[new InstructionTry { m_Try = TableScenes.GiveUp }, TableScenes.Leave]] }]),
             ]),
             SettingsScreen.Button(),
             VoiceHud.Build(),

@@ -3,6 +3,7 @@ using Gamehub.Client.Backend.Storage;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Social.Matchmaking;
 using Gamehub.Content.Account;
+using Gamehub.Content.Analytics;
 using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
 using Gamehub.Protocol.Rpc;
@@ -30,7 +31,8 @@ public static class TableScenes
     public static Instruction Leave => new InstructionCall(static () => Signals.Send(LeaveSignal));
 
     /// <summary>Gives up the match in progress, and with it the entry.</summary>
-    public static Instruction GiveUp => new InstructionBackendRemoveActiveMatch { m_RPC = RpcIds.RemoveActiveMatch, m_UserId = Player.UserId };
+    public static InstructionList GiveUp =>
+        [new InstructionBackendRemoveActiveMatch { m_RPC = RpcIds.RemoveActiveMatch, m_UserId = Player.UserId }, MatchReports.GaveUp];
 
     public static string NameOf(string gameId) => $"Table {gameId}";
 

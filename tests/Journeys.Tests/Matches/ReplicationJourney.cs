@@ -46,7 +46,7 @@ public class ReplicationJourney
             game.Until("the client has caught up", () => expected.SequenceEqual(Mirrored()));
             Assert.True(expected.Length > 5);
 
-            game.Run([TableScenes.GiveUp]);
+            game.Run(TableScenes.GiveUp);
             game.Click("Back");
             game.ArriveHome();
             game.Until("the match is left", () => Client.Backend.Base.BackendManager.LastMatch is null);
