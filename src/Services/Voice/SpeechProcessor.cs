@@ -10,8 +10,12 @@ public sealed class SpeechProcessor : IDisposable
     private const int EchoTailMs = 200;
     private const int MostGainDecibels = 15;
 
+    // At the library's default of 8000 speech peaks at a tenth of full scale, and hardly counts as speech; this gives a third.
+    private const float TargetLevel = 30000;
+
     private const int SetDenoise = 0;
     private const int SetGainControl = 2;
+    private const int SetTargetLevel = 6;
     private const int SetEchoState = 24;
     private const int SetMostGain = 30;
     private const int SetEchoSampleRate = 24;
@@ -32,6 +36,7 @@ public sealed class SpeechProcessor : IDisposable
         _preprocess = speex_preprocess_state_init(frameSamples, sampleRate);
         Set(SetDenoise, suppressesNoise ? 1 : 0);
         Set(SetGainControl, controlsGain ? 1 : 0);
+        Set(SetTargetLevel, BitConverter.SingleToInt32Bits(TargetLevel));
         Set(SetMostGain, MostGainDecibels);
         if (!cancelsEcho)
             return;

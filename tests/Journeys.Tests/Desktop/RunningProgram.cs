@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Gamehub.Desktop;
 
 namespace Gamehub.Journeys.Tests.Desktop;
 
@@ -13,9 +14,20 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Starts it against a server that is not there.</summary>
     /// <param name="environment">Variables to set or, with null, to take away.</param>
-    public RunningProgram(params (string Name, string? Value)[] environment)
+    public RunningProgram(params (string Name, string? Value)[] environment) : this(player: null, environment) { }
+
+    /// <summary>Starts it as a player of a test server, at the lowest frame rate, so that several can run side by side.</summary>
+    public RunningProgram(TestPlayer? player, params (string Name, string? Value)[] environment)
     {
-        string[] arguments = ["--data-dir", _folder.Path, "--size", "1280x720", "--server", "127.0.0.1:1"];
+        var server = $"127.0.0.1:{player?.Client.Port ?? 1}";
+        if (player is not null)
+        {
+            File.WriteAllText(
+                Path.Combine(_folder.Path, Preferences.FileName),
+                $$"""{ "sign_in.{{server}}": { "Text": "{{player.CustomId}}" }, "frame_rate": { "Int": 30 } }""");
+        }
+
+        string[] arguments = ["--data-dir", _folder.Path, "--size", "1280x720", "--server", server];
         var start =
             new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "gamehub"), arguments) { RedirectStandardError = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -27,6 +39,8 @@ public sealed class RunningProgram : IDisposable
     public string SavedPreferences => Path.Combine(_folder.Path, Preferences.FileName) is var path && File.Exists(path)
         ? File.ReadAllText(path)
         : "";
+
+    public string Logged => Path.Combine(_folder.Path, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     private string Window =>
         field ??= Text(Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}")).Split()[0];
@@ -58,6 +72,9 @@ public sealed class RunningProgram : IDisposable
             "1");
 
     public void Press(string key) => Tool("xdotool", "windowfocus", "--sync", Window, "key", key);
+
+    /// <summary>Windows open on top of each other.</summary>
+    public void MoveTo(int x, int y) => Tool("xdotool", "windowmove", "--sync", Window, $"{x}", $"{y}");
 
     public void Resize(int width, int height) => Tool("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}");
 
