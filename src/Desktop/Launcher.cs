@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Desktop.Media;
@@ -18,6 +19,7 @@ public static class Launcher
         try
         {
             using var log = new LogFile(options.ProfileDirectory);
+            if (Environment.GetEnvironmentVariable("NOMCJ") is null) CompileAhead(options.ProfileDirectory);
             var serverOptions = ServerOptions.FromEnvironment(options.RootDirectory);
             using var server = options.Server is null ? new LocalServer(serverOptions) : null;
 
@@ -32,7 +34,7 @@ public static class Launcher
                 Game.Start(options.Game with
                 {
                     ServerHost = options.Server?.Host ?? ServerDefaults.Host,
-                    ServerPort = options.Server?.Port ?? ServerDefaults.Port,
+                    ServerPort = options.Server?.Port ?? ServerOptions.DefaultPort,
                     ServerKey = serverOptions.Key,
                     EnsureLocalServer = server is null ? null : server.Ensure,
                     Google = serverOptions.Google is { ClientId: var clientId }
@@ -55,8 +57,19 @@ public static class Launcher
         }
     }
 
+    /// <summary>What the log says once a scene's first frame has been drawn.</summary>
+    public static string ShownLine(string scene) => $"Showing the scene {scene}.";
+
+    /// <summary>Has a spare core compile what the last start needed, in the same order, and records that for the next one.</summary>
+    private static void CompileAhead(string directory)
+    {
+        ProfileOptimization.SetProfileRoot(directory);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
     private static void RunFrames(GameWindow window)
     {
+        Scene? shown = null;
         var last = Stopwatch.GetTimestamp();
         while (!App.IsQuitting)
         {
@@ -67,6 +80,8 @@ public static class Launcher
             last = start;
             if (!window.IsMinimized)
                 window.Present();
+            if (shown != SceneManager.Active)
+                Log.Message(ShownLine((shown = SceneManager.Active).Name));
 
             var rate =
                 window.IsMinimized ? MinimizedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : App.DefaultFrameRate;

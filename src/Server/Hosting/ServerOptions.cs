@@ -4,7 +4,10 @@ namespace Gamehub.Server.Hosting;
 
 public sealed record ServerOptions
 {
-    public static string DefaultUrl { get; } = $"http://{ServerDefaults.Host}:{ServerDefaults.Port}";
+    public static int DefaultPort { get; } =
+        ushort.TryParse(Setting(SettingNames.ServerPort), out var port) && port > 0 ? port : ServerDefaults.Port;
+
+    public static string DefaultUrl { get; } = $"http://{ServerDefaults.Host}:{DefaultPort}";
 
     /// <summary>The per-user folder of the game and of its server.</summary>
     public static string DefaultDirectory => Path.Combine(

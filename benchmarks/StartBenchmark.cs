@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Gamehub.Content.Home;
+using Gamehub.Content.Loading;
+using Gamehub.Desktop;
+using Gamehub.Protocol;
+
+namespace Gamehub.Benchmarks;
+
+/// <summary>The built program, with its built-in server, from its launch to the first drawn frame of the home screen.</summary>
+public sealed class StartBenchmark : IBenchmark
+{
+    private const int Runs = 5;
+
+    public IEnumerable<Figure> Run()
+    {
+        // The journey only leaves a returning player's files behind.
+        using var earlier = Journey.AtHome(inWindow: false);
+        var folder = earlier.Server.Options.DataDirectory;
+        earlier.Server.Stop();
+        Preferences.Save();
+        File.Copy(Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(folder, Preferences.FileName));
+
+        Launch(folder, earlier.Server.Port);
+        var (window, home) = Enumerable.Range(0, Runs).Select(_ => Launch(folder, earlier.Server.Port))
+            .OrderBy(run => run.Home).ElementAt(Runs / 2);
+        return [new Figure("start to the home screen, second start", home, 2, "s", $"loading screen after {window:0.00} s")];
+    }
+
+    private static (double Window, double Home) Launch(string folder, int port)
+    {
+        var log = Path.Combine(folder, LogFile.FileName);
+        var program = Path.Combine(Repository.Artifacts, "bin", "Desktop", "release", "gamehub.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--size", "1280x720"])
+        {
+            Environment = { [SettingNames.ServerPort] = $"{port}", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        File.Delete(log);
+
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        try
+        {
+            var times = (SecondsUntilShown(LoadingScene.Name), SecondsUntilShown(HomeScene.Name));
+            if (Environment.GetEnvironmentVariable("SHOWLOG") is not null) Console.WriteLine($"{times} cpu {process.TotalProcessorTime.TotalSeconds}");
+            return times;
+        }
+        finally
+        {
+            // The game must quit in good order, as it does for a player, to leave what speeds its next start up.
+            Process.Start("kill", $"{process.Id}").WaitForExit();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+                process.Kill();
+        }
+
+        double SecondsUntilShown(string scene)
+        {
+            while (!ReadLog(log).Contains(Launcher.ShownLine(scene)))
+            {
+                if (process.HasExited || watch.Elapsed.TotalSeconds > 60)
+                    throw new TimeoutException($"The scene {scene} was not shown.\n{ReadLog(log)}");
+                Thread.Sleep(5);
+            }
+
+            return watch.Elapsed.TotalSeconds;
+        }
+    }
+
+    private static string ReadLog(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}
