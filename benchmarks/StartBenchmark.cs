@@ -6,7 +6,7 @@ using Gamehub.Protocol;
 
 namespace Gamehub.Benchmarks;
 
-/// <summary>The built program, with its built-in server, from its launch to the first drawn frame of the home screen.</summary>
+/// <summary>The built program, with its built-in server, from its launch until the home screen can be seen.</summary>
 public sealed class StartBenchmark : IBenchmark
 {
     private const int Runs = 5;
@@ -21,8 +21,8 @@ public sealed class StartBenchmark : IBenchmark
         File.Copy(Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(folder, Preferences.FileName));
 
         Launch(folder, earlier.Server.Port);
-        var (window, home) = Enumerable.Range(0, Runs).Select(_ => Launch(folder, earlier.Server.Port))
-            .OrderBy(run => run.Home).ElementAt(Runs / 2);
+        var runs = Enumerable.Range(0, Runs).Select(_ => Launch(folder, earlier.Server.Port)).OrderBy(run => run.Home).ToList();
+        var (window, home) = runs[Runs / 2];
         return [new Figure("start to the home screen, second start", home, 2, "s", $"loading screen after {window:0.00} s")];
     }
 
@@ -40,9 +40,7 @@ public sealed class StartBenchmark : IBenchmark
         using var process = Process.Start(start)!;
         try
         {
-            var times = (SecondsUntilShown(LoadingScene.Name), SecondsUntilShown(HomeScene.Name));
-            if (Environment.GetEnvironmentVariable("SHOWLOG") is not null) Console.WriteLine($"{times} cpu {process.TotalProcessorTime.TotalSeconds}");
-            return times;
+            return (SecondsUntilShown(LoadingScene.Name), SecondsUntilShown(HomeScene.Name));
         }
         finally
         {

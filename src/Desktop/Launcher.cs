@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Desktop.Media;
@@ -14,12 +15,19 @@ public static class Launcher
     // Minimised, the game still follows its match, but slowly and without drawing.
     private const int MinimizedFrameRate = 10;
 
+    // Views begin hidden, so a scene's first frames draw little of it.
+    private const int FramesToAppear = 3;
+
+    private static int s_signals;
+
     public static int Play(LaunchOptions options)
     {
         try
         {
             using var log = new LogFile(options.ProfileDirectory);
-            if (Environment.GetEnvironmentVariable("NOMCJ") is null) CompileAhead(options.ProfileDirectory);
+            CompileAhead(options.ProfileDirectory);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
             var serverOptions = ServerOptions.FromEnvironment(options.RootDirectory);
             using var server = options.Server is null ? new LocalServer(serverOptions) : null;
 
@@ -31,16 +39,7 @@ public static class Launcher
             App.Media = media;
             try
             {
-                Game.Start(options.Game with
-                {
-                    ServerHost = options.Server?.Host ?? ServerDefaults.Host,
-                    ServerPort = options.Server?.Port ?? ServerOptions.DefaultPort,
-                    ServerKey = serverOptions.Key,
-                    EnsureLocalServer = server is null ? null : server.Ensure,
-                    Google = serverOptions.Google is { ClientId: var clientId }
-                        ? new GoogleSettings(clientId, Environment.GetEnvironmentVariable(SettingNames.GoogleClientSecret) ?? "")
-                        : null,
-                });
+                Game.Start(Configure(options, serverOptions, server));
                 RunFrames(window);
             }
             finally
@@ -57,8 +56,19 @@ public static class Launcher
         }
     }
 
-    /// <summary>What the log says once a scene's first frame has been drawn.</summary>
+    /// <summary>What the log says once a scene can be seen.</summary>
     public static string ShownLine(string scene) => $"Showing the scene {scene}.";
+
+    private static GameOptions Configure(LaunchOptions options, ServerOptions settings, LocalServer? server) => options.Game with
+    {
+        ServerHost = options.Server?.Host ?? ServerDefaults.Host,
+        ServerPort = options.Server?.Port ?? ServerOptions.DefaultPort,
+        ServerKey = settings.Key,
+        EnsureLocalServer = server is null ? null : server.Ensure,
+        Google = settings.Google is { ClientId: var clientId }
+            ? new GoogleSettings(clientId, Environment.GetEnvironmentVariable(SettingNames.GoogleClientSecret) ?? "")
+            : null,
+    };
 
     /// <summary>Has a spare core compile what the last start needed, in the same order, and records that for the next one.</summary>
     private static void CompileAhead(string directory)
@@ -67,11 +77,14 @@ public static class Launcher
         ProfileOptimization.StartProfile("startup.profile");
     }
 
+    /// <summary>Ctrl+C ends the game as closing its window does; a second one ends it at once.</summary>
+    private static void QuitInOrder(PosixSignalContext signal) => signal.Cancel = Interlocked.Increment(ref s_signals) == 1;
+
     private static void RunFrames(GameWindow window)
     {
-        Scene? shown = null;
+        var (scene, framesOfScene) = (SceneManager.Active, 0);
         var last = Stopwatch.GetTimestamp();
-        while (!App.IsQuitting)
+        while (!App.IsQuitting && Volatile.Read(ref s_signals) == 0)
         {
             var start = Stopwatch.GetTimestamp();
             window.PollEvents();
@@ -80,8 +93,10 @@ public static class Launcher
             last = start;
             if (!window.IsMinimized)
                 window.Present();
-            if (shown != SceneManager.Active)
-                Log.Message(ShownLine((shown = SceneManager.Active).Name));
+
+            (scene, framesOfScene) = (SceneManager.Active, scene == SceneManager.Active ? framesOfScene + 1 : 1);
+            if (framesOfScene == FramesToAppear)
+                Log.Message(ShownLine(scene.Name));
 
             var rate =
                 window.IsMinimized ? MinimizedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : App.DefaultFrameRate;

@@ -1,3 +1,4 @@
+using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Backend.Modes;
 using Gamehub.Client.Backend.Rpc;
 using Gamehub.Content.Account;
@@ -61,7 +62,7 @@ public sealed class Entrance
     private InstructionList Fetch =>
     [
         Player.Username.Becomes(""),
-        Player.PublishedAvatar.Becomes(""),
+        Player.PublishedAvatar.Becomes(Getter.Of(() => BackendManager.Singleton?.account?.User.AvatarUrl ?? "")),
         .. Player.RefreshAll,
         new InstructionSyncModesFromServer { m_Collection = StorageNames.ModeCatalog, m_Modes = GameModes.Assets },
         BlockIf(Player.Username.Is(""), Loading.Obstacle.ServerFault),
