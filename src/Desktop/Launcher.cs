@@ -70,7 +70,9 @@ public static class Launcher
             : null,
     };
 
-    /// <summary>Has a spare core compile what the last start needed, in the same order, and records that for the next one.</summary>
+    /// <summary>
+    /// Has a spare core compile what the last start needed, in the same order, and records that for the next one.
+    /// </summary>
     private static void CompileAhead(string directory)
     {
         ProfileOptimization.SetProfileRoot(directory);

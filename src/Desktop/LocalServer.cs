@@ -60,6 +60,11 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
             Log.Warning($"The built-in server cannot start: {error.Message}");
             return error.IsPortTaken ? LocalServerState.PortTaken : LocalServerState.Failed;
         }
+        catch (Exception error)
+        {
+            Log.Exception(error, "the built-in server");
+            return LocalServerState.Failed;
+        }
     }
 
     /// <summary>Null when nothing listens on the port.</summary>
@@ -76,9 +81,13 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
             var isOurs = await http.GetStringAsync(new Uri(address, Routes.Hello)) == Routes.Greeting;
             return isOurs ? LocalServerState.Running : LocalServerState.PortTaken;
         }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConnectionError)
+        {
+            return null;
+        }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
-            return error is HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError } ? null : LocalServerState.PortTaken;
+            return LocalServerState.PortTaken;
         }
     }
 }

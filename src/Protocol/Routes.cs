@@ -1,6 +1,8 @@
 namespace Gamehub.Protocol;
 
-/// <summary>The server's paths. Every call is a POST of one JSON record, answered by one or by an <see cref="ErrorReply"/>.</summary>
+/// <summary>
+/// The server's paths. Every call is a POST of one JSON record, answered by one or by an <see cref="ErrorReply"/>.
+/// </summary>
 public static partial class Routes
 {
     /// <summary>Answers a GET, without any key, with <see cref="Greeting"/>: this tells our server from other programs.</summary>

@@ -37,7 +37,8 @@ public class GoogleJourney
         game.ArriveHome();
 
         Assert.Equal((userId, "Ali", "ali"), (Player.UserId.Value, Player.DisplayName.Value, Player.GoogleId.Value));
-        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(token) || entry.Text.Contains(GoogleStandIn.ClientSecret));
+        Assert.DoesNotContain(
+            game.Logged, entry => entry.Text.Contains(token) || entry.Text.Contains(GoogleStandIn.ClientSecret));
     }
 
     internal static GoogleSettings SettingsFor(GoogleStandIn google) => new(GoogleStandIn.ClientId, GoogleStandIn.ClientSecret)

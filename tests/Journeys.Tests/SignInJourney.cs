@@ -4,6 +4,7 @@ using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Content.Home;
 using Gamehub.Protocol.Accounts;
+using Gamehub.Server.Accounts;
 using Gamehub.Server.Hosting;
 
 namespace Gamehub.Journeys.Tests;
@@ -31,8 +32,8 @@ public class SignInJourney
         game.Press(Key.Enter);
         game.ArriveHome();
         var userId = Player.UserId.Value;
-        Assert.Equal(("سارا گل", 5000, 50, 1), (Player.DisplayName.Value, Player.Chips.Value, Player.Gems.Value, Player.Level.Value));
-        Assert.Equal(200, GameModes.Hokm.Cost.Value);
+        Assert.Equal((5000, 50, 200), (Player.Chips.Value, Player.Gems.Value, GameModes.Hokm.Cost.Value));
+        Assert.Equal(language, game.Server.Get<Users>().Find(userId)!.LangTag);
 
         game.Server.Restart();
         game.Restart();
@@ -114,22 +115,27 @@ public class SignInJourney
     }
 
     [Fact]
-    public void AServerThatDoesNotKnowThePlayerTakesNothingFromTheOneThatDoes()
+    public void AnotherServerAtTheSameAddressStartsANewGuestAndTakesNothingFromTheOldOne()
     {
         using var game = Journey.AtHome(inWindow: false);
         using var elsewhere = new TemporaryFolder();
         var (own, userId) = (game.Server.Options, Player.UserId.Value);
 
         game.Server.Restart(options => options with { DataDirectory = elsewhere.Path });
-        game.Restart();
         game.See("Naming");
+        Assert.NotEqual(userId, Player.UserId.Value);
 
-        game.Server.Restart(_ => own);
-        game.Restart();
+        game.Server.Stop();
+        game.See("Blocked");
+        game.Server.Start(_ => own);
+        game.Click("Retry");
         game.ArriveHome();
-        Assert.Equal(userId, Player.UserId.Value);
+        Assert.Equal((userId, "Sara"), (Player.UserId.Value, Player.DisplayName.Value));
     }
 
     private static void Expect(Journey game, string reason) =>
-        game.Until($"the player is told \"{reason}\"", () => game.Visible("Blocked") is not null && game.Read("Reason").Contains(reason), 60);
+        game.Until(
+            $"the player is told \"{reason}\"",
+            () => game.Visible("Blocked") is not null && game.Read("Reason").Contains(reason),
+            60);
 }

@@ -47,18 +47,27 @@ public sealed class GoogleStandIn : IDisposable
     public int Exchanges => _exchanges;
 
     public string IdToken(
-        string subject, string audience = ClientId, string? issuer = null, int minutesLeft = 600, RSA? key = null, string alg = "RS256")
+        string subject,
+        string audience = ClientId,
+        string? issuer = null,
+        int minutesLeft = 600,
+        RSA? key = null,
+        string alg = "RS256")
     {
         var exp = DateTimeOffset.UtcNow.AddMinutes(minutesLeft).ToUnixTimeSeconds();
-        var content = $"{Encode(new { alg, kid = KeyId })}.{Encode(new { iss = issuer ?? Address, aud = audience, sub = subject, exp })}";
+        var content =
+            $"{Encode(new { alg, kid = KeyId })}.{Encode(new { iss = issuer ?? Address, aud = audience, sub = subject, exp })}";
         lock (s_key)
         {
-            var signature = (key ?? s_key).SignData(Encoding.ASCII.GetBytes(content), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+            var signature =
+                (key ?? s_key).SignData(Encoding.ASCII.GetBytes(content), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
             return $"{content}.{Base64Url.EncodeToString(signature)}";
         }
     }
 
-    /// <summary>Does what the browser does when somebody signs in on the authorization page, and gives the page that it ends on.</summary>
+    /// <summary>
+    /// Does what the browser does when somebody signs in on the authorization page, and gives the page that it ends on.
+    /// </summary>
     /// <param name="tamper">Changes the redirect's query.</param>
     public Task<string> Approve(Uri page, string subject, Func<string, string>? tamper = null) => Task.Run(async () =>
     {
@@ -77,7 +86,13 @@ public sealed class GoogleStandIn : IDisposable
     private static Task PublishKey(HttpContext context)
     {
         var key = s_key.ExportParameters(includePrivateParameters: false);
-        var published = new { kty = "RSA", kid = KeyId, n = Base64Url.EncodeToString(key.Modulus), e = Base64Url.EncodeToString(key.Exponent) };
+        var published = new
+        {
+            kty = "RSA",
+            kid = KeyId,
+            n = Base64Url.EncodeToString(key.Modulus),
+            e = Base64Url.EncodeToString(key.Exponent),
+        };
         return context.Response.WriteAsJsonAsync(new { keys = new[] { published } });
     }
 
@@ -87,7 +102,8 @@ public sealed class GoogleStandIn : IDisposable
         var form = await context.Request.ReadFormAsync();
         var challenge = Base64Url.EncodeToString(SHA256.HashData(Encoding.ASCII.GetBytes($"{form["code_verifier"]}")));
         if (_codes.TryRemove($"{form["code"]}", out var grant) && grant.Challenge == challenge
-            && form["client_id"] == ClientId && form["client_secret"] == ClientSecret && form["grant_type"] == "authorization_code")
+            && form["client_id"] == ClientId && form["client_secret"] == ClientSecret
+            && form["grant_type"] == "authorization_code")
         {
             await context.Response.WriteAsJsonAsync(new { id_token = IdToken(grant.Subject), access_token = "access" });
         }

@@ -12,7 +12,8 @@ public static class LobbyMoves
         /// <summary>Creates a lobby and joins it; gives its id.</summary>
         public async Task<string> OpenLobby(string gameId, string name = "Tea time", int players = 4)
         {
-            var reply = await player.Rpc(RpcIds.CreateLobby, new { match_name = name, game_mode = gameId, max_player_count = players });
+            var reply =
+                await player.Rpc(RpcIds.CreateLobby, new { match_name = name, game_mode = gameId, max_player_count = players });
             return (await player.Socket.JoinMatch(reply.GetProperty("matchId").GetString()!)).Id;
         }
 

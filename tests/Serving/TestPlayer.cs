@@ -3,7 +3,9 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Serving;
 
-/// <summary>A signed-in player without a game: the bare client and socket, and a record of all that the socket has heard.</summary>
+/// <summary>
+/// A signed-in player without a game: the bare client and socket, and a record of all that the socket has heard.
+/// </summary>
 public sealed class TestPlayer
 {
     private readonly Lock _gate = new();

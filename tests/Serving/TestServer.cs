@@ -48,20 +48,21 @@ public sealed class TestServer : IDisposable
     /// <summary>One of the running server's services.</summary>
     public T Get<T>() where T : notnull => _running!.Services.GetRequiredService<T>();
 
-    public BackendClient NewClient(string key = ServerDefaults.Key) => new("http", ServerDefaults.Host, Port, key) { Timeout = 60 };
+    public BackendClient NewClient(string key = ServerDefaults.Key) =>
+        new("http", ServerDefaults.Host, Port, key) { Timeout = 60 };
 
     /// <summary>Signs a player in, as a new account unless the id is known, and connects the socket.</summary>
-    public Task<TestPlayer> NewPlayer(string displayName = "Tester", string? customId = null, bool connect = true) => Task.Run(async () =>
+    public async Task<TestPlayer> NewPlayer(string displayName = "Tester", string? customId = null, bool connect = true)
     {
         var client = NewClient(Options.Key);
         customId ??= Guid.NewGuid().ToString();
-        var player = new TestPlayer(client, await client.SignIn(Credential.Custom(customId)), customId);
+        var player = new TestPlayer(client, await client.SignIn(Credential.Custom(customId)).ConfigureAwait(false), customId);
         _players.Enqueue(player);
-        await client.UpdateAccount(player.Session, new AccountChange(DisplayName: displayName));
+        await client.UpdateAccount(player.Session, new AccountChange(DisplayName: displayName)).ConfigureAwait(false);
         if (connect)
-            await player.Connect();
+            await player.Connect().ConfigureAwait(false);
         return player;
-    });
+    }
 
     /// <summary>Starts the server on the same port and data; the options stay as they were last adjusted.</summary>
     public void Start(Func<ServerOptions, ServerOptions>? adjust = null)

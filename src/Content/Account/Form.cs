@@ -17,7 +17,9 @@ public sealed class Form
     public Instruction Demand(Getter<bool> condition, Term otherwise) =>
         new InstructionIf([condition], [], [Refuse(otherwise), new InstructionRequire([false])]);
 
-    /// <summary>Runs a list, unless one is running. If it ends early without a reason of its own, the server gets the blame.</summary>
+    /// <summary>
+    /// Runs a list, unless one is running. If it ends early without a reason of its own, the server gets the blame.
+    /// </summary>
     public InstructionList Send(InstructionList work) =>
     [
         new InstructionRequire([IsIdle]),

@@ -16,7 +16,9 @@ public static class NameForm
         "That name contains a word that is not allowed here. Please choose another.",
         "در این اسم کلمه‌ای هست که اینجا مجاز نیست. لطفاً اسم دیگری انتخاب کن.");
 
-    /// <summary>The field is "Name" and the button "Confirm"; <paramref name="onRenamed"/> runs once the server has the name.</summary>
+    /// <summary>
+    /// The field is "Name" and the button "Confirm"; <paramref name="onRenamed"/> runs once the server has the name.
+    /// </summary>
     public static GameObject Build(Term confirm, InstructionList onRenamed)
     {
         var (form, name) = (new Form(), Variable.Of(""));
@@ -24,7 +26,12 @@ public static class NameForm
         var submit = form.Send(
         [
             form.Demand(name.Select(text => text.Count(char.IsLetterOrDigit) >= DisplayNames.Shortest), NotAName),
-            new InstructionBackendUpdateDisplayName { m_Name = name.Select(Visible), m_SetDisplayName = Player.DisplayName, m_Error = onBadWord },
+            new InstructionBackendUpdateDisplayName
+            {
+                m_Name = name.Select(Visible),
+                m_SetDisplayName = Player.DisplayName,
+                m_Error = onBadWord,
+            },
             .. onRenamed,
         ]);
         var field = TextBox("Name", name, Placeholder, DisplayNames.Longest, icon: Icons.Person).On(new EventOnSubmit(), submit);
@@ -35,7 +42,8 @@ public static class NameForm
                 PrimaryButton("Confirm", confirm).EnabledWhen(form.IsIdle).OnClick(submit),
                 onBadWord)
             .Gap(16)
-            .OnStart([name.Becomes(Player.DisplayName), new InstructionWait(0), new InstructionFocus(field)]);
+            .OnStart([name.Becomes(Player.DisplayName)])
+            .On(new EventOnEnable(), [new InstructionWait(0), new InstructionFocus(field)]);
     }
 
     // Pasted text often brings direction marks along, which the player cannot see and the server does not take.

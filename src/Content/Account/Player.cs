@@ -103,7 +103,12 @@ public static class Player
 
     private static InstructionList RefreshAvatar =>
     [
-        new InstructionCreatAvatarByEquippedItems { m_EquippedItems = Equipped, m_InventoryItems = Inventory, m_SetAvatar = Avatar },
+        new InstructionCreatAvatarByEquippedItems
+        {
+            m_EquippedItems = Equipped,
+            m_InventoryItems = Inventory,
+            m_SetAvatar = Avatar,
+        },
         new InstructionBackendUpdateAvatarUrl { m_Avatar = Avatar, m_SetAvatar = PublishedAvatar },
     ];
 

@@ -18,6 +18,7 @@ public static class SignIn
 
     private static readonly GlobalNameVariables s_variables = GlobalNameVariables.Shared("Sign-In");
     private static readonly Variable<string> s_customId = s_variables.Declare("Custom-Id", "");
+    private static readonly Variable<string> s_userId = s_variables.Declare("User-Id", "");
     private static readonly Getter<string> s_host = Getter.Of(static () => Game.Options.ServerHost);
     private static readonly Getter<string> s_port = Getter.Of(static () => $"{Game.Options.ServerPort}");
     private static readonly Getter<string> s_key = Getter.Of(static () => Game.Options.ServerKey);
@@ -26,10 +27,14 @@ public static class SignIn
     public static string PreferenceKey =>
         $"sign_in.{Game.Options.ServerHost.ToLowerInvariant().Replace("localhost", "127.0.0.1")}:{Game.Options.ServerPort}";
 
-    /// <summary>True from the end of the loading scene until the player signs out: while a lost connection is worth restoring.</summary>
+    /// <summary>
+    /// True from the end of the loading scene until the player signs out: while a lost connection is worth restoring.
+    /// </summary>
     public static Variable<bool> IsSignedIn { get; } = s_variables.Declare("Signed-In", false);
 
-    /// <summary>Signs in as this machine's player and connects, the first time and after a drop. A failure stops the list or is an error.</summary>
+    /// <summary>
+    /// Signs in as this machine's player and connects, the first time and after a drop. A failure stops the list or is an error.
+    /// </summary>
     public static InstructionList Connect =>
     [
         new InstructionEnsureLocalServer(),
@@ -45,8 +50,12 @@ public static class SignIn
             m_Create = true,
             m_AppearOnline = true,
             m_CustomAuthenticationId = s_customId,
-            m_SetUserId = Player.UserId,
+            m_SetUserId = s_userId,
         },
+
+        // After a drop another server may have taken over the address, and there the same id is another account.
+        new InstructionIf([IsSignedIn, Getter.Not(s_userId.Is(Player.UserId))], StartAfresh),
+        Player.UserId.Becomes(s_userId),
     ];
 
     /// <summary>Forgets this machine's way into the account, even if the server cannot be told, and starts afresh.</summary>
@@ -57,6 +66,12 @@ public static class SignIn
         s_customId.Becomes(""),
         .. Remember,
         new InstructionTry { m_Try = [new InstructionDisconnectFromBackend()] },
+        .. StartAfresh,
+    ];
+
+    private static InstructionList StartAfresh =>
+    [
+        IsSignedIn.Becomes(false),
         Player.DisplayName.Becomes(""),
         new InstructionCall(() => Signals.Send(SignedOutSignal)),
         SceneChanger.GoTo(LoadingScene.Name),
@@ -76,7 +91,8 @@ public static class SignIn
     }
 
     /// <param name="status">Receives the HTTP status of a refusal, before <paramref name="onRefused"/> runs.</param>
-    public static InstructionList WithEmail(Getter<string> address, Getter<string> password, Setter<double> status, InstructionList onRefused) =>
+    public static InstructionList WithEmail(
+        Getter<string> address, Getter<string> password, Setter<double> status, InstructionList onRefused) =>
     [
         new InstructionAuthenticateWithEmail
         {

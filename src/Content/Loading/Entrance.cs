@@ -1,6 +1,8 @@
+using Gamehub.Client.Backend.Accounts;
 using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Backend.Modes;
 using Gamehub.Client.Backend.Rpc;
+using Gamehub.Client.Toolkit.Languages;
 using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
 using Gamehub.Content.Home;
@@ -35,6 +37,7 @@ public sealed class Entrance
         get
         {
             var error = Variable.Of<Exception?>(null);
+            var askOrEnter = new InstructionIf([Player.DisplayName.Is("")], [Step.Becomes(Steps.Naming)], Enter);
             return
             [
                 Step.Becomes(Steps.Connecting),
@@ -42,7 +45,7 @@ public sealed class Entrance
                 Notice.Becomes(""),
                 new InstructionTry
                 {
-                    m_Try = [.. SignIn.Connect, .. CheckVersion(), .. Fetch, new InstructionIf([Player.DisplayName.Is("")], [Step.Becomes(Steps.Naming)], Enter)],
+                    m_Try = [.. SignIn.Connect, .. CheckVersion(), .. Fetch, askOrEnter],
                     m_SetError = error,
                     m_OnFailed =
                     [
@@ -55,8 +58,25 @@ public sealed class Entrance
         }
     }
 
-    public static InstructionList Enter =>
-        [SignIn.IsSignedIn.Becomes(true), .. Reports.SignedIn, Navigation.Open(Navigation.FrontPage), new InstructionLoadScene(HomeScene.Name)];
+    /// <summary>Completes the profile of a player who has just chosen a name, and goes in.</summary>
+    public static InstructionList EnterAsNewcomer =>
+    [
+        new InstructionBackendUpdateAccount
+        {
+            m_Name = Player.DisplayName,
+            m_AvatarUrl = Player.Avatar,
+            m_LanguageTag = new GetStringGetCurrentLanguageCode(),
+        },
+        .. Enter,
+    ];
+
+    private static InstructionList Enter =>
+    [
+        SignIn.IsSignedIn.Becomes(true),
+        .. Reports.SignedIn,
+        Navigation.Open(Navigation.FrontPage),
+        new InstructionLoadScene(HomeScene.Name),
+    ];
 
     // The nodes that read pass over a refusal, so only the values tell whether the server has given them.
     private InstructionList Fetch =>

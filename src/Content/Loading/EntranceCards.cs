@@ -1,4 +1,5 @@
 using System.Net;
+using Gamehub.Client.Backend.Events;
 using Gamehub.Content.Account;
 using static Gamehub.Content.Loading.Entrance;
 
@@ -10,7 +11,8 @@ internal static class EntranceCards
     private const double PatienceSeconds = 4;
 
     private static readonly Term Connecting = new("Entrance/Connecting", "Connecting…", "در حال اتصال…");
-    private static readonly Term StillConnecting = new("Entrance/StillConnecting", "Still waiting for the server…", "هنوز منتظر سرور هستیم…");
+    private static readonly Term StillConnecting =
+        new("Entrance/StillConnecting", "Still waiting for the server…", "هنوز منتظر سرور هستیم…");
     private static readonly Term Welcome = new("Entrance/Welcome", "Welcome!", "خوش آمدی!");
 
     private static readonly Term AskName = new(
@@ -26,17 +28,25 @@ internal static class EntranceCards
     private static readonly Term SignInLabel = new("Entrance/SignIn", "Sign in", "ورود");
     private static readonly Term WithGoogle = new("Entrance/WithGoogle", "Continue with Google", "ورود با گوگل");
     private static readonly Term Back = new("Entrance/Back", "Back", "بازگشت");
-    private static readonly Term Incomplete = new("Entrance/Incomplete", "Enter your e-mail address and your password.", "ایمیل و رمز عبورت را وارد کن.");
-    private static readonly Term WrongPassword = new("Entrance/WrongPassword", "The address or the password is wrong.", "ایمیل یا رمز عبور درست نیست.");
-    private static readonly Term TooMany = new("Entrance/TooMany", "Too many attempts. Wait a moment.", "تعداد تلاش‌ها زیاد شد. کمی صبر کن.");
-    private static readonly Term GoogleRefused = new("Entrance/GoogleRefused", "The server did not accept this Google account.", "سرور این حساب گوگل را نپذیرفت.");
+    private static readonly Term Incomplete =
+        new("Entrance/Incomplete", "Enter your e-mail address and your password.", "ایمیل و رمز عبورت را وارد کن.");
+    private static readonly Term WrongPassword =
+        new("Entrance/WrongPassword", "The address or the password is wrong.", "ایمیل یا رمز عبور درست نیست.");
+    private static readonly Term TooMany =
+        new("Entrance/TooMany", "Too many attempts. Wait a moment.", "تعداد تلاش‌ها زیاد شد. کمی صبر کن.");
+    private static readonly Term GoogleRefused =
+        new("Entrance/GoogleRefused", "The server did not accept this Google account.", "سرور این حساب گوگل را نپذیرفت.");
 
     /// <summary>The spinner, for as long as the player has nothing to do.</summary>
     public static GameObject Progress()
     {
         var line = Variable.Of(Connecting);
-        return Column("Connecting", Spinner(), Label("Status", line, tone: Tones.Muted).Centered()).Gap(16).Padding(0, 24).Centered()
-            .On(new EventOnEnable(), [line.Becomes(Connecting), new InstructionWait(PatienceSeconds), line.Becomes(StillConnecting)], Overlap.Restart)
+        return Column("Connecting", Spinner(), Label("Status", line, tone: Tones.Muted).Centered())
+            .Gap(16).Padding(0, 24).Centered()
+            .On(
+                new EventOnEnable(),
+                [line.Becomes(Connecting), new InstructionWait(PatienceSeconds), line.Becomes(StillConnecting)],
+                Overlap.Restart)
             .Inactive();
     }
 
@@ -51,6 +61,7 @@ internal static class EntranceCards
             (Steps.Naming, Naming(entrance)),
             (Steps.Returning, Returning(begin)),
         ];
+        cards.On(new OnBackendDisconnected(), [new InstructionIf([entrance.Step.Is(Steps.Naming)], [begin])]);
         return cards.Holding(views.Select(view => view.View)).OnStart([begin]).Bind(entrance.Step, (_, step) =>
         {
             progress.SetActive(step == Steps.Connecting);
@@ -72,7 +83,7 @@ internal static class EntranceCards
         "Naming",
         Label(Welcome, TextRole.Heading),
         Label(AskName, tone: Tones.Muted).Centered(),
-        NameForm.Build(StartPlaying, Enter),
+        NameForm.Build(StartPlaying, EnterAsNewcomer),
         SecondaryButton("Have Account", HaveAccount).OnClick([entrance.Step.Becomes(Steps.Returning)]));
 
     // A sign-in that failed half-way may have left another session in the hub, so every way on begins afresh.
@@ -93,8 +104,10 @@ internal static class EntranceCards
             begin,
         ]);
         var google = GoogleAccount.IsOffered ? SecondaryButton("Google", WithGoogle, Icons.Globe).EnabledWhen(form.IsIdle) : null;
-        var secret = TextBox("Password", password, PasswordHint, isPassword: true, icon: Icons.Lock).On(new EventOnSubmit(), submit);
-        var email = TextBox("Email", address, EmailHint, icon: Icons.Mail).On(new EventOnSubmit(), [new InstructionFocus(secret)]);
+        var secret = TextBox("Password", password, PasswordHint, isPassword: true, icon: Icons.Lock)
+            .On(new EventOnSubmit(), submit);
+        var email = TextBox("Email", address, EmailHint, icon: Icons.Mail)
+            .On(new EventOnSubmit(), [new InstructionFocus(secret)]);
         return Card(
                 "Returning",
                 Label(WelcomeBack, TextRole.Heading),

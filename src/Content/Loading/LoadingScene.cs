@@ -12,7 +12,8 @@ public static class LoadingScene
     public const string Name = "Loading";
 
     private static readonly Term Title = new("Loading/Title", "Gamehub", "گیم‌هاب");
-    private static readonly Term Tagline = new("Loading/Tagline", "An evening of games at the tea house", "یک شب‌نشینی در قهوه‌خانه");
+    private static readonly Term Tagline =
+        new("Loading/Tagline", "An evening of games at the tea house", "یک شب‌نشینی در قهوه‌خانه");
 
     public static void Register() => SceneManager.Register(Name, () =>
     [

@@ -23,7 +23,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             return digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 0xFF) / 255f);
         }
 
-        return System.Drawing.Color.FromName(text ?? "") is { IsKnownColor: true } named ? Hex((uint)named.ToArgb(), named.A / 255f) : null;
+        return System.Drawing.Color.FromName(text ?? "") is { IsKnownColor: true } named
+            ? Hex((uint)named.ToArgb(), named.A / 255f)
+            : null;
     }
 
     public static Color Lerp(Color from, Color to, float t) => new(

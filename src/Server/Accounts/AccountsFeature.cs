@@ -26,8 +26,10 @@ internal sealed class AccountsFeature : IFeature
     public void Map(Api api)
     {
         var (sessions, credentials, profiles) = (api.Get<Sessions>(), api.Get<Credentials>(), api.Get<Profiles>());
-        api.PostWithKey<SignInRequest, SessionGrant>(Routes.SignIn, async request => sessions.Open(await credentials.SignIn(request)));
-        api.PostWithKey<RefreshRequest, SessionGrant>(Routes.Refresh, request => Task.FromResult(sessions.Refresh(request.RefreshToken)));
+        api.PostWithKey<SignInRequest, SessionGrant>(
+            Routes.SignIn, async request => sessions.Open(await credentials.SignIn(request)));
+        api.PostWithKey<RefreshRequest, SessionGrant>(
+            Routes.Refresh, request => Task.FromResult(sessions.Refresh(request.RefreshToken)));
         api.Post<Nothing>(Routes.SignOut, (caller, _) => sessions.Close(caller));
 
         MapLinking(api, Routes.Link, credentials.Link);
@@ -38,7 +40,8 @@ internal sealed class AccountsFeature : IFeature
         api.Rpc<Renaming>(RpcIds.UpdateDisplayName, (caller, request) => profiles.Rename(caller.UserId, request.DisplayName));
         api.Post<UserQuery, List<User>>(Routes.Users, (_, query) =>
         {
-            RefusedException.ThrowUnless(query.Ids.Count + query.Usernames.Count <= MostUsersAsked, "Too many users were asked for.");
+            RefusedException.ThrowUnless(
+                query.Ids.Count + query.Usernames.Count <= MostUsersAsked, "Too many users were asked for.");
             return api.Get<Users>().Where("id IN @Ids OR username IN @Usernames", query);
         });
     }

@@ -6,7 +6,9 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Accounts;
 
-/// <summary>The ways into the accounts. Custom and device ids are secrets, and like passwords are stored only as hashes.</summary>
+/// <summary>
+/// The ways into the accounts. Custom and device ids are secrets, and like passwords are stored only as hashes.
+/// </summary>
 public sealed class Credentials(Database database, Users users, Ledger ledger, GoogleTokens google)
 {
     internal const string Schema = """
@@ -111,7 +113,8 @@ public sealed class Credentials(Database database, Users users, Ledger ledger, G
         : throw new RefusedException(ErrorCode.NotFound, "The address or the password is wrong.");
 
     private Row? Find(CredentialKind kind, string key) =>
-        database.First<Row>("SELECT user_id, password_hash FROM credentials WHERE kind = @kind AND key = @key", new { kind, key });
+        database.First<Row>(
+            "SELECT user_id, password_hash FROM credentials WHERE kind = @kind AND key = @key", new { kind, key });
 
     private void Store(string userId, CredentialKind kind, string key, string? passwordHash) => database.Execute(
         """

@@ -49,7 +49,8 @@ public sealed class GoogleTokens(ServerOptions options, TimeProvider time) : IDi
             _http.Value.Dispose();
     }
 
-    private static T? Decode<T>(string part) => JsonSerializer.Deserialize<T>(Base64Url.DecodeFromChars(part), ServerJson.Payloads);
+    private static T? Decode<T>(string part) =>
+        JsonSerializer.Deserialize<T>(Base64Url.DecodeFromChars(part), ServerJson.Payloads);
 
     private static bool IsSigned(string content, string signature, Key key)
     {
@@ -59,7 +60,10 @@ public sealed class GoogleTokens(ServerOptions options, TimeProvider time) : IDi
             Exponent = Base64Url.DecodeFromChars(key.E),
         });
         return rsa.VerifyData(
-            Encoding.ASCII.GetBytes(content), Base64Url.DecodeFromChars(signature), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+            Encoding.ASCII.GetBytes(content),
+            Base64Url.DecodeFromChars(signature),
+            HashAlgorithmName.SHA256,
+            RSASignaturePadding.Pkcs1);
     }
 
     private async Task<Key?> KeyOf(string id, string keysUrl)

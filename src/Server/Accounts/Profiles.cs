@@ -22,8 +22,10 @@ internal sealed class Profiles(Users users, Credentials credentials, Ledger ledg
     {
         ThrowUnless((change.Username ?? caller.Username) == caller.Username, "A user name cannot be changed.");
         string?[] texts = [change.LangTag, change.Location, change.Timezone];
-        ThrowUnless(!(change.AvatarUrl?.Length > LongestAvatar || texts.Any(text => text?.Length > LongestText)), "A text is too long.");
-        ThrowUnless(OwnsAllOf(caller.UserId, change.AvatarUrl), "The avatar shows an item that is not owned.", ErrorCode.PermissionDenied);
+        ThrowUnless(
+            !(change.AvatarUrl?.Length > LongestAvatar || texts.Any(text => text?.Length > LongestText)), "A text is too long.");
+        var isOwned = OwnsAllOf(caller.UserId, change.AvatarUrl);
+        ThrowUnless(isOwned, "The avatar shows an item that is not owned.", ErrorCode.PermissionDenied);
 
         var name = change.DisplayName is null ? null : NameFilter.Tidy(change.DisplayName);
         if (name is not null && NameFilter.Check(name) is { } refusal)
@@ -41,17 +43,17 @@ internal sealed class Profiles(Users users, Credentials credentials, Ledger ledg
         return new { Success = true, Code = RpcCodes.Ok, Message = "", DisplayName = name };
     }
 
-    // Other clients draw the sprites that an avatar's JSON names; any other text they show as the default avatar.
+    // Other clients draw the sprites that an avatar's JSON names; a text that is no JSON they show as the default avatar.
     private bool OwnsAllOf(string userId, string? avatar)
     {
         try
         {
-            var shown = ServerJson.Read<Dictionary<string, JsonElement>>(avatar ?? "{}").Values.Select(path => path.ToString());
+            var shown = ServerJson.Read<Dictionary<string, string?>>(avatar ?? "{}").Values;
             return !ItemCatalog.All.Except(inventories.ItemsOf(userId)).IntersectBy(shown, item => item.Visual).Any();
         }
         catch (JsonException)
         {
-            return true;
+            return !avatar!.Contains('{');
         }
     }
 }

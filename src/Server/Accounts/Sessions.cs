@@ -56,7 +56,8 @@ public sealed class Sessions(
             new ClaimsPrincipal(new ClaimsIdentity([new Claim(ClaimTypes.Sid, caller.SignInId)], Scheme)),
             new AuthenticationProperties { ExpiresUtc = time.GetUtcNow() + AccessLifetime },
             Scheme);
-        return new SessionGrant(caller.UserId, caller.Username, bearer.Get(Scheme).BearerTokenProtector.Protect(ticket), refreshToken);
+        return new SessionGrant(
+            caller.UserId, caller.Username, bearer.Get(Scheme).BearerTokenProtector.Protect(ticket), refreshToken);
     }
 
     /// <summary>Null unless the request had a valid token of a sign-in that still stands.</summary>

@@ -8,14 +8,17 @@ internal sealed class EconomyFeature : IFeature
 {
     public string Schema => Ledger.Schema;
 
-    public void AddServices(IServiceCollection services) => services.AddSingleton<Ledger>().AddSingleton<Inventories>().AddSingleton<Shop>();
+    public void AddServices(IServiceCollection services) =>
+        services.AddSingleton<Ledger>().AddSingleton<Inventories>().AddSingleton<Shop>();
 
     public void Map(Api api)
     {
         var (ledger, inventories, shop) = (api.Get<Ledger>(), api.Get<Inventories>(), api.Get<Shop>());
-        api.Rpc<Nothing>(RpcIds.Wallet, (caller, _) => new { Success = true, Message = "", Wallet = ledger.WalletOf(caller.UserId) });
+        api.Rpc<Nothing>(
+            RpcIds.Wallet, (caller, _) => new { Success = true, Message = "", Wallet = ledger.WalletOf(caller.UserId) });
         api.Rpc<Order>(RpcIds.PurchaseItem, (caller, order) => shop.Sell(caller.UserId, order));
-        api.Rpc<Equipping>(RpcIds.EquipItem, (caller, request) => inventories.Equip(caller.UserId, request.InstanceId, request.Slot));
+        api.Rpc<Equipping>(
+            RpcIds.EquipItem, (caller, request) => inventories.Equip(caller.UserId, request.InstanceId, request.Slot));
 
         api.Get<StoredRecords>().Publish(
             StorageNames.ShopBundles,

@@ -35,7 +35,8 @@ public sealed class Ledger(
 
     public Progress ProgressOf(string userId) => records.Get<Progress>(userId, StorageNames.Progress) ?? Progress.Start;
 
-    public Dictionary<string, long> StatsOf(string userId) => records.Get<Dictionary<string, long>>(userId, StorageNames.Stats) ?? [];
+    public Dictionary<string, long> StatsOf(string userId) =>
+        records.Get<Dictionary<string, long>>(userId, StorageNames.Stats) ?? [];
 
     public bool IsBooked(string userId, string reference) => database.First<bool>(
         "SELECT 1 FROM ledger WHERE user_id = @userId AND reference = @reference", new { userId, reference });

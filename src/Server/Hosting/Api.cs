@@ -29,11 +29,12 @@ public sealed class Api
 
     public T Get<T>() where T : notnull => App.Services.GetRequiredService<T>();
 
-    public void Post<TRequest>(string route, Action<Caller, TRequest> handle) => Post<TRequest, Nothing>(route, (caller, request) =>
-    {
-        handle(caller, request);
-        return Nothing.Value;
-    });
+    public void Post<TRequest>(string route, Action<Caller, TRequest> handle) =>
+        Post<TRequest, Nothing>(route, (caller, request) =>
+        {
+            handle(caller, request);
+            return Nothing.Value;
+        });
 
     public void Post<TRequest, TReply>(string route, Func<Caller, TRequest, TReply> handle) =>
         PostAsync<TRequest, TReply>(route, (caller, request) => Task.FromResult(handle(caller, request)));
@@ -131,7 +132,8 @@ public sealed class Api
         }
         catch (BadHttpRequestException error) when (!context.Response.HasStarted)
         {
-            await Write(context, new ErrorReply(ErrorCode.InvalidArgument, "The request is too large or broken."), error.StatusCode);
+            await Write(
+                context, new ErrorReply(ErrorCode.InvalidArgument, "The request is too large or broken."), error.StatusCode);
         }
         catch (Exception error) when (error is ConnectionResetException or OperationCanceledException)
         {

@@ -59,7 +59,9 @@ public sealed class Database : IDisposable
             return Open.QueryFirstOrDefault<T>(sql, parameters);
     }
 
-    /// <summary>Keeps all that the work changes or, if it throws, none of it. Transactions nest; the work must not wait.</summary>
+    /// <summary>
+    /// Keeps all that the work changes or, if it throws, none of it. Transactions nest; the work must not wait.
+    /// </summary>
     public T Transaction<T>(Func<T> work)
     {
         lock (_gate)

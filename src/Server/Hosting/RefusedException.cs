@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Gamehub.Server.Hosting;
 
-/// <summary>Refuses an HTTP call, a server function or a socket call. The caller gets the code and the message; nothing is logged.</summary>
+/// <summary>
+/// Refuses an HTTP call, a server function or a socket call. The caller gets the code and the message; nothing is logged.
+/// </summary>
 public sealed class RefusedException(ErrorCode code, string message) : Exception(message)
 {
     public ErrorReply Reply => new(code, Message);

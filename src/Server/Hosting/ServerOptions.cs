@@ -60,7 +60,8 @@ public sealed record ServerOptions
     /// <summary>Leaves the key out, so that it cannot reach a log.</summary>
     public override string ToString() => $"Server on {Urls}";
 
-    private static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 }
 
 /// <param name="ClientId">The audience that an ID token must name.</param>

@@ -36,7 +36,8 @@ public sealed class Leaderboard(Database database, TimeProvider time)
 
     internal LeaderboardPage List(LeaderboardQuery query)
     {
-        RefusedException.ThrowUnless(query.LeaderboardId == LeaderboardNames.Cups, "There is no such leaderboard.", ErrorCode.NotFound);
+        RefusedException.ThrowUnless(
+            query.LeaderboardId == LeaderboardNames.Cups, "There is no such leaderboard.", ErrorCode.NotFound);
         RefusedException.ThrowUnless(
             query is { Limit: > 0 and <= MostAtOnce, OwnerIds.Count: <= MostAtOnce }, $"A page has 1 to {MostAtOnce} records.");
         RefusedException.ThrowUnless(int.TryParse(query.Cursor ?? "0", out var after), "The cursor is not one of this server.");

@@ -19,7 +19,8 @@ internal sealed class CallFilter(RateLimits limits, ILogger<CallFilter> log) : I
             limits.CountSocketCall(RealtimeHub.ConnectionOf(invocationContext.Context)!.UserId);
             var mayBeNull = _mayBeNull.GetOrAdd(invocationContext.HubMethod, NullableParameters);
             for (var i = 0; i < invocationContext.HubMethodArguments.Count; i++)
-                RefusedException.ThrowUnless(mayBeNull[i] || invocationContext.HubMethodArguments[i] is not null, "An argument is missing.");
+                RefusedException.ThrowUnless(
+                    mayBeNull[i] || invocationContext.HubMethodArguments[i] is not null, "An argument is missing.");
             return new CallReply<object>(await next(invocationContext));
         }
         catch (RefusedException refusal)
@@ -34,5 +35,7 @@ internal sealed class CallFilter(RateLimits limits, ILogger<CallFilter> log) : I
     }
 
     private static bool[] NullableParameters(MethodInfo call) =>
-        [.. call.GetParameters().Select(parameter => new NullabilityInfoContext().Create(parameter).WriteState != NullabilityState.NotNull)];
+        [.. call.GetParameters().Select(new NullabilityInfoContext().Create).Select(MayBeNull)];
+
+    private static bool MayBeNull(NullabilityInfo parameter) => parameter.WriteState != NullabilityState.NotNull;
 }

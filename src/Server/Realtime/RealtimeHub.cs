@@ -5,7 +5,8 @@ namespace Gamehub.Server.Realtime;
 
 /// <summary>
 /// The calls on the socket: each feature adds its own as public methods, in a part of its own. One connection's calls run one at
-/// a time and in order. A call refuses by throwing <see cref="RefusedException"/>, and never sees null for a non-nullable argument.
+/// a time and in order. A call refuses by throwing <see cref="RefusedException"/>, and never sees null for a non-nullable
+/// argument.
 /// </summary>
 public sealed partial class RealtimeHub(IServiceProvider services) : Hub<IPushes>
 {

@@ -31,7 +31,9 @@ public sealed partial class BackendClient(string scheme, string host, int port, 
 
     public override string ToString() => $"Client(Host='{host}', Port={port}, Scheme='{scheme}', Timeout={Timeout})";
 
-    /// <summary>Makes an attempt in a session's name, and once more with fresh tokens if the server refuses the old ones.</summary>
+    /// <summary>
+    /// Makes an attempt in a session's name, and once more with fresh tokens if the server refuses the old ones.
+    /// </summary>
     internal async Task<T> Authorized<T>(Session session, Func<string, Task<T>> attempt)
     {
         ArgumentNullException.ThrowIfNull(session);

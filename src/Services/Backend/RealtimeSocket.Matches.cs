@@ -24,7 +24,9 @@ public sealed partial class RealtimeSocket
         return Tell(SocketCalls.LeaveMatch, matchId);
     }
 
-    /// <summary>Completes when the server has taken the message in. It goes to the match, never straight to other players.</summary>
+    /// <summary>
+    /// Completes when the server has taken the message in. It goes to the match, never straight to other players.
+    /// </summary>
     public Task SendMatchState(string matchId, long opCode, string state) =>
         Tell(SocketCalls.SendMatchState, matchId, opCode, Encoding.UTF8.GetBytes(state));
 

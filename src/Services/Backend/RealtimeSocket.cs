@@ -59,7 +59,9 @@ public sealed partial class RealtimeSocket(BackendClient client, Synchronization
         return InTurn(Invoke<T>(_connection, call, arguments), place: place);
     }
 
-    /// <summary>A call without a result. It holds no event back. Calls reach the server in the order in which they are made.</summary>
+    /// <summary>
+    /// A call without a result. It holds no event back. Calls reach the server in the order in which they are made.
+    /// </summary>
     private Task Tell(string call, params object?[] arguments) => Invoke<object>(_connection, call, arguments);
 
     private Task<T> InTurn<T>(Task<T> work, Action? onSuccess = null, CallbackQueue.Place? place = null)
@@ -164,7 +166,8 @@ public sealed partial class RealtimeSocket(BackendClient client, Synchronization
         CallReply<T> reply;
         try
         {
-            reply = (CallReply<T>)(await connection.InvokeCoreAsync(call, typeof(CallReply<T>), arguments).ConfigureAwait(false))!;
+            var answer = await connection.InvokeCoreAsync(call, typeof(CallReply<T>), arguments).ConfigureAwait(false);
+            reply = (CallReply<T>)answer!;
         }
         catch (Exception error)
         {

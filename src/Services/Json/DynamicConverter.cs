@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 namespace Gamehub.Services.Json;
 
 /// <summary>Reads values of no declared type as string-keyed maps, lists, numbers, flags and texts.</summary>
-/// <param name="narrowsIntegers">Whether a whole number that fits is an <see cref="int"/>; any other is a <see cref="long"/>.</param>
+/// <param name="narrowsIntegers">
+/// Whether a whole number that fits is an <see cref="int"/>; any other is a <see cref="long"/>.
+/// </param>
 internal sealed class DynamicConverter(bool narrowsIntegers) : JsonConverter<object>
 {
     public override object? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

@@ -6,7 +6,8 @@ namespace Gamehub.Services.Json;
 /// <summary>Leaves the null members out of a map that is written.</summary>
 internal sealed class SparseMapConverter(DynamicConverter values) : JsonConverter<Dictionary<string, object?>>
 {
-    public override Dictionary<string, object?> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+    public override Dictionary<string, object?> Read(
+        ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         values.Read(ref reader, typeof(object), options) as Dictionary<string, object?>
         ?? throw new JsonException("An object was expected.");
 

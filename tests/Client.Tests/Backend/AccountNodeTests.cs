@@ -18,11 +18,21 @@ public class AccountNodeTests
 
         var run = game.Run(
             [
-                new InstructionBackendUpdateAccount { m_Name = "Sara", m_AvatarUrl = "old", m_Location = "Yazd", m_SetDisplayName = name },
+                new InstructionBackendUpdateAccount
+                {
+                    m_Name = "Sara",
+                    m_AvatarUrl = "old",
+                    m_Location = "Yazd",
+                    m_SetDisplayName = name,
+                },
                 new InstructionBackendUpdateAccount { m_Name = "bitch", m_SetDisplayName = name },
                 setAvatar,
                 setAvatar,
-                new InstructionBackendGetUser { m_Username = game.Hub.session!.Username.ToUpperInvariant(), m_SetUserJson = found },
+                new InstructionBackendGetUser
+                {
+                    m_Username = game.Hub.session!.Username.ToUpperInvariant(),
+                    m_SetUserJson = found,
+                },
                 new InstructionBackendGetUser { m_Username = "nobody", m_SetUserJson = found },
             ],
             game.Add(new GameObject("Profile")));
@@ -53,6 +63,14 @@ public class AccountNodeTests
         Assert.Equal(("1", "20", game.UserId), (record.Rank, record.Score, record.OwnerId));
 
         ListRun Collect(string id) => game.Run(
-            [new InstructionCollectLeaderboard { m_LeaderboardId = id, m_MyUserId = game.UserId, m_RecordCollector = records, m_Cursor = cursor }]);
+        [
+            new InstructionCollectLeaderboard
+            {
+                m_LeaderboardId = id,
+                m_MyUserId = game.UserId,
+                m_RecordCollector = records,
+                m_Cursor = cursor,
+            },
+        ]);
     }
 }

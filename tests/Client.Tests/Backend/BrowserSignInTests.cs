@@ -20,7 +20,9 @@ public sealed class BrowserSignInTests : IDisposable
         Assert.Equal("<html><body>You can close this window now.</body></html>", page);
         Assert.Equal(3, game.Await(token).Split('.').Length);
         Assert.NotNull(Record.Exception(() => game.Await(abandoned)));
-        Assert.Matches(@"^/o/oauth2/v2/auth\?client_id=.+&redirect_uri=.+&response_type=code&scope=email%20profile&", Opened(game)[1].PathAndQuery);
+        Assert.Matches(
+            @"^/o/oauth2/v2/auth\?client_id=.+&redirect_uri=.+&response_type=code&scope=email%20profile&",
+            Opened(game)[1].PathAndQuery);
         Assert.Throws<HttpRequestException>(() => game.Await(_google.Approve(Opened(game)[1], "ali")));
     }
 

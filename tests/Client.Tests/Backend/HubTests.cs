@@ -21,7 +21,8 @@ public class HubTests
         game.Add(new GameObject("Listener")
             .On(new OnBackendConnected(), [new InstructionCall(() => heard.Add("up"))])
             .On(new OnBackendDisconnected(), [new InstructionCall(() => heard.Add("down"))]));
-        game.Hub.EventReceivedNotification += (note, isLive) => heard.Add($"{note.Id} {isLive} {Environment.CurrentManagedThreadId == thread}");
+        game.Hub.EventReceivedNotification += (note, isLive) =>
+            heard.Add($"{note.Id} {isLive} {Environment.CurrentManagedThreadId == thread}");
 
         game.Run([game.Connect(isNew: isNew)]);
         Assert.True(isNew.Value);
@@ -51,7 +52,8 @@ public class HubTests
             m_FailedActions = game.Add(new Actions { Instructions = onFailed }).GameObject,
         };
 
-        Assert.Equal(404, Assert.Throws<ApiException>(() => game.Run([game.Connect(create: false, onFailed: onFailed)])).StatusCode);
+        Assert.Equal(
+            404, Assert.Throws<ApiException>(() => game.Run([game.Connect(create: false, onFailed: onFailed)])).StatusCode);
         Assert.False(game.Run([link]).IsStopped);
         Assert.Equal(0, failures);
 
@@ -83,7 +85,8 @@ public class HubTests
         List<string?> left = [];
         hub.EventBackendLeaveMatch += match => left.Add(match?.Id);
 
-        hub.ReceivedPartyPresenceCallback(new("p", Joins: [Member("a"), Member("b"), Member("a"), Member("c")], Leaves: [Member("b")]));
+        hub.ReceivedPartyPresenceCallback(
+            new("p", Joins: [Member("a"), Member("b"), Member("a"), Member("c")], Leaves: [Member("b")]));
         Assert.Equal(["a", "c"], hub.partyPresence.Select(member => member.UserId));
         hub.ReceivedPartyCloseCallback(new("p"));
         Assert.Empty(hub.partyPresence);

@@ -5,7 +5,8 @@ namespace Gamehub.Client.Tests.Backend;
 
 public class InventoryTests
 {
-    private const string Poet = """{"item_id":"poet","instance_id":"1","metadata":{"category":"avatar","icon":"i","visual":"v"}}""";
+    private const string Poet =
+        """{"item_id":"poet","instance_id":"1","metadata":{"category":"avatar","icon":"i","visual":"v"}}""";
     private const string Bare = """{"item_id":"bare","instance_id":"2"}""";
     private const string WornPoet = """{"Key":"avatar","Value":{"item_id":"poet","instance_id":"1"}}""";
     private const string WornBare = """{"Key":"avatar_frame","Value":{"item_id":"bare","instance_id":"2"}}""";
@@ -28,7 +29,12 @@ public class InventoryTests
 
         game.Run(
         [
-            new InstructionCreatAvatarByEquippedItems { m_EquippedItems = equipped, m_InventoryItems = inventory, m_SetAvatar = avatar },
+            new InstructionCreatAvatarByEquippedItems
+            {
+                m_EquippedItems = equipped,
+                m_InventoryItems = inventory,
+                m_SetAvatar = avatar,
+            },
             new InstructionFetchItemsByCategory { m_InventoryItems = inventory, m_Category = "avatar", m_CatchItems = avatars },
         ]);
 
@@ -45,7 +51,8 @@ public class InventoryTests
     {
         var equipped = ListVariable.Of("{oops", WornPoet);
 
-        Assert.Equal("poet", new GetStringGetEquippedItemIdByCatalog { m_EquippedItems = equipped, m_Catalog = "avatar" }.Get(s_args));
+        Assert.Equal(
+            "poet", new GetStringGetEquippedItemIdByCatalog { m_EquippedItems = equipped, m_Catalog = "avatar" }.Get(s_args));
         Assert.ThrowsAny<JsonException>(() =>
             new GetStringGetEquippedItemByCategorySlot { m_Equippeds = equipped, m_CategorySlot = "avatar" }.Get(s_args));
     }
@@ -57,5 +64,6 @@ public class InventoryTests
     [InlineData("Chip-dimond-m", false, "dimond")]
     public void AnItemIdTellsOfItsVariantAndItsCurrency(string id, bool isMale, string currency) => Assert.Equal(
         (isMale, currency),
-        (new GetBoolIsMaleCharacterItemId { m_ItemId = id }.Get(s_args), new PropertyGetStringGetCurrencyTypeFromItemId { m_ItemId = id }.Get(s_args)));
+        (new GetBoolIsMaleCharacterItemId { m_ItemId = id }.Get(s_args),
+            new PropertyGetStringGetCurrencyTypeFromItemId { m_ItemId = id }.Get(s_args)));
 }

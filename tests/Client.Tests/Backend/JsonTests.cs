@@ -12,7 +12,8 @@ public class JsonTests
     public void TheFormatsDifferInWholeNumbersNullsAndLetterCase()
     {
         const string Values = """{"small":7,"large":5000000000,"whole":4.0,"none":null,"list":[true,"سلام",{"n":-1}]}""";
-        var (wire, record) = (JsonFormat.Wire.Read<Dictionary<string, object?>>(Values)!, JsonFormat.Records.Read<Dictionary<string, object?>>(Values)!);
+        var wire = JsonFormat.Wire.Read<Dictionary<string, object?>>(Values)!;
+        var record = JsonFormat.Records.Read<Dictionary<string, object?>>(Values)!;
 
         Assert.Equal<object?>([7, 5_000_000_000L, 4.0, null], wire.Values.Take(4));
         Assert.Equal<object?>([7L, 5_000_000_000L, 4.0, null], record.Values.Take(4));

@@ -31,7 +31,10 @@ public class RpcNodeTests
                 Id, new InstructionCallRpcGenerateVoiceroomToken { m_RPC = Id, m_Identity = "me", m_SetToken = output },
                 """{"roomName":"vip_room","identity":"me","name":"me"}""", true, true
             ),
-            (RpcIds.AdsReward, new InstructionCallRpcAdsReward { m_ResponseId = "r" }, """{"response_id":"r","zone_id":null}""", true, false),
+            (
+                RpcIds.AdsReward, new InstructionCallRpcAdsReward { m_ResponseId = "r" },
+                """{"response_id":"r","zone_id":null}""", true, false
+            ),
             (
                 RpcIds.UpdateDisplayName, new InstructionBackendUpdateDisplayName { m_Name = "Ali", m_SetDisplayName = output },
                 """{"display_name":"Ali"}""", true, true
@@ -42,7 +45,8 @@ public class RpcNodeTests
             game.Answer(id, null);
             var refused = game.Run([node]).IsStopped;
             game.Answer(id, "<html>");
-            Assert.Equal((payload, stopsWhenRefused, stopsWhenUnreadable), (game.Asked.Last(), refused, game.Run([node]).IsStopped));
+            Assert.Equal(
+                (payload, stopsWhenRefused, stopsWhenUnreadable), (game.Asked.Last(), refused, game.Run([node]).IsStopped));
         }
 
         Assert.Equal("untouched", output.Value);
@@ -57,20 +61,20 @@ public class RpcNodeTests
     {
         using var game = new ConnectedGame();
         List<string> heard = [];
-        var listener = new GameObject("Shop").On(new EventShopPurchaseSuccess(), [new InstructionCall(() => heard.Add("bought"))]);
+        var listener = new GameObject("Shop").On(
+            new EventShopPurchaseSuccess(), [new InstructionCall(() => heard.Add("bought"))]);
         foreach (var code in new[] { RpcCodes.NotEnoughChips, ShopEvents.ERROR_CODE_SHOP_PURCHASE_FAILED })
             listener.On(new EventOnBackendError { m_ErrorCode = code }, [new InstructionCall(() => heard.Add(code))]);
         game.Add(listener);
         game.Answer(Id, answer);
 
-        var run = game.Run(
-        [
-            new InstructionCallRpcPurchaseItem { m_RPC = Id, m_BundleCollection = "c", m_BundleId = "b", m_Category = "k" },
-            new InstructionCallRpcPurchaseItem { m_RPC = Id, m_BundleCollection = "c", m_BundleId = "b", m_Category = "k", m_ItemId = "i" },
-        ]);
+        var run = game.Run([Purchase(""), Purchase("i")]);
 
         Assert.Equal("""{"bundle_collection":"c","bundle_id":"b","item_id":"i","catalog":"k"}""", Assert.Single(game.Asked));
         Assert.Equal((stops, expected), (run.IsStopped, Assert.Single(heard)));
+
+        static InstructionCallRpcPurchaseItem Purchase(string item) =>
+            new() { m_RPC = Id, m_BundleCollection = "c", m_BundleId = "b", m_Category = "k", m_ItemId = item };
     }
 
     [Theory]
@@ -87,12 +91,22 @@ public class RpcNodeTests
         game.Answer(Id, answer);
 
         var run = game.Run(
-            [new InstructionCallRpcEquipItem { m_RPC = Id, m_EquippedItems = equipped, m_InstanceId = "1", m_ItemId = "new", m_Slot = slot }]);
+        [
+            new InstructionCallRpcEquipItem
+            {
+                m_RPC = Id,
+                m_EquippedItems = equipped,
+                m_InstanceId = "1",
+                m_ItemId = "new",
+                m_Slot = slot,
+            },
+        ]);
 
         var slots = equipped.Records<EquippedEntry>().Select(entry => $"{entry.Record!.Key}={entry.Record.Value!.item_id}");
         Assert.Equal(expected ?? "avatar=a frame=b frame=c", string.Join(' ', slots));
         Assert.Equal(expected is null ? (true, 0) : (false, 1), (run.IsStopped, events));
 
-        static string Entry(string key, string item) => $$$"""{"Key":"{{{key}}}","Value":{"item_id":"{{{item}}}","instance_id":"0"}}""";
+        static string Entry(string key, string item) =>
+            $$$"""{"Key":"{{{key}}}","Value":{"item_id":"{{{item}}}","instance_id":"0"}}""";
     }
 }

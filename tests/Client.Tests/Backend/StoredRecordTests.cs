@@ -46,7 +46,13 @@ public class StoredRecordTests
         var won = stats.Declare("won", 0.0);
         game.Store(Shelf, """{"won":5000000001,"unknown":1}""");
 
-        game.Run([new InstructionReadStorageObjectReadUniversalStats { m_Collection = Shelf, m_Key = "0", m_LocalNameUniversalStats = stats.GameObject }]);
+        game.Run(
+        [
+            new InstructionReadStorageObjectReadUniversalStats
+            {
+                m_Collection = Shelf, m_Key = "0", m_LocalNameUniversalStats = stats.GameObject,
+            },
+        ]);
 
         Assert.Equal(5_000_000_001, won.Value);
         Assert.Equal(["won"], stats.Names);
@@ -63,7 +69,10 @@ public class StoredRecordTests
             Shelf,
             "{",
             """{"identity":{"modeId":5},"match":{"minPlayers":2},"economy":{"entryChips":50},"rules":{"queueTimeoutSec":0}}""",
-            """{"modeId":6,"comingSoon":true,"minPlayers":3,"match":{"minPlayers":2},"ExpReward":1,"rules":{"queueTimeoutSec":30}}""",
+            """
+            {"modeId":6,"comingSoon":true,"minPlayers":3,"match":{"minPlayers":2},
+            "ExpReward":1,"rules":{"queueTimeoutSec":30}}
+            """,
             """{"modeId":6,"minPlayers":4}""");
 
         game.Run(
@@ -72,7 +81,8 @@ public class StoredRecordTests
             new InstructionFindAndSetModeById { m_Modes = modes, m_ID = 6, m_SetMode = found },
         ]);
 
-        Assert.Equal(["5 False 2 0 0 50 9", "6.9 True 3 0 0 0 30", "7 False 9 9 9 9 9"], new[] { nested, flat, unlisted }.Select(Values));
+        Assert.Equal(
+            ["5 False 2 0 0 50 9", "6.9 True 3 0 0 0 30", "7 False 9 9 9 9 9"], new[] { nested, flat, unlisted }.Select(Values));
         Assert.Contains(game.Logged, entry => entry.Text == "[SyncModes] Synced 2 mode(s) from server catalog.:4");
         Assert.Same(flat, found.Value);
 
@@ -100,11 +110,21 @@ public class StoredRecordTests
         game.ExpectError("Failed to deserialize bundle: 2");
         game.Store(
             Shelf,
-            """{"bundle_id":"a","items":[{"slot":0,"background_color":"#FF000000"},{"slot":2,"background_color":"white"},{"slot":9}]}""",
+            """
+            {"bundle_id":"a","items":
+            [{"slot":0,"background_color":"#FF000000"},{"slot":2,"background_color":"white"},{"slot":9}]}
+            """,
             "[]",
             "null",
             """{"Bundle_Id":"b","items":[{"slot":1,"background_color":"#12"}]}""");
-        game.Run([collect, new InstructionSpawnShopBundleContent { m_Bundles = bundles, m_ScrollView = shop.GameObject, m_BundleCollection = Shelf }]);
+        game.Run(
+        [
+            collect,
+            new InstructionSpawnShopBundleContent
+            {
+                m_Bundles = bundles, m_ScrollView = shop.GameObject, m_BundleCollection = Shelf,
+            },
+        ]);
         game.Step(2);
         Assert.Equal([("a", new Color(1, 0, 0, 0)), null, ("a", Color.White)], Slots());
 
@@ -122,14 +142,16 @@ public class StoredRecordTests
     {
         var content = new GameObject("Content", new RectTransform());
         var shop = new ShopScrollViewAdapter { Parameters = new ListParameters { RowTemplate = GameObject.Template(Row) } };
-        var view = new GameObject("Shop", new RectTransform { SizeDelta = new(400) }, new ScrollView { Content = (RectTransform)content.Transform }, shop);
+        var scroll = new ScrollView { Content = (RectTransform)content.Transform };
+        var view = new GameObject("Shop", new RectTransform { SizeDelta = new(400) }, scroll, shop);
         game.Add(new GameObject("Canvas", new RectTransform(), new Canvas()).Holding(view.Holding(content)));
         return shop;
 
         static GameObject Row()
         {
             GameObject[] slots = [Slot(), Slot(), Slot()];
-            return new GameObject("Row", new RectTransform { SizeDelta = new(100) }, new LocalListVariables(ListVariable.Of(slots))).Holding(slots);
+            var list = new LocalListVariables(ListVariable.Of(slots));
+            return new GameObject("Row", new RectTransform { SizeDelta = new(100) }, list).Holding(slots);
         }
 
         static GameObject Slot()

@@ -46,7 +46,8 @@ public class AccountTests
     {
         using var server = new TestServer();
         var (ali, mina) = (await server.NewPlayer(connect: false), await server.NewPlayer(connect: false));
-        var (client, first, second) = (ali.Client, Credential.Email("Ali@Example.org", "first pass"), Credential.Email("a@b.ir", "second pass"));
+        var (client, first, second) =
+            (ali.Client, Credential.Email("Ali@Example.org", "first pass"), Credential.Email("a@b.ir", "second pass"));
 
         Assert.Equal(ErrorCode.InvalidArgument, await Refusal(client.Link(ali.Session, first with { Value = "Ali <a@b.ir>" })));
         Assert.Equal(ErrorCode.InvalidArgument, await Refusal(client.Link(ali.Session, first with { Password = "short" })));

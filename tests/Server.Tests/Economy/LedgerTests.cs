@@ -57,9 +57,11 @@ public class LedgerTests
     {
         using var server = new TestServer();
         List<TestPlayer> players = [];
+        Dictionary<string, string> names = [];
         foreach (var (name, cups) in new[] { ("Early", 9), ("Best", 100), ("Late", 9), ("Unlucky", -5) })
         {
             players.Add(await server.NewPlayer(name, connect: false));
+            names[players[^1].UserId] = name;
             server.Time.Advance(TimeSpan.FromSeconds(1));
             server.Get<Ledger>().Book(players[^1].UserId, "match", new Change { Cups = cups });
         }
@@ -69,8 +71,8 @@ public class LedgerTests
         var second = await players[0].Client.ListLeaderboard(players[0].Session, query with { Cursor = first.NextCursor });
 
         Assert.Equal(
-            [("1", "100", players[1].UserId), ("2", "9", players[0].UserId), ("3", "9", players[2].UserId), ("4", "0", players[3].UserId)],
-            first.Records.Concat(second.Records).Select(record => (record.Rank!, record.Score!, record.OwnerId!)));
+            [("1", "100", "Best"), ("2", "9", "Early"), ("3", "9", "Late"), ("4", "0", "Unlucky")],
+            first.Records.Concat(second.Records).Select(record => (record.Rank!, record.Score!, names[record.OwnerId!])));
         Assert.Equal("""{"Display-Name":"Best","Avatar":""}""", first.Records[0].Metadata);
         Assert.Equal("3", Assert.Single(first.OwnerRecords).Rank);
         Assert.Null(second.NextCursor);

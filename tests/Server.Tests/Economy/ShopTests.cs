@@ -85,8 +85,10 @@ public class ShopTests
         using var server = new TestServer();
         var (player, other) = (await server.NewPlayer(connect: false), await server.NewPlayer(connect: false));
         await Buy(player, ItemCatalog.Pour);
-        var inventory = await player.Client.ReadStorage(player.Session, new StoredObjectId(StorageNames.Player, StorageNames.Inventory, player.UserId));
-        var instance_id = JsonElement.Parse(inventory[0].Value).GetProperty("items").EnumerateArray().Last().GetProperty("instance_id").GetString();
+        var inventory = await player.Client.ReadStorage(
+            player.Session, new StoredObjectId(StorageNames.Player, StorageNames.Inventory, player.UserId));
+        var instance_id = JsonElement.Parse(inventory[0].Value).GetProperty("items").EnumerateArray().Last()
+            .GetProperty("instance_id").GetString();
 
         Assert.Equal(RpcCodes.NotOwned, await Equip(other, BlankPlaySlots.All[0]));
         Assert.Equal(RpcCodes.WrongSlot, await Equip(player, ItemCategories.Avatar));
@@ -104,7 +106,8 @@ public class ShopTests
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     private static Process Launch(string dataDirectory) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", dataDirectory])
+        new ProcessStartInfo(
+            "dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", dataDirectory])
         {
             RedirectStandardOutput = true,
         })!;
@@ -112,7 +115,14 @@ public class ShopTests
     private static async Task<string?> Buy(TestPlayer player, Item item)
     {
         var bundle = ShopCatalog.Bundles.First(bundle => bundle.Offers[0].Item.Category == item.Category);
-        var order = new { bundle_collection = StorageNames.ShopBundles, bundle_id = bundle.Id, item_id = item.Id, catalog = item.Category, price = 0 };
+        var order = new
+        {
+            bundle_collection = StorageNames.ShopBundles,
+            bundle_id = bundle.Id,
+            item_id = item.Id,
+            catalog = item.Category,
+            price = 0,
+        };
         return (await player.Rpc(RpcIds.PurchaseItem, order)).GetProperty("code").GetString();
     }
 
@@ -121,7 +131,8 @@ public class ShopTests
     {
         var bought = s_offers.IntersectBy(server.Get<Inventories>().ItemsOf(userId), offer => offer.Item).ToList();
         var left = new Wallet(
-            Ledger.StartingChips + bought.Sum(offer => offer.Purchase.Chips), Ledger.StartingGems + bought.Sum(offer => offer.Purchase.Gems));
+            Ledger.StartingChips + bought.Sum(offer => offer.Purchase.Chips),
+            Ledger.StartingGems + bought.Sum(offer => offer.Purchase.Gems));
         Assert.Equal(left, server.Get<Ledger>().WalletOf(userId));
         return [.. bought.Select(offer => offer.Item.Id)];
     }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Gamehub.Protocol;
 using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Rpc;
@@ -13,6 +14,7 @@ namespace Gamehub.Server.Tests.Hosting;
 public class BadInputTests
 {
     private const string Rename = """{"displayName":"Changed"}""";
+    private const string NotOwned = """{"avatarUrl":"{\"avatar\":\"Icons\\/Item_Catalog/Avatar/QYR-avatar-f-005\"}"}""";
     private const string NewGuest = """{"credential":{"kind":0,"value":"a-new-guest"},"create":true}""";
 
     private static readonly HttpClient s_http = new(new SocketsHttpHandler { UseProxy = false });
@@ -47,11 +49,11 @@ public class BadInputTests
             (400, Routes.UpdateAccount, null, token, """{"displayName":"bitch"}"""),
             (400, Routes.UpdateAccount, null, token, """{"username":"somebody"}"""),
             (400, Routes.UpdateAccount, null, token, $"{{\"x\":{new string('[', 5000)}"),
-            (403, Routes.UpdateAccount, null, token, """{"avatarUrl":"{\"avatar\":\"Icons\\/Item_Catalog/Avatar/QYR-avatar-f-005\"}"}"""),
-            (413, Routes.UpdateAccount, null, token, $$"""{"displayName":"Changed","x":"{{new string('x', GameServer.LargestMessage)}}"}"""),
+            (403, Routes.UpdateAccount, null, token, NotOwned),
+            (413, Routes.UpdateAccount, null, token, Rename + new string(' ', GameServer.LargestMessage)),
             (400, Routes.SignIn, ServerDefaults.Key, null, """{"credential":null,"create":true}"""),
             (400, Routes.SignIn, ServerDefaults.Key, null, NewGuest.Replace("0", "9")),
-            (400, Routes.SignIn, ServerDefaults.Key, null, NewGuest.Replace("true", """true,"username":"'; DROP TABLE users" """)),
+            (400, Routes.SignIn, ServerDefaults.Key, null, NewGuest[..^1] + ""","username":"'; DROP TABLE users"}"""),
             (404, Routes.SignIn, ServerDefaults.Key, null, NewGuest.Replace("true", "false")),
             (400, Routes.Rpc, null, token, $$"""{"id":"{{RpcIds.PurchaseItem}}","payload":"{\"item_id\":"}"""),
             (400, Routes.Rpc, null, token, $$"""{"id":"{{RpcIds.PurchaseItem}}"}"""),
@@ -68,6 +70,40 @@ public class BadInputTests
     }
 
     [Fact]
+    public async Task NoValueInAnyPlaceOfARequestMakesTheServerFail()
+    {
+        using var server = new TestServer();
+        var token = (await server.NewPlayer(connect: false)).Session.Grant.AccessToken;
+        string[] hostile =
+        [
+            "null", "true", "-1", "2147483647", "1e999", "{}", "[null]", "\"\"", "\"\\u0000\"", "\"\\ud800\"", "\"' OR 1 --\"",
+            """ "{\"a\":\"\\ud800\"}" """, $"\"{new string('9', 5000)}\"",
+        ];
+        (string Route, string Body)[] requests =
+        [
+            (Routes.SignIn, """{"credential":{"kind":2,"value":"a@b.ir","password":"p"},"create":true,"username":"ali"}"""),
+            (Routes.SignIn, """{"credential":{"kind":0,"value":"a-new-guest"},"create":true,"username":"ali"}"""),
+            (Routes.Refresh, """{"refreshToken":"t"}"""),
+            (Routes.Unlink, """{"kind":2,"value":"a@b.ir"}"""),
+            (Routes.UpdateAccount, """{"displayName":"Ali","avatarUrl":"a","langTag":"fa"}"""),
+            (Routes.Users, """{"ids":["a"],"usernames":["b"]}"""),
+            (Routes.ReadStorage, """[{"collection":"player","key":"progress","userId":""}]"""),
+            (Routes.ListStorage, """{"collection":"mode_catalog","limit":1,"cursor":"1"}"""),
+            (Routes.Leaderboard, """{"leaderboardId":"cups","ownerIds":["a"],"limit":1,"cursor":"1"}"""),
+            (Routes.Rpc, """{"id":"version_check","payload":"p"}"""),
+        ];
+
+        foreach (var (route, body) in requests)
+        {
+            foreach (Match value in Regex.Matches(body, @"(?<=[:\[])(""[^""]*""(?!:)|\d+|true)"))
+            {
+                foreach (var changed in hostile.Select(other => body.Remove(value.Index, value.Length).Insert(value.Index, other)))
+                    Assert.True(await Send(server, route, ServerDefaults.Key, token, changed) < 500, $"{route} {changed}");
+            }
+        }
+    }
+
+    [Fact]
     public async Task NoSecretReachesTheDiskOrTheLog()
     {
         using var server = new TestServer(options => options with { Key = "the server's own key" });
@@ -77,9 +113,11 @@ public class BadInputTests
         server.Stop();
 
         var files = Directory.GetFiles(server.Options.DataDirectory, "*", SearchOption.AllDirectories);
-        var kept = string.Concat(files.Select(file => File.ReadAllText(file, Encoding.Latin1)).Concat(server.Logged)) + player.Session;
+        var kept =
+            string.Concat(files.Select(file => File.ReadAllText(file, Encoding.Latin1)).Concat(server.Logged)) + player.Session;
         Assert.Contains("ali@example.org", kept);
-        string[] secrets = ["saffron ", "own key", player.CustomId, player.Session.Grant.AccessToken, player.Session.Grant.RefreshToken];
+        string[] secrets =
+            ["saffron ", "own key", player.CustomId, player.Session.Grant.AccessToken, player.Session.Grant.RefreshToken];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, kept));
     }
 
@@ -91,7 +129,8 @@ public class BadInputTests
 
         var overHttp = await Assert.ThrowsAsync<ApiException>(() => Flood(() => flooder.Rpc(RpcIds.Wallet)));
         var overSocket = await Assert.ThrowsAsync<RealtimeException>(() => Flood(() => flooder.Socket.LeaveMatch("none")));
-        var guessing = await Assert.ThrowsAsync<ApiException>(() => Flood(() => flooder.Client.SignIn(Credential.Custom(flooder.CustomId))));
+        var guessing =
+            await Assert.ThrowsAsync<ApiException>(() => Flood(() => flooder.Client.SignIn(Credential.Custom(flooder.CustomId))));
 
         Assert.Equal((429, ErrorCode.ResourceExhausted, 429), (overHttp.StatusCode, overSocket.Code, guessing.StatusCode));
         await other.Rpc(RpcIds.Wallet);
@@ -106,21 +145,25 @@ public class BadInputTests
         using var squatter = Ports.Hold(out var port);
         var elsewhere = server.Options with { Urls = "http://127.0.0.1:0" };
 
-        Assert.Contains("cannot be used", (await Assert.ThrowsAsync<ServerStartException>(() => GameServer.Start(elsewhere))).Message);
+        Assert.Contains(
+            "cannot be used", (await Assert.ThrowsAsync<ServerStartException>(() => GameServer.Start(elsewhere))).Message);
 
         server.Stop();
-        var taken = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.Start(elsewhere with { Urls = $"http://127.0.0.1:{port}" }));
+        var taken = await Assert.ThrowsAsync<ServerStartException>(
+            () => GameServer.Start(elsewhere with { Urls = $"http://127.0.0.1:{port}" }));
         Assert.True(taken.IsPortTaken && taken.Message.Contains("another program"));
 
         var file = Path.Combine(server.Options.DataDirectory, "server", "gamehub.db");
         File.WriteAllText(file, new string('?', 4096));
-        Assert.Contains("cannot be used", (await Assert.ThrowsAsync<ServerStartException>(() => GameServer.Start(elsewhere))).Message);
+        Assert.Contains(
+            "cannot be used", (await Assert.ThrowsAsync<ServerStartException>(() => GameServer.Start(elsewhere))).Message);
         Assert.Equal(new string('?', 4096), File.ReadAllText(file));
     }
 
     private static async Task<int> Send(TestServer server, string route, string? key, string? token, string body)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, server.NewClient().AddressOf(route)) { Content = new StringContent(body) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, server.NewClient().AddressOf(route));
+        request.Content = new StringContent(body);
         request.Headers.ExpectContinue = true;
         if (key is not null)
             request.Headers.Add(Routes.KeyHeader, key);

@@ -43,7 +43,8 @@ public class SocketTests
         await player.Socket.LeaveMatch("left");
 
         foreach (var opCode in Enumerable.Range(0, 1000))
-            server.Get<Connections>().Send(player.UserId, client => client.MatchState(new(opCode % 2 == 0 ? "left" : "on", opCode, [])));
+            server.Get<Connections>().Send(
+                player.UserId, client => client.MatchState(new(opCode % 2 == 0 ? "left" : "on", opCode, [])));
 
         await player.Hear<MatchState>(state => state.OpCode == 999);
         Assert.Equal(Enumerable.Range(0, 500).Select(n => 2L * n + 1), player.Heard<MatchState>().Select(state => state.OpCode));
@@ -57,7 +58,8 @@ public class SocketTests
 
         Assert.Equal(ErrorCode.InvalidArgument, await Refusal(player.Socket.RemoveMatchmaker(null!)));
         Assert.Equal(ErrorCode.NotFound, await Refusal(player.Socket.JoinMatch("nowhere")));
-        Assert.Equal(ErrorCode.Unavailable, await Refusal(player.Socket.SendMatchState("m", 1, new string('x', GameServer.LargestMessage))));
+        var oversized = new string('x', GameServer.LargestMessage);
+        Assert.Equal(ErrorCode.Unavailable, await Refusal(player.Socket.SendMatchState("m", 1, oversized)));
         await player.Hear<SocketClosed>();
         Assert.Equal(ErrorCode.Unavailable, await Refusal(player.Socket.JoinMatch("nowhere")));
 
@@ -72,7 +74,8 @@ public class SocketTests
         using var relay = Ports.Hold(out var port);
         using var cut = new CancellationTokenSource();
         var account = await server.NewPlayer(connect: false);
-        var player = new TestPlayer(new BackendClient("http", ServerDefaults.Host, port, ServerDefaults.Key), account.Session, "");
+        var player = new TestPlayer(
+            new BackendClient("http", ServerDefaults.Host, port, ServerDefaults.Key), account.Session, "");
         var dropped = new TaskCompletionSource();
         server.Get<Connections>().Closed += _ => dropped.TrySetResult();
 

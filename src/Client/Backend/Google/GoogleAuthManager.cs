@@ -82,7 +82,9 @@ public sealed class GoogleAuthManager : Component
 
         if (query["state"] != state)
             throw new InvalidOperationException("The redirect does not belong to this sign-in.");
-        return query["code"] is { Length: > 0 } code ? code : throw new InvalidOperationException("The redirect brought no code.");
+        return query["code"] is { Length: > 0 } code
+            ? code
+            : throw new InvalidOperationException("The redirect brought no code.");
     }
 
     /// <summary>Gives the ID token.</summary>

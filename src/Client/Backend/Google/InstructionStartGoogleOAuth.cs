@@ -29,7 +29,8 @@ public sealed class InstructionStartGoogleOAuth : Instruction
         bridge.SignIn(success =>
         {
             hasSucceeded = success;
-            Log.Message(success ? "Google OAuth: native login succeeded." : $"Google OAuth: native login failed. {bridge.FailureReason}");
+            Log.Message(
+                success ? "Google OAuth: native login succeeded." : $"Google OAuth: native login failed. {bridge.FailureReason}");
         });
         await run.Until(() => hasSucceeded is not null);
         if (run.IsCanceled)

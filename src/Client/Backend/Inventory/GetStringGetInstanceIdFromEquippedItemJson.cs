@@ -8,5 +8,7 @@ public sealed class GetStringGetInstanceIdFromEquippedItemJson : Getter<string>
     public Getter<string> m_EquippedItemJson { get; init; } = "";
 
     protected override string Read(Args args) =>
-        JsonFormat.Records.Read<EquippedEntry>(m_EquippedItemJson.Get(args)) is { Key.Length: > 0, Value.instance_id: { } id } ? id : "";
+        JsonFormat.Records.Read<EquippedEntry>(m_EquippedItemJson.Get(args)) is { Key.Length: > 0, Value.instance_id: { } id }
+            ? id
+            : "";
 }

@@ -2,7 +2,9 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Backend.Inventory;
 
-/// <summary>For list variables whose elements are JSON texts. An element that is no text, or not such a record, is an error.</summary>
+/// <summary>
+/// For list variables whose elements are JSON texts. An element that is no text, or not such a record, is an error.
+/// </summary>
 public static class RecordLists
 {
     extension(ListVariable? list)

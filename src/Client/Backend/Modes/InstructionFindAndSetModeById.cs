@@ -13,7 +13,8 @@ public sealed class InstructionFindAndSetModeById : InstantInstruction
     protected override void Execute(ListRun run)
     {
         var id = m_ID.GetInt(run);
-        if (Array.Find(m_Modes.Items<GlobalNameVariables>(run), mode => InstructionSyncModesFromServer.Has(mode, id)) is { } found)
+        var modes = m_Modes.Items<GlobalNameVariables>(run);
+        if (Array.Find(modes, mode => InstructionSyncModesFromServer.Has(mode, id)) is { } found)
             m_SetMode.Set(found, run);
     }
 }

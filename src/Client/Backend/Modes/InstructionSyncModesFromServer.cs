@@ -33,7 +33,8 @@ public sealed class InstructionSyncModesFromServer : InstructionReadStorageObjec
         var synced = 0;
         foreach (var mode in m_Modes.Items<GlobalNameVariables>(run))
         {
-            if (catalog.Select(Parse).FirstOrDefault(record => record is not null && Has(mode, record.EffectiveModeId)) is not { } found)
+            var records = catalog.Select(Parse).OfType<ModeCatalogData>();
+            if (records.FirstOrDefault(record => Has(mode, record.EffectiveModeId)) is not { } found)
                 continue;
 
             Overwrite(mode, found);

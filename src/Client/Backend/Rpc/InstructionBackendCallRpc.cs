@@ -25,7 +25,9 @@ public class InstructionBackendCallRpc : BackendInstruction
     /// <inheritdoc cref="CallRpc"/>
     protected virtual Task<RpcMessage?> Call(string payload, Args args) => CallRpc(m_RPC.Get(args), payload, args);
 
-    /// <summary>Null when there is nothing to send, when the hub is not ready, and when the server refuses, which is logged.</summary>
+    /// <summary>
+    /// Null when there is nothing to send, when the hub is not ready, and when the server refuses, which is logged.
+    /// </summary>
     protected async Task<RpcMessage?> CallRpc(string id, string payload, Args args)
     {
         if (payload.Length == 0 || id.Length == 0 || Hub(args) is not { IsReady: true } hub)

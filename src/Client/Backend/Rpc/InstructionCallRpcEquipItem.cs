@@ -4,7 +4,9 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Backend.Rpc;
 
-/// <summary>Equips an item and brings the equipped list up to date. A refusal stops the list and leaves the equipped list alone.</summary>
+/// <summary>
+/// Equips an item and brings the equipped list up to date. A refusal stops the list and leaves the equipped list alone.
+/// </summary>
 [Menu("Custom/Backend/Inventory/RPC/Equip Item")]
 public sealed class InstructionCallRpcEquipItem : InstructionBackendCallRpc
 {

@@ -20,7 +20,8 @@ public sealed class InstructionCallRpcGenerateVoiceroomToken : InstructionBacken
         if (roomName.Length == 0 || identity.Length == 0)
             return;
 
-        var response = await Call(JsonFormat.Records.Write(new { roomName, identity, name = name.Length > 0 ? name : identity }), run);
+        var response =
+            await Call(JsonFormat.Records.Write(new { roomName, identity, name = name.Length > 0 ? name : identity }), run);
         if (JsonFormat.Records.ReadOrNull<VoiceroomTokenResponse>(response?.Payload) is not { } answer)
             run.Stop();
         else if (answer.success)

@@ -4,7 +4,9 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Backend.Rpc;
 
-/// <summary>Tells of the outcome through <see cref="ShopEvents"/> or <see cref="BackendBaseEvents"/>; a failure stops the list.</summary>
+/// <summary>
+/// Tells of the outcome through <see cref="ShopEvents"/> or <see cref="BackendBaseEvents"/>; a failure stops the list.
+/// </summary>
 [Menu("Custom/Backend/Shop/RPC/Purchase Shop Item")]
 public sealed class InstructionCallRpcPurchaseItem : InstructionBackendCallRpc
 {

@@ -15,7 +15,8 @@ public sealed class InstructionSpawnShopBundleContent : InstantInstruction
 
     protected override void Execute(ListRun run)
     {
-        if (m_ScrollView.Get<ShopScrollViewAdapter>(run) is not { } view || m_BundleCollection.Get(run) is not { Length: > 0 } name)
+        var name = m_BundleCollection.Get(run);
+        if (m_ScrollView.Get<ShopScrollViewAdapter>(run) is not { } view || name.Length == 0)
             return;
 
         foreach (var bundle in m_Bundles.Items<string>(run).Select(JsonFormat.Records.Read<ShopBundle>).OfType<ShopBundle>())

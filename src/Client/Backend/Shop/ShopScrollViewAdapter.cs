@@ -4,7 +4,9 @@ namespace Gamehub.Client.Backend.Shop;
 
 public sealed record ShopBundleListItemModel(ShopBundle bundle, string bundleCollection);
 
-/// <summary>The shop's rows. Each item goes into the name variables of the slot object that it names; other slots are hidden.</summary>
+/// <summary>
+/// The shop's rows. Each item goes into the name variables of the slot object that it names; other slots are hidden.
+/// </summary>
 public sealed class ShopScrollViewAdapter : RecyclingList<ShopBundleListItemModel, ShopBundleListItemViewsHolder>
 {
     protected override void UpdateViewsHolder(ShopBundleListItemViewsHolder holder)

@@ -6,7 +6,8 @@ using Gamehub.Services.Backend;
 namespace Gamehub.Client.Backend.SignIn;
 
 /// <summary>
-/// Signs in, connects the socket and fetches the account. Each result goes into the hub the moment it is had, so a failure half-way
+/// Signs in, connects the socket and fetches the account. Each result goes into the hub the moment it is had, so a failure
+/// half-way
 /// leaves the earlier ones there.
 /// </summary>
 public abstract class SignInInstruction : BackendInstruction
@@ -77,7 +78,8 @@ public abstract class SignInInstruction : BackendInstruction
     protected abstract string CustomId(Args args);
 
     /// <summary>Obtains a session and stores it in the hub.</summary>
-    protected abstract Task<Session> Authenticate(BackendManager hub, BackendClient client, string customId, bool create, Args args);
+    protected abstract Task<Session> Authenticate(
+        BackendManager hub, BackendClient client, string customId, bool create, Args args);
 
     /// <summary>The error code and the log line of a failure that the node reports; null for any other.</summary>
     protected abstract (long Code, string Line)? Report(Exception error);

@@ -12,7 +12,8 @@ public sealed class StorageObjectsInProgressMatchResponse
 
 /// <summary>Finds the match in which the player has a seat; without one the match id becomes empty.</summary>
 [Title("Read Progress In Progress Match"), Menu("Custom/Backend/Read Storage/Read InProgress Match")]
-public sealed class InstructionReadStorageObjectReadInProgressMatch : StoredRecordInstruction<StorageObjectsInProgressMatchResponse>
+public sealed class InstructionReadStorageObjectReadInProgressMatch
+    : StoredRecordInstruction<StorageObjectsInProgressMatchResponse>
 {
     public Setter<string> m_SetMatchId { get; init; } = Setter.None<string>();
 

@@ -29,6 +29,10 @@ public sealed class InstructionReadStorageObjectReadProgress : StoredRecordInstr
         m_SetCurExp.Set(record.Xp, args);
     }
 
-    protected override void WriteAbsent(Args args) => Write(
-        new() { Level = m_DefaultLevel.GetInt(args), Max_Xp = m_DefaultMaxExp.GetInt(args), Xp = m_DefaultCurExp.GetInt(args) }, args);
+    protected override void WriteAbsent(Args args)
+    {
+        m_SetLevel.Set(m_DefaultLevel.GetInt(args), args);
+        m_SetMaxExp.Set(m_DefaultMaxExp.GetInt(args), args);
+        m_SetCurExp.Set(m_DefaultCurExp.GetInt(args), args);
+    }
 }
