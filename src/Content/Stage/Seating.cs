@@ -11,6 +11,8 @@ public static class Seating
     public const float Spacing = 0.64f;
 
     private const float TableDepth = 0.96f;
+    private const float WidestView = 59;
+    private const float NarrowestView = 42;
 
     /// <summary>
     /// How far down a player looks at first, in degrees: the own fists and the faces opposite are both in view.
@@ -37,13 +39,20 @@ public static class Seating
         var firstPerson = new ShotSystemFirstPersonFocus
         {
             m_Character = figure,
-            Bone = HumanBone.Chest,
+            m_Mount = HumanBone.Chest,
             m_Offset = new Vector3(0, 0.43f, -0.17f),
             m_MaxYaw = 170,
-            MaxPitch = 84,
+            m_MaxPitch = 84,
         };
         var shot = new ShotCamera(new ShotTypeFirstPersonFocus(firstPerson)) { Enabled = false };
-        return new GameObject("View", new Camera { FieldOfView = 59, Background = TeaHouse.Dusk }, shot)
+        var camera = new Camera { FieldOfView = WidestView, Background = TeaHouse.Dusk };
+
+        // In focus the view narrows with the distance, so that hands at the far end are as easy to read as those opposite.
+        var closeUp = firstPerson.FocusPoint.Select(point =>
+            Math.Clamp(WidestView * 1.05 / Vector3.Distance(point, camera.Transform.Position), NarrowestView, WidestView));
+        return new GameObject("View", camera, shot)
+            .On(new EventOnCameraShotEnterFirstPersonFocus { m_Shot = Objects.Self }, [Zoom(camera, closeUp)])
+            .On(new EventOnCameraShotExitFirstPersonFocus { m_Shot = Objects.Self }, [Zoom(camera, WidestView)])
             .Posed(new Vector3(0, 0.95f, -1.75f), new Vector3(24, 0, 0))
             .Bind(Getter.Of(args => figure.Get(args)?.Transform.Position), (_, seat) =>
             {
@@ -60,5 +69,11 @@ public static class Seating
         (firstPerson.Pitch, firstPerson.Yaw) = (RestingPitch, HeadingFrom(seat));
     }
 
-    private static float HeadingFrom(Vector3 seat) => MathF.Atan2(-0.3f * seat.X, -seat.Z) * Scalar.RadiansToDegrees;
+    private static InstructionCall Zoom(Camera camera, Getter<double> degrees) => new(run =>
+    {
+        var (from, to) = (camera.FieldOfView, degrees.GetFloat(run));
+        Tween.Run(camera, 0.6f, t => camera.FieldOfView = Scalar.Lerp(from, to, t), Ease.InOutSine, "zoom");
+    });
+
+    private static float HeadingFrom(Vector3 seat) => MathF.Atan2(-0.38f * seat.X, -seat.Z) * Scalar.RadiansToDegrees;
 }

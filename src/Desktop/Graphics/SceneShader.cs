@@ -18,8 +18,8 @@ internal sealed unsafe class SceneShader : IDisposable
 
         uniform mat4 viewProjection;
         uniform mat4 poses[POSES];
-        uniform vec4 lighting[5];
-        uniform vec4 material[2];
+        uniform vec4 lighting[5]; // the lamp's place; its colour and fall-off; the ambient light; the fill; the eye's place
+        uniform vec4 material[2]; // the colour; whether it is lit, its gloss, and whether it covers what is behind it
 
         out vec4 shade;
         out vec2 place;

@@ -3,6 +3,7 @@ using Gamehub.Client.Fistello.Rules.Characters;
 using Gamehub.Client.Fistello.Rules.Plays;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Tests.Netcore;
+using Gamehub.Scripting.Characters;
 using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Tests.Fistello;
@@ -72,6 +73,19 @@ public class HandPlayVisualTests
         Assert.Equal(isReal ? 1 : 0, _heard.Count(what => what == "swap"));
         Assert.Equal(2.8 - lag, Shown, 0.05);
         Assert.Equal(2.8 / 3, Visual.CurrentNormalizedTime, 0.02);
+    }
+
+    [Fact]
+    public void ALocalPlayTakesOverAtOnceAndOutlivesAChangeOfModel()
+    {
+        using var game = Seat();
+        Send(Entry(1));
+        game.Advance(1);
+        Visual.PlayTutorialHandPlay(Wave(), "left", duration: 0, delay: -1);
+        game.Advance(0.5);
+        _puppet.GetComponent<Character>()!.ChangeModel(GameObject.Template(() => new GameObject("Model")));
+        game.Advance(2);
+        Assert.Equal(2.5, Shown, 0.05);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
     private const float ReturnTolerance = 0.5f;
 
     private bool m_FocusEnable;
+    private bool m_SoftFocusEnable;
     private Vector3 m_LastTargetPosition;
     private Vector2 m_CurrentRotation;
     private Vector2 m_TargetRotation;
@@ -31,7 +32,7 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
     public Getter<GameObject?> m_Character { get; set; } = Objects.Player;
 
     /// <summary>The bone that carries the camera.</summary>
-    public HumanBone Bone { get; set; } = HumanBone.Head;
+    public HumanBone m_Mount { get; set; } = HumanBone.Head;
 
     /// <summary>From the bone to the camera, in the bone's own space.</summary>
     public Vector3 m_Offset { get; init; }
@@ -41,23 +42,26 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
     public Getter<double> m_SensitivityY { get; set; } = 5;
 
     /// <summary>The whole range of pitch.</summary>
-    public float MaxPitch { get; set; } = 150;
+    public float m_MaxPitch { get; set; } = 150;
 
     /// <summary>The whole range of yaw round the character's heading; null for no limit.</summary>
     public float? m_MaxYaw { get; init; }
 
-    public float SmoothTime { get; set; } = 0.1f;
-    public bool ReturnToLastPositionOnFocusExit { get; set; }
+    public float m_SmoothTime { get; set; } = 0.1f;
+    public bool m_ReturnToLastPositionOnFocusExit { get; set; }
     public Getter<GameObject?> m_FocusTarget { get; set; } = Objects.None;
 
     /// <summary>The focus point while there is no focus target.</summary>
     public Getter<Vector3> m_FocusPosition { get; init; } = Objects.Self.Position();
 
-    public float SoftFocusYawLimit { get; set; } = 80;
-    public float SoftFocusPitchLimit { get; set; } = 60;
+    public float m_SoftFocusYawLimit { get; set; } = 80;
+    public float m_SoftFocusPitchLimit { get; set; } = 60;
     public float m_SwitchDuration { get; init; } = 0.35f;
 
     public override int Id => ID;
+
+    /// <summary>What focus and soft focus aim at.</summary>
+    public Getter<Vector3> FocusPoint => Getter.Of(FindFocusPoint);
 
     public bool FocusEnable
     {
@@ -79,8 +83,23 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
     }
 
     /// <summary>Cannot be switched on while focus is on.</summary>
-    public bool SoftFocusEnable { get; set => field = value && (field || !m_FocusEnable); }
+    public bool SoftFocusEnable
+    {
+        get => m_SoftFocusEnable;
+        set => m_SoftFocusEnable = value && (m_SoftFocusEnable || !m_FocusEnable);
+    }
 
+    public bool ReturnToLastPositionOnFocusExit
+    {
+        get => m_ReturnToLastPositionOnFocusExit;
+        set => m_ReturnToLastPositionOnFocusExit = value;
+    }
+
+    public float SoftFocusYawLimit { get => m_SoftFocusYawLimit; set => m_SoftFocusYawLimit = value; }
+    public float SoftFocusPitchLimit { get => m_SoftFocusPitchLimit; set => m_SoftFocusPitchLimit = value; }
+    public float SmoothTime { get => m_SmoothTime; set => m_SmoothTime = value; }
+    public float MaxPitch { get => m_MaxPitch; set => m_MaxPitch = value; }
+    public HumanBone Bone { get => m_Mount; set => m_Mount = value; }
     public GameObject? FocusTarget { set => m_FocusTarget = value; }
     public GameObject? Target { set => m_Character = value; }
     public Vector2 Sensitivity { set => (m_SensitivityX, m_SensitivityY) = (value.X, value.Y); }
@@ -105,7 +124,7 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
         if (character is not null && m_LastCharacter is not null && character != m_LastCharacter)
             (m_IsSwitching, m_SwitchElapsed, m_SwitchStartPosition) = (true, 0, m_LastTargetPosition);
 
-        var mount = character?.GetComponent<Character>()?.Animator?.GetBone(Bone)?.TransformPoint(m_Offset)
+        var mount = character?.GetComponent<Character>()?.Animator?.GetBone(m_Mount)?.TransformPoint(m_Offset)
             ?? m_LastTargetPosition;
         var input = m_InputRotate.Get(args);
         if (shot.IsActive)
@@ -159,9 +178,11 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
         Yaw -= MathF.Floor(Yaw / 360) * 360;
     }
 
+    private Vector3 FindFocusPoint(Args args) => m_FocusTarget.Get(args)?.Transform.Position ?? m_FocusPosition.Get(args);
+
     private Vector2? RotationToFocus(Args args, Vector3 mount)
     {
-        var direction = (m_FocusTarget.Get(args)?.Transform.Position ?? m_FocusPosition.Get(args)) - mount;
+        var direction = FindFocusPoint(args) - mount;
         return direction.Normalized == Vector3.Zero ? null : Quaternion.LookRotation(direction, Vector3.Up).EulerAngles.XY;
     }
 

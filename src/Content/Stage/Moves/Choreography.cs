@@ -16,17 +16,29 @@ public sealed class Choreography(HandPlay play)
         [0.97f] = (HandPose.Rest, HandPose.Rest),
     };
 
+    private readonly List<float> _beats = [];
+
     /// <summary>The bones that a play moves; the head stays with the gaze, and the chest goes on breathing.</summary>
     public static AvatarMask Mask { get; } =
         AvatarMask.LeftArm | AvatarMask.RightArm | AvatarMask.Of(HumanBone.Spine, HumanBone.Neck);
 
     public HandPlay Play => play;
 
+    /// <summary>The shares at which a hand strikes the table.</summary>
+    public IReadOnlyList<float> Beats => _beats;
+
     /// <param name="off">Left out, the other hand rests.</param>
     public Choreography At(float share, HandPose main, HandPose? off = null)
     {
         _keys[share] = (main, off ?? HandPose.Rest);
         return this;
+    }
+
+    /// <summary>A pose in which one of the hands comes down on the table, to be heard.</summary>
+    public Choreography Beat(float share, HandPose main, HandPose off)
+    {
+        _beats.Add(share);
+        return At(share, main, off);
     }
 
     /// <summary>Holds the hands in place throughout a swap window, by the end of which both are shut.</summary>

@@ -6,6 +6,8 @@ namespace Gamehub.Content.Stage.Moves;
 /// <summary>The data assets of every blank play and filling.</summary>
 public static class HandPlayAssets
 {
+    private static readonly AudioClip s_touch = Synth.Clip("Touch", 0.12f, s => s.Knock(0, 260, 0.06f).Noise(0, 0.05f, 600, 2200));
+    private static readonly AudioClip s_beat = Synth.Clip("Beat", 0.22f, s => s.Knock(0, 150, 0.14f));
     private static readonly Dictionary<string, HandPlayData> s_assets = Build().ToDictionary(asset => asset.Name);
 
     /// <summary>Every asset under its id, for the component that animates hand plays.</summary>
@@ -56,7 +58,7 @@ public static class HandPlayAssets
     ];
 
     private static BlankPlayData Blank(Choreography moves, Term title, Term description, Sprite icon) =>
-        Play(moves.Play, new Card(title, description, icon), (isMale, isRight) => moves.ToClip(isMale, isRight));
+        Play(moves.Play, new Card(title, description, icon), (isMale, isRight) => moves.ToClip(isMale, isRight), moves.Beats);
 
     private static HandPlayData[] Filling(
         Filling filling, Func<float, Choreography> filler, Func<float, Choreography> receiver, Card card) =>
@@ -83,7 +85,8 @@ public static class HandPlayAssets
             && Vector3.Distance(self.Position, teammate.Position) > 1.5f * Seating.Spacing ? far : near);
     }
 
-    private static BlankPlayData Play(HandPlay play, Card card, Func<bool, bool, Getter<AnimationClip?>> clip) => new()
+    private static BlankPlayData Play(
+        HandPlay play, Card card, Func<bool, bool, Getter<AnimationClip?>> clip, params IEnumerable<float> beats) => new()
     {
         Name = play.Id,
         id = play.Id,
@@ -116,7 +119,17 @@ public static class HandPlayAssets
                 slowMotionMaxSec = play.Difficulty == 0 ? 0 : window == play.Windows[^1] ? 0.25f : 0.07f,
             }),
         ],
+
+        // Hands are heard to meet whether or not the ball moves, so the sound gives nothing away.
+        timedEvents =
+        [
+            .. play.Windows.Select(window => Heard(window.InvisibleMin, s_touch)),
+            .. beats.Select(share => Heard(share, s_beat)),
+        ],
     };
+
+    private static BlankPlayData.TimedInstructionEvent Heard(float share, AudioClip sound) =>
+        new() { normalizedTime = share, instructions = [new InstructionPlaySound(sound)] };
 
     private sealed record Card(Term Title, Term Description, Sprite Icon)
     {
