@@ -75,7 +75,7 @@ internal static class EntranceCards
         "Blocked",
         Label("Title", entrance.Obstacle.Select(static obstacle => obstacle?.Title!), TextRole.Heading),
         Label("Reason", entrance.Obstacle.Select(static obstacle => obstacle?.Message!), tone: Tones.Muted).Centered()
-            .Param("Address", $"{Game.Options.ServerHost}:{Game.Options.ServerPort}"),
+            .Verbatim().Param("Address", $"{Game.Options.ServerHost}:{Game.Options.ServerPort}"),
         Label("Notice", entrance.Notice).Verbatim().Centered().Lines(4).ShownWhen(Getter.Not(entrance.Notice.Is(""))),
         PrimaryButton("Retry", CommonTerms.Retry, Icons.Refresh).Hotkey(Key.Enter).OnClick([begin]));
 

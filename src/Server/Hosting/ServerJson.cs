@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Gamehub.Server.Hosting;
 
@@ -13,6 +14,7 @@ public static class ServerJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         MaxDepth = 32,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullTexts } },
     };
 
     /// <summary>For the payloads of server functions and for stored records: keys in snake_case.</summary>
@@ -26,4 +28,17 @@ public static class ServerJson
 
     /// <summary>A moment as clients are told of it. Such texts sort in the order of time.</summary>
     public static string Timestamp(DateTimeOffset moment) => $"{moment.UtcDateTime:yyyy-MM-dd'T'HH:mm:ss.fff'Z'}";
+
+    // The serializer cannot see whether a list's elements are declared nullable.
+    private static void RefuseNullTexts(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable || type.ElementType != typeof(string))
+            return;
+
+        type.OnDeserialized = list =>
+        {
+            if (((IEnumerable<string?>)list).Contains(null))
+                throw new JsonException("A list of texts holds a null.");
+        };
+    }
 }
