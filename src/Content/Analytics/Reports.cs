@@ -1,6 +1,8 @@
 using Gamehub.Client.Analytics;
+using Gamehub.Client.Ui.Tutorial;
 using Gamehub.Content.Account;
 using Gamehub.Protocol.Items;
+using Gamehub.Protocol.Modes;
 using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Analytics;
@@ -37,6 +39,15 @@ public static class Reports
         resourceCurrencies = [Currencies.Chips, Currencies.Gems],
         resourceItemTypes = [ShopItem, Match, Ad],
     });
+
+    /// <summary>Names the tutorial's present step: the one that begins, the one at which it is left, or the one after the last.</summary>
+    public static Instruction Tutorial(AnalyticsProgressionStatus status) => new InstructionAnalyticsLogProgression
+    {
+        m_Status = status,
+        m_Progression01 = GameIds.Fistello,
+        m_Progression02 = "tutorial",
+        m_Progression03 = GetIntegerGetTutorialStep.Create().Select(static step => $"step_{step}"),
+    };
 
     public static Instruction Problem(Getter<string> what, AnalyticsErrorSeverity severity = AnalyticsErrorSeverity.Error) =>
         new InstructionAnalyticsLogError { m_Severity = severity, m_Message = what };

@@ -49,8 +49,7 @@ public static partial class MatchHud
         TableScenes.Joiner())
         .OnStart([new InstructionSetScreenSleep()]);
 
-    private static GameObject Corner() => Row(
-        "Corner",
+    private static GameObject Corner() => VoiceHud.Build(
         [
             IconButton("Leave", Icons.Exit).Hotkey(Key.Escape).OnClick(
             [
@@ -60,8 +59,7 @@ public static partial class MatchHud
                     [new ShowPopup { m_PopupName = LeavePopup, m_Events = [[new InstructionTry { m_Try = TableScenes.GiveUp }, TableScenes.Leave]] }]),
             ]),
             SettingsScreen.Button(),
-            VoiceHud.Build(),
-        ]).Align(TextAnchor.UpperLeft);
+        ]).Named("Corner");
 
     private static GameObject WaitingNotice() => Row("Waiting", Spinner(28), Label(Waiting, TextRole.Strong))
         .Gap(16).Panel().Padding(24, 16).Untouchable().View(slide: 0).ShownWhen(

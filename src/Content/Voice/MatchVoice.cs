@@ -118,7 +118,8 @@ internal sealed class MatchVoice
         .On(new EventOnSignal(TableScenes.LeaveSignal), [IsOn.Becomes(false), new InstructionVoiceRoomUnpublishAndDisconnect()])
         .On(new OnVoiceRoomConnected { m_Client = ClientObject }, [new InstructionAnalyticsLogEvent { m_EventName = "voice:joined" }])
         .On(new OnVoiceRoomDisconnected { m_Client = ClientObject }, [.. TellOfLoss, new InstructionVoiceRoomUnpublishMicrophone()])
-        .On(new EventOnInterval { m_Seconds = 1 }, WatchDevices(), Overlap.Ignore)
+        .Holding(new GameObject("Device Watch").On(new EventOnInterval { m_Seconds = 1 }, WatchDevices(), Overlap.Ignore).Inactive().As(out var watch))
+        .Bind(s_isConnected, (_, isConnected) => watch.SetActive(isConnected))
         .On(new EventOnDisable(), [IsOn.Becomes(false), new InstructionVoiceRoomDisconnect()]);
 
     private InstructionList WatchDevices()
@@ -126,7 +127,6 @@ internal sealed class MatchVoice
         var hasSpeaker = Getter.Of(static () => App.Media is { HasSpeaker: true });
         return
         [
-            new InstructionRequire([s_isConnected]),
             new InstructionIf([_hearsOthers, Getter.Not(hasSpeaker)], [Toast(NoSpeaker, isProblem: true)]),
             _hearsOthers.Becomes(hasSpeaker),
             new InstructionIf(

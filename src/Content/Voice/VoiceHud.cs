@@ -20,16 +20,17 @@ public static class VoiceHud
 
     private static readonly Tone s_onSuccess = Color.Hex(0x06240E);
 
-    public static GameObject Build()
+    /// <param name="leading">Buttons that stand before the microphone's, with or without voice.</param>
+    public static GameObject Build(params GameObject[] leading)
     {
         var (voice, isUnfolded) = (new MatchVoice(), Variable.Of(true));
         var isInRoom = voice.State.Select(static state => state > MicrophoneState.Offline);
         var fold = IconButton("Voices", Icons.Friends).EnabledWhen(isInRoom).OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
         fold.On(new OnVoiceRoomSpeached { m_Client = ClientObject }, [new InstructionCall(() => Pulse(fold))]);
 
-        var bar = Row("Bar", MicrophoneButton(voice).Grow(), fold);
-        var hud = Column("Voice", bar, Participants().ShownWhen(Getter.All([isInRoom, isUnfolded]), fade: true)).Gap(4).Width(Width);
-        return voice.Wire(hud.Mirrored().ShownWhen(voice.IsOn));
+        var controls = Row("Controls", MicrophoneButton(voice).Mirrored().Grow(), fold).Width(Width).ShownWhen(voice.IsOn);
+        var list = Participants().Mirrored().Width(Width).ShownWhen(Getter.All([isInRoom, isUnfolded]), fade: true);
+        return voice.Wire(Column("Voice", Row("Bar", [.. leading, controls]), list));
     }
 
     private static GameObject MicrophoneButton(MatchVoice voice)
@@ -62,11 +63,16 @@ public static class VoiceHud
             m_MyId = Player.UserId,
         };
         var hint = Label(Alone, TextRole.Caption, Tones.Muted).Centered().Height(ParticipantRow.Height).ShownWhen(rows.Length.Is(0));
-        return Column("Participants", parent, hint).Gap(0).Padding(4).Surface(Tones.Panel.Faded(0.88f)).Border(Tones.Edge).With(speakers)
+        return Column("Participants", parent, hint).Gap(0).Padding(4).Surface(Tones.Panel).Border(Tones.Edge).With(speakers)
             .On(new EventVoiceRoomParticipantsChanged { m_VoiceRoomClient = ClientObject, m_Participants = participants }, [fill])
             .On(
                 new EventVoiceRoomParticipantMuteChanged { m_VoiceRoomClient = ClientObject, m_SetId = changedId, m_SetMute = isMuted },
-                [new InstructionSetVoiceRoomParticipantContentMuteById { m_ContentList = rows, m_ParticipantId = changedId, m_Mute = isMuted }])
+                [
+                    new InstructionSetVoiceRoomParticipantContentMuteById { m_ContentList = rows, m_ParticipantId = changedId, m_Mute = isMuted },
+
+                    // One whom this player unmutes may have muted themselves meanwhile, which only the snapshot knows.
+                    new InstructionIf([Getter.Not(isMuted)], [fill]),
+                ])
             .On(new OnVoiceRoomJoinedRoom { m_Client = ClientObject }, [Chime(Sounds.Open)])
             .On(new OnVoiceRoomLeavedRoom { m_Client = ClientObject }, [Chime(Sounds.Close)]);
     }

@@ -10,6 +10,7 @@ public class VoiceHudJourney
 {
     [Theory]
     [InlineData(GameIds.Hokm, 4, "en", 1280, 720)]
+    [InlineData(GameIds.Fistello, 6, "en", 960, 540)]
     [InlineData(GameIds.EvilSeven, 6, "fa", 960, 540)]
     public void APlayerListensOpensTheMicrophoneMutesAnotherAndLeaves(string gameId, int players, string language, int width, int height)
     {
@@ -34,14 +35,13 @@ public class VoiceHudJourney
         ali.Say(700);
         game.See("Participant/Speaking");
         Assert.Equal("Voice/Open", StateOf(game));
-        game.Shot("voice-table");
+        game.Shot($"voice-{gameId}");
 
         game.Click("Participant/Mute");
         game.See("Participant/Silenced");
         game.SeeGone("Participant/Speaking");
         game.Click("Microphone");
         game.Until("the microphone is off", () => StateOf(game) == "Voice/Closed");
-        game.Shot("voice-muted");
 
         game.Click("Corner/Leave");
         game.Click("Leave Question/Confirm");

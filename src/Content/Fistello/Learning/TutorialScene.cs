@@ -1,9 +1,11 @@
 using Gamehub.Client.Toolkit.Prefs;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Client.Ui.Tutorial;
+using Gamehub.Content.Analytics;
 using Gamehub.Content.Fistello.Hud;
 using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
+using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Fistello.Learning;
 
@@ -61,7 +63,7 @@ public static class TutorialScene
         var lessons = script.All();
         GameObject[] cards = [.. lessons.Select((lesson, step) => Card(script, lesson, step, lessons.Length))];
         var skip = SecondaryButton("Skip", Skip, Icons.Exit).Padding(16, 0).Hotkey(Key.Escape)
-            .OnClick([SceneChanger.GoTo(HomeScene.Name)]);
+            .OnClick([Reports.Tutorial(AnalyticsProgressionStatus.Fail), SceneChanger.GoTo(HomeScene.Name)]);
         var screen = Screen(
             "Tutorial", [.. script.Panels(), .. cards, Box("Corner", skip.At(TextAnchor.UpperLeft, 16, -16)).Fill().Unmirrored()])
             .OnStart([new InstructionTutorialChangeStep()])
@@ -72,7 +74,10 @@ public static class TutorialScene
                     m_Views = ListVariable.Of(cards),
                     m_Step = GetIntegerGetTutorialStep.Create(),
                 },
-                new InstructionIf([new ConditionTutorialStep { m_Step = lessons.Length }], [SceneChanger.GoTo(HomeScene.Name)]),
+                new InstructionIf(
+                    [new ConditionTutorialStep { m_Step = lessons.Length }],
+                    [Reports.Tutorial(AnalyticsProgressionStatus.Complete), SceneChanger.GoTo(HomeScene.Name)],
+                    [Reports.Tutorial(AnalyticsProgressionStatus.Start)]),
             ]);
         return [new GameObject("Tutorial Manager", new TutorialManager()), .. script.Roots, screen];
     }
