@@ -31,14 +31,14 @@ public sealed class ConnectedGame : TestGame
 
     public InstructionConnectToBackend Connect(
         bool create = true, Setter<bool>? isNew = null, InstructionList? onFailed = null) => new()
-    {
-        m_Ip = ServerDefaults.Host,
-        m_Port = $"{Server.Port}",
-        m_Create = create,
-        m_CustomAuthenticationId = CustomId,
-        m_SetIsNewAccount = isNew ?? Setter.None<bool>(),
-        m_OnFailed = onFailed ?? [],
-    };
+        {
+            m_Ip = ServerDefaults.Host,
+            m_Port = $"{Server.Port}",
+            m_Create = create,
+            m_CustomAuthenticationId = CustomId,
+            m_SetIsNewAccount = isNew ?? Setter.None<bool>(),
+            m_OnFailed = onFailed ?? [],
+        };
 
     /// <param name="payload">Null makes the server refuse the call.</param>
     public void Answer(string id, string? payload) => Server.Get<RpcRegistry>().Set(id, (_, request) =>
