@@ -1,3 +1,4 @@
+using Gamehub.Client.Backend.Inventory;
 using Gamehub.Client.Fistello;
 using Gamehub.Client.Fistello.Nodes.Animating;
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
@@ -87,8 +88,9 @@ public static class CharacterTemplate
             m_NetworkObject = figure.GameObject,
             m_Catalog = ItemCategories.Character,
         }.Get(args);
-        figure.Dress(worn == ItemCatalog.Rostam.Visual || worn == ItemCatalog.Shirin.Visual
-            ? new Appearance(worn == ItemCatalog.Rostam.Visual, teamId, 0)
+        var own = ItemCatalog.All.FirstOrDefault(item => item.Category == ItemCategories.Character && item.Visual == worn);
+        figure.Dress(own is not null
+            ? new Appearance(new GetBoolIsMaleCharacterItemId { m_ItemId = own.Id }.Get(args), teamId, 0)
             : new Appearance((slot.TeamSlot + teamId) % 2 == 0, teamId, slot.TeamSlot));
         figure.Sit(teamId, slot.TeamSlot, team?.Members.Count ?? 1);
     }

@@ -29,8 +29,8 @@ public sealed class ConnectedGame : TestGame
     /// <summary>The payloads that have reached the functions set by <see cref="Answer"/>.</summary>
     public ConcurrentQueue<string> Asked { get; } = new();
 
-    public InstructionConnectToBackend Connect(
-        bool create = true, Setter<bool>? isNew = null, InstructionList? onFailed = null) => new()
+    public Instruction Connect(bool create = true, Setter<bool>? isNew = null, InstructionList? onFailed = null) =>
+        new InstructionConnectToBackend
         {
             m_Ip = ServerDefaults.Host,
             m_Port = $"{Server.Port}",
