@@ -12,7 +12,10 @@ public static class Props
     private const float CoinRadius = 0.075f;
     private const float CoinThickness = 0.012f;
 
-    private static readonly Mesh s_ball = new MeshBuilder().Sphere(BallRadius).Build("Ball");
+    // A second sphere, inside out, rings the ball with light, so that it stands out even against clothes of its own colour.
+    private static readonly Mesh s_ball = new MeshBuilder().Sphere(BallRadius).NextMaterial()
+        .Sheet(16, 10, (u, v) => Shapes.OnSphere(1 - u, v) * 1.13f * BallRadius).Build("Ball");
+    private static readonly Material s_ring = new() { Name = "Ring", Color = Color.Hex(0xFFF6DC), IsLit = false };
     private static readonly Material s_agate = new() { Name = "Agate", Color = new Color(1.25f, 0.08f, 0.14f), Gloss = 0.9f };
     private static readonly Material s_gold = new() { Name = "Gold", Color = new Color(1.2f, 0.85f, 0.12f), Gloss = 0.9f };
     private static readonly Mesh s_coin = BuildCoin();
@@ -20,7 +23,7 @@ public static class Props
 
     /// <summary>A red agate, or the golden ball of a last trick.</summary>
     public static GameObject Ball(Getter<bool>? isGolden = null) => new GameObject("Ball")
-        .With(new Renderer(s_ball, s_agate), out var renderer)
+        .With(new Renderer(s_ball, s_agate, s_ring), out var renderer)
         .With(new ContactShadow { IsRound = true, Size = new Vector2(2 * BallRadius), Reach = 0.05f })
         .Bind(isGolden ?? false, (_, golden) => renderer.SetMaterial(0, golden ? s_gold : s_agate));
 

@@ -75,5 +75,7 @@ public static class Seating
         Tween.Run(camera, 0.6f, t => camera.FieldOfView = Scalar.Lerp(from, to, t), Ease.InOutSine, "zoom");
     });
 
-    private static float HeadingFrom(Vector3 seat) => MathF.Atan2(-0.38f * seat.X, -seat.Z) * Scalar.RadiansToDegrees;
+    /// <summary>Towards the middle of the other row. A turn to the right goes further, since the HUD covers that edge.</summary>
+    private static float HeadingFrom(Vector3 seat) =>
+        MathF.Atan2((seat.X * seat.Z > 0 ? -0.53f : -0.38f) * seat.X, -seat.Z) * Scalar.RadiansToDegrees;
 }

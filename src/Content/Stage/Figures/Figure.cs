@@ -116,11 +116,11 @@ public sealed class Figure : Component
         return attached;
     }
 
-    /// <summary>Sinks the mount into the palm as the fingers close, so that no glint of the ball gives a fist away.</summary>
+    /// <summary>Sinks the mount into the palm as the fingers close, so that even the big ball is shut in by the fist.</summary>
     private void Hold(bool isRight)
     {
         var curl = Quaternion.Angle(Quaternion.Identity, _body[HumanBone.RightMiddle1.OnSide(isRight)].LocalRotation);
         Mount(isRight).Transform.LocalPosition =
-            Anatomy.PalmCenter + new Vector3(0, -0.039f, 0.018f) * Scalar.InverseLerp(80, 50, curl);
+            Anatomy.PalmCenter + new Vector3(0, -Scalar.Lerp(0.011f, 0.039f, Scalar.InverseLerp(80, 50, curl)), 0.015f);
     }
 }

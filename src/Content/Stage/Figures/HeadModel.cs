@@ -92,10 +92,5 @@ internal sealed partial class HeadModel(Appearance look)
         var side = isRight ? 1 : -1;
         Vector3 Brow(float t) => Face(side * (0.02f + 0.058f * t), 0.047f + 0.011f * MathF.Sin(t * 2.9f) - 0.004f * t, 0.001f);
         _mesh.Skinned(Head).At(s_center).Painted(look.Hair).Strand(6, Brow, look.IsMale ? 0.0085f : 0.0048f, 0.75f);
-        _mesh.Painted(look.Skin.Shaded(0.95f))
-            .Blob(
-                s_center + new Vector3(side * 0.121f, -0.015f, 0),
-                new Vector3(0.018f, 0.028f, 0.012f) * (look.IsMale ? 1.1f : 0.7f),
-                7);
     }
 }

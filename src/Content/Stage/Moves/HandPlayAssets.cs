@@ -6,7 +6,8 @@ namespace Gamehub.Content.Stage.Moves;
 /// <summary>The data assets of every blank play and filling.</summary>
 public static class HandPlayAssets
 {
-    private static readonly AudioClip s_touch = Synth.Clip("Touch", 0.12f, s => s.Knock(0, 260, 0.06f).Noise(0, 0.05f, 600, 2200));
+    private static readonly AudioClip s_touch = Synth.Clip(
+        "Touch", 0.12f, s => s.Knock(0, 260, 0.06f).Noise(0, 0.05f, 600, 2200));
     private static readonly AudioClip s_beat = Synth.Clip("Beat", 0.22f, s => s.Knock(0, 150, 0.14f));
     private static readonly Dictionary<string, HandPlayData> s_assets = Build().ToDictionary(asset => asset.Name);
 
