@@ -16,7 +16,8 @@ public static class AtTable
 
     public static Getter<string> MyId { get; } = IdOf(Me);
 
-    public static Getter<GameObject?> MyTeam { get; } = new PropertyGetGameObjectGetTeamByMembership { m_CharacterObjectId = MyId };
+    public static Getter<GameObject?> MyTeam { get; } =
+        new PropertyGetGameObjectGetTeamByMembership { m_CharacterObjectId = MyId };
 
     public static Getter<GameObject?> Rivals { get; } =
         new PropertyGetGameObjectGetTeamByMembership { m_CharacterObjectId = MyId, m_GetOpponentTeam = true };
@@ -33,18 +34,23 @@ public static class AtTable
 
     public static Getter<double> MyTeamId { get; } = TeamIdOf(Me);
 
-    public static Getter<bool> IsGolden { get; } = Tricks.Read((NetworkTrickManager trick) => trick.TrickMode == TrickModes.Golden);
+    public static Getter<bool> IsGolden { get; } =
+        Tricks.Read((NetworkTrickManager trick) => trick.TrickMode == TrickModes.Golden);
 
-    public static Getter<bool> WeWonTheTrick { get; } = Tricks.Read((NetworkTrickManager trick) => (double)trick.LastWinnerTeam).Is(MyTeamId);
+    public static Getter<bool> WeWonTheTrick { get; } =
+        Tricks.Read((NetworkTrickManager trick) => (double)trick.LastWinnerTeam).Is(MyTeamId);
 
-    public static Getter<string> IdOf(Getter<GameObject?> subject) => new GetStringGetNetworkObjectIdFromNetworkObject { m_NetworkObject = subject };
+    public static Getter<string> IdOf(Getter<GameObject?> subject) =>
+        new GetStringGetNetworkObjectIdFromNetworkObject { m_NetworkObject = subject };
 
     public static Getter<double> TeamIdOf(Getter<GameObject?> subject) =>
         new GetIntegerGetIntValueFromNetworkObject { m_NetworkObject = subject, m_Key = FistelloKeys.TeamId };
 
-    public static Getter<GameObject?> CharacterOf(Getter<string> id) => new PropertyGetGameObjectFindCharacterByNetworkId { m_NetworkId = id };
+    public static Getter<GameObject?> CharacterOf(Getter<string> id) =>
+        new PropertyGetGameObjectFindCharacterByNetworkId { m_NetworkId = id };
 
-    public static Getter<string> NameOf(Getter<GameObject?> character) => character.Read((NetworkPlayerInformation player) => player.DisplayName ?? "");
+    public static Getter<string> NameOf(Getter<GameObject?> character) =>
+        character.Read((NetworkPlayerInformation player) => player.DisplayName ?? "");
 
     public static Getter<string> HandOf(Getter<GameObject?> character, Getter<bool> isRight) =>
         new GetStringGetHandIdFromCharacterBySide { m_Character = character, m_IsRight = isRight };
@@ -52,7 +58,8 @@ public static class AtTable
     public static Getter<GameObject?> MountOf(Getter<GameObject?> character, Getter<string> handId) =>
         new PropertyGetGameObjectGetCharacterHandReferenceById { m_Character = character, m_HandId = handId };
 
-    public static Getter<bool> HasRole(Getter<GameObject?> character, string role) => new ConditionCharacterHasRole { m_Character = character, m_Role = role };
+    public static Getter<bool> HasRole(Getter<GameObject?> character, string role) =>
+        new ConditionCharacterHasRole { m_Character = character, m_Role = role };
 
     public static Getter<bool> HasRequest(Getter<GameObject?> character, string request) =>
         new ConditionCharacterHasRequest { m_Character = character, m_RequestId = request };

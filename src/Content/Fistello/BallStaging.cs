@@ -55,7 +55,8 @@ public sealed class BallStaging
         var (outcome, handId, targetHandId, receiver) = (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.OfObject());
         var target = AtTable.MountOf(receiver, targetHandId);
         var otherHand = AtTable.HandOf(character, targetHandId.Select(id => id.EndsIn(Words.Left)));
-        var source = AtTable.MountOf(character, Getter.Of(args => receiver.Value == character ? otherHand.Get(args) : handId.Value));
+        var source =
+            AtTable.MountOf(character, Getter.Of(args => receiver.Value == character ? otherHand.Get(args) : handId.Value));
         var swapped = new EventFistelloCharacterHandPlayBallSwapChanged
         {
             m_Character = character,
@@ -103,7 +104,7 @@ public sealed class BallStaging
             fallSpeed = 4,
             bounceCount = 3,
             bounceHeight = 0.12f,
-            bounceDistance = 0.1f,
+            bounceDistance = 0.14f,
             bounceDuration = 0.28f,
         },
     ];

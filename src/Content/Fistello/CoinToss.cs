@@ -16,7 +16,8 @@ public static class CoinToss
     public static Getter<bool> HasLanded { get; } = AtTable.Coin.Read((NetworkHeadsOrTails toss) =>
         NetworkTime.GetServerNowSec() - toss.CreatedAtMs / 1000 > WaitSeconds + FlightSeconds);
 
-    public static Getter<bool> WeWon { get; } = AtTable.Coin.Read((NetworkHeadsOrTails toss) => (double)toss.WinnerTeam).Is(AtTable.MyTeamId);
+    public static Getter<bool> WeWon { get; } =
+        AtTable.Coin.Read((NetworkHeadsOrTails toss) => (double)toss.WinnerTeam).Is(AtTable.MyTeamId);
 
     public static GameObject Template()
     {

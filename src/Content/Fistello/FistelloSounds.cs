@@ -21,7 +21,8 @@ public static class FistelloSounds
 
     public static AudioClip Slap { get; } = Clip("Slap", 0.3f, s => s.Knock(0, 190, 0.14f).Noise(0, 0.06f, 800, 3000, 0.5f));
 
-    public static AudioClip Drum { get; } = Clip("Drum", 0.35f, s => s.Knock(0, 130, 0.25f).Knock(0.16f, 330, 0.08f, 0.6f).Knock(0.28f, 130, 0.3f));
+    public static AudioClip Drum { get; } =
+        Clip("Drum", 0.35f, s => s.Knock(0, 130, 0.25f).Knock(0.16f, 330, 0.08f, 0.6f).Knock(0.28f, 130, 0.3f));
 
     public static AudioClip TrickLost { get; } = Clip("Trick Lost", 0.3f, s => s.Melody(0, 0.16f, 5, 3, 0));
 }

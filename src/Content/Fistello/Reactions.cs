@@ -16,7 +16,8 @@ public static class Reactions
 {
     public static GameObject Build()
     {
-        var (kind, keeperId, handId, request, isActive) = (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(false));
+        var (kind, keeperId, handId, request, isActive) =
+            (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(false));
         var (keeper, winners) = (AtTable.CharacterOf(keeperId), ListVariable.Of<GameObject>());
         var seekers = Team(AtTable.Tricks.Read((NetworkTrickManager trick) => (double)trick.LastSeekerTeam));
         var seeker = Getter.Of(args => SeekerOf(AtTable.MyTeam.Get(args)) ?? SeekerOf(AtTable.Rivals.Get(args)));
@@ -56,5 +57,6 @@ public static class Reactions
 
     private static PropertyGetGameObjectGetTeamById Team(Getter<double> number) => new() { m_TeamId = number };
 
-    private static GameObject? SeekerOf(GameObject? team) => team?.GetComponent<NetworkTeamMembers>()?.GetCurrentSeeker()?.GameObject;
+    private static GameObject? SeekerOf(GameObject? team) =>
+        team?.GetComponent<NetworkTeamMembers>()?.GetCurrentSeeker()?.GameObject;
 }

@@ -21,7 +21,8 @@ public static class Spotlight
         var (actor, partner, request, isActive) = (Variable.OfObject(), Variable.OfObject(), Variable.Of(""), Variable.Of(false));
         var aim = new InstructionCall(() => spot.Transform.Position = (PlaceOf(actor.Value!) + PlaceOf(partner.Value ?? actor.Value!)) / 2);
         var isActing = actor.Read((NetworkCharacterState body) => body.State != CharacterStates.Idle);
-        var isAsked = request.Select(id => id is FistelloRequests.BlankPlay or FistelloRequests.PenaltyHand or FistelloRequests.HandsUp);
+        var isAsked =
+            request.Select(id => id is FistelloRequests.BlankPlay or FistelloRequests.PenaltyHand or FistelloRequests.HandsUp);
         InstructionList focus =
             [aim, new InstructionCameraShotEnterFirstPersonFocus { m_Shot = view, m_FocusTarget = spot, m_ReturnToLastPosition = true }];
 
@@ -35,13 +36,13 @@ public static class Spotlight
             ])
             .On(new EventFistelloAnyCharacterRequestChanged { m_SetRequestId = request, m_SetIsActive = isActive },
             [
-                new InstructionRequire([isAsked, Getter.Not(Objects.Target.Is(AtTable.Me))]),
+                new InstructionRequire([isAsked, Getter.Not(AtTable.HasRole(AtTable.Me, FistelloRoles.Keeper))]),
                 new InstructionCameraShotExitFirstPersonSoftFocus { m_Shot = view },
                 new InstructionRequire([isActive]),
                 actor.Becomes(Objects.Target),
                 partner.Becomes(Objects.None),
                 aim,
-                new InstructionCameraShotEnterFirstPersonSoftFocus { m_Shot = view, m_FocusTarget = spot, m_YawLimit = 44, m_PitchLimit = 30 },
+                new InstructionCameraShotEnterFirstPersonSoftFocus { m_Shot = view, m_FocusTarget = spot, m_YawLimit = 60, m_PitchLimit = 40 },
             ])
             .On(new EventOnChange<bool>(isActing),
                 [new InstructionIf([Getter.Not(isActing)], [new InstructionCameraShotExitFirstPersonFocus { m_Shot = view }])])

@@ -75,7 +75,8 @@ public sealed partial class FistelloRules
         args.Text(ReceiverPlayId),
         args.Text(ReceiverHandId));
 
-    private bool IsPicking(Character character) => Table.Phase.Name == FistelloPhases.SelectCards && character == character.Team.Dealer;
+    private bool IsPicking(Character character) =>
+        Table.Phase.Name == FistelloPhases.SelectCards && character == character.Team.Dealer;
 
     private bool ConfirmCards(Character character, IEnumerable<string> instanceIds)
     {

@@ -24,7 +24,8 @@ public sealed class Team(int number)
     public Queue<string> ComingBallStatuses { get; } = [];
 
     /// <summary>The role goes round the team, and begins with a person where there is one.</summary>
-    public Character Dealer => Members[(Math.Max(0, Members.FindIndex(member => !member.Seat.Player.IsBot)) + _turn) % Members.Count];
+    public Character Dealer =>
+        Members[(Math.Max(0, Members.FindIndex(member => !member.Seat.Player.IsBot)) + _turn) % Members.Count];
 
     public IEnumerable<Hand> Hands => Members.SelectMany(member => member.Hands);
 

@@ -31,7 +31,9 @@ public sealed partial class Trick
         return true;
     }
 
-    /// <summary>Only a keeper with both hands closed can be chosen: a refusal for any other reason would tell of the ball.</summary>
+    /// <summary>
+    /// Only a keeper with both hands closed can be chosen: a refusal for any other reason would tell of the ball.
+    /// </summary>
     public bool SelectPenalized(Character player, string? keeperId, double now)
     {
         if (Addressee(player, FistelloRequests.PenaltyCharacter, keeperId) is not { HasBothClosed: true } keeper)

@@ -118,7 +118,8 @@ public sealed partial class Trick
             Resume(now);
     }
 
-    private void Enter(string stage, double deadline) => (Stage, Deadline, Awaited, _stageSecondsLeft) = (stage, deadline, null, null);
+    private void Enter(string stage, double deadline) =>
+        (Stage, Deadline, Awaited, _stageSecondsLeft) = (stage, deadline, null, null);
 
     private void Interrupt(Ask? ask, double now, double seconds = AnswerSeconds)
     {

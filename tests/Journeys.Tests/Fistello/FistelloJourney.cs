@@ -1,4 +1,5 @@
 using Gamehub.Client.Fistello.Nodes.Checks;
+using Gamehub.Client.Netcore;
 using Gamehub.Client.Ui.Themes;
 using Gamehub.Content;
 using Gamehub.Content.Fistello;
@@ -62,6 +63,31 @@ public sealed class FistelloJourney
             heard);
     }
 
+    [Fact]
+    public void WhatIsNotKnownHereIsSkippedAndTheMatchGoesOn()
+    {
+        using var game = _game = Journey.AtHome(inWindow: false);
+        _match = new StagedMatch(game, 4);
+        TossAndPick(TeamCards.Antenna, TeamCards.BigBall);
+        game.See("Filling");
+        var strange = $$$"""
+            {"updates":[
+                {"object_id":"{{{Me.Id}}}","props":{
+                    "equipments":[{"catalog":"character","visual":"Nobody"}],
+                    "requests":[{"RequestId":"dance","IsActive":true,"CanPerform":true}],
+                    "handPlays":[{"playDataId":"BlankPlay_Unheard","handId":"tail","ballSwap":{"outcome":"vanish"}}]}},
+                {"object_id":"feed","props":{"notifications":[{"id":2,"kind":"eclipse","descriptionKey":"Fistello/Notice/eclipse"}]}}]}
+            """;
+
+        ClientNetwork.Instance!.HandleMatchData(ClientNetwork.STATE_UPDATE_OP, System.Text.Encoding.UTF8.GetBytes(strange));
+        game.Advance(1);
+
+        Assert.DoesNotContain("eclipse", game.Read("Feed"));
+        _match.Do(Rival, SelectAsSeeker);
+        Ask(RequestBlankPlay, Me.Hands[0]);
+        game.See("Play Chooser");
+    }
+
     private void TossAndPick(params string[] cards)
     {
         _game.Until("the coin is in the air", () => SceneManager.AllObjects().Any(item => item.Name == "Coin" && item.Transform.Position.Y > 0.2f));
@@ -94,7 +120,7 @@ public sealed class FistelloJourney
         for (var presses = 0; presses < 6; presses++)
         {
             _game.Press(Key.Space);
-            _game.Advance(0.15);
+            _game.Advance(0.2);
         }
 
         _match.Hold("the hands are up", () => Me.Hands[1].Rise >= Trick.RaisedHigh);
@@ -217,6 +243,7 @@ public sealed class FistelloJourney
         Assert.Equal("2", _game.Read("Suggestion/Badge"));
         Shot("suggestions");
         _match.Do(Mate, RequestOpenHandFull, Aiming(Trick.Ball));
+        _game.See("Reveal");
         Shot("reveal-won", 1.2);
     }
 

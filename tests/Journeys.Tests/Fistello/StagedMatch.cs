@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gamehub.Client.Netcore;
 using Gamehub.Content.Stage;
 using Gamehub.Protocol.Fistello;
 using Gamehub.Protocol.Modes;
@@ -13,11 +14,14 @@ using Props = Gamehub.Server.Matches.Replication.Props;
 
 namespace Gamehub.Journeys.Tests.Fistello;
 
-/// <summary>A match in which the player has seat 1 and wins the toss, and the test moves for everyone else at the server.</summary>
+/// <summary>
+/// A match in which the player has seat 1 and wins the toss, and the test moves for everyone else at the server.
+/// </summary>
 internal sealed class StagedMatch
 {
     private readonly Journey _game;
     private readonly GameRoom _room;
+    private int _moves;
 
     public StagedMatch(Journey game, int players)
     {
@@ -39,20 +43,32 @@ internal sealed class StagedMatch
 
     public Character Mate => Rules.Characters[2];
 
-    public static Props Aiming(Hand hand) => new() { [TargetObjectId] = hand.Owner.Id, [HandId] = hand.Id, [PlayDataId] = HandPlays.Cover.Id };
+    public static Props Aiming(Hand hand) =>
+        new() { [TargetObjectId] = hand.Owner.Id, [HandId] = hand.Id, [PlayDataId] = HandPlays.Cover.Id };
 
-    public static Props Card(Character holder, string kind) => new() { [TeamObjectId] = holder.Team.Id, [CardInstanceId] = CardId(holder, kind) };
+    public static Props Card(Character holder, string kind) =>
+        new() { [TeamObjectId] = holder.Team.Id, [CardInstanceId] = CardId(holder, kind) };
 
-    public static string CardId(Character holder, string kind) => holder.Team.Cards.Offered.First(card => card.Kind == kind).InstanceId;
+    public static string CardId(Character holder, string kind) =>
+        holder.Team.Cards.Offered.First(card => card.Kind == kind).InstanceId;
 
-    public void Do(Character who, string command, Props? args = null) =>
+    /// <summary>Makes a move, and returns when the player's client has heard of it.</summary>
+    public void Do(Character who, string command, Props? args = null)
+    {
         Act(match => Assert.Null(match.Command(who.Seat, new Command(who.Id, command, args ?? []))));
+
+        // Messages keep their order, so a teammate's slightest turn of the head marks the end of them.
+        var mark = ++_moves / 1024.0;
+        Write(Mate, new() { [FistelloKeys.CameraTargetY] = mark });
+        Hold("the move has arrived", () => ClientNetwork.Instance!.Find(Mate.Id)!.GetData<double>(FistelloKeys.CameraTargetY) == mark);
+    }
 
     public void Write(Character who, Props keys) => Act(match => match.Write(who.Seat, [(who.Id, keys)]));
 
-    public void Until(string what, Func<bool> condition) => _game.Until(what, () => _room.Inspect(_ => condition()), speed: 40);
+    public void Until(string what, Func<bool> condition) => _game.Until(what, () => _room.Inspect(_ => condition()), speed: 16);
 
-    public void UntilAsked(Character who, string request) => Until($"{who.Name} is to {request}", () => Rules.Trick?.RequestOf(who) == request);
+    public void UntilAsked(Character who, string request) =>
+        Until($"{who.Name} is to {request}", () => Rules.Trick?.RequestOf(who) == request);
 
     /// <summary>Waits with the clocks all but stopped, so that a slow socket costs a timed press nothing.</summary>
     public void Hold(string what, Func<bool> condition)

@@ -18,7 +18,8 @@ public class FistelloBotTests(ITestOutputHelper output)
                 return;
 
             tricks[trick] = true;
-            var hands = runner.Match.Project(trick.Dealer.Seat).Objects.SelectMany(item => item.Data.List<Props>(FistelloKeys.Hands));
+            var hands =
+                runner.Match.Project(trick.Dealer.Seat).Objects.SelectMany(item => item.Data.List<Props>(FistelloKeys.Hands));
             var full = Assert.Single(hands, hand => hand.Flag(HandFields.HasBall));
             Assert.Contains(trick.Keepers.Hands, hand => hand.Id == full.Text(HandFields.Id));
             Assert.Equal(trick.Winner is not null, full.Flag(HandFields.IsOpen));

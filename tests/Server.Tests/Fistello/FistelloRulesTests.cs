@@ -147,7 +147,8 @@ public class FistelloRulesTests
     public void WrittenValuesAreClampedOrDroppedAndARiseComesBackToItsWriter()
     {
         var table = new FistelloTable().BeginSeeking();
-        var (keeper, own, others) = (table.Mate, table.SeenBy(table.Mate)[table.Mate.Id], table.SeenBy(table.Seeker)[table.Mate.Id]);
+        var (keeper, own, others) =
+            (table.Mate, table.SeenBy(table.Mate)[table.Mate.Id], table.SeenBy(table.Seeker)[table.Mate.Id]);
         table.Do(table.Seeker, RequestHandsUp, Aiming(keeper.Hands[0]));
 
         table.Write(keeper, FistelloKeys.LeftHandRise, 0.5);

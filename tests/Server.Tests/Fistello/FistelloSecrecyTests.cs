@@ -64,7 +64,8 @@ public class FistelloSecrecyTests
                     return;
 
                 var text = message.ToString();
-                var isGlimpsed = trick.Play?.Swaps.Exists(swap => swap.Outcome != TransferTypes.Safe || trick.BallStatus == BallStatuses.Big);
+                var isGlimpsed =
+                    trick.Play?.Swaps.Exists(swap => swap.Outcome != TransferTypes.Safe || trick.BallStatus == BallStatuses.Big);
                 Assert.DoesNotContain("\"has_ball\":true", text);
                 Assert.Null(replica.Objects["ball"].Owner);
                 Assert.True(isGlimpsed == true || !text.Contains("\"targetHandId\":\""), text);

@@ -1,6 +1,8 @@
 namespace Gamehub.Client.Fistello.Nodes;
 
-/// <summary>A node that acts on one behaviour of a character, and ends silently when the object or the behaviour is missing.</summary>
+/// <summary>
+/// A node that acts on one behaviour of a character, and ends silently when the object or the behaviour is missing.
+/// </summary>
 public abstract class CharacterInstruction<TBehavior> : InstantInstruction where TBehavior : Component
 {
     public Getter<GameObject?> m_Character { get; init; } = Objects.None;

@@ -16,7 +16,11 @@ public static class CardTray
     {
         GameObject[] cards = [.. TeamCardFace.All.Select(Card)];
         InstructionList fill = [new InstructionFistelloTeamCardsUseHudSetup { m_CardContents = ListVariable.Of(cards), m_TeamCardsObject = MyTeam }];
-        return Column("Card Tray", cards).At(TextAnchor.LowerLeft, 16, 16)
+
+        // Six plays to choose from take the whole foot of the screen.
+        var tray = Column("Cards", cards).Gap(2).Surface(HudParts.Glass, elevation: 8)
+            .ShownWhen(Getter.Not(HasRequest(Me, FistelloRequests.BlankPlay)));
+        return Column("Card Tray", tray).At(TextAnchor.LowerLeft, 16, 16)
             .On(new EventOnChange<GameObject?>(MyTeam), fill)
             .On(new EventFistelloTeamSelectedCardsChanged(), fill)
             .On(new EventFistelloTeamCardUsed { m_TeamCardsObject = MyTeam }, fill);
@@ -30,8 +34,8 @@ public static class CardTray
             : face.Kind == TeamCards.RemoveHand ? Getter.All([HasRequest(Me, FistelloRequests.Seek), Getter.Of(HasPairOfFists)])
             : HasRequest(Me, FistelloRequests.Seek);
         var words = Column("Words", Label(face.Title, TextRole.Strong).Lines(1), Label(face.Effect, TextRole.Caption, Tones.Muted)).Gap(0);
-        return Row(face.Kind, Picture("Emblem", face.Emblem, 48), words.Grow()).Padding(8, 4).Width(272)
-            .Surface(Tones.Panel, elevation: 8).Border(Tones.Edge).AsButton().Set<ControlLook>(look => look.DisabledOpacity = 0.6f)
+        return Row(face.Kind, Picture("Emblem", face.Emblem, 40), words.Grow()).Padding(8, 4).Width(256)
+            .Surface(Tones.Raised).Border(Tones.Edge).AsButton().Set<ControlLook>(look => look.DisabledOpacity = 0.6f)
             .EnabledWhen(Getter.All([isItsTime, MyTeam.Read((NetworkTeamCards cards) => !cards.CardUsedThisTrick)]))
             .With(variables).Inactive()
             .OnClick([new InstructionFistelloTeamCardsUseCard { m_RequesterCharacter = Me, m_TeamObject = MyTeam, m_CardId = instanceId }])

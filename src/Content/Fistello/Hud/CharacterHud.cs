@@ -67,11 +67,12 @@ public static class CharacterHud
         var advice = Suggestions.Anchor(SuggestionHudAnchor.AnchorType.Hand, handId, AtTable.IdOf(character));
         return HudParts.Floating(
             isRight ? "Right Hand" : "Left Hand",
-            new Vector3(isRight ? 0.15f : -0.15f, 0, 0.48f),
-            Stack(buttons, Clues.Of(character, handId), advice).At(TextAnchor.UpperCenter, y: -6));
+            new Vector3(isRight ? 0.15f : -0.15f, 0, 0.45f),
+            Stack(buttons, Clues.Of(character, handId), advice).At(TextAnchor.UpperCenter, y: -2));
     }
 
-    private static GameObject Stack(params GameObject[] parts) => Column("Stack", parts).Gap(4).Stretch(false).Align(TextAnchor.UpperCenter);
+    private static GameObject Stack(params GameObject[] parts) =>
+        Column("Stack", parts).Gap(4).Stretch(false).Align(TextAnchor.UpperCenter);
 
     private static GameObject Indicator(GameObject character, Answer answer, string? side)
     {

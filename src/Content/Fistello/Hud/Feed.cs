@@ -34,7 +34,8 @@ public static class Feed
 
     public static GameObject Build()
     {
-        var (kind, key, name, secondId, secondName) = (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""));
+        var (kind, key, name, secondId, secondName) =
+            (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""));
         var (lines, line) = (Column("Feed").Gap(4).Width(StatusCard.Width).Untouchable(), Variable.OfObject());
         var text = line.Child("Text");
         var notification = new EventFistelloAnyNotification

@@ -44,7 +44,7 @@ public static class FillingPanel
     {
         Getter<GameObject?> mate = new PropertyGetGameObjectFindCharacterByTeamAndSlot { m_TeamId = MyTeamId, m_TeamSlot = slot };
         var sitsToMyRight = Me.Read((NetworkSlot mine) => slot > mine.TeamSlot);
-        return PrimaryButton($"Fill {slot}", FillWith).Height(56).MaxWidth(200).Param("Name", NameOf(mate))
+        return PrimaryButton($"Fill {slot}", FillWith).Height(56).Padding(12, 0).MaxWidth(160).Param("Name", NameOf(mate))
             .ShownWhen(Getter.All([IdOf(mate).Select(id => id.Length > 0 && !filled.Contains(id)), Getter.Not(mate.Is(Me))]))
             .OnClick(
             [

@@ -9,7 +9,9 @@ public sealed class HudFilters
 {
     public ListVariable Containers { get; } = ListVariable.Of<GameObject>();
 
-    /// <summary>Makes an element a container that shows while all its filters fit. A filter's words are separated by commas.</summary>
+    /// <summary>
+    /// Makes an element a container that shows while all its filters fit. A filter's words are separated by commas.
+    /// </summary>
     public GameObject Show(GameObject element, params (string Name, string Words)[] filters)
     {
         var variables = element.GetOrAddComponent<LocalNameVariables>();

@@ -30,7 +30,7 @@ public static class HudParts
 
     /// <summary>Rings a surface in the accent colour while a flag holds.</summary>
     public static GameObject MarkedWhen(this GameObject element, Getter<bool> flag) => element.Holding(
-        Box("Mark").Surface(Tones.Accent.Faded(0.14f)).Border(Tones.Accent, 3).Fill().Untouchable().ShownWhen(flag));
+        Box("Mark").Surface(Color.Clear).Border(Tones.Accent, 3).Fill().Untouchable().ShownWhen(flag));
 
     /// <summary>A panel of controls at the foot of the screen.</summary>
     public static GameObject Docked(this GameObject panel) =>

@@ -8,6 +8,6 @@ public static class PromptLine
     /// <param name="time">The time left, if there is a clock.</param>
     public static GameObject Build(Getter<Term> prompt, Getter<string> name, Getter<bool> isUrgent, GameObject? time = null) =>
         Row("Prompt", Label("Text", prompt, TextRole.Strong).Param("Name", name).Lines(2).Centered(), time)
-            .Gap(16).Padding(24, 10).MaxWidth(720).Surface(HudParts.Glass, elevation: 8).Border(Tones.Edge).MarkedWhen(isUrgent)
+            .Gap(16).Padding(16, 10).MaxWidth(572).Surface(HudParts.Glass, elevation: 8).Border(Tones.Edge).MarkedWhen(isUrgent)
             .At(TextAnchor.UpperCenter, y: -16).Untouchable();
 }

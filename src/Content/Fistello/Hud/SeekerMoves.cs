@@ -66,7 +66,8 @@ public sealed class SeekerMoves
             .On(new EventFistelloAnyNotification(), show);
     }
 
-    private GameObject Request(int digit, Answer answer, Term label, Sprite icon) => Move(digit, answer, label, icon).EnabledWhen(Answers.May(answer.RequestId));
+    private GameObject Request(int digit, Answer answer, Term label, Sprite icon) =>
+        Move(digit, answer, label, icon).EnabledWhen(Answers.May(answer.RequestId));
 
     private GameObject Move(int digit, Answer answer, Term label, Sprite icon) =>
         HudParts.Tile(label.Key.Split('/')[^1], Icon(icon, Tones.AccentText, 32), Label(label, TextRole.Caption).Set<Text>(text => text.IsBold = true))

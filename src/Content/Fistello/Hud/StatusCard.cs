@@ -1,3 +1,5 @@
+using Gamehub.Client.Fistello;
+using Gamehub.Client.Fistello.Nodes.Checks;
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
 using Gamehub.Client.Fistello.Nodes.Hud.Filters;
 using Gamehub.Client.Fistello.Nodes.Plays;
@@ -32,6 +34,9 @@ public static class StatusCard
     private static readonly Term Normal = new("Fistello/Ball/Normal", "Normal", "معمولی");
     private static readonly Term Big = new("Fistello/Ball/Big", "Big", "درشت");
     private static readonly Term Soundy = new("Fistello/Ball/Soundy", "Soundy", "صدادار");
+    private static readonly Term HeldBy = new("Fistello/Status/HeldBy", "Held by", "جای گل");
+    private static readonly Term LeftOf = new("Fistello/Status/LeftOf", "{Name}, left", "دست چپ {Name}");
+    private static readonly Term RightOf = new("Fistello/Status/RightOf", "{Name}, right", "دست راست {Name}");
     private static readonly Term Stress = new("Fistello/Status/Stress", "Your stress", "استرس تو");
 
     public static GameObject Build(HudFilters filters)
@@ -40,8 +45,10 @@ public static class StatusCard
         var next = Tricks.Read((NetworkTrickManager trick) => trick.NextTrickBallStatus);
         var stage = TrickStage.Select(name => name switch { TrickStages.Filling => Filling, TrickStages.Seeking => Seeking, _ => Reveal });
         var blankPlays = Getter.Of(args => (double)(BlankPlaysOf(MyTeam.Get(args)) + BlankPlaysOf(Rivals.Get(args))));
-        var guesses = Tricks.Read((NetworkTrickManager trick) => (double)(trick.MaxFullHandOpenAttempts - trick.FullHandOpenAttemptsUsed));
-        var number = Label(Trick, TextRole.Strong).Param("Value", Tricks.Read((NetworkTrickManager trick) => (double)trick.CurrentTrick));
+        var guesses =
+            Tricks.Read((NetworkTrickManager trick) => (double)(trick.MaxFullHandOpenAttempts - trick.FullHandOpenAttemptsUsed));
+        var number =
+            Label(Trick, TextRole.Strong).Param("Value", Tricks.Read((NetworkTrickManager trick) => (double)trick.CurrentTrick));
         var details = Column(
             "Details",
             Divider(),
@@ -53,8 +60,9 @@ public static class StatusCard
                 Label("Stage", stage, TextRole.Strong, Tones.AccentText)).Height(32),
             Line(BlankPlays, FistelloIcons.Swap, Number("Count", blankPlays)),
             Line(Guesses, FistelloIcons.Full, Number("Count", guesses)),
-            Line(TheBall, FistelloIcons.BigBall, Label("Status", ball.Select(NameOf), TextRole.Caption)),
-            Line(NextBall, Icons.Time, Label("Status", next.Select(NameOf), TextRole.Caption, Tones.AccentText)).ShownWhen(Getter.Not(next.Is(BallStatuses.Normal))),
+            Line(TheBall, FistelloIcons.BigBall, Label("Status", ball.Select(StatusName), TextRole.Caption)),
+            Line(NextBall, Icons.Time, Label("Status", next.Select(StatusName), TextRole.Caption, Tones.AccentText)).ShownWhen(Getter.Not(next.Is(BallStatuses.Normal))),
+            filters.Show(Holder(), (UiFilters.Role, FistelloRoles.Keeper)),
             filters.Show(Line(Stress, FistelloIcons.Stress, HudParts.StressBar(Me, 80)), (UiFilters.Role, FistelloRoles.Keeper))).Gap(0);
         var target = Label(Target, TextRole.Caption, Tones.Muted).Param("Value", MyTeam.Read((NetworkPlayerScore team) => (double)team.MaxScore));
         return Column("Status", Row("Score", Side("Us", Us, MyTeam), target, Side("Them", Them, Rivals)), filters.Show(details, (UiFilters.Phase, FistelloPhases.Tricks)))
@@ -62,9 +70,20 @@ public static class StatusCard
             .On(new EventFistelloBallStatusChanged { m_SetStatus = ball }, []);
     }
 
+    /// <summary>For a keeper, whose teammates' hands are not always in view.</summary>
+    private static GameObject Holder()
+    {
+        var keeper = Variable.OfObject();
+        var isRight = new ConditionCharacterHandHasBall { m_Character = keeper, m_HandIdPattern = Words.Right };
+        var hand = Label("Hand", isRight.Select(right => right ? RightOf : LeftOf), TextRole.Caption, Tones.AccentText);
+        return Line(HeldBy, FistelloIcons.Fist, hand.Lines(1).MaxWidth(132).Param("Name", NameOf(keeper)))
+            .On(new EventFistelloCharacterHandsFullChanged(), [keeper.Becomes(Objects.Self)]);
+    }
+
     private static int BlankPlaysOf(GameObject? team) => team?.GetComponent<NetworkTeamTrickRules>()?.BlankPlayRemaining ?? 0;
 
-    private static Term NameOf(string status) => status switch { BallStatuses.Big => Big, BallStatuses.Soundy => Soundy, _ => Normal };
+    private static Term StatusName(string status) =>
+        status switch { BallStatuses.Big => Big, BallStatuses.Soundy => Soundy, _ => Normal };
 
     private static GameObject Line(Term label, Sprite icon, GameObject value) =>
         Row(label.Key.Split('/')[^1], Icon(icon, Tones.Muted, 16), Label(label, TextRole.Caption, Tones.Muted).Grow(), value).Height(24);

@@ -5,7 +5,9 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Content.Fistello.Hud;
 
-/// <summary>The bar on which a keeper picks the moment of a transfer: green is unseen, orange is glimpsed, the rest is a drop.</summary>
+/// <summary>
+/// The bar on which a keeper picks the moment of a transfer: green is unseen, orange is glimpsed, the rest is a drop.
+/// </summary>
 public sealed class TimingBar
 {
     private const int MostWindows = 2;
@@ -36,7 +38,8 @@ public sealed class TimingBar
         _controller.onSelect += _ => CanPress.Value = false;
 
         // The marker stops at a press, unless the play has another window ahead.
-        var isLastChance = Getter.Of(() => Result.Value == TransferTypes.Drop || marker.Value >= _play.Value?.swapPoints[^1]?.visibleRangeMin);
+        var isLastChance =
+            Getter.Of(() => Result.Value == TransferTypes.Drop || marker.Value >= _play.Value?.swapPoints[^1]?.visibleRangeMin);
         var press = PrimaryButton("Transfer", Move).Width(224).Height(56).Hotkey(Key.Space).EnabledWhen(CanPress).OnClick(
         [
             .. transfer(Getter.Of(() => (double)marker.Value), Result),
@@ -76,9 +79,11 @@ public sealed class TimingBar
     private static GameObject[] Zones(string name, Tone tone) =>
         [.. Enumerable.Range(1, MostWindows).Select(number => Box($"{name} {number}").Surface(tone, 0).Inactive())];
 
-    private static InstructionUIBarZones.ZoneTarget[] Targets(GameObject[] zones) => [.. zones.Select(zone => new InstructionUIBarZones.ZoneTarget { target = zone })];
+    private static InstructionUIBarZones.ZoneTarget[] Targets(GameObject[] zones) =>
+        [.. zones.Select(zone => new InstructionUIBarZones.ZoneTarget { target = zone })];
 
-    private static GameObject Swatch(Term meaning, Tone tone) => Row("Meaning", Box("Swatch").Size(12).Surface(tone, 3), Label(meaning, TextRole.Caption, Tones.Muted)).Gap(6);
+    private static GameObject Swatch(Term meaning, Tone tone) =>
+        Row("Meaning", Box("Swatch").Size(12).Surface(tone, 3), Label(meaning, TextRole.Caption, Tones.Muted)).Gap(6);
 
     private GameObject Verdict()
     {

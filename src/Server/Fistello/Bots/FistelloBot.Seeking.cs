@@ -49,7 +49,8 @@ public sealed partial class FistelloBot
         return Move(AntennaAskHand, new() { [TargetCharacterId] = hand.OwnerId, [TargetHandId] = hand.Id });
     }
 
-    private BotMove Open(string command, SeenHand hand) => Move(command, new() { [TargetObjectId] = hand.OwnerId, [HandId] = hand.Id });
+    private BotMove Open(string command, SeenHand hand) =>
+        Move(command, new() { [TargetObjectId] = hand.OwnerId, [HandId] = hand.Id });
 
     private bool HasBothClosed(string characterId) => _table.HandsOf(characterId).All(hand => !hand.IsOpen);
 }

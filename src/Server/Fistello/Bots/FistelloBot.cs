@@ -7,7 +7,9 @@ using static Gamehub.Protocol.Fistello.FistelloCommands;
 namespace Gamehub.Server.Fistello.Bots;
 
 
-/// <summary>Plays any role from what its seat is shown. It leaves a person on its team time to volunteer, and advises them.</summary>
+/// <summary>
+/// Plays any role from what its seat is shown. It leaves a person on its team time to volunteer, and advises them.
+/// </summary>
 public sealed partial class FistelloBot(Random random) : IBot
 {
     private const double VolunteerSecondsInCompany = 10;
@@ -56,7 +58,8 @@ public sealed partial class FistelloBot(Random random) : IBot
 
     private BotMove? Pick(NetObject picker)
     {
-        var offered = picker.Data.List<Props>(FistelloKeys.AvailableCards).Select(card => card.Text(TeamCardFields.InstanceId)).ToArray();
+        var offered =
+            picker.Data.List<Props>(FistelloKeys.AvailableCards).Select(card => card.Text(TeamCardFields.InstanceId)).ToArray();
         random.Shuffle(offered);
         if (picker.Data.Flag(FistelloKeys.IsLocked))
             return null;

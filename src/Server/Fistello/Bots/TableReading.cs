@@ -54,7 +54,9 @@ internal sealed class TableReading(View view)
         .Intersect(MyTeam.Data.List<string>(FistelloKeys.SelectedCards))
         .FirstOrDefault(id => !MyTeam.Data.Map(FistelloKeys.UsedCards)!.Has(id));
 
-    /// <summary>The opponents' closed hands, the likeliest first, each with its chance of holding the ball as the feed suggests.</summary>
+    /// <summary>
+    /// The opponents' closed hands, the likeliest first, each with its chance of holding the ball as the feed suggests.
+    /// </summary>
     public List<(SeenHand Hand, double Chance)> Suspects(Random random)
     {
         var hands = Opponents.SelectMany(keeper => HandsOf(keeper.Id)).ToList();

@@ -2,7 +2,9 @@ using Gamehub.Client.Fistello.Rules.Characters;
 
 namespace Gamehub.Client.Fistello.Nodes.Checks;
 
-/// <summary>A test that some hand passes whose id contains a pattern, in any letter case. An empty pattern matches no hand.</summary>
+/// <summary>
+/// A test that some hand passes whose id contains a pattern, in any letter case. An empty pattern matches no hand.
+/// </summary>
 public abstract class HandPatternCondition : CharacterCondition<NetworkHands>
 {
     public Getter<string> m_HandIdPattern { get; init; } = "";

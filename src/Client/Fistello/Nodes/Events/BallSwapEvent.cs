@@ -2,7 +2,9 @@ using Gamehub.Client.Fistello.Rules.Plays;
 
 namespace Gamehub.Client.Fistello.Nodes.Events;
 
-/// <summary>A trigger of the moment at which a character's clip reaches a real transfer, with the character as the target.</summary>
+/// <summary>
+/// A trigger of the moment at which a character's clip reaches a real transfer, with the character as the target.
+/// </summary>
 public abstract class BallSwapEvent : CharacterEvent<NetworkHandPlayVisual>
 {
     public Setter<GameObject?> m_SetSelfCharacter { get; init; } = Setter.None<GameObject?>();

@@ -11,7 +11,8 @@ public abstract class FistelloEvent : TriggerEvent
         source.IsAlive && (filter.Get(Args) ?? source.GameObject) == source.GameObject;
 
     /// <summary>An empty filter accepts every text; another one ignores letter case.</summary>
-    protected bool Accepts(Getter<string> filter, string? text) => filter.Get(Args) is var wanted && (wanted.Length == 0 || wanted.IsLike(text));
+    protected bool Accepts(Getter<string> filter, string? text) =>
+        filter.Get(Args) is var wanted && (wanted.Length == 0 || wanted.IsLike(text));
 
     protected void Write(Setter<string> output, string? text) => output.Set(text ?? "", Args);
 

@@ -9,7 +9,9 @@ public abstract class HandIdGetter : Getter<string>
 
     public override string ToString() => $"{base.ToString()}: {m_Character}";
 
-    /// <summary>The first id that ends with the side's name; failing that, the first hand is the left and the second the right.</summary>
+    /// <summary>
+    /// The first id that ends with the side's name; failing that, the first hand is the left and the second the right.
+    /// </summary>
     protected static string? BySide(List<NetworkHands.HandData> hands, bool isRight) => (isRight
         ? hands.Find(static hand => hand.id.EndsIn(Words.Right)) ?? hands.ElementAtOrDefault(1)
         : hands.Find(static hand => hand.id.EndsIn(Words.Left)) ?? hands.ElementAtOrDefault(0))?.id;

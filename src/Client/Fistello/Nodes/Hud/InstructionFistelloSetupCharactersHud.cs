@@ -8,5 +8,6 @@ public sealed class InstructionFistelloSetupCharactersHud() : CharactersHudInstr
 
     public Getter<string> m_RequestId { get; init; } = "";
 
-    protected override void Prepare(LocalNameVariables character, Args args) => character.Set(RequestIdVariable, m_RequestId.Get(args));
+    protected override void Prepare(LocalNameVariables character, Args args) =>
+        character.Set(RequestIdVariable, m_RequestId.Get(args));
 }

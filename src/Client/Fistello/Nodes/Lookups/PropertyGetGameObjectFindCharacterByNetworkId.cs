@@ -12,5 +12,6 @@ public sealed class PropertyGetGameObjectFindCharacterByNetworkId : Getter<GameO
 
     public override string ToString() => $"{base.ToString()}: {m_NetworkId}";
 
-    protected override GameObject? Read(Args args) => ClientNetwork.Instance?.Find(m_NetworkId.Get(args))?.GetComponent<Character>()?.GameObject;
+    protected override GameObject? Read(Args args) =>
+        ClientNetwork.Instance?.Find(m_NetworkId.Get(args))?.GetComponent<Character>()?.GameObject;
 }

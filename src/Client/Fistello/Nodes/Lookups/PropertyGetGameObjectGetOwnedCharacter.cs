@@ -5,5 +5,6 @@ public sealed class PropertyGetGameObjectGetOwnedCharacter : Getter<GameObject?>
 {
     public static Getter<GameObject?> Create() => new PropertyGetGameObjectGetOwnedCharacter();
 
-    protected override GameObject? Read(Args args) => Roster.Find(0, static (candidate, _) => Roster.IsOwnedCharacter(candidate))?.GameObject;
+    protected override GameObject? Read(Args args) =>
+        Roster.Find(0, static (candidate, _) => Roster.IsOwnedCharacter(candidate))?.GameObject;
 }

@@ -28,5 +28,6 @@ internal static class Roster
     public static int? TeamIdOf(NetworkObject subject) =>
         NetworkBehaviorUtility.ToNullableInt(subject.Data.GetValueOrDefault(FistelloKeys.TeamId));
 
-    public static bool IsOwnedCharacter(NetworkObject candidate) => candidate.IsOwned && candidate.GetComponent<Character>() is not null;
+    public static bool IsOwnedCharacter(NetworkObject candidate) =>
+        candidate.IsOwned && candidate.GetComponent<Character>() is not null;
 }

@@ -2,7 +2,9 @@ using Gamehub.Client.Fistello.Rules.Plays;
 
 namespace Gamehub.Client.Fistello.Nodes.Plays;
 
-/// <summary>Writes whether a count of a character's has reached a threshold; false for an object that makes no hand plays.</summary>
+/// <summary>
+/// Writes whether a count of a character's has reached a threshold; false for an object that makes no hand plays.
+/// </summary>
 public abstract class CountAtLeastInstruction : InstantInstruction
 {
     public Getter<GameObject?> m_Character { get; init; } = Objects.None;

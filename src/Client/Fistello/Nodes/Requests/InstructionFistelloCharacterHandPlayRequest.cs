@@ -8,5 +8,6 @@ public sealed class InstructionFistelloCharacterHandPlayRequest : RequestInstruc
     public Getter<string> m_TargetId { get; init; } = "";
     public Getter<string>? m_Mode { get; init; }
 
-    protected override void Send(NetworkCharacterRequest sender, Args args) => sender.RequestBlankPlay(m_TargetId.Get(args), m_Mode?.Get(args));
+    protected override void Send(NetworkCharacterRequest sender, Args args) =>
+        sender.RequestBlankPlay(m_TargetId.Get(args), m_Mode?.Get(args));
 }

@@ -7,5 +7,6 @@ public sealed class InstructionFistelloPenaltySelectCharacter : RequestInstructi
 {
     public Getter<string> m_TargetCharacterId { get; init; } = "";
 
-    protected override void Send(NetworkCharacterRequest sender, Args args) => sender.PenaltySelectCharacter(m_TargetCharacterId.Get(args));
+    protected override void Send(NetworkCharacterRequest sender, Args args) =>
+        sender.PenaltySelectCharacter(m_TargetCharacterId.Get(args));
 }

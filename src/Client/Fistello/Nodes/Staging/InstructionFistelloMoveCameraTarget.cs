@@ -19,7 +19,8 @@ public sealed class InstructionFistelloMoveCameraTarget : InstantInstruction
         if ((m_MainTarget.Get(run), m_CameraTarget.Get(run), m_CameraTransform.Get(run)) is not ({ } character, { } marker, { } camera))
             return;
 
-        var point = (camera.Transform.Position + camera.Transform.Forward * m_Distance.GetFloat(run)) with { Y = m_YValue.GetFloat(run) };
+        var point =
+            (camera.Transform.Position + camera.Transform.Forward * m_Distance.GetFloat(run)) with { Y = m_YValue.GetFloat(run) };
         marker.Transform.Position = point;
         character.GetComponent<NetworkCameraTarget>()?.SetTarget(point.X, point.Y, point.Z);
     }

@@ -25,7 +25,8 @@ public sealed class InstructionTransferBall : Instruction
         ball.Transform.SetParent(null, keepWorldPose: true);
         var (duration, isHidden) = (m_TransferDuration.GetFloat(run), m_InvisibleDuringTransfer.Get(run));
         var (source, end) = (ball.Transform.Position, target.Transform.Position);
-        var renderers = ball.GetComponentsInChildren<Renderer>(includeInactive: true).ToDictionary(item => item, item => item.Enabled);
+        var renderers =
+            ball.GetComponentsInChildren<Renderer>(includeInactive: true).ToDictionary(item => item, item => item.Enabled);
         var flight = Tween.Run(ball, duration, Fly, m_Transition.Easing, id: "position");
         foreach (var renderer in renderers.Keys)
             renderer.Enabled = !isHidden;

@@ -39,7 +39,8 @@ public sealed class InstructionFistelloSuggestionRequest : InstantInstruction
             return;
         }
 
-        var (parent, stack, style, message) = (m_ParentTargetId.Get(run), m_StackId.Get(run), m_StyleId.Get(run), m_MessageKey.Get(run));
+        var (parent, stack, style, message) =
+            (m_ParentTargetId.Get(run), m_StackId.Get(run), m_StyleId.Get(run), m_MessageKey.Get(run));
         if (m_Mode == RequestMode.Add)
             sender.AddSuggestion(type, target, parent, stack, style, message, m_TtlSec?.Get(run) ?? UsualSeconds, id);
         else if (m_Mode == RequestMode.Update)

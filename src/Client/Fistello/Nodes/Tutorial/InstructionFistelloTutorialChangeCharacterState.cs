@@ -9,5 +9,6 @@ public sealed class InstructionFistelloTutorialChangeCharacterState : CharacterI
 {
     public Getter<string> m_State { get; init; } = "";
 
-    protected override void Execute(NetworkCharacterState behavior, ListRun run) => behavior.OnPropertyUpdated(FistelloKeys.State, m_State.Get(run));
+    protected override void Execute(NetworkCharacterState behavior, ListRun run) =>
+        behavior.OnPropertyUpdated(FistelloKeys.State, m_State.Get(run));
 }

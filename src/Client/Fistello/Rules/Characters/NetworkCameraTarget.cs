@@ -4,7 +4,9 @@ using Gamehub.Protocol.Fistello;
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
 
-/// <summary>The point that a player looks at. The owner's marker is sent as it moves; on other clients the marker follows.</summary>
+/// <summary>
+/// The point that a player looks at. The owner's marker is sent as it moves; on other clients the marker follows.
+/// </summary>
 public sealed class NetworkCameraTarget : NetworkBehavior
 {
     private static readonly string[] s_axes = [FistelloKeys.CameraTargetX, FistelloKeys.CameraTargetY, FistelloKeys.CameraTargetZ];

@@ -58,7 +58,8 @@ public sealed partial class NetworkCharacterRequest : NetworkBehavior
 
     private void Announce(RequestEntry[] previous, RequestEntry[] current)
     {
-        var changed = Array.FindAll(current, request => Array.FindLast(previous, old => old.RequestId == request.RequestId) != request);
+        var changed =
+            Array.FindAll(current, request => Array.FindLast(previous, old => old.RequestId == request.RequestId) != request);
         OnRequestsChanged?.Invoke(current);
         foreach (var request in changed)
             OnRequestChanged?.Invoke(request);

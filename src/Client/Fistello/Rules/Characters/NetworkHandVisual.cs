@@ -4,7 +4,9 @@ using Gamehub.Scripting.Characters;
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
 
-/// <summary>Eases one animator float for each hand: -1 when it is open, 0 when it rests closed, up to 1 when it is raised.</summary>
+/// <summary>
+/// Eases one animator float for each hand: -1 when it is open, 0 when it rests closed, up to 1 when it is raised.
+/// </summary>
 public sealed class NetworkHandVisual : Component
 {
     private readonly Side _left = new(Words.Left);
@@ -70,7 +72,8 @@ public sealed class NetworkHandVisual : Component
         Aim(_right);
     }
 
-    private void Aim(Side side) => Aim(side, _hands?.Hands.List.Find(hand => hand.id?.Contains(side.Name) == true)?.isOpen == true);
+    private void Aim(Side side) =>
+        Aim(side, _hands?.Hands.List.Find(hand => hand.id?.Contains(side.Name) == true)?.isOpen == true);
 
     private void Aim(Side side, bool isOpen)
     {

@@ -5,7 +5,9 @@ using static Gamehub.Client.Fistello.Rules.SyncedValues;
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
 
-/// <summary>How high the owner holds each hand, from 0 to 1. A written value shows here only once the server has sent it back.</summary>
+/// <summary>
+/// How high the owner holds each hand, from 0 to 1. A written value shows here only once the server has sent it back.
+/// </summary>
 public sealed class NetworkHandsUp : NetworkBehavior
 {
     private float _left;

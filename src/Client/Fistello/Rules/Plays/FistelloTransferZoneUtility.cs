@@ -17,7 +17,9 @@ public static class FistelloTransferZoneUtility
         (min, max) = (Scalar.Clamp01(center - half), Scalar.Clamp01(center + half));
     }
 
-    /// <summary>Every bound is exclusive. Unless the invisible range lies strictly inside the visible one, all is a drop.</summary>
+    /// <summary>
+    /// Every bound is exclusive. Unless the invisible range lies strictly inside the visible one, all is a drop.
+    /// </summary>
     public static string ComputeTransferType(
         float selectedPoint, float visibleRangeMin, float visibleRangeMax, float invisibleRangeMin, float invisibleRangeMax)
     {

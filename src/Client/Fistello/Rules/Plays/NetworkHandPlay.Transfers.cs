@@ -55,7 +55,9 @@ public sealed partial class NetworkHandPlay
     public bool TrySelectBallTransferPoint(float selectedPoint, out string transferType) =>
         TrySelectBallTransferPoint(selectedPoint, selectedPoint, 0, Stress, out transferType, out _);
 
-    /// <summary>Sends the choice with the point's unshrunk ranges. The type is the client's own reckoning; the server decides.</summary>
+    /// <summary>
+    /// Sends the choice with the point's unshrunk ranges. The type is the client's own reckoning; the server decides.
+    /// </summary>
     public bool TrySelectBallTransferPoint(
         float selectedPoint, float swapNormalizedTime, int fallbackPointIndex, int stressValue, out string transferType, out int pointIndex)
     {

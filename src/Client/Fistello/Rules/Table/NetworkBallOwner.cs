@@ -11,5 +11,6 @@ public sealed class NetworkBallOwner : NetworkBehavior
 
     public string? OwnerCharacterId => networkObject?.OwnerId;
 
-    public override void OnOwnerChanged(string? oldOwnerId, string? newOwnerId) => OnBallOwnerChanged?.Invoke(oldOwnerId, newOwnerId);
+    public override void OnOwnerChanged(string? oldOwnerId, string? newOwnerId) =>
+        OnBallOwnerChanged?.Invoke(oldOwnerId, newOwnerId);
 }

@@ -43,7 +43,9 @@ public sealed class NetworkTeamSuggestions : NetworkBehavior
             record.Number(Fields.ExpiresAt))),
     ];
 
-    /// <summary>Of two entries with one id the later wins, in the place of the first. One without an id is never announced.</summary>
+    /// <summary>
+    /// Of two entries with one id the later wins, in the place of the first. One without an id is never announced.
+    /// </summary>
     private static OrderedDictionary<string, SuggestionEntry> ById(SuggestionEntry[] entries)
     {
         OrderedDictionary<string, SuggestionEntry> index = [];

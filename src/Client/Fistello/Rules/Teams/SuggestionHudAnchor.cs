@@ -4,7 +4,9 @@ using static Gamehub.Client.Fistello.Rules.Teams.NetworkTeamSuggestions;
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
 
-/// <summary>The place in the HUD at which suggestions for one card, hand or character show, in a single visual with a count.</summary>
+/// <summary>
+/// The place in the HUD at which suggestions for one card, hand or character show, in a single visual with a count.
+/// </summary>
 public sealed class SuggestionHudAnchor : Component
 {
     public const string MessageKeyVariable = "Message-Key";

@@ -8,7 +8,9 @@ namespace Gamehub.Client.Fistello.Rules.Teams;
 /// <summary>One copy of a team card, and its kind.</summary>
 public readonly record struct CardInstanceData(string InstanceId, string CardId);
 
-/// <summary>What a team's cards and its picker share: cards on offer, and a selection of them. Every event gets its own copy.</summary>
+/// <summary>
+/// What a team's cards and its picker share: cards on offer, and a selection of them. Every event gets its own copy.
+/// </summary>
 public abstract class TeamCardHolder : NetworkBehavior
 {
     public event Action<IReadOnlyList<CardInstanceData>>? OnAvailableCardsChanged;
@@ -20,7 +22,8 @@ public abstract class TeamCardHolder : NetworkBehavior
     /// <summary>Instance ids.</summary>
     public IReadOnlyList<string> SelectedCards { get; private set; } = [];
 
-    public string? GetCardIdByInstanceId(string? instanceId) => AvailableCards.FirstOrDefault(card => card.InstanceId == instanceId).CardId;
+    public string? GetCardIdByInstanceId(string? instanceId) =>
+        AvailableCards.FirstOrDefault(card => card.InstanceId == instanceId).CardId;
 
     protected SyncedKey<CardInstanceData[]> SyncAvailableCards() =>
         Sync(FistelloKeys.AvailableCards, ParseCards, cards => AvailableCards = cards).Always().AlsoAtSpawn()

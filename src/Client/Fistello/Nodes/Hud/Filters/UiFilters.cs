@@ -1,6 +1,8 @@
 namespace Gamehub.Client.Fistello.Nodes.Hud.Filters;
 
-/// <summary>The names of a container's filter variables. Each holds a list of words, split at commas, of which one must fit.</summary>
+/// <summary>
+/// The names of a container's filter variables. Each holds a list of words, split at commas, of which one must fit.
+/// </summary>
 public static class UiFilters
 {
     public const string Phase = "Phase";

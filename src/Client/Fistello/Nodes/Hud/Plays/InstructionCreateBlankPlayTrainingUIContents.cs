@@ -36,7 +36,8 @@ public sealed class InstructionCreateBlankPlayTrainingUIContents : BlankPlayList
     {
         foreach (var element in m_Inventory.Items(args))
         {
-            var item = JsonFormat.Records.Read<InventoryItem>(element as string) ?? throw new FormatException("Not an inventory item.");
+            var item =
+                JsonFormat.Records.Read<InventoryItem>(element as string) ?? throw new FormatException("Not an inventory item.");
             Log.Message($"{element}");
             if (InventoryItemUtilities.GetInventoryItemCategory(item).IsLike(ItemCategories.BlankPlay))
                 yield return InventoryItemUtilities.GetInventoryItemVisualByMetaData(item);
