@@ -65,6 +65,7 @@ public static class AtTable
         new ConditionCharacterHasRequest { m_Character = character, m_RequestId = request };
 
     /// <summary>Something of a component on the object; the empty value while either is missing.</summary>
-    public static Getter<T> Read<TComponent, T>(this Getter<GameObject?> subject, Func<TComponent, T> read) where TComponent : Component =>
+    public static Getter<T> Read<TComponent, T>(
+        this Getter<GameObject?> subject, Func<TComponent, T> read) where TComponent : Component =>
         Getter.Of(args => subject.Get<TComponent>(args) is { } found ? read(found) : default!);
 }

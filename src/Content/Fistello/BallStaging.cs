@@ -89,7 +89,7 @@ public sealed class BallStaging
         new InstructionSetActive(_ball, _isKnown),
     ];
 
-    /// <summary>The ball falls from a hand and bounces to the middle of the table, where it stays until it is picked up.</summary>
+    /// <summary>The ball falls from a hand and bounces to the middle of the table, and lies there until picked up.</summary>
     public InstructionList Drop(Getter<GameObject?> from) =>
     [
         _isLoose.Becomes(true),

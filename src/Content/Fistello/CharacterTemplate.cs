@@ -23,7 +23,8 @@ namespace Gamehub.Content.Fistello;
 public static class CharacterTemplate
 {
     /// <summary>A character that no server has spawned, seated, for the simulating nodes to drive.</summary>
-    public static GameObject Simulated(string name, Appearance appearance, int teamSlot, int teamSize, params IReadOnlyList<Answer> answers)
+    public static GameObject Simulated(
+        string name, Appearance appearance, int teamSlot, int teamSize, params IReadOnlyList<Answer> answers)
     {
         var root = new GameObject(name, new NetworkObject(), new LocalNameVariables()) { Tag = Simulation.TutorialTag };
         return Embody(root, appearance, answers).Set<Figure>(figure => figure.Sit(appearance.TeamId, teamSlot, teamSize));
@@ -52,13 +53,23 @@ public static class CharacterTemplate
         root.AsFigure(appearance).Expose(out Figure figure);
         var state = Variable.Of(CharacterStates.Idle);
         InstructionList pose =
-            [new InstructionFistelloApplyCharacterStateToAnimator { m_CharacterObject = root, m_AnimatorObject = root, m_State = state }];
+            [
+                new InstructionFistelloApplyCharacterStateToAnimator
+                {
+                    m_CharacterObject = root,
+                    m_AnimatorObject = root,
+                    m_State = state,
+                },
+            ];
 
         // The state comes before the hands, whose first announcement at a spawn then finds it in place.
         return root
             .With(
                 new NetworkCharacterState { m_SetState = state },
-                new NetworkHands { handReferences = [Mount(Words.Left, figure.LeftMount), Mount(Words.Right, figure.RightMount)] },
+                new NetworkHands
+                {
+                    handReferences = [Mount(Words.Left, figure.LeftMount), Mount(Words.Right, figure.RightMount)],
+                },
                 new NetworkHandsUp(),
                 new NetworkHandVisual(),
                 new NetworkCharacterRole(),

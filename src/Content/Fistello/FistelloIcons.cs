@@ -5,14 +5,15 @@ namespace Gamehub.Content.Fistello;
 
 public static class FistelloIcons
 {
-    private const string FistPath = "M5 10Q5 7 7 7T9 8.5Q9 6 11 6T13 8Q13 6 15 6.2T16.8 9Q17 7.5 18.4 8T20 10.5V14Q20 20 13 20H11Q5 20 5 14Z"
+    private const string FistPath =
+        "M5 10Q5 7 7 7T9 8.5Q9 6 11 6T13 8Q13 6 15 6.2T16.8 9Q17 7.5 18.4 8T20 10.5V14Q20 20 13 20H11Q5 20 5 14Z"
         + "M9 8.5V11M13 8V11M16.8 9V11.5M5 13H11Q13 14.5 11 16";
 
     public static Sprite Fist { get; } = Line(FistPath);
 
     public static Sprite Palm { get; } = Line(
-        "M7.5 13V5.5Q9 3 10.5 5.5V11M10.5 5.5V4Q12 1.5 13.5 4V11M13.5 5Q15 3 16.5 5.5V11.5M16.5 8Q18 6 19.5 8.5V15Q19.5 21.5 13 21.5"
-        + "Q9 21.5 7 18L3.5 12.5Q5 10 7.5 14");
+        "M7.5 13V5.5Q9 3 10.5 5.5V11M10.5 5.5V4Q12 1.5 13.5 4V11M13.5 5Q15 3 16.5 5.5V11.5"
+        + "M16.5 8Q18 6 19.5 8.5V15Q19.5 21.5 13 21.5Q9 21.5 7 18L3.5 12.5Q5 10 7.5 14");
 
     public static Sprite Swap { get; } = Line("M4 8.5H19M15 4.5L19 8.5L15 12.5M20 16H5M9 12L5 16L9 20");
     public static Sprite Raise { get; } = Line("M7 20V5M3.5 8.5L7 5L10.5 8.5M17 20V5M13.5 8.5L17 5L20.5 8.5");
@@ -22,7 +23,8 @@ public static class FistelloIcons
     public static Sprite Empty { get; } = Line(Circle(12, 12, 8.5f) + "M6.2 17.8L17.8 6.2");
 
     public static Sprite Antenna { get; } = Line(
-        "M12 11V21M8.5 21H15.5M8 5.5Q5.5 9 8 12.5M16 5.5Q18.5 9 16 12.5M4.8 3Q0.5 9 4.8 15M19.2 3Q23.5 9 19.2 15" + Circle(12, 9, 1.4f));
+        "M12 11V21M8.5 21H15.5M8 5.5Q5.5 9 8 12.5M16 5.5Q18.5 9 16 12.5M4.8 3Q0.5 9 4.8 15M19.2 3Q23.5 9 19.2 15"
+            + Circle(12, 9, 1.4f));
 
     public static Sprite SecondGuess { get; } = Line(Circle(9, 14.5f, 6) + Circle(9, 14.5f, 1.2f) + "M18.5 3V10M15 6.5H22");
     public static Sprite BigBall { get; } = Line(Circle(12, 12, 6) + "M3 7V3H7M17 3H21V7M21 17V21H17M7 21H3V17");

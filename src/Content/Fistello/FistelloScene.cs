@@ -27,6 +27,15 @@ public static class FistelloScene
             new InstructionRequire([Objects.Target.Read((NetworkHands _) => true)]),
             new InstructionCall(run => ball.Watch(run.Target!)),
         ]);
-        return [Seating.Room(), view, ball.Root, Spotlight.Build(view), Reactions.Build(), TableHud.Build(), MatchHud.Root(resultDelay: 0.3)];
+        return
+        [
+            Seating.Room(),
+            view,
+            ball.Root,
+            Spotlight.Build(view),
+            Reactions.Build(),
+            TableHud.Build(),
+            MatchHud.Root(resultDelay: 0.3),
+        ];
     }
 }

@@ -17,7 +17,8 @@ public static class FistelloSounds
     public static AudioClip Glimpse { get; } = Clip("Glimpse", 0.3f, s => s.Bell(0, Note(30), 0.3f).Bell(0.07f, Note(36), 0.5f));
 
     public static AudioClip Bounce { get; } = Clip("Bounce", 0.5f, s =>
-        s.Knock(0.25f, 900, 0.08f).Knock(0.53f, 950, 0.07f, 0.6f).Knock(0.81f, 1000, 0.06f, 0.35f).Knock(1.09f, 1050, 0.05f, 0.2f));
+        s.Knock(0.25f, 900, 0.08f).Knock(0.53f, 950, 0.07f, 0.6f).Knock(0.81f, 1000, 0.06f, 0.35f)
+            .Knock(1.09f, 1050, 0.05f, 0.2f));
 
     public static AudioClip Slap { get; } = Clip("Slap", 0.3f, s => s.Knock(0, 190, 0.14f).Noise(0, 0.06f, 800, 3000, 0.5f));
 

@@ -13,7 +13,8 @@ public static class FistelloTemplates
     {
         Add(FistelloPaths.Character, CharacterTemplate.Networked);
         Add(FistelloPaths.Team, () => Networked(
-            new NetworkTeamMembers(), new NetworkTeamTrickRules(), new NetworkTeamCards(), new NetworkTeamSuggestions(), new NetworkPlayerScore()));
+            new NetworkTeamMembers(), new NetworkTeamTrickRules(), new NetworkTeamCards(), new NetworkTeamSuggestions(),
+            new NetworkPlayerScore()));
         Add(FistelloPaths.Picker, () => Networked(new NetworkTeamCardPicker()));
         Add(FistelloPaths.Tricks, () => Networked(new NetworkTrickManager()));
         Add(FistelloPaths.Ball, () => Networked(new NetworkBallEffect(), new NetworkBallOwner()));

@@ -1,5 +1,6 @@
 using Gamehub.Client.Fistello;
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
+using Gamehub.Client.Fistello.Nodes.Getters;
 using Gamehub.Client.Fistello.Nodes.Lookups;
 using Gamehub.Client.Fistello.Nodes.Teams;
 using Gamehub.Client.Fistello.Rules.Table;
@@ -20,7 +21,7 @@ public static class Reactions
             (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(false));
         var (keeper, winners) = (AtTable.CharacterOf(keeperId), ListVariable.Of<GameObject>());
         var seekers = Team(AtTable.Tricks.Read((NetworkTrickManager trick) => (double)trick.LastSeekerTeam));
-        var seeker = Getter.Of(args => SeekerOf(AtTable.MyTeam.Get(args)) ?? SeekerOf(AtTable.Rivals.Get(args)));
+        var seeker = Getter.Of(args => SeekerOf(AtTable.MyTeam).Get(args) ?? SeekerOf(AtTable.Rivals).Get(args));
         return new GameObject("Reactions")
             .On(new EventFistelloAnyNotification { m_SetKind = kind, m_SetMainTargetId = keeperId, m_SetSecondTargetId = handId },
             [
@@ -35,19 +36,26 @@ public static class Reactions
                 new InstructionIf([kind.Is(NoticeKinds.TrickBegan)], [Play(FistelloSounds.Drum)]),
             ])
             .On(new EventFistelloAnyCharacterRequestChanged { m_SetRequestId = request, m_SetIsActive = isActive },
-                [new InstructionIf([isActive, Objects.Target.Is(AtTable.Me), Getter.Not(request.Is(FistelloRequests.Seek))], [Play(Sounds.YourTurn)])])
+                [
+                    new InstructionIf(
+                        [isActive, Objects.Target.Is(AtTable.Me), Getter.Not(request.Is(FistelloRequests.Seek))],
+                        [Play(Sounds.YourTurn)]),
+                ])
             .On(new EventFistelloAnyHandPlayRun(), [Play(FistelloSounds.Swish)])
             .On(new EventFistelloAnyTeamCardUsed(), [Play(Sounds.Open)])
             .On(new EventFistelloTrickStageChanged(),
             [
-                new InstructionIf([AtTable.TrickStage.Is(TrickStages.Seeking), AtTable.HasRole(AtTable.Me, FistelloRoles.Seeker)], [Play(Sounds.YourTurn)]),
+                new InstructionIf(
+                    [AtTable.TrickStage.Is(TrickStages.Seeking), AtTable.HasRole(AtTable.Me, FistelloRoles.Seeker)],
+                    [Play(Sounds.YourTurn)]),
                 new InstructionRequire([AtTable.TrickStage.Is(TrickStages.Reveal)]),
                 Play(FistelloSounds.Slap),
                 new InstructionWait(0.5),
                 new InstructionIf([AtTable.WeWonTheTrick], [Play(Sounds.Success)], [Play(FistelloSounds.TrickLost)]),
 
                 // The keepers' hands stay open on the table, so only seekers throw theirs up.
-                new InstructionRequire([AtTable.Tricks.Read((NetworkTrickManager trick) => trick.LastWinnerTeam == trick.LastSeekerTeam)]),
+                new InstructionRequire(
+                    [AtTable.Tricks.Read((NetworkTrickManager trick) => trick.LastWinnerTeam == trick.LastSeekerTeam)]),
                 new InstructionFistelloCollectTeamMembers { m_Team = seekers, m_Members = winners },
                 new InstructionLoopListActionList { m_ListVariable = winners, m_Actions = [Gestures.Cheer(Objects.Target)] },
             ]);
@@ -57,6 +65,6 @@ public static class Reactions
 
     private static PropertyGetGameObjectGetTeamById Team(Getter<double> number) => new() { m_TeamId = number };
 
-    private static GameObject? SeekerOf(GameObject? team) =>
-        team?.GetComponent<NetworkTeamMembers>()?.GetCurrentSeeker()?.GameObject;
+    private static Getter<GameObject?> SeekerOf(Getter<GameObject?> team) =>
+        AtTable.CharacterOf(new GetStringGetCurrentSeekerCharacterIdFromTeam { m_Team = team });
 }

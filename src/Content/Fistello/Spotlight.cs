@@ -19,19 +19,29 @@ public static class Spotlight
     {
         var (spot, marker) = (new GameObject("Spot"), new GameObject("Gaze Marker"));
         var (actor, partner, request, isActive) = (Variable.OfObject(), Variable.OfObject(), Variable.Of(""), Variable.Of(false));
-        var aim = new InstructionCall(() => spot.Transform.Position = (PlaceOf(actor.Value!) + PlaceOf(partner.Value ?? actor.Value!)) / 2);
+        var aim = new InstructionCall(
+            () => spot.Transform.Position = (PlaceOf(actor.Value!) + PlaceOf(partner.Value ?? actor.Value!)) / 2);
         var isActing = actor.Read((NetworkCharacterState body) => body.State != CharacterStates.Idle);
         var isAsked =
             request.Select(id => id is FistelloRequests.BlankPlay or FistelloRequests.PenaltyHand or FistelloRequests.HandsUp);
         InstructionList focus =
-            [aim, new InstructionCameraShotEnterFirstPersonFocus { m_Shot = view, m_FocusTarget = spot, m_ReturnToLastPosition = true }];
+            [
+                aim,
+                new InstructionCameraShotEnterFirstPersonFocus
+                {
+                    m_Shot = view,
+                    m_FocusTarget = spot,
+                    m_ReturnToLastPosition = true,
+                },
+            ];
 
         // Coarse, so that only a real turn of the head is sent.
         var heading = Getter.Of(() => Vector3.Round(view.Transform.Forward * 16));
         return new GameObject("Spotlight").Holding(spot, marker)
             .On(new EventFistelloAnyHandPlayRun { m_SetHandPlayObject = actor },
             [
-                partner.Becomes(AtTable.CharacterOf(actor.Read((NetworkHandPlay plays) => plays.HandPlays[^1].LinkedCharacterId ?? ""))),
+                partner.Becomes(
+                    AtTable.CharacterOf(actor.Read((NetworkHandPlay plays) => plays.HandPlays[^1].LinkedCharacterId ?? ""))),
                 .. focus,
             ])
             .On(new EventFistelloAnyCharacterRequestChanged { m_SetRequestId = request, m_SetIsActive = isActive },
@@ -42,10 +52,18 @@ public static class Spotlight
                 actor.Becomes(Objects.Target),
                 partner.Becomes(Objects.None),
                 aim,
-                new InstructionCameraShotEnterFirstPersonSoftFocus { m_Shot = view, m_FocusTarget = spot, m_YawLimit = 60, m_PitchLimit = 40 },
+                new InstructionCameraShotEnterFirstPersonSoftFocus
+                {
+                    m_Shot = view,
+                    m_FocusTarget = spot,
+                    m_YawLimit = 60,
+                    m_PitchLimit = 40,
+                },
             ])
             .On(new EventOnChange<bool>(isActing),
                 [new InstructionIf([Getter.Not(isActing)], [new InstructionCameraShotExitFirstPersonFocus { m_Shot = view }])])
+            .On(new EventOnCameraShotEnterFirstPersonFocus { m_Shot = view },
+                [new InstructionFistelloCharacterSetCameraTargetPosition { m_Character = AtTable.Me, m_PositionSource = spot }])
             .On(new EventOnChange<Vector3>(heading),
             [
                 new InstructionFistelloMoveCameraTarget

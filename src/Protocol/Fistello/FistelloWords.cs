@@ -55,7 +55,7 @@ public static class TrickOutcomes
     public const string TimeUp = "time_up";
 }
 
-/// <summary>A team's "trickRole" is keeper or seeker. Of the seeking team, one character is the seeker and the rest advise.</summary>
+/// <summary>A team's "trickRole" is keeper or seeker. Of the seeking team, one is the seeker and the rest advise.</summary>
 public static class FistelloRoles
 {
     public const string Keeper = "keeper";

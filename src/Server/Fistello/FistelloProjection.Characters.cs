@@ -41,7 +41,8 @@ internal sealed partial class FistelloProjection
 
             // Only the play that runs: a client that joins plays every entry that it has not seen.
             [FistelloKeys.HandPlays] = move is null ? Array.Empty<Props>() : [PlayKeys(_trick!.Play!, move)],
-            [FistelloKeys.Requests] = s_inactiveRequests.Select(entry => entry.Text(RequestFields.Id) == request ? Active(request) : entry),
+            [FistelloKeys.Requests] =
+                s_inactiveRequests.Select(entry => entry.Text(RequestFields.Id) == request ? Active(request) : entry),
         };
         foreach (var (axis, value) in character.Gaze)
             keys[axis] = value;

@@ -110,7 +110,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         });
     }
 
-    /// <summary>What the seeker may ask, by command. The two requests that depend on the keeper are also given for each.</summary>
+    /// <summary>What the seeker may ask, by command. A request that depends on the keeper is also given for each.</summary>
     private Props Permissions(Character? seeker)
     {
         var permissions = new Props();

@@ -15,11 +15,11 @@ public static class TransferJudge
     /// <summary>How far ahead of the server's clock a client's may run, for the sake of uneven frames.</summary>
     public const double LeadSeconds = 0.1;
 
-    /// <summary>The position in a play that a client claims, moved to the nearest one that the server's clock bears out.</summary>
+    /// <summary>The position that a client claims, moved to the nearest one that the server's clock bears out.</summary>
     public static float Credit(double claimed, double elapsedSeconds, double playSeconds) => (float)Math.Clamp(
         Math.Clamp(claimed, (elapsedSeconds - LagSeconds) / playSeconds, (elapsedSeconds + LeadSeconds) / playSeconds), 0, 1);
 
-    /// <summary>The last window that holds the point, and the outcome there. A point outside them all uses up the first.</summary>
+    /// <summary>The last window that holds the point, and the outcome there. Any other point uses up the first.</summary>
     public static (int Window, string Outcome) Judge(IReadOnlyList<SwapWindow> windows, float point, int stress)
     {
         for (var index = windows.Count - 1; index >= 0; index--)

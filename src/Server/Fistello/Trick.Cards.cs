@@ -56,7 +56,8 @@ public sealed partial class Trick
 
     public bool AimAntenna(Character player, string? keeperId, double now)
     {
-        if (Addressee(player, FistelloRequests.AntennaCharacter, keeperId) is not { } keeper || keeper.Hands.All(hand => hand.IsOpen))
+        if (Addressee(player, FistelloRequests.AntennaCharacter, keeperId) is not { } keeper
+            || keeper.Hands.All(hand => hand.IsOpen))
             return false;
 
         Interrupt(new Ask(FistelloRequests.AntennaHand, player, keeper), now);

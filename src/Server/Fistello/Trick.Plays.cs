@@ -4,7 +4,8 @@ namespace Gamehub.Server.Fistello;
 
 
 /// <summary>A filling as the dealer's client describes it.</summary>
-public sealed record FillingRequest(string? PlayId, string? HandId, string? ReceiverId, string? ReceiverPlayId, string? ReceiverHandId);
+public sealed record FillingRequest(
+    string? PlayId, string? HandId, string? ReceiverId, string? ReceiverPlayId, string? ReceiverHandId);
 
 // Fillings and blank plays: the only moves in which the ball changes hands.
 public sealed partial class Trick

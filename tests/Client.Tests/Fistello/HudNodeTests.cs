@@ -52,7 +52,8 @@ public sealed class HudNodeTests : IDisposable
             NetworkRig.Me,
             new NetworkCharacterState(), new NetworkCharacterRole(), new NetworkHandPlay(), new NetworkCharacterRequest());
         var tricks = _rig.Spawn(
-            "t", "{'trickStage':'seeking','trickMode':'GOLDEN_BALL','isInPenalty':true,'activePenaltyObjectId':'c'}", new NetworkTrickManager());
+            "t", "{'trickStage':'seeking','trickMode':'GOLDEN_BALL','isInPenalty':true,'activePenaltyObjectId':'c'}",
+            new NetworkTrickManager());
         var container = Entry((filter, words));
         container.SetActive(!isShown);
 
@@ -79,11 +80,20 @@ public sealed class HudNodeTests : IDisposable
     public void AnIndicatorShowsForItsRequestStateAndClosedHands(string request, string notState, string handCheck, bool isShown)
     {
         var character = _rig.Spawn(
-            "c", "{'charState':'HandsUp','hands':[{'id':'c_left','isOpen':true},{'id':'c_right'}]}", null, new NetworkCharacterState(), new NetworkHands());
+            "c", "{'charState':'HandsUp','hands':[{'id':'c_left','isOpen':true},{'id':'c_right'}]}", null,
+            new NetworkCharacterState(), new NetworkHands());
         var indicator = Entry(("Request-Id", request), ("NotCharacterState", notState), ("Hand-Check", handCheck));
         indicator.SetActive(!isShown);
 
-        _rig.Run([new InstructionFistelloSetupCharacterHudByRequest { m_Character = character, m_RequestId = "ask", m_RequestIndicators = [null, indicator] }]);
+        _rig.Run(
+        [
+            new InstructionFistelloSetupCharacterHudByRequest
+            {
+                m_Character = character,
+                m_RequestId = "ask",
+                m_RequestIndicators = [null, indicator],
+            },
+        ]);
 
         Assert.Equal(isShown, indicator.IsActiveSelf);
     }
@@ -93,11 +103,20 @@ public sealed class HudNodeTests : IDisposable
     {
         var team = _rig.Spawn(
             "t",
-            "{'availableCards':[{'instanceId':'x1','typeId':'x'}],'selectedCards':['x1','loose'],'usedCards':{'x1':true,'loose':false}}",
+            "{'availableCards':[{'instanceId':'x1','typeId':'x'}],'selectedCards':['x1','loose'],"
+                + "'usedCards':{'x1':true,'loose':false}}",
             new NetworkTeamCards());
-        GameObject[] entries = [.. new[] { "x", "x", "loose" }.Select(kind => Entry(("card-id", kind), ("Instance-Id", "stale"), ("used", true)))];
+        GameObject[] entries =
+            [.. new[] { "x", "x", "loose" }.Select(kind => Entry(("card-id", kind), ("Instance-Id", "stale"), ("used", true)))];
 
-        _rig.Run([new InstructionFistelloTeamCardsUseHudSetup { m_CardContents = ListVariable.Of(entries), m_TeamCardsObject = team.GameObject }]);
+        _rig.Run(
+        [
+            new InstructionFistelloTeamCardsUseHudSetup
+            {
+                m_CardContents = ListVariable.Of(entries),
+                m_TeamCardsObject = team.GameObject,
+            },
+        ]);
 
         Assert.Equal(
             [(true, "x1", true), (false, "", false), (true, "loose", false)],
@@ -110,7 +129,8 @@ public sealed class HudNodeTests : IDisposable
         foreach (var (path, id, difficulty) in "abcdefg".Select((name, i) => ($"{name}", $"{name}", 9 - i)).Append(("A", "A", 0)))
             Resources.Register(path, () => new BlankPlayData { id = id, m_Difficulty = difficulty });
 
-        var worn = string.Join(',', new[] { "a", "missing", "A", "b" }.Select(path => $"{{'catalog':'hand_play_blank_play_1','visual':'{path}'}}"));
+        var worn = string.Join(
+            ',', new[] { "a", "missing", "A", "b" }.Select(path => $"{{'catalog':'hand_play_blank_play_1','visual':'{path}'}}"));
         var player =
             _rig.Spawn("p", $"{{'equipments':[{{'catalog':'avatar','visual':'g'}},{worn}]}}", new NetworkPlayerEquipments());
         GameObject[] slots = [.. Enumerable.Range(0, 7).Select(_ => Entry(("id", "-")))];
@@ -155,7 +175,8 @@ public sealed class HudNodeTests : IDisposable
     {
         var renderer = new Renderer(new MeshBuilder().Sphere(1).Build("Ball"), new Material());
         var (ball, hand) = (_rig.Add(renderer).GameObject, _rig.Add(new GameObject("hand")));
-        InstructionList fly = [new InstructionTransferBall { m_Transform = ball, m_Target = hand, m_InvisibleDuringTransfer = true }];
+        InstructionList fly =
+            [new InstructionTransferBall { m_Transform = ball, m_Target = hand, m_InvisibleDuringTransfer = true }];
 
         var flight = fly.Run(new Args());
         _rig.Advance(0.2);
@@ -178,9 +199,25 @@ public sealed class HudNodeTests : IDisposable
 
         _rig.Run(
         [
-            new InstructionFistelloTutorialSetupTempHands { m_Character = character, m_LeftHasBall = true, m_RightHasBall = true },
-            new InstructionFistelloTutorialStartHandPlay { m_Character = character, m_HandPlayDataId = "p", m_HandId = "right", m_PlayData = play },
-            new InstructionFistelloCharacterHandPlaySelectBallTransferPointVisualOnly { m_Character = character, m_SelectedPoint = 0.5, m_SetTransferType = type },
+            new InstructionFistelloTutorialSetupTempHands
+            {
+                m_Character = character,
+                m_LeftHasBall = true,
+                m_RightHasBall = true,
+            },
+            new InstructionFistelloTutorialStartHandPlay
+            {
+                m_Character = character,
+                m_HandPlayDataId = "p",
+                m_HandId = "right",
+                m_PlayData = play,
+            },
+            new InstructionFistelloCharacterHandPlaySelectBallTransferPointVisualOnly
+            {
+                m_Character = character,
+                m_SelectedPoint = 0.5,
+                m_SetTransferType = type,
+            },
             new InstructionFistelloTutorialSwapBall { m_Character = character, m_FromHandId = "left", m_ToHandId = "right" },
         ]);
 

@@ -23,8 +23,13 @@ public sealed class SyncedStateTests : IDisposable
     public void OnlyChangedHandsAreAnnouncedAndTheLastWithTheBallIsTheFullOne()
     {
         var (left, right) = (_rig.Add(new GameObject("L")), _rig.Add(new GameObject("R")));
-        _rig.Add(new GameObject("hub").On(new EventFistelloCharacterHandsFullChanged(), [new InstructionCall(run => _heard.Add($"full:{run.Target}"))]));
-        var hands = new NetworkHands { handReferences = [new() { id = "left", handMount = left }, new() { id = "right", handMount = right }] };
+        _rig.Add(
+            new GameObject("hub").On(
+                new EventFistelloCharacterHandsFullChanged(), [new InstructionCall(run => _heard.Add($"full:{run.Target}"))]));
+        var hands = new NetworkHands
+        {
+            handReferences = [new() { id = "left", handMount = left }, new() { id = "right", handMount = right }],
+        };
         hands.OnHandChanged += (_, hand, reference) => _heard.Add($"{hand.id}:{reference?.id}");
 
         _rig.Spawn("c", "{'hands':[{'id':'c_left','has_ball':true},7,{'id':'c_right','has_ball':1},{'id':'foot'}]}", hands);
@@ -50,7 +55,8 @@ public sealed class SyncedStateTests : IDisposable
         Assert.Equal("run:1 swap:safe run:2 swap:drop", Take());
         Assert.Equal(-1, plays.HandPlays.Single().SelectedPoint);
 
-        void Push(int start, string rest) => _rig.Update("c", $"{{'handPlays':{{'any':{{'playDataId':'p','handId':'h','startedAtSec':{start},{rest}}}}}}}");
+        void Push(int start, string rest) =>
+            _rig.Update("c", $"{{'handPlays':{{'any':{{'playDataId':'p','handId':'h','startedAtSec':{start},{rest}}}}}}}");
     }
 
     [Fact]
@@ -61,11 +67,19 @@ public sealed class SyncedStateTests : IDisposable
         roles.OnRoleRemoved += role => _heard.Add($"-{role}");
         Hear(new EventFistelloAnyCharacterRequestChanged { m_SetRequestId = _word });
 
-        _rig.Spawn("c", "{'roles':['A','a','',null,'b'],'requests':[{'RequestId':'x'},{'RequestId':'y'},{'RequestId':'z'}]}", NetworkRig.Me, roles, requests);
-        _rig.Update("c", "{'roles':['b','C'],'requests':[{'RequestId':'x'},{'RequestId':'y','IsActive':true},{'IsActive':true}]}");
+        _rig.Spawn(
+            "c",
+            "{'roles':['A','a','',null,'b'],'requests':[{'RequestId':'x'},{'RequestId':'y'},{'RequestId':'z'}]}",
+            NetworkRig.Me,
+            roles,
+            requests);
+        _rig.Update(
+            "c", "{'roles':['b','C'],'requests':[{'RequestId':'x'},{'RequestId':'y','IsActive':true},{'IsActive':true}]}");
 
         Assert.Equal("+a +b +c -a y", Take());
-        Assert.Equal([true, true, false, false], [roles.HasRole("B"), requests.HasRequest("y"), requests.HasRequest("Y"), requests.HasRequest("x")]);
+        Assert.Equal(
+            [true, true, false, false],
+            [roles.HasRole("B"), requests.HasRequest("y"), requests.HasRequest("Y"), requests.HasRequest("x")]);
     }
 
     [Fact]
@@ -75,7 +89,8 @@ public sealed class SyncedStateTests : IDisposable
         Hear(new EventFistelloTeamSelectedCardsChanged { m_SetSelectedCardInstanceIdsCsv = _word });
         var cards = _rig.Spawn(
             "t",
-            "{'availableCards':['bare',{'instanceId':'i','typeId':'k'},{'instanceId':'j'},null,''],'selectedCards':['i'],'cardUsedThisTrick':true}",
+            "{'availableCards':['bare',{'instanceId':'i','typeId':'k'},{'instanceId':'j'},null,''],"
+                + "'selectedCards':['i'],'cardUsedThisTrick':true}",
             new NetworkTeamCards());
 
         _rig.Update("t", "{'cardUsedThisTrick':false,'selectedCards':['a','',null,3]}");
@@ -96,7 +111,10 @@ public sealed class SyncedStateTests : IDisposable
         anchor.GameObject.On(new EventFistelloSuggestionAnchorChanged { m_AnchorObject = Objects.Self }, []);
         const string Target = "'type':'Hand','targetId':'h','parentTargetId'";
 
-        _rig.Spawn("t", $"{{'suggestions':[{{'id':'1',{Target}:'c'}},{{'id':'2',{Target}:'c'}},{{'id':'3',{Target}:'d'}}]}}", new NetworkTeamSuggestions());
+        _rig.Spawn(
+            "t",
+            $"{{'suggestions':[{{'id':'1',{Target}:'c'}},{{'id':'2',{Target}:'c'}},{{'id':'3',{Target}:'d'}}]}}",
+            new NetworkTeamSuggestions());
         Assert.Equal(("add add add", 2, "2"), (Take(), anchor.GroupCount, anchor.CurrentSuggestionId));
         _rig.Update("t", $"{{'suggestions':[{{'id':'4'}},{{'id':'2',{Target}:'c'}},{{'id':'3',{Target}:'e'}}]}}");
         Assert.Equal(("add update remove", 1, "2", 3), (Take(), anchor.GroupCount, anchor.CurrentSuggestionId, all.Count));
@@ -123,9 +141,18 @@ public sealed class SyncedStateTests : IDisposable
         _rig.Run(
         [
             new InstructionFistelloSuggestionRequest { m_RequesterCharacter = sender, m_Type = "card", m_MessageKey = "m" },
-            new InstructionFistelloSuggestionRequest { m_RequesterCharacter = sender, m_Mode = InstructionFistelloSuggestionRequest.RequestMode.Remove },
+            new InstructionFistelloSuggestionRequest
+            {
+                m_RequesterCharacter = sender,
+                m_Mode = InstructionFistelloSuggestionRequest.RequestMode.Remove,
+            },
             new InstructionFistelloCharacterOpenHandFullRequest { m_Requester = sender, m_TargetId = "t" },
-            new InstructionFistelloPenaltyAntennaAskHand { m_Requester = sender, m_TargetCharacterId = "t", m_TargetHandId = "h" },
+            new InstructionFistelloPenaltyAntennaAskHand
+            {
+                m_Requester = sender,
+                m_TargetCharacterId = "t",
+                m_TargetHandId = "h",
+            },
         ]);
         sender.GetComponent<NetworkPassBall>()!.PassBall("", "t", "h", doTransfer: true);
         sender.GetComponent<NetworkCameraTarget>()!.SetTarget(0.5f, 1.5f, 2.5f);
@@ -134,8 +161,10 @@ public sealed class SyncedStateTests : IDisposable
 
         Assert.Collection(
             _rig.Sent,
-            sent => Assert.Matches(@"'addSuggestion','args':\{'type':'card','ttlSec':4(\.0)?,'messageKey':'m','object_id':'c'\}", sent),
-            sent => Assert.Contains("'penaltyAntennaAskHand','args':{'target_character_id':'t','target_hand_id':'h','object_id':'c'}", sent),
+            sent => Assert.Matches(
+                @"'addSuggestion','args':\{'type':'card','ttlSec':4(\.0)?,'messageKey':'m','object_id':'c'\}", sent),
+            sent => Assert.Contains(
+                "'penaltyAntennaAskHand','args':{'target_character_id':'t','target_hand_id':'h','object_id':'c'}", sent),
             sent => Assert.Contains("'pass_ball','args':{'mode':'confirm','object_id':'c'}", sent),
             sent => Assert.Contains("{'cameraTargetX':0.5,'cameraTargetY':1.5,'cameraTargetZ':2.5}", sent));
     }
@@ -170,7 +199,8 @@ public sealed class SyncedStateTests : IDisposable
             Assert.Equal(1, ratio.Get(new Args()));
             _rig.Advance(1.4);
             Assert.Equal(0.65, ratio.Get(new Args()), 0.01);
-            Assert.Equal("3", new GetStringGetRequestRemainingTime { m_Character = character, m_RequestId = "r" }.Get(new Args()));
+            Assert.Equal(
+                "3", new GetStringGetRequestRemainingTime { m_Character = character, m_RequestId = "r" }.Get(new Args()));
             character.DestroyNow();
         }
 

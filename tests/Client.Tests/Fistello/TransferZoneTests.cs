@@ -14,13 +14,17 @@ public class TransferZoneTests
         var (client, outcomes) = (new NetworkHandPlay(), new HashSet<string>());
         foreach (var play in HandPlays.All)
         {
-            client.CacheSwapPoints(play.Windows.Select(window => new Point(window.VisibleMin, window.VisibleMax, window.InvisibleMin, window.InvisibleMax)));
+            client.CacheSwapPoints(
+                play.Windows.Select(
+                    window => new Point(window.VisibleMin, window.VisibleMax, window.InvisibleMin, window.InvisibleMax)));
             for (var stress = 0; stress <= 100; stress += 5)
             {
                 foreach (var position in Enumerable.Range(0, 201).Select(step => step / 200f).Concat(Edges(play, stress)))
                 {
                     Assert.True(client.TryCalculateTransferType(position, position, 0, stress, out var type));
-                    Assert.Equal((play.Id, stress, position, type), (play.Id, stress, position, TransferJudge.Judge(play.Windows, position, stress).Outcome));
+                    Assert.Equal(
+                        (play.Id, stress, position, type),
+                        (play.Id, stress, position, TransferJudge.Judge(play.Windows, position, stress).Outcome));
                     outcomes.Add(type);
                 }
             }
@@ -36,7 +40,8 @@ public class TransferZoneTests
     [InlineData(0.3f, 0.4f, 50, "drop")]
     [InlineData(0.51f, 0.4f, 500, "safe")]
     [InlineData(0.5f, 0.1f, 0, "drop")]
-    public void StressNarrowsBothRangesAndTheSafeOneMustLieInsideTheOther(float position, float safeFrom, int stress, string expected)
+    public void StressNarrowsBothRangesAndTheSafeOneMustLieInsideTheOther(
+        float position, float safeFrom, int stress, string expected)
     {
         var client = new NetworkHandPlay();
         client.CacheSwapPoints([new Point(0.2f, 0.8f, safeFrom, 0.6f)]);
@@ -59,18 +64,23 @@ public class TransferZoneTests
 
         Assert.Equal(("safe", "drop", 2), (first, outside, rig.Sent.Count));
         Assert.Contains(
-            "{'selected_point':0.5,'visible_range_min':0.25,'visible_range_max':0.75,'invisible_range_min':0.375,'invisible_range_max':0.625,"
+            "{'selected_point':0.5,'visible_range_min':0.25,'visible_range_max':0.75,"
+                + "'invisible_range_min':0.375,'invisible_range_max':0.625,"
                 + "'swap_normalized_time':0.5,'play_data_id':'p','hand_id':'','point_index':1,'object_id':'c'}",
             rig.Sent[0]);
     }
 
     private static IEnumerable<float> Edges(HandPlay play, int stress)
     {
-        foreach (var (from, to) in play.Windows.SelectMany(window => new[] { (window.VisibleMin, window.VisibleMax), (window.InvisibleMin, window.InvisibleMax) }))
+        foreach (
+            var (from, to) in play.Windows.SelectMany(
+                window => new[] { (window.VisibleMin, window.VisibleMax), (window.InvisibleMin, window.InvisibleMax) }))
         {
             var (min, max) = (from, to);
             FistelloTransferZoneUtility.ApplyStressShrink(stress, ref min, ref max);
-            foreach (var edge in new[] { from, to, min, max }.SelectMany(at => new[] { MathF.BitDecrement(at), at, MathF.BitIncrement(at) }))
+            foreach (
+                var edge in new[] { from, to, min, max }.SelectMany(
+                    at => new[] { MathF.BitDecrement(at), at, MathF.BitIncrement(at) }))
                 yield return edge;
         }
     }

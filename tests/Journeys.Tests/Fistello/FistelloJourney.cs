@@ -33,7 +33,8 @@ public sealed class FistelloJourney
     [Theory]
     [InlineData(4, "en", "Night", 1280, TeamCards.Antenna, TeamCards.RemoveHand)]
     [InlineData(6, "fa", "Day", 960, TeamCards.SoundyBall, TeamCards.SecondGuess)]
-    public void APlayerKeepsSeeksAndAdvisesThroughAWholeMatch(int players, string language, string theme, int width, string firstCard, string secondCard)
+    public void APlayerKeepsSeeksAndAdvisesThroughAWholeMatch(
+        int players, string language, string theme, int width, string firstCard, string secondCard)
     {
         using var game = _game = Journey.AtHome("Sara", new GameOptions { Language = language }, size: (width, width * 9 / 16));
         ThemeManager.Instance!.SetTheme(theme);
@@ -49,13 +50,16 @@ public sealed class FistelloJourney
 
         game.See("Result");
         Assert.Equal([3, 2], _match.Rules.Teams.Select(team => team.Score));
-        string[] requests = firstCard == TeamCards.Antenna ? [FistelloRequests.AntennaCharacter, FistelloRequests.AntennaHand] : [];
+        string[] requests =
+            firstCard == TeamCards.Antenna ? [FistelloRequests.AntennaCharacter, FistelloRequests.AntennaHand] : [];
         Assert.Superset(
             new HashSet<string>(
             [
                 .. HeardTriggers.Marks,
-                .. requests.Concat([FistelloRequests.Fill, FistelloRequests.Seek, FistelloRequests.BlankPlay, FistelloRequests.HandsUp])
-                    .Concat([FistelloRequests.PenaltyCharacter, FistelloRequests.PenaltyHand]).Select(request => $"request {request}"),
+                .. requests.Concat(
+                    [FistelloRequests.Fill, FistelloRequests.Seek, FistelloRequests.BlankPlay, FistelloRequests.HandsUp])
+                    .Concat([FistelloRequests.PenaltyCharacter, FistelloRequests.PenaltyHand])
+                    .Select(request => $"request {request}"),
                 .. new[] { firstCard, secondCard, TeamCards.RemoveHand, TeamCards.BigBall }.Select(card => $"card {card}"),
                 "swap safe", "swap danger", "swap drop", "suggestion add", "suggestion remove", "role added", "notice glimpsed",
                 firstCard == TeamCards.SoundyBall ? "ball soundy" : "ball normal",
@@ -76,7 +80,10 @@ public sealed class FistelloJourney
                     "equipments":[{"catalog":"character","visual":"Nobody"}],
                     "requests":[{"RequestId":"dance","IsActive":true,"CanPerform":true}],
                     "handPlays":[{"playDataId":"BlankPlay_Unheard","handId":"tail","ballSwap":{"outcome":"vanish"}}]}},
-                {"object_id":"feed","props":{"notifications":[{"id":2,"kind":"eclipse","descriptionKey":"Fistello/Notice/eclipse"}]}}]}
+                {
+                    "object_id":"feed",
+                    "props":{"notifications":[{"id":2,"kind":"eclipse","descriptionKey":"Fistello/Notice/eclipse"}]},
+                }]}
             """;
 
         ClientNetwork.Instance!.HandleMatchData(ClientNetwork.STATE_UPDATE_OP, System.Text.Encoding.UTF8.GetBytes(strange));
@@ -90,7 +97,9 @@ public sealed class FistelloJourney
 
     private void TossAndPick(params string[] cards)
     {
-        _game.Until("the coin is in the air", () => SceneManager.AllObjects().Any(item => item.Name == "Coin" && item.Transform.Position.Y > 0.2f));
+        _game.Until(
+            "the coin is in the air",
+            () => SceneManager.AllObjects().Any(item => item.Name == "Coin" && item.Transform.Position.Y > 0.2f));
         Shot("toss", 0);
         _game.See("Card Picker");
         Suggest(Mate, SuggestionTypes.Card, CardId(Me, cards[0]), null, SuggestionMessages.Pick);
@@ -113,7 +122,7 @@ public sealed class FistelloJourney
         Play("Filling/Fill 2", HandPlays.Gift.Filler.Windows[0].Center, "filling");
         Assert.Same(Mate.Hands[0], Trick.Ball);
         if (Me.Team.Members.Count > 2)
-            _game.Click("Filling/Skip");
+            _game.Click("Filling/Done");
 
         Ask(RequestHandsUp, Me.Hands[0]);
         _game.See("Hands Up");
@@ -146,7 +155,12 @@ public sealed class FistelloJourney
             _match.Do(Mate, SkipFilling);
 
         // The window's middle is at 0.6. At the second request's stress the safe zone ends at 0.645, and the danger at 0.684.
-        foreach (var (point, outcome) in new[] { (0.6f, TransferTypes.Safe), (0.66f, TransferTypes.Danger), (0.4f, TransferTypes.Drop) })
+        foreach (var (point, outcome) in new[]
+        {
+            (0.6f, TransferTypes.Safe),
+            (0.66f, TransferTypes.Danger),
+            (0.4f, TransferTypes.Drop),
+        })
         {
             Ask(RequestBlankPlay, Me.Hands[0]);
             _game.See("Play Chooser");
@@ -213,7 +227,9 @@ public sealed class FistelloJourney
         _game.Click("Seeker Moves/HandsUp");
         Answer(Rival, "Select", RequestHandsUp);
         _match.UntilAsked(Rival, FistelloRequests.HandsUp);
-        _match.Write(Rival, new() { [FistelloKeys.LeftHandRise] = 1, [FistelloKeys.RightHandRise] = 1, [FistelloKeys.CameraTargetX] = 1.5 });
+        _match.Write(
+            Rival,
+            new() { [FistelloKeys.LeftHandRise] = 1, [FistelloKeys.RightHandRise] = 1, [FistelloKeys.CameraTargetX] = 1.5 });
         Shot("rival-hands-up", 1);
         _game.Click($"Card Tray/{card}");
         if (card == TeamCards.RemoveHand)
@@ -255,14 +271,15 @@ public sealed class FistelloJourney
         _match.Do(Rival, command, args);
     }
 
-    private void Suggest(Character who, string type, string target, string? parent, string message) => _match.Do(who, AddSuggestion, new()
-    {
-        [SuggestionFields.Type] = type,
-        [SuggestionFields.TargetId] = target,
-        [SuggestionFields.ParentTargetId] = parent,
-        [SuggestionFields.MessageKey] = message,
-        [TimeToLive] = 15,
-    });
+    private void Suggest(Character who, string type, string target, string? parent, string message) =>
+        _match.Do(who, AddSuggestion, new()
+        {
+            [SuggestionFields.Type] = type,
+            [SuggestionFields.TargetId] = target,
+            [SuggestionFields.ParentTargetId] = parent,
+            [SuggestionFields.MessageKey] = message,
+            [TimeToLive] = 15,
+        });
 
     private void Fill(Character dealer, Character receiver, float? pressAt)
     {

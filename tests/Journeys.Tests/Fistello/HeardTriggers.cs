@@ -14,7 +14,11 @@ internal sealed class HeardTriggers : HashSet<string>
     {
         var isActive = Variable.Of(false);
         SceneManager.Persistent.Add(new GameObject("Ears")
-            .On(new EventFistelloAnyCharacterRequestChanged { m_SetRequestId = _word, m_SetIsActive = isActive }, [new InstructionRequire([isActive]), Note("request")])
+            .On(new EventFistelloAnyCharacterRequestChanged { m_SetRequestId = _word, m_SetIsActive = isActive },
+            [
+                new InstructionRequire([isActive]),
+                Note("request"),
+            ])
             .On(new EventFistelloAnyTeamCardUsed { m_SetCardId = _word }, [Note("card")])
             .On(new EventFistelloAnyNotification { m_SetKind = _word }, [Note("notice")])
             .On(new EventFistelloBallStatusChanged { m_SetStatus = _word }, [Note("ball")])
@@ -29,7 +33,22 @@ internal sealed class HeardTriggers : HashSet<string>
     }
 
     public static string[] Marks { get; } =
-        ["seeker", "score", "armed", "remaining", "attempts", "available", "dropped", "filling", "completed", "filled", "left", "right", "dealt", "asked"];
+        [
+            "seeker",
+            "score",
+            "armed",
+            "remaining",
+            "attempts",
+            "available",
+            "dropped",
+            "filling",
+            "completed",
+            "filled",
+            "left",
+            "right",
+            "dealt",
+            "asked",
+        ];
 
     private void ListenTo(GameObject character) => character
         .On(new EventFistelloCharacterHandPlayBallSwapChanged { m_Character = character, m_SetOutcome = _word }, [Note("swap")])

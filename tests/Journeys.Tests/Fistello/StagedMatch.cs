@@ -27,7 +27,8 @@ internal sealed class StagedMatch
     {
         string[] names = ["Babak", "Mina", "Dariush", "Parisa", "Kaveh"];
         _game = game;
-        _room = game.EnterMatch(GameIds.Fistello, players, seed: 1, rounds: 3, seat: 1, [.. names.Take(players - 1).Select(game.NewPlayer)]);
+        _room = game.EnterMatch(
+            GameIds.Fistello, players, seed: 1, rounds: 3, seat: 1, [.. names.Take(players - 1).Select(game.NewPlayer)]);
         Rules = _room.Inspect(match => (FistelloRules)match.Rules)!;
         foreach (var other in Rules.Characters.Skip(1))
             Act(match => match.Join(other.Seat));
@@ -60,7 +61,9 @@ internal sealed class StagedMatch
         // Messages keep their order, so a teammate's slightest turn of the head marks the end of them.
         var mark = ++_moves / 1024.0;
         Write(Mate, new() { [FistelloKeys.CameraTargetY] = mark });
-        Hold("the move has arrived", () => ClientNetwork.Instance!.Find(Mate.Id)!.GetData<double>(FistelloKeys.CameraTargetY) == mark);
+        Hold(
+            "the move has arrived",
+            () => ClientNetwork.Instance!.Find(Mate.Id)!.GetData<double>(FistelloKeys.CameraTargetY) == mark);
     }
 
     public void Write(Character who, Props keys) => Act(match => match.Write(who.Seat, [(who.Id, keys)]));

@@ -34,10 +34,13 @@ public class FistelloBotTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void AMatchOfPlayersWhoNeverActIsTakenOverAndEnds()
+    public void BotsAdviseAPersonOnTheirTeamAndTakeOverWhenThePersonNeverActs()
     {
-        var runner = new MatchRunner(FistelloRules.Definition, 4, seed: 3, rounds: 5, 1, 2, 3, 4).PlayToEnd();
+        var runners = Enumerable.Range(0, 10)
+            .Select(seed => new MatchRunner(FistelloRules.Definition, 6, seed, rounds: 5, 1, 2).PlayToEnd()).ToList();
 
-        Assert.Contains(runner.Match.Table.Seats, seat => seat.IsAfk);
+        Assert.Contains(runners, runner => runner[1].IsAfk);
+        Assert.All(runners, runner => Assert.Contains(SuggestionMessages.Pick, string.Concat(runner.ReplicaOf(1).Messages)));
+        Assert.Contains(SuggestionMessages.Empty, string.Concat(runners.SelectMany(runner => runner.ReplicaOf(1).Messages)));
     }
 }

@@ -160,7 +160,14 @@ public class FistelloRulesTests
 
         Assert.All([own, others], seen => Assert.Equal(
             [0.5, 1.0, -FistelloRules.FarthestGaze, null, 15],
-            new[] { FistelloKeys.LeftHandRise, FistelloKeys.RightHandRise, FistelloKeys.CameraTargetX, FistelloKeys.CameraTargetY, FistelloKeys.Stress }
+            new[]
+            {
+                FistelloKeys.LeftHandRise,
+                FistelloKeys.RightHandRise,
+                FistelloKeys.CameraTargetX,
+                FistelloKeys.CameraTargetY,
+                FistelloKeys.Stress,
+            }
                 .Select(key => seen[key])));
         table.Runner.Advance(Trick.HandsUpSeconds);
         Assert.Equal((30, 0.0), (keeper.Stress, own.Number(FistelloKeys.RightHandRise)));
@@ -171,12 +178,16 @@ public class FistelloRulesTests
     {
         var table = new FistelloTable().BeginSeeking();
         var (team, seen) = (table.Adviser.Team.Id, table.SeenBy(table.Seeker));
-        Props advice = new() { [SuggestionFields.Id] = "mine", [SuggestionFields.Type] = "hand", [SuggestionFields.TargetId] = "secret" };
+        Props advice =
+            new() { [SuggestionFields.Id] = "mine", [SuggestionFields.Type] = "hand", [SuggestionFields.TargetId] = "secret" };
 
         table.Do(table.Adviser, AddSuggestion, new Props { [TimeToLive] = 1e9 }.With(advice));
-        table.Do(table.Adviser, UpdateSuggestion, new() { [SuggestionFields.Id] = "mine", [SuggestionFields.MessageKey] = "full" });
+        table.Do(
+            table.Adviser, UpdateSuggestion, new() { [SuggestionFields.Id] = "mine", [SuggestionFields.MessageKey] = "full" });
 
-        Assert.All([AddSuggestion, UpdateSuggestion, RemoveSuggestion], command => Assert.NotNull(table.Send(table.Seeker, command, advice)));
+        Assert.All(
+            [AddSuggestion, UpdateSuggestion, RemoveSuggestion],
+            command => Assert.NotNull(table.Send(table.Seeker, command, advice)));
         var shown = seen[team].List<Props>(FistelloKeys.Suggestions).Single();
         Assert.Equal(("secret", "full"), (shown.Text(SuggestionFields.TargetId), shown.Text(SuggestionFields.MessageKey)));
         Assert.DoesNotContain("secret", string.Concat(table.SeenBy(table.Dealer).Messages));

@@ -20,7 +20,9 @@ public class FistelloSecrecyTests
             table.Do(table.Mate, FistelloCommands.StartPlay, FistelloTable.Aiming(table.Mate.Hands[1]));
             table.Finish(press.BlankPlay);
             var live = string.Join('\n', table.SeenBy(table.Seeker).Messages);
-            return (Ball: table.Trick.Ball.Id, Bytes: live + string.Join('\n', table.Runner.Watch(table.Adviser.Seat.Number).Messages));
+            return (
+                Ball: table.Trick.Ball.Id,
+                Bytes: live + string.Join('\n', table.Runner.Watch(table.Adviser.Seat.Number).Messages));
         }).ToList();
 
         Assert.Equal(3, endings.DistinctBy(ending => ending.Ball).Count());
@@ -47,7 +49,8 @@ public class FistelloSecrecyTests
         Assert.Equal((outcome, tellsWhere ? target : null), (swap.Text(SwapFields.Outcome), swap.Text(SwapFields.TargetHandId)));
         table.Finish(null);
         var told = seen["feed"].List<Props>(FistelloKeys.Notifications).Last();
-        Assert.Equal((notice, tellsWhere ? target : null), (told.Text(NoticeFields.Kind), told.Text(NoticeFields.SecondTargetId)));
+        Assert.Equal(
+            (notice, tellsWhere ? target : null), (told.Text(NoticeFields.Kind), told.Text(NoticeFields.SecondTargetId)));
     }
 
     [Fact]
@@ -69,7 +72,9 @@ public class FistelloSecrecyTests
                 Assert.DoesNotContain("\"has_ball\":true", text);
                 Assert.Null(replica.Objects["ball"].Owner);
                 Assert.True(isGlimpsed == true || !text.Contains("\"targetHandId\":\""), text);
-                Assert.True(isGlimpsed == true || trick.BallStatus == BallStatuses.Soundy || !text.Contains(SwapFields.SelectedPoint), text);
+                Assert.True(
+                    isGlimpsed == true || trick.BallStatus == BallStatuses.Soundy || !text.Contains(SwapFields.SelectedPoint),
+                    text);
                 glimpses += text.Contains("\"targetHandId\":\"") ? 1 : 0;
             };
             runner.PlayToEnd();

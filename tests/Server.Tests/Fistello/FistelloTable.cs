@@ -48,7 +48,8 @@ public sealed class FistelloTable
 
     public Replica SeenBy(Character character) => Runner.ReplicaOf(character.Seat.Number);
 
-    public Refusal? Send(Character character, string command, Props? args = null) => Runner.Send(character.Seat.Number, command, args);
+    public Refusal? Send(Character character, string command, Props? args = null) =>
+        Runner.Send(character.Seat.Number, command, args);
 
     public void Do(Character character, string command, Props? args = null) => Assert.Null(Send(character, command, args));
 

@@ -79,14 +79,16 @@ public static class InGameEventsHelperFistello
     public static void OnTeamCardUsedCall(NetworkTeamCards teamCards, string? cardId, string? cardInstanceId) =>
         OnTeamCardUsed?.Invoke(teamCards, cardId, cardInstanceId);
 
-    public static void OnTeamAvailableCardsChangedCall(NetworkTeamCards teamCards, IReadOnlyList<CardInstanceData> availableCards) =>
+    public static void OnTeamAvailableCardsChangedCall(
+        NetworkTeamCards teamCards, IReadOnlyList<CardInstanceData> availableCards) =>
         OnTeamAvailableCardsChanged?.Invoke(teamCards, availableCards);
 
     public static void OnTeamSelectedCardsChangedCall(NetworkTeamCards teamCards, IReadOnlyList<string> selectedCards) =>
         OnTeamSelectedCardsChanged?.Invoke(teamCards, selectedCards);
 
     public static void OnTeamSuggestionChangedCall(
-        NetworkTeamSuggestions teamSuggestions, string changeType, SuggestionEntry entry, IReadOnlyList<SuggestionEntry> allSuggestions) =>
+        NetworkTeamSuggestions teamSuggestions, string changeType, SuggestionEntry entry,
+        IReadOnlyList<SuggestionEntry> allSuggestions) =>
         OnTeamSuggestionChanged?.Invoke(teamSuggestions, changeType, entry, allSuggestions);
 
     public static void OnNetworkEquipmentChangedCall(

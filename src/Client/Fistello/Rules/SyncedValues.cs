@@ -32,7 +32,8 @@ internal static class SyncedValues
     };
 
     /// <summary>The arguments of a command, less those texts that are empty.</summary>
-    public static Dictionary<string, object?> WithTexts(this Dictionary<string, object?> args, params (string Key, string? Text)[] texts)
+    public static Dictionary<string, object?> WithTexts(
+        this Dictionary<string, object?> args, params (string Key, string? Text)[] texts)
     {
         foreach (var (key, text) in texts.Where(entry => !string.IsNullOrEmpty(entry.Text)))
             args[key] = text;

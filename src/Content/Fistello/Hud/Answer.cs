@@ -2,7 +2,8 @@ namespace Gamehub.Content.Fistello.Hud;
 
 /// <summary>A button that a character's own HUD offers while a request is being aimed at it.</summary>
 /// <param name="Send">What a click runs, given the character and, for a hand's button, that hand's id.</param>
-public sealed record Answer(string RequestId, Term Label, Sprite Icon, Func<Getter<GameObject?>, Getter<string>, InstructionList> Send)
+public sealed record Answer(
+    string RequestId, Term Label, Sprite Icon, Func<Getter<GameObject?>, Getter<string>, InstructionList> Send)
 {
     /// <summary>Which hands must be closed for a button on the character itself; null for a button on each closed hand.</summary>
     public string? HandCheck { get; init; }

@@ -22,7 +22,14 @@ public static class Answers
     private static readonly Term ItIsFull = new("Fistello/Answer/Full", "Ball!", "گل!");
 
     public static Answer BlankPlay { get; } = new(FistelloCommands.RequestBlankPlay, Ask, FistelloIcons.Swap, (keeper, _) =>
-        [new InstructionFistelloCharacterHandPlayRequest { m_Requester = Me, m_TargetId = IdOf(keeper), m_Mode = HandPlayTypes.Blank }])
+        [
+            new InstructionFistelloCharacterHandPlayRequest
+            {
+                m_Requester = Me,
+                m_TargetId = IdOf(keeper),
+                m_Mode = HandPlayTypes.Blank,
+            },
+        ])
     {
         HandCheck = "both",
     };
@@ -34,11 +41,27 @@ public static class Answers
         IsAllowed = keeper => May(IdOf(keeper).Select(id => FistelloCommands.Towards(FistelloCommands.RequestHandsUp, id))),
     };
 
-    public static Answer OpenEmpty { get; } = new(FistelloCommands.RequestOpenHandEmpty, ItIsEmpty, FistelloIcons.Empty, (keeper, hand) =>
-        [new InstructionFistelloCharacterOpenHandEmptyRequest { m_Requester = Me, m_TargetId = IdOf(keeper), m_HandId = hand }]);
+    public static Answer OpenEmpty { get; } =
+        new(FistelloCommands.RequestOpenHandEmpty, ItIsEmpty, FistelloIcons.Empty, (keeper, hand) =>
+            [
+                new InstructionFistelloCharacterOpenHandEmptyRequest
+                {
+                    m_Requester = Me,
+                    m_TargetId = IdOf(keeper),
+                    m_HandId = hand,
+                },
+            ]);
 
-    public static Answer OpenFull { get; } = new(FistelloCommands.RequestOpenHandFull, ItIsFull, FistelloIcons.Full, (keeper, hand) =>
-        [new InstructionFistelloCharacterOpenHandFullRequest { m_Requester = Me, m_TargetId = IdOf(keeper), m_HandId = hand }]);
+    public static Answer OpenFull { get; } =
+        new(FistelloCommands.RequestOpenHandFull, ItIsFull, FistelloIcons.Full, (keeper, hand) =>
+            [
+                new InstructionFistelloCharacterOpenHandFullRequest
+                {
+                    m_Requester = Me,
+                    m_TargetId = IdOf(keeper),
+                    m_HandId = hand,
+                },
+            ]);
 
     public static Answer SuggestAsk { get; } = new("suggestAsk", Suggest, FistelloIcons.Swap, (keeper, _) =>
         [Suggesting(SuggestionTypes.Character, IdOf(keeper), "", SuggestionMessages.Ask)])
@@ -66,12 +89,20 @@ public static class Answers
             HandCheck = "any",
         },
         new(FistelloRequests.AntennaHand, Check, FistelloIcons.Antenna, (keeper, hand) =>
-            [new InstructionFistelloPenaltyAntennaAskHand { m_Requester = Me, m_TargetCharacterId = IdOf(keeper), m_TargetHandId = hand }]),
+            [
+                new InstructionFistelloPenaltyAntennaAskHand
+                {
+                    m_Requester = Me,
+                    m_TargetCharacterId = IdOf(keeper),
+                    m_TargetHandId = hand,
+                },
+            ]),
     ];
 
     /// <summary>Whether the server would take a request of the team's seeker now.</summary>
     public static Getter<bool> May(Getter<string> request) =>
-        Getter.Of(args => MyTeam.Get<NetworkTeamTrickRules>(args)?.RequestCanPerform.GetValueOrDefault(request.Get(args)) == true);
+        Getter.Of(
+            args => MyTeam.Get<NetworkTeamTrickRules>(args)?.RequestCanPerform.GetValueOrDefault(request.Get(args)) == true);
 
     public static Instruction Suggesting(string type, Getter<string> targetId, Getter<string> parentId, string message) =>
         new InstructionFistelloSuggestionRequest

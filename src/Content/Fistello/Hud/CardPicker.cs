@@ -32,18 +32,33 @@ public static class CardPicker
         GameObject[] cards = [.. TeamCardFace.All.Select(Card)];
         var entries = ListVariable.Of(cards);
         var confirm = PrimaryButton("Confirm", Confirm, Icons.Check).Hotkey(Key.Enter).ShownWhen(IsMine)
-            .EnabledWhen(Getter.All([count.Is(Picker.Read((NetworkTeamCardPicker picker) => (double)picker.MaxSelectable)), Getter.Not(IsLocked)]))
+            .EnabledWhen(
+                Getter.All(
+                [
+                    count.Is(Picker.Read((NetworkTeamCardPicker picker) => (double)picker.MaxSelectable)),
+                    Getter.Not(IsLocked),
+                ]))
             .OnClick([new InstructionCall(SendChoice)]);
         return Column(
             "Card Picker",
-            Row("Heading", Column("Words", Label(Title, TextRole.Heading), Label(Hint, tone: Tones.Muted)).Gap(0).Grow(), confirm).Gap(16),
+            Row("Heading", Column("Words", Label(Title, TextRole.Heading), Label(Hint, tone: Tones.Muted)).Gap(0).Grow(), confirm)
+                .Gap(16),
             Row("Cards", cards).Gap(16),
-            ProgressBar("Time", Tones.Accent, new GetDecimalGetSelectCardsRemainingRatio { m_PhaseManager = NetworkTemplates.Phase }))
+            ProgressBar(
+                "Time", Tones.Accent, new GetDecimalGetSelectCardsRemainingRatio { m_PhaseManager = NetworkTemplates.Phase }))
             .Gap(16).Panel().At(TextAnchor.LowerCenter, y: 24)
             .On(new EventFistelloTeamCardPickerSelectedChanged { m_SetSelectedCardsCount = count },
             [
-                new InstructionFistelloTeamTrickCardsHudInitialize { m_CardContents = entries, m_TeamCardPickerObject = Objects.Self },
-                new InstructionFistelloTeamCardPickerCardHudSetup { m_CardContents = entries, m_TeamCardPickerObject = Objects.Self },
+                new InstructionFistelloTeamTrickCardsHudInitialize
+                {
+                    m_CardContents = entries,
+                    m_TeamCardPickerObject = Objects.Self,
+                },
+                new InstructionFistelloTeamCardPickerCardHudSetup
+                {
+                    m_CardContents = entries,
+                    m_TeamCardPickerObject = Objects.Self,
+                },
             ]);
     }
 
@@ -67,8 +82,8 @@ public static class CardPicker
             .Gap(4).Stretch(false).Align(TextAnchor.UpperCenter).Padding(12, 20).Size(168, 216)
             .Surface(Tones.Raised).Border(Tones.Edge).AsButton().Set<ControlLook>(look => look.DisabledOpacity = 0.7f)
             .MarkedWhen(isSelected).Set<SuggestionHudAnchor>(anchor => anchor.Transform.SetAsLastSibling())
-            .Holding(Row("Tick", Icon(Icons.Check, Color.Hex(0x23201A), 18)).Centered().Size(28).Surface(Tones.Accent.Night, Looks.Round)
-                .At(TextAnchor.UpperRight, -8, -20).ShownWhen(isSelected))
+            .Holding(Row("Tick", Icon(Icons.Check, Color.Hex(0x23201A), 18)).Centered().Size(28)
+                .Surface(Tones.Accent.Night, Looks.Round).At(TextAnchor.UpperRight, -8, -20).ShownWhen(isSelected))
             .EnabledWhen(Getter.All([Getter.Not(IsLocked), Getter.Any([isSelected, Getter.Not(isFull), Getter.Not(IsMine)])]))
             .With(variables)
             .OnClick(

@@ -1,4 +1,5 @@
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
+using Gamehub.Client.Fistello.Nodes.Getters;
 using Gamehub.Client.Fistello.Nodes.Hud.Cards;
 using Gamehub.Client.Fistello.Nodes.Teams;
 using Gamehub.Client.Fistello.Rules.Characters;
@@ -15,11 +16,16 @@ public static class CardTray
     public static GameObject Build()
     {
         GameObject[] cards = [.. TeamCardFace.All.Select(Card)];
-        InstructionList fill = [new InstructionFistelloTeamCardsUseHudSetup { m_CardContents = ListVariable.Of(cards), m_TeamCardsObject = MyTeam }];
+        InstructionList fill =
+            [new InstructionFistelloTeamCardsUseHudSetup { m_CardContents = ListVariable.Of(cards), m_TeamCardsObject = MyTeam }];
+
+        var hasCardsLeft = new ConditionLess(
+            new GetIntegerGetUsedCardsCountFromTeamCards { m_TeamCardsObject = MyTeam },
+            new GetIntegerGetSelectedCardsCountFromTeamCards { m_TeamCardsObject = MyTeam });
 
         // Six plays to choose from take the whole foot of the screen.
         var tray = Column("Cards", cards).Gap(2).Surface(HudParts.Glass, elevation: 8)
-            .ShownWhen(Getter.Not(HasRequest(Me, FistelloRequests.BlankPlay)));
+            .ShownWhen(Getter.All([hasCardsLeft, Getter.Not(HasRequest(Me, FistelloRequests.BlankPlay))]));
         return Column("Card Tray", tray).At(TextAnchor.LowerLeft, 16, 16)
             .On(new EventOnChange<GameObject?>(MyTeam), fill)
             .On(new EventFistelloTeamSelectedCardsChanged(), fill)
@@ -33,12 +39,21 @@ public static class CardTray
         Getter<bool> isItsTime = !face.IsSeekers ? true
             : face.Kind == TeamCards.RemoveHand ? Getter.All([HasRequest(Me, FistelloRequests.Seek), Getter.Of(HasPairOfFists)])
             : HasRequest(Me, FistelloRequests.Seek);
-        var words = Column("Words", Label(face.Title, TextRole.Strong).Lines(1), Label(face.Effect, TextRole.Caption, Tones.Muted)).Gap(0);
+        var words = Column(
+            "Words", Label(face.Title, TextRole.Strong).Lines(1), Label(face.Effect, TextRole.Caption, Tones.Muted)).Gap(0);
         return Row(face.Kind, Picture("Emblem", face.Emblem, 40), words.Grow()).Padding(8, 4).Width(256)
             .Surface(Tones.Raised).Border(Tones.Edge).AsButton().Set<ControlLook>(look => look.DisabledOpacity = 0.6f)
             .EnabledWhen(Getter.All([isItsTime, MyTeam.Read((NetworkTeamCards cards) => !cards.CardUsedThisTrick)]))
             .With(variables).Inactive()
-            .OnClick([new InstructionFistelloTeamCardsUseCard { m_RequesterCharacter = Me, m_TeamObject = MyTeam, m_CardId = instanceId }])
+            .OnClick(
+            [
+                new InstructionFistelloTeamCardsUseCard
+                {
+                    m_RequesterCharacter = Me,
+                    m_TeamObject = MyTeam,
+                    m_CardId = instanceId,
+                },
+            ])
             .Bind(isUsed, (card, used) => card.SetActive(!used));
     }
 
@@ -47,7 +62,8 @@ public static class CardTray
         var keepers = Rivals.Get<NetworkTeamMembers>(args)?.Members ?? [];
         for (var i = 0; i < keepers.Count; i++)
         {
-            if (ClientNetwork.Instance?.Find(keepers[i])?.GetComponent<NetworkHands>()?.Hands.List.Exists(static hand => hand.isOpen) == false)
+            var hands = ClientNetwork.Instance?.Find(keepers[i])?.GetComponent<NetworkHands>();
+            if (hands?.Hands.List.Exists(static hand => hand.isOpen) == false)
                 return true;
         }
 

@@ -28,7 +28,8 @@ public static class CharacterHud
                 {
                     m_Character = character,
                     m_RequestId = requestId,
-                    m_RequestIndicators = [.. holders.SelectMany(holder => holder.Transform.Children).Select(child => child.GameObject)],
+                    m_RequestIndicators =
+                        [.. holders.SelectMany(holder => holder.Transform.Children).Select(child => child.GameObject)],
                 },
                 .. holders.Select(holder => new InstructionSetActive(holder, true)),
             ],
@@ -58,7 +59,10 @@ public static class CharacterHud
 
         GameObject Buttons(string name, string? side) => Row(
             name,
-            [.. answers.Where(answer => answer.HandCheck is null != side is null).Select(answer => Indicator(character, answer, side))]).Inactive();
+            [
+                .. answers.Where(answer => answer.HandCheck is null != side is null)
+                    .Select(answer => Indicator(character, answer, side)),
+            ]).Inactive();
     }
 
     private static GameObject Hand(GameObject character, GameObject buttons, bool isRight)
@@ -86,6 +90,10 @@ public static class CharacterHud
             })
             .Expose(out Button button)
             .On(new EventOnEnable(), [new InstructionCall(run => button.Interactable = isAllowed.Get(run))])
-            .OnClick([.. answer.Send(character, AtTable.HandOf(character, side == Words.Right)), new InstructionCall(() => Signals.Send(Answers.GivenSignal))]);
+            .OnClick(
+            [
+                .. answer.Send(character, AtTable.HandOf(character, side == Words.Right)),
+                new InstructionCall(() => Signals.Send(Answers.GivenSignal)),
+            ]);
     }
 }

@@ -14,7 +14,8 @@ public static class Clues
     public static GameObject Of(GameObject character, Getter<string> handId)
     {
         var (kind, keeperId, aboutHand, clue) = (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of<Term>(null!));
-        var isSeeking = Getter.All([AtTable.TrickStage.Is(TrickStages.Seeking), Getter.Not(AtTable.HasRole(AtTable.Me, FistelloRoles.Keeper))]);
+        var isSeeking = Getter.All(
+            [AtTable.TrickStage.Is(TrickStages.Seeking), Getter.Not(AtTable.HasRole(AtTable.Me, FistelloRoles.Keeper))]);
         var isClosed = Getter.Not(new ConditionCharacterHandIsOpen { m_Character = character, m_HandIdPattern = handId });
         var next = Getter.Of(args => (kind.Value, aboutHand.Value == handId.Get(args)) switch
         {
@@ -25,9 +26,17 @@ public static class Clues
             (NoticeKinds.AskedBlankPlay, _) when keeperId.Value == AtTable.IdOf(character).Get(args) => null!,
             _ => clue.Value,
         });
-        return HudParts.Chip("Clue", HudParts.Glass, Icon(FistelloIcons.Eye, Tones.AccentText, 16), Label("Text", clue, TextRole.Caption))
+        return HudParts.Chip(
+            "Clue", HudParts.Glass, Icon(FistelloIcons.Eye, Tones.AccentText, 16), Label("Text", clue, TextRole.Caption))
             .Border(Tones.Accent).Untouchable()
-            .On(new EventFistelloAnyNotification { m_SetKind = kind, m_SetMainTargetId = keeperId, m_SetSecondTargetId = aboutHand }, [clue.Becomes(next)])
+            .On(
+                new EventFistelloAnyNotification
+                {
+                    m_SetKind = kind,
+                    m_SetMainTargetId = keeperId,
+                    m_SetSecondTargetId = aboutHand,
+                },
+                [clue.Becomes(next)])
             .ShownWhen(Getter.All([clue.Select(term => term is not null), isSeeking, isClosed]));
     }
 }

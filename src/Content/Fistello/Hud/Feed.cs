@@ -48,19 +48,28 @@ public static class Feed
         };
         return lines.On(notification,
         [
-            new InstructionRequire([key.Select(term => term.StartsWith(NoticeKinds.TermPrefix, StringComparison.Ordinal) && Localization.HasTerm(term))]),
+            new InstructionRequire([key.Select(IsKnown)]),
             new InstructionCall(() => MakeRoom(lines, kind.Value == NoticeKinds.TrickBegan ? 0 : MostLines - 1)),
             new InstructionSimpleSpawn { m_GameObject = GameObject.Template(Line), m_Parent = lines, m_Set = line },
             new InstructionLocalizationSetLocalParameter { m_Target = text, m_Key = "Name", m_Value = name },
             new InstructionLocalizationSetLocalParameter { m_Target = text, m_Key = "Other", m_Value = secondName },
-            new InstructionLocalizationSetLocalParameter { m_Target = text, m_Key = "Thing", m_Value = secondId.Select(ThingOf), m_Localize = true },
+            new InstructionLocalizationSetLocalParameter
+            {
+                m_Target = text,
+                m_Key = "Thing",
+                m_Value = secondId.Select(ThingOf),
+                m_Localize = true,
+            },
             new InstructionCall(run => text.Get<Localize>(run)!.Term = key.Value),
         ]);
     }
 
     /// <summary>The term of a second target that is a hand or a card.</summary>
-    private static string ThingOf(string id) =>
-        (TeamCardFace.All.FirstOrDefault(face => face.Kind == id)?.Title ?? (id.EndsIn(Words.Right) ? NoticeTerms.Right : NoticeTerms.Left)).Key;
+    private static string ThingOf(string id) => TeamCardFace.All.FirstOrDefault(face => face.Kind == id)?.Title.Key
+        ?? (id.EndsIn(Words.Right) ? NoticeTerms.Right : NoticeTerms.Left).Key;
+
+    private static bool IsKnown(string key) =>
+        key.StartsWith(NoticeKinds.TermPrefix, StringComparison.Ordinal) && Localization.HasTerm(key);
 
     private static void MakeRoom(GameObject lines, int kept)
     {
@@ -69,5 +78,6 @@ public static class Feed
     }
 
     private static GameObject Line() => Row("Line", Label(CommonTerms.Value, TextRole.Caption).Named("Text").Grow())
-        .Padding(12, 4).Surface(HudParts.Glass, 8).View(slide: -8).Expose(out UIView view).OnStart([new InstructionCall(view.Show)]);
+        .Padding(12, 4).Surface(HudParts.Glass, 8).View(slide: -8).Expose(out UIView view)
+        .OnStart([new InstructionCall(view.Show)]);
 }

@@ -1,8 +1,10 @@
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
+using Gamehub.Client.Fistello.Nodes.Getters;
 using Gamehub.Client.Fistello.Nodes.Lookups;
 using Gamehub.Client.Fistello.Nodes.Plays;
 using Gamehub.Client.Fistello.Nodes.Requests;
 using Gamehub.Client.Fistello.Rules.Characters;
+using Gamehub.Client.Fistello.Rules.Plays;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Protocol.Fistello;
 using static Gamehub.Content.Fistello.AtTable;
@@ -16,11 +18,14 @@ public static class FillingPanel
 
     private static readonly Term FillWith = new("Fistello/Filling/With", "Fill {Name}", "پخش با {Name}");
     private static readonly Term Skip = new("Fistello/Filling/Skip", "Skip", "بی‌خیال");
+    private static readonly Term Done = new("Fistello/Filling/Done", "Done", "تمام");
 
     public static GameObject Build()
     {
         var (chosen, filled) = (Variable.Of<DataAsset?>(HandPlayAssets.Of(HandPlays.Fillings[0])), new HashSet<string>());
         var (kind, receiverId) = (Variable.Of(""), Variable.Of(""));
+        var hasFilled = Variable.Of(false);
+        InstructionList finish = [new InstructionFistelloCharacterSkipFilling { m_Character = Me }];
         var kinds = HandPlays.Fillings.Select(HandPlayAssets.Of).Select(filling =>
             HudParts.Tile(filling.Name, Picture("Icon", filling.icon, 40), Label("Title", filling.title, TextRole.Caption), 112)
                 .MarkedWhen(chosen.Is(filling))
@@ -31,8 +36,11 @@ public static class FillingPanel
                 .. kinds,
                 Box("Rule").Size(1, 56).Surface(Tones.Edge),
                 .. Enumerable.Range(1, LargestTeam).Select(slot => Teammate(slot, chosen, filled)),
-                SecondaryButton("Skip", Skip).Height(56).OnClick([new InstructionFistelloCharacterSkipFilling { m_Character = Me }]),
-            ]).Docked()
+                SecondaryButton("Skip", Skip).Height(56).OnClick(finish).ShownWhen(Getter.Not(hasFilled)),
+                SecondaryButton("Done", Done).Height(56).OnClick(finish).ShownWhen(hasFilled),
+            ]).Docked().Timed(Me, FistelloRequests.Fill)
+            .On(new EventOnChange<bool>(HasRequest(Me, FistelloRequests.Fill)),
+                [new InstructionFistelloHandPlayFilledCountAtLeast { m_Character = Me, m_Result = hasFilled }])
             .On(new EventFistelloAnyNotification { m_SetKind = kind, m_SetMainTargetId = receiverId },
             [
                 new InstructionIf([kind.Is(NoticeKinds.TrickBegan)], [new InstructionCall(filled.Clear)]),
@@ -56,8 +64,11 @@ public static class FillingPanel
                     m_FillerHandId = HandOf(Me, sitsToMyRight),
                     m_ReceiverNetworkObjectId = IdOf(mate),
                     m_ReceiverHandId = HandOf(mate, Getter.Not(sitsToMyRight)),
-                    m_Duration = filling.Select(asset => (double)HandPlays.Fillings.First(known => known.Id == asset!.Name).Filler.Seconds),
+                    m_Duration = new GetAnimationLengthFromBlankPlayData { m_BlankPlayData = filling.Select(FillersPlay) },
                 },
             ]);
     }
+
+    private static DataAsset? FillersPlay(DataAsset? filling) =>
+        Resources.Load<DataAsset>(HandPlays.PathOf(((FillingPlayData)filling!).fillerHandPlayData.Get(new Args())));
 }

@@ -35,8 +35,16 @@ public sealed class HandButtons
 
         GameObject HandButton(string name, Term label, GameObject fist, bool isRight)
         {
-            var hasBall = new ConditionCharacterHandHasBall { m_Character = character, m_HandIdPattern = isRight ? Words.Right : Words.Left };
-            return HudParts.Tile(name, Row("Picture", fist, Picture("Ball", FistelloIcons.Ball, 20).ShownWhen(hasBall)), Label(label, TextRole.Caption), 100)
+            var hasBall = new ConditionCharacterHandHasBall
+            {
+                m_Character = character,
+                m_HandIdPattern = isRight ? Words.Right : Words.Left,
+            };
+            return HudParts.Tile(
+                name,
+                Row("Picture", fist, Picture("Ball", FistelloIcons.Ball, 20).ShownWhen(hasBall)),
+                Label(label, TextRole.Caption),
+                100)
                 .Set<ControlLook>(look => look.DisabledOpacity = 0.75f)
                 .MarkedWhen(Getter.All([marksChoice, IsRight.Is(isRight)]))
                 .OnClick([IsRight.Becomes(isRight), .. chosen?.Invoke(AtTable.HandOf(character, isRight)) ?? []]);

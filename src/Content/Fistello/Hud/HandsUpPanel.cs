@@ -19,10 +19,12 @@ public sealed class HandsUpPanel
         _controller = new HandUpController { slider = slider, returnSpeed = 0.35f };
         var goal = Box("Goal").Surface(HudParts.Safe.Faded(0.45f), 6).Border(HudParts.Safe, 2).Fill();
         goal.Rect.AnchorMin = new Vector2(_controller.topThreshold, 0);
-        var track = Box("Track", Box("Slider", fill).Fill().With(slider), goal).Size(320, 28).Surface(Tones.Sunken, 6).Border(Tones.Edge).Untouchable();
+        var track = Box("Track", Box("Slider", fill).Fill().With(slider), goal).Size(320, 28).Surface(Tones.Sunken, 6)
+            .Border(Tones.Edge).Untouchable();
         var press = PrimaryButton("Raise", Raise).Height(56).Width(200).Hotkey(Key.Space)
             .OnClick([new InstructionCall(() => _controller.ApplyInput(RisePerPress))]);
-        Root = Row("Hands Up", Icon(FistelloIcons.Raise, Tones.AccentText, 32), track, press).Gap(16).Docked().Padding(new Insets(16, 8, 8, 8))
+        Root = Row("Hands Up", Icon(FistelloIcons.Raise, Tones.AccentText, 32), track, press).Gap(16).Docked()
+            .Padding(new Insets(16, 8, 8, 8))
             .With(_controller);
 
         var moved = rise(Value);

@@ -1,3 +1,4 @@
+using Gamehub.Client.Fistello.Nodes.Getters;
 using Gamehub.Client.Fistello.Rules.Characters;
 
 namespace Gamehub.Content.Fistello.Hud;
@@ -36,11 +37,21 @@ public static class HudParts
     public static GameObject Docked(this GameObject panel) =>
         panel.Surface(Glass, 16, elevation: 12).Border(Tones.Edge).Padding(8).At(TextAnchor.LowerCenter, y: 16);
 
+    /// <summary>A line along a panel's top edge that runs out with a character's time for a request.</summary>
+    public static GameObject Timed(this GameObject panel, Getter<GameObject?> character, string request)
+    {
+        var share = new GetDecimalGetRequestRemainingRatio { m_Character = character, m_RequestId = request };
+        var line = ProgressBar("Time Left", Tones.Accent, share).Fill(new Insets(16, 0));
+        (line.Rect.AnchorMin, line.Rect.SizeDelta) = (Vector2.UnitY, line.Rect.SizeDelta with { Y = 4 });
+        return panel.Holding(line);
+    }
+
     public static GameObject StressMeter(Getter<GameObject?> character, float width) =>
         Row("Stress", Icon(FistelloIcons.Stress, Tones.DangerText, 16), StressBar(character, width)).Gap(4);
 
     public static GameObject StressBar(Getter<GameObject?> character, float width) =>
-        ProgressBar("Meter", Tones.Danger, character.Read((NetworkCharacterStress stress) => stress.StressValue / 100.0)).Width(width);
+        ProgressBar("Meter", Tones.Danger, character.Read((NetworkCharacterStress stress) => stress.StressValue / 100.0))
+            .Width(width);
 
     public static GameObject Declaring(this GameObject element, Action<LocalNameVariables> declare)
     {

@@ -18,9 +18,11 @@ public static class NameTag
             HudParts.Glass,
             Icon(Icons.Crown, Tones.AccentText, 16).ShownWhen(AtTable.HasRole(self, FistelloRoles.Dealer)),
             Icon(FistelloIcons.Eye, Tones.AccentText, 16).ShownWhen(AtTable.HasRole(self, FistelloRoles.Seeker)),
-            Label("Name", AtTable.NameOf(self), TextRole.Caption).Verbatim().Lines(1).MaxWidth(112).Set<Text>(text => text.IsBold = true),
+            Label("Name", AtTable.NameOf(self), TextRole.Caption).Verbatim().Lines(1).MaxWidth(112)
+                .Set<Text>(text => text.IsBold = true),
             HudParts.StressMeter(self, 36).ShownWhen(AtTable.HasRole(self, FistelloRoles.Keeper))).Border(Tones.Edge);
-        var tags = Column("Tags", MatchHud.AwayMark(self), tag).Gap(2).Stretch(false).Centered().At(TextAnchor.LowerCenter, y: -14)
+        var tags =
+            Column("Tags", MatchHud.AwayMark(self), tag).Gap(2).Stretch(false).Centered().At(TextAnchor.LowerCenter, y: -14)
             .Declaring(variables => variables.Declare(UiFilters.Owner, false));
         InstructionList apply =
         [
@@ -31,7 +33,8 @@ public static class NameTag
                 m_CurrentIsOwner = new ConditionIsNetworkObjectOwned { m_NetworkObject = self },
             },
         ];
-        return HudParts.Floating("Tag Place", CharacterHud.Chest, filters.Show(tags, (UiFilters.CharacterState, CharacterStates.Idle))).Untouchable()
+        return HudParts.Floating(
+            "Tag Place", CharacterHud.Chest, filters.Show(tags, (UiFilters.CharacterState, CharacterStates.Idle))).Untouchable()
             .OnStart(apply)
             .On(new EventFistelloCharacterStateChanged { m_Character = self }, apply);
     }

@@ -9,7 +9,13 @@ namespace Gamehub.Content.Fistello.Hud;
 public sealed class PlayChooser
 {
     /// <param name="start">What choosing runs, given the play, its id, its seconds and the id of the hand.</param>
-    public PlayChooser(Getter<GameObject?> character, Func<Getter<DataAsset?>, Getter<string>, Getter<double>, Getter<string>, InstructionList> start)
+    public PlayChooser(
+        Getter<GameObject?> character,
+        Func<Getter<DataAsset?>,
+        Getter<string>,
+        Getter<double>,
+        Getter<string>,
+        InstructionList> start)
     {
         var hands = new HandButtons(character, marksChoice: true);
         var handId = AtTable.HandOf(character, hands.IsRight);
@@ -18,7 +24,12 @@ public sealed class PlayChooser
         Refresh =
         [
             .. hands.Refresh,
-            new InstructionGarsimboCreateHandPlayContents { m_Player = character, m_StarterBlankPlays = Starters(), m_ContentList = ListVariable.Of(slots) },
+            new InstructionGarsimboCreateHandPlayContents
+            {
+                m_Player = character,
+                m_StarterBlankPlays = Starters(),
+                m_ContentList = ListVariable.Of(slots),
+            },
         ];
 
         GameObject Slot(int number)

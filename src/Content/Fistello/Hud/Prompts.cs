@@ -18,15 +18,21 @@ internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
     public GameObject Build()
     {
         var now = Getter.Of(Choose);
-        var time = new GetStringGetStageRemainingTime { m_TrickManager = Tricks };
+        Getter<string> time = new GetStringGetStageRemainingTime { m_TrickManager = Tricks };
         var phaseTime = new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = NetworkTemplates.Phase };
-        var clock = Label("Time", Getter.Of(args => TrickStage.Get(args).Length > 0 ? time.Get(args) : phaseTime.Get(args)), TextRole.Strong).Width(52);
-        var hurries = Getter.All([now.Select(prompt => prompt.IsMyMove), Tricks.Read((NetworkTrickManager trick) =>
-            trick.StageEndsAtSec > 0 && trick.StageEndsAtSec - NetworkTime.GetServerNowSec() < HurrySeconds), Getter.Not(canPress)]);
+        var left = Getter.Of(args => (TrickStage.Get(args).Length > 0 ? time : phaseTime).Get(args));
+        var clock = Label("Time", left, TextRole.Strong).Width(52);
+        var isRunningOut = Tricks.Read((NetworkTrickManager trick) =>
+            trick.StageEndsAtSec > 0 && trick.StageEndsAtSec - NetworkTime.GetServerNowSec() < HurrySeconds);
+        var hurries = Getter.All([now.Select(prompt => prompt.IsMyMove), isRunningOut, Getter.Not(canPress)]);
         var timer = Row("Clock", Icon(Icons.Time, Tones.AccentText, 20), clock).Gap(6).Width(78)
             .Bind(hurries, (_, isShort) => clock.Tint(isShort ? Tones.DangerText : Tones.Text))
             .On(new EventOnChange<string>(time), [new InstructionIf([hurries], [new InstructionPlaySound(Sounds.Tick)])]);
-        return PromptLine.Build(now.Select(prompt => prompt.Term), NameOf(now.Select(prompt => prompt.About)), now.Select(prompt => prompt.IsMyMove), timer);
+        return PromptLine.Build(
+            now.Select(prompt => prompt.Term),
+            NameOf(now.Select(prompt => prompt.About)),
+            now.Select(prompt => prompt.IsMyMove),
+            timer);
     }
 
     private static Prompt Mine(Term term) => new(term, null, IsMyMove: true);
@@ -58,13 +64,14 @@ internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
         _ => About(PromptTerms.SuggestCard, MyTeam.Get<NetworkTeamMembers>(args)?.GetCurrentDealer()),
     };
 
-    private static Prompt AsKeeper(string stage, NetworkTeamMembers? keepers, NetworkTeamMembers? seekers) => (stage, BusyOne(keepers)) switch
-    {
-        (TrickStages.Filling, null) => About(PromptTerms.AwaitSeeker, null),
-        (TrickStages.Filling, _) => About(PromptTerms.MateFills, keepers?.GetCurrentDealer()),
-        (_, null) => About(PromptTerms.Hide, seekers?.GetCurrentSeeker()),
-        (_, var mate) => About(PromptTerms.MateAsked, mate),
-    };
+    private static Prompt AsKeeper(string stage, NetworkTeamMembers? keepers, NetworkTeamMembers? seekers) =>
+        (stage, BusyOne(keepers)) switch
+        {
+            (TrickStages.Filling, null) => About(PromptTerms.AwaitSeeker, null),
+            (TrickStages.Filling, _) => About(PromptTerms.MateFills, keepers?.GetCurrentDealer()),
+            (_, null) => About(PromptTerms.Hide, seekers?.GetCurrentSeeker()),
+            (_, var mate) => About(PromptTerms.MateAsked, mate),
+        };
 
     private static Prompt AsSeeker(string stage, NetworkTeamMembers? keepers, NetworkTeamMembers? seekers) => stage switch
     {
@@ -86,11 +93,13 @@ internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
         if (me?.GetComponent<NetworkCharacterState>()?.State == CharacterStates.Playing)
             return canPress.Get(args) ? Mine(PromptTerms.Press) : About(PromptTerms.Act, null);
 
-        if (ForMove(aim.Get(args) is { Length: > 0 } aimed ? aimed : me?.GetComponent<NetworkCharacterRequest>()?.CurrentRequestId) is { } move)
+        if ((ForMove(aim.Get(args)) ?? ForMove(me?.GetComponent<NetworkCharacterRequest>()?.CurrentRequestId)) is { } move)
             return Mine(move);
 
         var (mine, rivals) = (MyTeam.Get<NetworkTeamMembers>(args), Rivals.Get<NetworkTeamMembers>(args));
-        return me?.GetComponent<NetworkCharacterRole>()?.HasRole(FistelloRoles.Keeper) == true ? AsKeeper(stage, mine, rivals) : AsSeeker(stage, rivals, mine);
+        return me?.GetComponent<NetworkCharacterRole>()?.HasRole(FistelloRoles.Keeper) == true
+            ? AsKeeper(stage, mine, rivals)
+            : AsSeeker(stage, rivals, mine);
     }
 
     private static Term? ForMove(string? requestId) => requestId switch

@@ -13,8 +13,12 @@ public static class RevealBanner
     private static readonly Term Lost = new("Fistello/Reveal/Lost", "The rivals take the trick", "این دور را حریف برد");
     private static readonly Term Point =
         new("Fistello/Reveal/Point", "One point, and the ball stays with the keepers.", "یک امتیاز؛ گل هم پیش همان تیم می‌ماند.");
-    private static readonly Term TheBall = new("Fistello/Reveal/Ball", "No point, but the seekers win the ball and hide it next.", "بی‌امتیاز؛ ولی گل به جوینده‌ها می‌رسد.");
-    private static readonly Term Double = new("Fistello/Reveal/Double", "Two points and the ball, for a guess with no hand open.", "دو امتیاز و گل، برای حدسِ یک‌ضرب.");
+    private static readonly Term TheBall = new(
+        "Fistello/Reveal/Ball",
+        "No point, but the seekers win the ball and hide it next.",
+        "بی‌امتیاز؛ ولی گل به جوینده‌ها می‌رسد.");
+    private static readonly Term Double = new(
+        "Fistello/Reveal/Double", "Two points and the ball, for a guess with no hand open.", "دو امتیاز و گل، برای حدسِ یک‌ضرب.");
     private static readonly Term Match = new("Fistello/Reveal/Match", "That decides the match.", "بازی همین‌جا تمام شد.");
 
     public static GameObject Build()

@@ -43,7 +43,10 @@ public sealed class SeekerMoves
     {
         var (keepers, targets) = (ListVariable.Of<GameObject>(), ListVariable.Of<GameObject>());
         var request = Me.Read((NetworkCharacterRequest mine) => mine.CurrentRequestId ?? "");
-        var forced = request.Select(id => id is FistelloRequests.PenaltyCharacter or FistelloRequests.AntennaCharacter or FistelloRequests.AntennaHand ? id : "");
+        var forced = request.Select(
+            id => id is FistelloRequests.PenaltyCharacter or FistelloRequests.AntennaCharacter or FistelloRequests.AntennaHand
+                ? id
+                : "");
         var antennaTarget = CharacterOf(Tricks.Read((NetworkTrickManager trick) => trick.ActivePenaltyObjectId ?? ""));
         InstructionList rest = [Aim.Becomes(forced)];
         InstructionList show =
@@ -70,7 +73,10 @@ public sealed class SeekerMoves
         Move(digit, answer, label, icon).EnabledWhen(Answers.May(answer.RequestId));
 
     private GameObject Move(int digit, Answer answer, Term label, Sprite icon) =>
-        HudParts.Tile(label.Key.Split('/')[^1], Icon(icon, Tones.AccentText, 32), Label(label, TextRole.Caption).Set<Text>(text => text.IsBold = true))
+        HudParts.Tile(
+            label.Key.Split('/')[^1],
+            Icon(icon, Tones.AccentText, 32),
+            Label(label, TextRole.Caption).Set<Text>(text => text.IsBold = true))
             .WithDigit(digit)
             .MarkedWhen(Aim.Is(answer.RequestId))
             .OnClick([Aim.Becomes(Aim.Select(aim => aim == answer.RequestId ? "" : answer.RequestId))]);

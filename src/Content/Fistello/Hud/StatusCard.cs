@@ -43,7 +43,8 @@ public static class StatusCard
     {
         var ball = Variable.Of(BallStatuses.Normal);
         var next = Tricks.Read((NetworkTrickManager trick) => trick.NextTrickBallStatus);
-        var stage = TrickStage.Select(name => name switch { TrickStages.Filling => Filling, TrickStages.Seeking => Seeking, _ => Reveal });
+        var stage = TrickStage.Select(
+            name => name switch { TrickStages.Filling => Filling, TrickStages.Seeking => Seeking, _ => Reveal });
         var blankPlays = Getter.Of(args => (double)(BlankPlaysOf(MyTeam.Get(args)) + BlankPlaysOf(Rivals.Get(args))));
         var guesses =
             Tricks.Read((NetworkTrickManager trick) => (double)(trick.MaxFullHandOpenAttempts - trick.FullHandOpenAttemptsUsed));
@@ -61,11 +62,17 @@ public static class StatusCard
             Line(BlankPlays, FistelloIcons.Swap, Number("Count", blankPlays)),
             Line(Guesses, FistelloIcons.Full, Number("Count", guesses)),
             Line(TheBall, FistelloIcons.BigBall, Label("Status", ball.Select(StatusName), TextRole.Caption)),
-            Line(NextBall, Icons.Time, Label("Status", next.Select(StatusName), TextRole.Caption, Tones.AccentText)).ShownWhen(Getter.Not(next.Is(BallStatuses.Normal))),
+            Line(NextBall, Icons.Time, Label("Status", next.Select(StatusName), TextRole.Caption, Tones.AccentText))
+                .ShownWhen(Getter.Not(next.Is(BallStatuses.Normal))),
             filters.Show(Holder(), (UiFilters.Role, FistelloRoles.Keeper)),
-            filters.Show(Line(Stress, FistelloIcons.Stress, HudParts.StressBar(Me, 80)), (UiFilters.Role, FistelloRoles.Keeper))).Gap(0);
-        var target = Label(Target, TextRole.Caption, Tones.Muted).Param("Value", MyTeam.Read((NetworkPlayerScore team) => (double)team.MaxScore));
-        return Column("Status", Row("Score", Side("Us", Us, MyTeam), target, Side("Them", Them, Rivals)), filters.Show(details, (UiFilters.Phase, FistelloPhases.Tricks)))
+            filters.Show(Line(Stress, FistelloIcons.Stress, HudParts.StressBar(Me, 80)), (UiFilters.Role, FistelloRoles.Keeper)))
+                .Gap(0);
+        var target = Label(Target, TextRole.Caption, Tones.Muted)
+            .Param("Value", MyTeam.Read((NetworkPlayerScore team) => (double)team.MaxScore));
+        return Column(
+            "Status",
+            Row("Score", Side("Us", Us, MyTeam), target, Side("Them", Them, Rivals)),
+            filters.Show(details, (UiFilters.Phase, FistelloPhases.Tricks)))
             .Width(Width).Padding(12, 10).Surface(HudParts.Glass, elevation: 8).Border(Tones.Edge)
             .On(new EventFistelloBallStatusChanged { m_SetStatus = ball }, []);
     }
@@ -86,20 +93,30 @@ public static class StatusCard
         status switch { BallStatuses.Big => Big, BallStatuses.Soundy => Soundy, _ => Normal };
 
     private static GameObject Line(Term label, Sprite icon, GameObject value) =>
-        Row(label.Key.Split('/')[^1], Icon(icon, Tones.Muted, 16), Label(label, TextRole.Caption, Tones.Muted).Grow(), value).Height(24);
+        Row(label.Key.Split('/')[^1], Icon(icon, Tones.Muted, 16), Label(label, TextRole.Caption, Tones.Muted).Grow(), value)
+            .Height(24);
 
     private static GameObject Side(string name, Term label, Getter<GameObject?> team)
     {
         var role = team.Read((NetworkTeamTrickRules rules) => rules.TrickRole ?? "");
-        var points = Row("Points", Number("Value", team.Read((NetworkPlayerScore score) => (double)score.Score), TextRole.Heading, Color.White))
+        var points = Row(
+            "Points",
+            Number("Value", team.Read((NetworkPlayerScore score) => (double)score.Score), TextRole.Heading, Color.White))
             .Centered().Size(56, 36).Surface(Color.Clear, 10)
             .Bind(TeamIdOf(team), (box, id) => box.Tint(Color.Lerp(Appearance.TeamColor((int)id), Color.Black, 0.15f)));
-        var part = Label("Role", role.Select(word => word == FistelloRoles.Keeper ? Keeps : Seeks), TextRole.Caption, Tones.Muted);
-        return Column(name, Label(label, TextRole.Caption).Set<Text>(text => text.IsBold = true), points, part.ShownWhen(Getter.Not(role.Is(""))))
+        var part =
+            Label("Role", role.Select(word => word == FistelloRoles.Keeper ? Keeps : Seeks), TextRole.Caption, Tones.Muted);
+        return Column(
+            name,
+            Label(label, TextRole.Caption).Set<Text>(text => text.IsBold = true),
+            points,
+            part.ShownWhen(Getter.Not(role.Is(""))))
             .Gap(0).Stretch(false).Centered().Grow()
             .On(new EventFistelloTeamScoreChanged { m_FilterTeamId = TeamIdOf(team) },
             [
-                new InstructionCall(() => Tween.Run(points, 0.7f, t => points.Transform.LocalScale = new Vector3(1.6f - 0.6f * t), Ease.OutBack, "pop")),
+                new InstructionCall(
+                    () => Tween.Run(
+                        points, 0.7f, t => points.Transform.LocalScale = new Vector3(1.6f - 0.6f * t), Ease.OutBack, "pop")),
             ]);
     }
 }

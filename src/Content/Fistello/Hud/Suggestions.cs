@@ -29,14 +29,23 @@ public static class Suggestions
         });
         InstructionList configure =
         [
-            new InstructionFistelloSetupSuggestionHudIds { m_AnchorObject = place, m_AnchorType = type, m_AnchorId = id, m_ParentAnchorId = parentId ?? "" },
+            new InstructionFistelloSetupSuggestionHudIds
+            {
+                m_AnchorObject = place,
+                m_AnchorType = type,
+                m_AnchorId = id,
+                m_ParentAnchorId = parentId ?? "",
+            },
             showRemaining,
         ];
         return place
             .OnStart(configure)
             .On(new EventOnChange<string>(id), configure)
             .On(new EventFistelloSuggestionAnchorChanged { m_AnchorObject = place, m_SetChangeType = change },
-                [new InstructionIf([change.Is(NetworkTeamSuggestions.Removed)], [showRemaining], [new InstructionPlaySound(Sounds.Tick)])]);
+                [
+                    new InstructionIf(
+                        [change.Is(NetworkTeamSuggestions.Removed)], [showRemaining], [new InstructionPlaySound(Sounds.Tick)]),
+                ]);
     }
 
     private static GameObject Bubble()
@@ -46,7 +55,8 @@ public static class Suggestions
         var badge = Row("Badge", BlankLabel("Count", TextRole.Caption, Color.White).Expose(out Text count)).Centered().Size(20)
             .Surface(Color.Hex(0xB02A42), Looks.Round);
         var ink = Color.Hex(0x23201A);
-        return HudParts.Chip("Suggestion", Color.Hex(0xFFF1C9), Icon(Icons.Chat, ink, 14), Label("Message", message, TextRole.Caption, ink), badge)
+        return HudParts.Chip(
+            "Suggestion", Color.Hex(0xFFF1C9), Icon(Icons.Chat, ink, 14), Label("Message", message, TextRole.Caption, ink), badge)
             .With(variables, new SuggestionVisual { m_StackBadge = badge, m_StackCountText = count });
     }
 

@@ -13,12 +13,17 @@ public static class TableHud
 {
     private static readonly Term Volunteer = new("Fistello/Volunteer", "I will seek", "من جوینده می‌شوم");
 
+    private static readonly Term Golden =
+        new("Fistello/GoldenTrick", "The golden trick: whoever takes it wins the match!", "دور طلایی: هر که ببرد، بازی را برده!");
+
     public static GameObject Build()
     {
         var (filters, moves, bar) = (new HudFilters(), new SeekerMoves(), TransferBar());
         var inMatch = (UiFilters.Phase, $"{FistelloPhases.CoinToss},{FistelloPhases.SelectCards},{FistelloPhases.Tricks}");
-        var ledPlays = string.Join(',', HandPlays.BlankPlays.Concat(HandPlays.Fillings.Select(filling => filling.Filler)).Select(play => play.Id));
-        var corner = Column("Corner", StatusCard.Build(filters), filters.Show(Feed.Build(), (UiFilters.Phase, FistelloPhases.Tricks))).Mirrored();
+        var ledPlays = string.Join(
+            ',', HandPlays.BlankPlays.Concat(HandPlays.Fillings.Select(filling => filling.Filler)).Select(play => play.Id));
+        var corner = Column(
+            "Corner", StatusCard.Build(filters), filters.Show(Feed.Build(), (UiFilters.Phase, FistelloPhases.Tricks))).Mirrored();
         var screen = Screen(
             "Table Hud",
             Box(
@@ -32,16 +37,22 @@ public static class TableHud
             filters.Show(CardPicker.Build(), (UiFilters.Phase, FistelloPhases.SelectCards)),
             filters.Show(FillingPanel.Build(), (UiFilters.Request, FistelloRequests.Fill)),
             filters.Show(
-                VolunteerButton(), (UiFilters.Stage, TrickStages.Filling), (UiFilters.TeamType, FistelloRoles.Seeker), (UiFilters.SeekerLock, "empty")),
+                VolunteerButton(), (UiFilters.Stage, TrickStages.Filling), (UiFilters.TeamType, FistelloRoles.Seeker),
+                (UiFilters.SeekerLock, "empty")),
             filters.Show(moves.Seeking(), (UiFilters.Request, FistelloRequests.Seek)),
-            filters.Show(moves.Advising(), (UiFilters.Stage, TrickStages.Seeking), (UiFilters.Role, FistelloRoles.Adviser), (UiFilters.Penalty, "normal")),
+            filters.Show(
+                moves.Advising(),
+                (UiFilters.Stage, TrickStages.Seeking),
+                (UiFilters.Role, FistelloRoles.Adviser),
+                (UiFilters.Penalty, "normal")),
             filters.Show(BlankPlay(), (UiFilters.Request, FistelloRequests.BlankPlay)),
             filters.Show(bar.Root, (UiFilters.CharacterState, CharacterStates.Playing), (UiFilters.HandPlayPrefix, ledPlays)),
             filters.Show(HandsUp(), (UiFilters.Request, FistelloRequests.HandsUp)),
             filters.Show(PenaltyHand(), (UiFilters.Request, FistelloRequests.PenaltyHand), (UiFilters.Penalty, "in_penalty")),
             filters.Show(RevealBanner.Build(), (UiFilters.Stage, TrickStages.Reveal)),
             moves.Aiming());
-        return filters.Apply(screen, Me, MyTeam);
+        return filters.Apply(screen, Me, MyTeam)
+            .On(new EventOnChange<bool>(IsGolden), [new InstructionIf([IsGolden], [Toasts.Toast(Golden)])]);
     }
 
     private static GameObject VolunteerButton() => Row(
@@ -51,15 +62,19 @@ public static class TableHud
 
     private static TimingBar TransferBar()
     {
-        var bar = new TimingBar(Me, (_, type) => [new InstructionFistelloCharacterHandPlaySelectBallTransferPoint { m_Character = Me, m_SetTransferType = type }]);
+        var bar = new TimingBar(
+            Me,
+            (_, type) =>
+                [new InstructionFistelloCharacterHandPlaySelectBallTransferPoint { m_Character = Me, m_SetTransferType = type }]);
         var playId = Variable.Of("");
+        var isReceiving = Me.Read((NetworkHandPlay plays) => plays.HandPlays[^1].HandPlayType == HandPlayTypes.FillingReceive);
 
         // Without cached points the player did not start the play: the server did when their time ran out, or they have rejoined.
         var isLedByMe = Me.Read((NetworkHandPlay plays) =>
             plays.ActiveSwapPoints.Count > 0 && plays.HandPlays[^1].InitiatorUserId == plays.networkObject!.OwnerId);
         bar.Root.On(new EventFistelloAnyHandPlayRun { m_SetPlayDataId = playId },
         [
-            new InstructionRequire([Objects.Target.Is(Me)]),
+            new InstructionRequire([Objects.Target.Is(Me), Getter.Not(isReceiving)]),
             .. bar.Start(playId.Select(id => Resources.Load<DataAsset>(HandPlays.PathOf(id)))),
             new InstructionIf([Getter.Not(isLedByMe)], [bar.CanPress.Becomes(false)]),
         ]);
@@ -70,9 +85,16 @@ public static class TableHud
     {
         var chooser = new PlayChooser(Me, (play, id, seconds, handId) =>
         [
-            new InstructionFistelloCharacterHandPlayStart { m_Character = Me, m_PlayData = play, m_HandPlayDataId = id, m_Duration = seconds, m_HandId = handId },
+            new InstructionFistelloCharacterHandPlayStart
+            {
+                m_Character = Me,
+                m_PlayData = play,
+                m_HandPlayDataId = id,
+                m_Duration = seconds,
+                m_HandId = handId,
+            },
         ]);
-        return chooser.Root.On(Asked(FistelloRequests.BlankPlay), chooser.Refresh);
+        return chooser.Root.Timed(Me, FistelloRequests.BlankPlay).On(Asked(FistelloRequests.BlankPlay), chooser.Refresh);
     }
 
     private static GameObject HandsUp()
@@ -82,13 +104,18 @@ public static class TableHud
             new InstructionFistelloCharacterHandRiseValueSet { m_Character = Me, m_RiseValue = rise, m_IsRight = false },
             new InstructionFistelloCharacterHandRiseValueSet { m_Character = Me, m_RiseValue = rise, m_IsRight = true },
         ]);
-        return panel.Root.On(Asked(FistelloRequests.HandsUp), [panel.Activate(HasRequest(Me, FistelloRequests.HandsUp))]);
+        return panel.Root.Timed(Me, FistelloRequests.HandsUp)
+            .On(Asked(FistelloRequests.HandsUp), [panel.Activate(HasRequest(Me, FistelloRequests.HandsUp))]);
     }
 
     private static GameObject PenaltyHand()
     {
-        var hands = new HandButtons(Me, marksChoice: false, chosen: handId => [new InstructionFistelloPenaltySelectHand { m_Requester = Me, m_HandId = handId }]);
-        return Row("Penalty", hands.Root).Docked().On(Asked(FistelloRequests.PenaltyHand), hands.Refresh);
+        var hands = new HandButtons(
+            Me,
+            marksChoice: false,
+            chosen: handId => [new InstructionFistelloPenaltySelectHand { m_Requester = Me, m_HandId = handId }]);
+        return Row("Penalty", hands.Root).Docked().Timed(Me, FistelloRequests.PenaltyHand)
+            .On(Asked(FistelloRequests.PenaltyHand), hands.Refresh);
     }
 
     /// <summary>A request that is there when the player rejoins raises no event, so its coming and going is watched.</summary>

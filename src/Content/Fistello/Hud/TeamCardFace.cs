@@ -13,19 +13,24 @@ public sealed record TeamCardFace(string Kind, Term Title, Term Effect, Sprite I
     private static readonly Term SoundyBall = new("Fistello/Card/SoundyBall", "Soundy ball", "گل صدادار");
 
     private static readonly Term RemoveHandEffect = new(
-        "Fistello/Card/RemoveHand/Effect", "A rival of your choice must open an empty hand.", "یکی از حریف‌ها باید یک دست پوچش را باز کند.");
+        "Fistello/Card/RemoveHand/Effect", "A rival of your choice must open an empty hand.",
+        "یکی از حریف‌ها باید یک دست پوچش را باز کند.");
 
     private static readonly Term AntennaEffect = new(
-        "Fistello/Card/Antenna/Effect", "Learn whether the ball is in one hand of your choice.", "می‌فهمی گل در دستی که نشان می‌دهی هست یا نه.");
+        "Fistello/Card/Antenna/Effect", "Learn whether the ball is in one hand of your choice.",
+        "می‌فهمی گل در دستی که نشان می‌دهی هست یا نه.");
 
     private static readonly Term SecondGuessEffect = new(
-        "Fistello/Card/SecondGuess/Effect", "One more guess at the ball in this trick.", "در این دور یک بار دیگر هم می‌توانی گل را حدس بزنی.");
+        "Fistello/Card/SecondGuess/Effect", "One more guess at the ball in this trick.",
+        "در این دور یک بار دیگر هم می‌توانی گل را حدس بزنی.");
 
     private static readonly Term BigBallEffect = new(
-        "Fistello/Card/BigBall/Effect", "Next time the rivals hide it, you see every swap.", "دور بعد که گل دست حریف است، هر جابه‌جایی را می‌بینی.");
+        "Fistello/Card/BigBall/Effect", "Next time the rivals hide it, you see every swap.",
+        "دور بعد که گل دست حریف است، هر جابه‌جایی را می‌بینی.");
 
     private static readonly Term SoundyBallEffect = new(
-        "Fistello/Card/SoundyBall/Effect", "Next time the rivals hide it, every swap clicks.", "دور بعد که گل دست حریف است، هر جابه‌جایی صدا می‌دهد.");
+        "Fistello/Card/SoundyBall/Effect", "Next time the rivals hide it, every swap clicks.",
+        "دور بعد که گل دست حریف است، هر جابه‌جایی صدا می‌دهد.");
 
     public static IReadOnlyList<TeamCardFace> All { get; } =
     [
@@ -40,7 +45,9 @@ public sealed record TeamCardFace(string Kind, Term Title, Term Effect, Sprite I
     public Sprite Emblem => field ??= new Sprite(96, 96, canvas =>
     {
         canvas.Fill(Sketch.Star(48, 48, 47), Sketch.Linear(new(0, 0), new(0, 96), Color.Hex(0xFFE3A0), Color.Hex(0xC98612)));
-        canvas.Fill(Sketch.Star(48, 48, 43), Sketch.Radial(new(48, 36), 56, Color.Lerp(Color, Color.White, 0.2f), Color.Lerp(Color, Color.Black, 0.3f)));
+        canvas.Fill(
+            Sketch.Star(48, 48, 43),
+            Sketch.Radial(new(48, 36), 56, Color.Lerp(Color, Color.White, 0.2f), Color.Lerp(Color, Color.Black, 0.3f)));
         Icon.Draw(canvas, new SkiaSharp.SKRect(25, 25, 71, 71));
     });
 

@@ -26,7 +26,7 @@ public sealed class TimingBar
     private readonly GameObject[] _dangerZones = Zones("Danger", HudParts.Risky);
     private readonly HandPlayReactionBarController _controller;
 
-    /// <param name="transfer">What a press runs, given the marker's position. It writes the transfer's type to the output.</param>
+    /// <param name="transfer">What a press runs, given the marker's position. It writes the transfer's type.</param>
     public TimingBar(Getter<GameObject?> character, Func<Getter<double>, Setter<string>, InstructionList> transfer)
     {
         _character = character;
@@ -72,7 +72,13 @@ public sealed class TimingBar
         new InstructionRequire([_play.Select(known => known is not null)]),
         Result.Becomes(""),
         CanPress.Becomes(new ConditionCharacterHasBallInAnyHand { m_Character = _character }),
-        new InstructionUIBarZones { m_PlayData = play, m_CharacterObject = _character, m_SafeZones = Targets(_safeZones), m_DangerZones = Targets(_dangerZones) },
+        new InstructionUIBarZones
+        {
+            m_PlayData = play,
+            m_CharacterObject = _character,
+            m_SafeZones = Targets(_safeZones),
+            m_DangerZones = Targets(_dangerZones),
+        },
         new InstructionCall(() => _controller.Run(_play.Value!)),
     ];
 
@@ -87,10 +93,15 @@ public sealed class TimingBar
 
     private GameObject Verdict()
     {
-        return Box("Verdict", Says(TransferTypes.Safe, WasSafe, 0x1E7A38), Says(TransferTypes.Danger, WasSeen, 0xA8520A), Says(TransferTypes.Drop, WasDropped, 0xB02A42))
+        return Box(
+            "Verdict",
+            Says(TransferTypes.Safe, WasSafe, 0x1E7A38),
+            Says(TransferTypes.Danger, WasSeen, 0xA8520A),
+            Says(TransferTypes.Drop, WasDropped, 0xB02A42))
             .Size(0, 40).Untouchable();
 
-        GameObject Says(string type, Term text, uint fill) => HudParts.Chip(type, Color.Hex(fill), Label(text, TextRole.Strong, Color.White))
+        GameObject Says(string type, Term text, uint fill) =>
+            HudParts.Chip(type, Color.Hex(fill), Label(text, TextRole.Strong, Color.White))
             .Height(40).Padding(24, 0).At(TextAnchor.MiddleCenter).ShownWhen(Result.Is(type));
     }
 }

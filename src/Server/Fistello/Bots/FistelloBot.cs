@@ -67,7 +67,9 @@ public sealed partial class FistelloBot(Random random) : IBot
         if (picker.Data.Text(FistelloKeys.PickerDealer) != _table.MyId)
             return Suggest(SuggestionTypes.Card, offered[0], null, SuggestionMessages.Pick);
 
-        return Move(SelectTeamCards, new() { [TeamObjectId] = _table.MyTeam.Id, [CardInstanceIds] = offered[..TeamCardSet.MostSelected] });
+        return Move(
+            SelectTeamCards,
+            new() { [TeamObjectId] = _table.MyTeam.Id, [CardInstanceIds] = offered[..TeamCardSet.MostSelected] });
     }
 
     private BotMove? Advise()

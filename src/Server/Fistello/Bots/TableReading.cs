@@ -15,7 +15,8 @@ internal sealed class TableReading(View view)
 
     public Props Me => view[MyId];
 
-    public NetObject MyTeam { get; } = view.Objects.First(item => item.Path == FistelloPaths.Team && IsOf(item, view.Viewer.Team));
+    public NetObject MyTeam { get; } =
+        view.Objects.First(item => item.Path == FistelloPaths.Team && IsOf(item, view.Viewer.Team));
 
     public Props Tricks => view[FistelloIds.Tricks];
 

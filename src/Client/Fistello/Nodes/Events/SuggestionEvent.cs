@@ -17,12 +17,14 @@ public abstract class SuggestionEvent : FistelloEvent
     public Setter<string> m_SetStackId { get; init; } = Setter.None<string>();
     public Setter<string> m_SetMessageKey { get; init; } = Setter.None<string>();
 
-    protected abstract void Handle(NetworkTeamSuggestions team, string changeType, SuggestionEntry entry, IReadOnlyList<SuggestionEntry> all);
+    protected abstract void Handle(
+        NetworkTeamSuggestions team, string changeType, SuggestionEntry entry, IReadOnlyList<SuggestionEntry> all);
 
-    protected sealed override void OnEnable() => Listen<NetworkTeamSuggestions, string, SuggestionEntry, IReadOnlyList<SuggestionEntry>>(
-        h => InGameEventsHelperFistello.OnTeamSuggestionChanged += h,
-        h => InGameEventsHelperFistello.OnTeamSuggestionChanged -= h,
-        Handle);
+    protected sealed override void OnEnable() =>
+        Listen<NetworkTeamSuggestions, string, SuggestionEntry, IReadOnlyList<SuggestionEntry>>(
+            h => InGameEventsHelperFistello.OnTeamSuggestionChanged += h,
+            h => InGameEventsHelperFistello.OnTeamSuggestionChanged -= h,
+            Handle);
 
     protected void Write(string changeType, SuggestionEntry entry)
     {

@@ -10,7 +10,7 @@ internal static class Deadlines
     public static int WholeSecondsUntil(double deadline) =>
         deadline - NetworkTime.GetServerNowSec() is > 0 and var left && double.IsFinite(left) ? (int)Math.Floor(left + 0.5) : 0;
 
-    /// <summary>The earliest deadline of a character's active requests with an id; those that can be performed go first.</summary>
+    /// <summary>The earliest deadline of a character's active requests with an id; performable ones go first.</summary>
     public static double Of(GameObject? character, string requestId)
     {
         var requests = character?.GetComponent<NetworkCharacterRequest>()?.Requests ?? [];
@@ -18,7 +18,8 @@ internal static class Deadlines
         for (var i = 0; i < requests.Count; i++)
         {
             var candidate = (!requests[i].CanPerform, requests[i].DeadlineSec);
-            if (requests[i].IsActive && requests[i].RequestId.IsLike(requestId) && (best is null || candidate.CompareTo(best.Value) < 0))
+            if (requests[i].IsActive && requests[i].RequestId.IsLike(requestId)
+                && (best is null || candidate.CompareTo(best.Value) < 0))
                 best = candidate;
         }
 

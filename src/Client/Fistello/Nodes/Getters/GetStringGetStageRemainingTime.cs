@@ -13,5 +13,6 @@ public sealed class GetStringGetStageRemainingTime : Getter<string>
     public override string ToString() => $"{base.ToString()}: {m_TrickManager}";
 
     protected override string Read(Args args) =>
-        TimeText.MinutesAndSeconds(Deadlines.WholeSecondsUntil(m_TrickManager.Get<NetworkTrickManager>(args)?.StageEndsAtSec ?? 0));
+        TimeText.MinutesAndSeconds(
+            Deadlines.WholeSecondsUntil(m_TrickManager.Get<NetworkTrickManager>(args)?.StageEndsAtSec ?? 0));
 }

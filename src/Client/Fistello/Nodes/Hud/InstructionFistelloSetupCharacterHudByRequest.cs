@@ -35,7 +35,8 @@ public sealed class InstructionFistelloSetupCharacterHudByRequest : InstantInstr
     private static bool IsBarred(string? barred, string? state) =>
         !string.IsNullOrEmpty(barred) && !barred.IsLike("none") && barred.IsLike(state);
 
-    private static bool Passes(string? handCheck, (bool Left, bool Right, bool Any) closed) => handCheck?.ToLowerInvariant() switch
+    private static bool Passes(string? handCheck, (bool Left, bool Right, bool Any) closed) =>
+        handCheck?.ToLowerInvariant() switch
     {
         Words.Left => closed.Left,
         Words.Right => closed.Right,

@@ -13,6 +13,7 @@ public sealed class PropertyGetGameObjectFindCharacterBySlot : Getter<GameObject
     protected override GameObject? Read(Args args)
     {
         var slot = m_Slot.GetInt(args);
-        return SceneManager.AllObjects().FirstOrDefault(item => item.IsActiveInHierarchy && item.GetComponent<NetworkSlot>()?.Slot == slot);
+        return SceneManager.AllObjects()
+            .FirstOrDefault(item => item.IsActiveInHierarchy && item.GetComponent<NetworkSlot>()?.Slot == slot);
     }
 }

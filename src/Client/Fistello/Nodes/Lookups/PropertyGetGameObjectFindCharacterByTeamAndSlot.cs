@@ -13,6 +13,7 @@ public sealed class PropertyGetGameObjectFindCharacterByTeamAndSlot : Getter<Gam
 
     protected override GameObject? Read(Args args) =>
         Roster.Find((Team: m_TeamId.GetInt(args), Slot: m_TeamSlot.GetInt(args)), static (candidate, wanted) =>
-            wanted.Team != 0 && candidate.GetComponent<NetworkSlot>()?.TeamSlot == wanted.Slot && Roster.TeamIdOf(candidate) == wanted.Team)
+            wanted.Team != 0 && candidate.GetComponent<NetworkSlot>()?.TeamSlot == wanted.Slot
+                && Roster.TeamIdOf(candidate) == wanted.Team)
             ?.GameObject;
 }

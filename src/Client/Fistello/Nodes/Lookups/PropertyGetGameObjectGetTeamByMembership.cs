@@ -15,7 +15,8 @@ public sealed class PropertyGetGameObjectGetTeamByMembership : Getter<GameObject
     protected override GameObject? Read(Args args)
     {
         var team = Roster.Find(m_CharacterObjectId.Get(args), static (candidate, id) =>
-            id.Length > 0 && candidate.GetComponent<NetworkTeamMembers>()?.Members.Contains(id) == true && Roster.TeamIdOf(candidate) is not null);
+            id.Length > 0 && candidate.GetComponent<NetworkTeamMembers>()?.Members.Contains(id) == true
+                && Roster.TeamIdOf(candidate) is not null);
         if (team is null || Roster.TeamIdOf(team) is not (not 0 and { } number))
             return null;
 

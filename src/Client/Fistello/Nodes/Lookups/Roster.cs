@@ -23,7 +23,10 @@ internal static class Roster
     }
 
     public static NetworkObject? Team(int number) =>
-        Find(number, static (candidate, wanted) => candidate.GetComponent<NetworkTeamMembers>() is not null && TeamIdOf(candidate) == wanted);
+        Find(
+            number,
+            static (candidate, wanted) =>
+                candidate.GetComponent<NetworkTeamMembers>() is not null && TeamIdOf(candidate) == wanted);
 
     public static int? TeamIdOf(NetworkObject subject) =>
         NetworkBehaviorUtility.ToNullableInt(subject.Data.GetValueOrDefault(FistelloKeys.TeamId));

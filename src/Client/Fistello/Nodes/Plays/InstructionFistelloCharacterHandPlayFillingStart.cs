@@ -17,7 +17,8 @@ public sealed class InstructionFistelloCharacterHandPlayFillingStart : Character
         var data = m_HandPlayData.Get(run);
         if (data is not FillingPlayData filling)
         {
-            Log.Message($"Instruction [Hand Play Start Filling]: handPlayData {(data is null ? "== null" : "is not FillingPlayData")}");
+            Log.Message(
+                $"Instruction [Hand Play Start Filling]: handPlayData {(data is null ? "== null" : "is not FillingPlayData")}");
             return;
         }
 

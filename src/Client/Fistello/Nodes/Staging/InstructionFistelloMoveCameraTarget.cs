@@ -16,7 +16,8 @@ public sealed class InstructionFistelloMoveCameraTarget : InstantInstruction
 
     protected override void Execute(ListRun run)
     {
-        if ((m_MainTarget.Get(run), m_CameraTarget.Get(run), m_CameraTransform.Get(run)) is not ({ } character, { } marker, { } camera))
+        var (character, marker, camera) = (m_MainTarget.Get(run), m_CameraTarget.Get(run), m_CameraTransform.Get(run));
+        if (character is null || marker is null || camera is null)
             return;
 
         var point =

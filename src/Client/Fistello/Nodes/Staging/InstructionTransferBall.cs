@@ -52,7 +52,8 @@ public sealed class InstructionTransferBall : Instruction
                 renderer.Enabled = wasEnabled;
         }
 
-        void Fly(float progress) => ball.Transform.Position = Vector3.Lerp(source, target.IfAlive()?.Transform.Position ?? end, progress);
+        void Fly(float progress) =>
+            ball.Transform.Position = Vector3.Lerp(source, target.IfAlive()?.Transform.Position ?? end, progress);
     }
 
     public sealed record Transition(Ease Easing = Ease.InOutQuad, bool WaitToComplete = true);

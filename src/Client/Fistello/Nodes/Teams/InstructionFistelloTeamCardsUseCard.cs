@@ -13,5 +13,6 @@ public sealed class InstructionFistelloTeamCardsUseCard : InstantInstruction
     public Getter<string> m_CardId { get; init; } = "";
 
     protected override void Execute(ListRun run) =>
-        m_RequesterCharacter.Get<NetworkCharacterRequest>(run)?.UseTeamCard(m_TeamObject.Get<NetworkObject>(run)?.Id, m_CardId.Get(run));
+        m_RequesterCharacter.Get<NetworkCharacterRequest>(run)?.UseTeamCard(
+            m_TeamObject.Get<NetworkObject>(run)?.Id, m_CardId.Get(run));
 }

@@ -12,6 +12,7 @@ public sealed class InstructionFistelloTutorialChangeHandOpen : TutorialInstruct
     protected override void Simulate(NetworkHands behavior, ListRun run)
     {
         (string? Id, bool, bool) changed = (m_HandId.Get(run), m_IsOpen.Get(run), m_HasBall.Get(run));
-        behavior.PushHands(behavior.Hands.Items.Select(hand => hand.id == changed.Id ? changed : (hand.id, hand.isOpen, hand.has_ball)));
+        behavior.PushHands(
+            behavior.Hands.Items.Select(hand => hand.id == changed.Id ? changed : (hand.id, hand.isOpen, hand.has_ball)));
     }
 }

@@ -19,7 +19,8 @@ public sealed class InstructionFistelloTutorialLerpHandsUpRise : Instruction
     public Getter<double> m_RightLerpSpeed { get; init; } = 1;
     public Getter<bool> m_WaitForComplete { get; init; } = true;
 
-    public override Task Run(ListRun run) => m_Character.Get<NetworkHandsUp>(run) is { GameObject.Tag: Simulation.TutorialTag } hands
+    public override Task Run(ListRun run) =>
+        m_Character.Get<NetworkHandsUp>(run) is { GameObject.Tag: Simulation.TutorialTag } hands
         ? run.WaitIf(m_WaitForComplete.Get(run), Move(hands, run))
         : Task.CompletedTask;
 

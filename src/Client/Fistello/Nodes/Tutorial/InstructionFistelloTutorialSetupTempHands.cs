@@ -22,6 +22,7 @@ public sealed class InstructionFistelloTutorialSetupTempHands : TutorialInstruct
         ]);
 
         string IdOf(string side) =>
-            (m_UseExistingReferenceIds ? Array.Find(behavior.handReferences, reference => reference.id.Mentions(side))?.id : null) ?? side;
+            (m_UseExistingReferenceIds ? Array.Find(behavior.handReferences, reference => reference.id.Mentions(side))?.id : null)
+                ?? side;
     }
 }

@@ -11,7 +11,8 @@ public sealed class InstructionFistelloTutorialSwapBall : TutorialInstruction<Ne
 
     protected override void Simulate(NetworkHands behavior, ListRun run)
     {
-        if (behavior.Hands.Count == 0 || (m_FromHandId.Get(run), m_ToHandId.Get(run)) is not ({ Length: > 0 } from, { Length: > 0 } to))
+        if (behavior.Hands.Count == 0
+            || (m_FromHandId.Get(run), m_ToHandId.Get(run)) is not ({ Length: > 0 } from, { Length: > 0 } to))
             return;
 
         foreach (var hand in behavior.Hands.Items.Where(hand => !string.IsNullOrEmpty(hand.id)))

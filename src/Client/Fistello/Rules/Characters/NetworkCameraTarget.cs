@@ -9,7 +9,8 @@ namespace Gamehub.Client.Fistello.Rules.Characters;
 /// </summary>
 public sealed class NetworkCameraTarget : NetworkBehavior
 {
-    private static readonly string[] s_axes = [FistelloKeys.CameraTargetX, FistelloKeys.CameraTargetY, FistelloKeys.CameraTargetZ];
+    private static readonly string[] s_axes =
+        [FistelloKeys.CameraTargetX, FistelloKeys.CameraTargetY, FistelloKeys.CameraTargetZ];
 
     private Args? _args;
     private float _sinceLastSend;

@@ -28,7 +28,8 @@ public sealed partial class NetworkCharacterRequest
     public void SelectTeamCards(string? teamObjectId, IEnumerable<string>? cardIds)
     {
         if (!string.IsNullOrEmpty(teamObjectId) && cardIds is not null)
-            SendCommand(Commands.SelectTeamCards, new() { [TeamObjectId] = teamObjectId, [CardInstanceIds] = cardIds.ToList<object?>() });
+            SendCommand(
+                Commands.SelectTeamCards, new() { [TeamObjectId] = teamObjectId, [CardInstanceIds] = cardIds.ToList<object?>() });
     }
 
     public void UseTeamCard(string? teamObjectId, string? cardId) =>
@@ -96,7 +97,8 @@ public sealed partial class NetworkCharacterRequest
     private static Dictionary<string, object?> WithDetails(
         Dictionary<string, object?> args, string? parentTargetId, string? stackId, string? styleId, string? messageKey) =>
         args.WithTexts(
-            (Fields.ParentTargetId, parentTargetId), (Fields.StackId, stackId), (Fields.StyleId, styleId), (Fields.MessageKey, messageKey));
+            (Fields.ParentTargetId, parentTargetId), (Fields.StackId, stackId), (Fields.StyleId, styleId),
+            (Fields.MessageKey, messageKey));
 
     private void SendIds(string command, params (string Key, string? Text)[] ids)
     {

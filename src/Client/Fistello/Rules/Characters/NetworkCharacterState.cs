@@ -8,7 +8,8 @@ namespace Gamehub.Client.Fistello.Rules.Characters;
 public sealed class NetworkCharacterState : NetworkBehavior
 {
     public NetworkCharacterState() =>
-        Sync(FistelloKeys.State, value => SyncedValues.NonEmptyText(value) ?? CharacterStates.Idle, Store).Initially(CharacterStates.Idle)
+        Sync(FistelloKeys.State, value => SyncedValues.NonEmptyText(value) ?? CharacterStates.Idle, Store)
+            .Initially(CharacterStates.Idle)
             .Raises((previous, next) => OnStateChanged?.Invoke(previous, next));
 
     /// <summary>The previous state, and the new one.</summary>

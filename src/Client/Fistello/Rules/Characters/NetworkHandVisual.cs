@@ -28,7 +28,8 @@ public sealed class NetworkHandVisual : Component
     protected override void OnCreate()
     {
         animator = GetComponent<Character>()?.Animator;
-        (_hands, _handsUp, _state) = (GetComponent<NetworkHands>(), GetComponent<NetworkHandsUp>(), GetComponent<NetworkCharacterState>());
+        (_hands, _handsUp, _state) =
+            (GetComponent<NetworkHands>(), GetComponent<NetworkHandsUp>(), GetComponent<NetworkCharacterState>());
     }
 
     protected override void OnEnable()
@@ -58,7 +59,8 @@ public sealed class NetworkHandVisual : Component
 
     private void HandChanged(NetworkHands source, NetworkHands.HandData hand, NetworkHands.HandReference? reference)
     {
-        if ((reference?.id.Contains(Words.Left), reference?.id.Contains(Words.Right)) is var (isLeft, isRight) && (isLeft | isRight) == true)
+        if ((reference?.id.Contains(Words.Left), reference?.id.Contains(Words.Right)) is var (isLeft, isRight)
+            && (isLeft | isRight) == true)
             Aim(isLeft == true ? _left : _right, hand.isOpen);
     }
 

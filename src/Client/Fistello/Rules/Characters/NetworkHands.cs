@@ -21,7 +21,8 @@ public sealed class NetworkHands : NetworkBehavior
     public HandReference[] handReferences { get; set; } = [];
 
     /// <summary>The first reference whose id is part of the hand's.</summary>
-    public bool GetHandReferenceById(string? handId, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out HandReference? reference)
+    public bool GetHandReferenceById(
+        string? handId, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out HandReference? reference)
     {
         foreach (var candidate in handReferences)
         {
@@ -44,11 +45,12 @@ public sealed class NetworkHands : NetworkBehavior
 
     public void Grab(string handId) => SendCommand("grab", new() { ["handId"] = handId });
 
-    public void Transfer(string fromObjectId, string fromHandId, string toObjectId, string toHandId) => SendCommand("transfer", new()
-    {
-        ["handA"] = new Dictionary<string, object?> { ["object_id"] = fromObjectId, ["id"] = fromHandId },
-        ["handB"] = new Dictionary<string, object?> { ["object_id"] = toObjectId, ["id"] = toHandId },
-    });
+    public void Transfer(string fromObjectId, string fromHandId, string toObjectId, string toHandId) =>
+        SendCommand("transfer", new()
+        {
+            ["handA"] = new Dictionary<string, object?> { ["object_id"] = fromObjectId, ["id"] = fromHandId },
+            ["handB"] = new Dictionary<string, object?> { ["object_id"] = toObjectId, ["id"] = toHandId },
+        });
 
     public void Release() => SendCommand("release");
 
@@ -80,7 +82,8 @@ public sealed class NetworkHands : NetworkBehavior
     {
         foreach (var hand in Hands.Items.ToArray())
         {
-            if (string.IsNullOrEmpty(hand.id) || _lastSeen.TryGetValue(hand.id, out var seen) && seen == (hand.has_ball, hand.isOpen))
+            if (string.IsNullOrEmpty(hand.id) || _lastSeen.TryGetValue(hand.id, out var seen)
+                && seen == (hand.has_ball, hand.isOpen))
                 continue;
 
             _lastSeen[hand.id] = (hand.has_ball, hand.isOpen);

@@ -44,7 +44,8 @@ public static class FistelloTransferZoneUtility
             return false;
 
         var match = points.FindLastIndex(point => point is not null
-            && NetworkHandPlay.BlankPlayPoint.Of(point) is var ranges && (ranges.Holds(swapNormalizedTime) || ranges.Holds(selectedPoint)));
+            && NetworkHandPlay.BlankPlayPoint.Of(point) is var ranges
+            && (ranges.Holds(swapNormalizedTime) || ranges.Holds(selectedPoint)));
         pointIndex = match >= 0 ? match : Math.Clamp(fallbackPointIndex, 0, points.Count - 1);
         if (points[pointIndex] is not { } found)
             return false;

@@ -8,7 +8,8 @@ public sealed partial class NetworkHandPlay
 {
     /// <summary>Times are the server's seconds.</summary>
     public readonly record struct HandPlayEntry(
-        string? PlayDataId, string? HandId, BallSwapInfo BallSwap, double StartedAtSec, float LengthSec, bool Force, float DelaySec,
+        string? PlayDataId, string? HandId, BallSwapInfo BallSwap, double StartedAtSec, float LengthSec, bool Force,
+        float DelaySec,
         string? HandPlayType, string? LinkedCharacterId = null, string? LinkedHandId = null, string? InitiatorUserId = null)
     {
         public float SelectedPoint => BallSwap.SelectedPoint;
@@ -62,7 +63,10 @@ public sealed partial class NetworkHandPlay
         /// <summary>From a play's own map of the swap or, where it has none, from its three flat keys.</summary>
         internal static BallSwapInfo Of(IReadOnlyDictionary<string, object?> play) =>
             NetworkBehaviorUtility.AsMap(play.GetValueOrDefault(PlayFields.BallSwap)) is not { } swap
-                ? new((float)play.Number(SwapFields.SelectedPoint, -1), play.Flag("selectPointIsActive"), play.Text("transferStatus"))
+                ? new(
+                    (float)play.Number(SwapFields.SelectedPoint, -1),
+                    play.Flag("selectPointIsActive"),
+                    play.Text("transferStatus"))
                 : new(
                     (float)swap.Number(SwapFields.SelectedPoint, -1),
                     swap.Flag(SwapFields.IsActive),
@@ -76,7 +80,12 @@ public sealed partial class NetworkHandPlay
         internal bool IsCloseTo(BallSwapInfo other) => MathF.Abs(SelectedPoint - other.SelectedPoint) <= FloatCompareTolerance
             && MathF.Abs(SwapNormalizedTime - other.SwapNormalizedTime) <= FloatCompareTolerance
             && Math.Abs(SwapAtSec - other.SwapAtSec) <= DoubleCompareTolerance
-            && this == other with { SelectedPoint = SelectedPoint, SwapNormalizedTime = SwapNormalizedTime, SwapAtSec = SwapAtSec };
+            && this == other with
+            {
+                SelectedPoint = SelectedPoint,
+                SwapNormalizedTime = SwapNormalizedTime,
+                SwapAtSec = SwapAtSec,
+            };
 
         internal Dictionary<string, object?> ToMap() => new()
         {

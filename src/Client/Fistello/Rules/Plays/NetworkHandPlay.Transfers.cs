@@ -59,7 +59,8 @@ public sealed partial class NetworkHandPlay
     /// Sends the choice with the point's unshrunk ranges. The type is the client's own reckoning; the server decides.
     /// </summary>
     public bool TrySelectBallTransferPoint(
-        float selectedPoint, float swapNormalizedTime, int fallbackPointIndex, int stressValue, out string transferType, out int pointIndex)
+        float selectedPoint, float swapNormalizedTime, int fallbackPointIndex, int stressValue, out string transferType,
+        out int pointIndex)
     {
         (transferType, pointIndex) = (TransferTypes.Drop, -1);
         if (Choose(selectedPoint, swapNormalizedTime, fallbackPointIndex) is not var (index, probe, isMatch))
@@ -74,7 +75,8 @@ public sealed partial class NetworkHandPlay
             transferType = Classify(point, selectedPoint, stressValue);
 
         SelectBallTransferPoint(
-            selectedPoint, point.VisibleRangeMin, point.VisibleRangeMax, point.InvisibleRangeMin, point.InvisibleRangeMax, probe, index);
+            selectedPoint, point.VisibleRangeMin, point.VisibleRangeMax, point.InvisibleRangeMin, point.InvisibleRangeMax, probe,
+            index);
         return true;
     }
 
@@ -106,7 +108,8 @@ public sealed partial class NetworkHandPlay
         if (HandPlays is not [.., var last])
             return;
 
-        var swap = new BallSwapInfo(selectedPoint, true, outcome ?? TransferTypes.None, false, NetworkTime.GetLocalNowSec(), swapNormalizedTime);
+        var swap = new BallSwapInfo(
+            selectedPoint, true, outcome ?? TransferTypes.None, false, NetworkTime.GetLocalNowSec(), swapNormalizedTime);
         OnPropertyUpdated(FistelloKeys.HandPlays, (last with { BallSwap = swap }).ToKeyValue());
     }
 

@@ -15,7 +15,8 @@ public sealed partial class NetworkHandPlay : NetworkBehavior
     {
         Sync(FistelloKeys.PlayDataId, TextForm, id => PlayDataId = id);
         Sync(FistelloKeys.HandId, TextForm, id => HandId = id);
-        Sync(FistelloKeys.CompletedBlankPlayCount, SyncedValues.ToCount, count => CompletedBlankPlayCount = count).AppliedAtSpawn()
+        Sync(FistelloKeys.CompletedBlankPlayCount, SyncedValues.ToCount, count => CompletedBlankPlayCount = count)
+            .AppliedAtSpawn()
             .Raises(count => OnCompletedBlankPlayCountChanged?.Invoke(count));
         Sync(FistelloKeys.HandPlays, HandPlayEntry.ParseAll, entries => HandPlays = entries).Initially([]).Always().AlsoAtSpawn()
             .Raises(Announce);
@@ -39,7 +40,8 @@ public sealed partial class NetworkHandPlay : NetworkBehavior
 
     public IReadOnlyList<HandPlayEntry> HandPlays { get; private set; } = [];
 
-    public void StartPlay(string playDataId, string handId, float duration, float delay, IEnumerable<BlankPlayPoint>? blankPlayPoints)
+    public void StartPlay(
+        string playDataId, string handId, float duration, float delay, IEnumerable<BlankPlayPoint>? blankPlayPoints)
     {
         CacheSwapPoints(blankPlayPoints);
         var args = new Dictionary<string, object?>
@@ -79,7 +81,8 @@ public sealed partial class NetworkHandPlay : NetworkBehavior
         if (current is not [.., var entry])
             return;
 
-        if (previous is [.., var last] && (last.PlayDataId, last.HandId, last.StartedAtSec) == (entry.PlayDataId, entry.HandId, entry.StartedAtSec))
+        if (previous is [.., var last]
+            && (last.PlayDataId, last.HandId, last.StartedAtSec) == (entry.PlayDataId, entry.HandId, entry.StartedAtSec))
         {
             if (!entry.BallSwap.IsCloseTo(last.BallSwap))
                 OnBallSwapChanged?.Invoke(entry);

@@ -37,7 +37,8 @@ public sealed class NetworkTrickManager : NetworkBehavior
             .Raises(value => OnActivePenaltyObjectIdChanged?.Invoke(value));
         Sync(Keys.NextBallStatus, SyncedValues.ToBallStatus, value => NextTrickBallStatus = value).Initially(BallStatuses.Normal)
             .Raises(value => OnNextTrickBallStatusChanged?.Invoke(value));
-        Sync(Keys.ActiveBallStatus, SyncedValues.ToBallStatus, value => ActiveTrickBallStatus = value).Initially(BallStatuses.Normal)
+        Sync(Keys.ActiveBallStatus, SyncedValues.ToBallStatus, value => ActiveTrickBallStatus = value)
+            .Initially(BallStatuses.Normal)
             .Raises(value => OnActiveTrickBallStatusChanged?.Invoke(value));
     }
 

@@ -13,7 +13,8 @@ public sealed class NetworkTeamCardPicker : TeamCardHolder
         Sync(FistelloKeys.TeamObjectId, TextForm, id => TeamObjectId = id);
         Sync(FistelloKeys.PickerDealer, TextForm, id => DealerCharacterId = id);
         Sync(FistelloKeys.MaxSelectable, ToInt, most => MaxSelectable = most);
-        Sync(FistelloKeys.IsLocked, ToBool, isLocked => IsLocked = isLocked).Raises(isLocked => OnLockedChanged?.Invoke(isLocked));
+        Sync(FistelloKeys.IsLocked, ToBool, isLocked => IsLocked = isLocked)
+            .Raises(isLocked => OnLockedChanged?.Invoke(isLocked));
         SyncAvailableCards();
         SyncSelectedCards().Raises(ids => InGameEventsHelperFistello.OnTeamCardPickerSelectedChangedCall(this, [.. ids]));
     }

@@ -10,11 +10,13 @@ public sealed class NetworkTeamMembers : NetworkBehavior
 {
     public NetworkTeamMembers()
     {
-        Sync(FistelloKeys.Members, Texts, ids => Members = ids).Always().AlsoAtSpawn().Raises(ids => OnMembersChanged?.Invoke(ids));
+        Sync(FistelloKeys.Members, Texts, ids => Members = ids).Always().AlsoAtSpawn()
+            .Raises(ids => OnMembersChanged?.Invoke(ids));
         Sync(FistelloKeys.Seeker, NonEmptyText, id => CurrentSeekerCharacterId = id)
             .Raises(id => OnCurrentSeekerChanged?.Invoke(id))
             .Raises(id => InGameEventsHelperFistello.OnCurrentSeekerCharacterChangedCall(this, id));
-        Sync(FistelloKeys.Dealer, NonEmptyText, id => CurrentDealerCharacterId = id).Raises(id => OnCurrentDealerChanged?.Invoke(id));
+        Sync(FistelloKeys.Dealer, NonEmptyText, id => CurrentDealerCharacterId = id)
+            .Raises(id => OnCurrentDealerChanged?.Invoke(id));
     }
 
     public event Action<IReadOnlyList<string>>? OnMembersChanged;

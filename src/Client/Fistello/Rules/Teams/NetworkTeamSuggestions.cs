@@ -14,7 +14,8 @@ public sealed class NetworkTeamSuggestions : NetworkBehavior
 
     public NetworkTeamSuggestions()
     {
-        Sync(FistelloKeys.Suggestions, Parse, entries => Suggestions = entries).Initially([]).Always().AlsoAtSpawn().Raises(Announce);
+        Sync(FistelloKeys.Suggestions, Parse, entries => Suggestions = entries).Initially([]).Always().AlsoAtSpawn()
+            .Raises(Announce);
         Sync(FistelloKeys.SuggestionsVersion, NetworkBehaviorUtility.ToInt, version => SuggestionsVersion = version)
             .Raises(version => OnSuggestionsVersionChanged?.Invoke(version));
     }
@@ -59,7 +60,8 @@ public sealed class NetworkTeamSuggestions : NetworkBehavior
     {
         var (before, after) = (ById(previous), ById(current));
         foreach (var (id, entry) in after.Where(pair => before.GetValueOrDefault(pair.Key) != pair.Value))
-            InGameEventsHelperFistello.OnTeamSuggestionChangedCall(this, before.ContainsKey(id) ? Updated : Added, entry, [.. current]);
+            InGameEventsHelperFistello.OnTeamSuggestionChangedCall(
+                this, before.ContainsKey(id) ? Updated : Added, entry, [.. current]);
 
         foreach (var (_, entry) in before.Where(pair => !after.ContainsKey(pair.Key)))
             InGameEventsHelperFistello.OnTeamSuggestionChangedCall(this, Removed, entry, [.. current]);

@@ -14,7 +14,8 @@ public sealed class EventFistelloSuggestionAnchorChanged : SuggestionEvent
     public Setter<double> m_SetGroupCount { get; init; } = Setter.None<double>();
     public Setter<bool> m_SetIsStacked { get; init; } = Setter.None<bool>();
 
-    protected override void Handle(NetworkTeamSuggestions team, string changeType, SuggestionEntry entry, IReadOnlyList<SuggestionEntry> all)
+    protected override void Handle(
+        NetworkTeamSuggestions team, string changeType, SuggestionEntry entry, IReadOnlyList<SuggestionEntry> all)
     {
         if (m_AnchorObject.Get<SuggestionHudAnchor>(Args) is not { } anchor || !anchor.Matches(entry))
             return;

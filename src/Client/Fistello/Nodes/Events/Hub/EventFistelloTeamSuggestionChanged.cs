@@ -14,7 +14,8 @@ public sealed class EventFistelloTeamSuggestionChanged : SuggestionEvent
     /// <summary>Receives a <see cref="SuggestionViewData"/> for each of the team's suggestions.</summary>
     public Getter<ListVariable?> m_Suggestions { get; init; } = Getter.None<ListVariable?>();
 
-    protected override void Handle(NetworkTeamSuggestions team, string changeType, SuggestionEntry entry, IReadOnlyList<SuggestionEntry> all)
+    protected override void Handle(
+        NetworkTeamSuggestions team, string changeType, SuggestionEntry entry, IReadOnlyList<SuggestionEntry> all)
     {
         if (!Accepts(m_TeamObject, team))
             return;

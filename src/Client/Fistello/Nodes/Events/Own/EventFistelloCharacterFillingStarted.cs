@@ -18,7 +18,8 @@ public sealed class EventFistelloCharacterFillingStarted : CharacterEvent<Networ
     protected override void ListenTo(NetworkHandPlay source) =>
         Listen<NetworkHandPlay.HandPlayEntry>(h => source.OnPlayRun += h, h => source.OnPlayRun -= h, entry =>
         {
-            if (!entry.HandPlayType.IsLike(HandPlayTypes.FillingStart) || ClientNetwork.Instance?.Find(entry.LinkedCharacterId) is not { } receiver)
+            if (!entry.HandPlayType.IsLike(HandPlayTypes.FillingStart)
+                || ClientNetwork.Instance?.Find(entry.LinkedCharacterId) is not { } receiver)
                 return;
 
             Write(m_SetPlayDataId, entry.PlayDataId);

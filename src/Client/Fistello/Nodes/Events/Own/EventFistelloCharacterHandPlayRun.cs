@@ -12,6 +12,7 @@ public sealed class EventFistelloCharacterHandPlayRun : HandPlayRunEvent
     protected override void OnEnable()
     {
         if (m_Character.Get<NetworkHandPlay>(Args) is { } source)
-            Listen<NetworkHandPlay.HandPlayEntry>(h => source.OnPlayRun += h, h => source.OnPlayRun -= h, entry => Announce(source, entry));
+            Listen<NetworkHandPlay.HandPlayEntry>(
+                h => source.OnPlayRun += h, h => source.OnPlayRun -= h, entry => Announce(source, entry));
     }
 }

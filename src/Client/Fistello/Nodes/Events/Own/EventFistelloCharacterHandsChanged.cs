@@ -1,4 +1,5 @@
 using Gamehub.Client.Fistello.Rules.Characters;
+using static Gamehub.Client.Fistello.Rules.Characters.NetworkHands;
 
 namespace Gamehub.Client.Fistello.Nodes.Events.Own;
 
@@ -12,7 +13,7 @@ public sealed class EventFistelloCharacterHandsChanged : CharacterEvent<NetworkH
     public Setter<bool> m_SetHasBall { get; init; } = Setter.None<bool>();
     public Setter<bool> m_SetIsOpen { get; init; } = Setter.None<bool>();
 
-    protected override void ListenTo(NetworkHands source) => Listen<NetworkHands, NetworkHands.HandData, NetworkHands.HandReference?>(
+    protected override void ListenTo(NetworkHands source) => Listen<NetworkHands, HandData, HandReference?>(
         h => source.OnHandChanged += h,
         h => source.OnHandChanged -= h,
         (hands, hand, reference) =>

@@ -1,4 +1,5 @@
 using Gamehub.Client.Fistello.Rules.Characters;
+using static Gamehub.Client.Fistello.Rules.Characters.NetworkCharacterRequest;
 
 namespace Gamehub.Client.Fistello.Nodes.Events.Own;
 
@@ -15,7 +16,7 @@ public sealed class EventFistelloCharacterRequestChanged : RequestEvent
         if (m_Character.Get<NetworkCharacterRequest>(Args) is not { } source)
             return;
 
-        Listen<NetworkCharacterRequest.RequestEntry>(h => source.OnRequestChanged += h, h => source.OnRequestChanged -= h, entry =>
+        Listen<RequestEntry>(h => source.OnRequestChanged += h, h => source.OnRequestChanged -= h, entry =>
         {
             if (m_RequestId.Get(Args).Length > 0)
                 Announce(source, entry);

@@ -48,7 +48,8 @@ public sealed class HandUpController : Component
     protected override void OnCreate()
     {
         if (slider is not null)
-            (slider.MinValue, slider.MaxValue, slider.Value, slider.Interactable, _targetValue) = (0, 1, sliderValue, false, sliderValue);
+            (slider.MinValue, slider.MaxValue, slider.Value, slider.Interactable, _targetValue) =
+                (0, 1, sliderValue, false, sliderValue);
     }
 
     protected override void OnUpdate()

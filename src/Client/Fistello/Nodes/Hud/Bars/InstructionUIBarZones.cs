@@ -28,7 +28,10 @@ public sealed class InstructionUIBarZones : InstantInstruction
         if (play is null)
             return;
 
-        Lay(m_SafeZones, (play.invisibleRangeMin, play.invisibleRangeMax), point => (point.invisibleRangeMin, point.invisibleRangeMax));
+        Lay(
+            m_SafeZones,
+            (play.invisibleRangeMin, play.invisibleRangeMax),
+            point => (point.invisibleRangeMin, point.invisibleRangeMax));
         Lay(m_DangerZones, (play.visibleRangeMin, play.visibleRangeMax), point => (point.visibleRangeMin, point.visibleRangeMax));
 
         void Lay(IReadOnlyList<ZoneTarget> zones, (float, float) ownRange, Func<BlankPlayData.SwapPoint, (float, float)> rangeOf)

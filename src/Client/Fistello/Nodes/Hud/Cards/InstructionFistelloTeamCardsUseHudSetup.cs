@@ -15,7 +15,8 @@ public sealed class InstructionFistelloTeamCardsUseHudSetup : TeamCardsHudInstru
         if (m_TeamCardsObject.Get<NetworkTeamCards>(run) is not { } team)
             return;
 
-        var held = team.SelectedCards.Where(id => id.Length > 0).Select(id => new CardInstanceData(id, team.GetCardIdByInstanceId(id) ?? id));
+        var held = team.SelectedCards.Where(id => id.Length > 0)
+            .Select(id => new CardInstanceData(id, team.GetCardIdByInstanceId(id) ?? id));
         HandOut(held, run, (entry, id) => entry.Set(m_UsedVariableName, id.Length > 0 && team.UsedCards.GetValueOrDefault(id)));
     }
 }

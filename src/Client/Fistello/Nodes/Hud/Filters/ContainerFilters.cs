@@ -27,5 +27,7 @@ public readonly struct ContainerFilters(LocalNameVariables variables)
         ?.Any(token => token.IsLike("any") || (playId ?? "").StartsWith(token, StringComparison.OrdinalIgnoreCase)) != false;
 
     private string[]? Items(string name, StringSplitOptions blanks = StringSplitOptions.RemoveEmptyEntries) =>
-        variables.Get(name) is string text && !string.IsNullOrWhiteSpace(text) ? text.Split(',', StringSplitOptions.TrimEntries | blanks) : null;
+        variables.Get(name) is string text && !string.IsNullOrWhiteSpace(text)
+            ? text.Split(',', StringSplitOptions.TrimEntries | blanks)
+            : null;
 }

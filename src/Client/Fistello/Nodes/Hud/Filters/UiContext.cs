@@ -26,7 +26,8 @@ public readonly record struct UiContext(
             ["normal", "not_penalty", "false", "0"])
         && filters.Lists(filters.Either(UiFilters.PenaltyId, "PenaltyId"), PenaltyId)
         && filters.Lists(UiFilters.TrickMode, TrickMode)
-        && filters.Allows(UiFilters.GoldenTrick, IsGolden, ["true", "1", "yes", "on", "golden"], ["false", "0", "no", "off", "normal"])
+        && filters.Allows(
+            UiFilters.GoldenTrick, IsGolden, ["true", "1", "yes", "on", "golden"], ["false", "0", "no", "off", "normal"])
         && filters.AllowsOwner(IsOwner)
         && (!State.IsLike(CharacterStates.Playing) || filters.AllowsHandPlay(HandPlayId));
 }

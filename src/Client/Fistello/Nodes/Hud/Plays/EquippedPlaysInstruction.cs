@@ -12,7 +12,8 @@ public abstract class EquippedPlaysInstruction : BlankPlayListInstruction
     public Getter<GameObject?> m_Player { get; init; } = Objects.None;
     public Getter<ListVariable?> m_ContentList { get; init; } = Getter.None<ListVariable?>();
 
-    protected sealed override IEnumerable<string?> OwnedPaths(Args args) => m_Player.Get<NetworkPlayerEquipments>(args)?.Equipments
+    protected sealed override IEnumerable<string?> OwnedPaths(Args args) =>
+        m_Player.Get<NetworkPlayerEquipments>(args)?.Equipments
         .Where(entry => entry.Catalog.StartsWith(BlankPlayCatalogPrefix, StringComparison.OrdinalIgnoreCase))
         .Select(entry => entry.Visual) ?? [];
 }

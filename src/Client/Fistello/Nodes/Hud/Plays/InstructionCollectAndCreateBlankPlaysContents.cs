@@ -12,15 +12,20 @@ public sealed class InstructionCollectAndCreateBlankPlaysContents : EquippedPlay
     protected override void Execute(ListRun run)
     {
         GameObject[] entries = (m_Player.Get(run), m_Prefab.Get(run), m_Parent.Get(run)) is (not null, { } template, { } parent)
-            ? [.. Collect(run).Select(play => Create(template, parent, play)).Where(entry => entry.IsActiveSelf).Take(BlankPlaySlotCount)]
+            ?
+            [
+                .. Collect(run).Select(play => Create(template, parent, play)).Where(entry => entry.IsActiveSelf)
+                    .Take(BlankPlaySlotCount),
+            ]
             : [];
         m_ContentList.Get(run)?.Fill(entries);
     }
 
-    private static GameObject Create(GameObject template, GameObject parent, BlankPlayData play) => template.Instantiate(parent.Transform, entry =>
-    {
-        var variables = entry.GetComponent<LocalNameVariables>();
-        variables?.Set(DataVariable, play);
-        entry.SetActive(variables is not null);
-    });
+    private static GameObject Create(GameObject template, GameObject parent, BlankPlayData play) =>
+        template.Instantiate(parent.Transform, entry =>
+        {
+            var variables = entry.GetComponent<LocalNameVariables>();
+            variables?.Set(DataVariable, play);
+            entry.SetActive(variables is not null);
+        });
 }
