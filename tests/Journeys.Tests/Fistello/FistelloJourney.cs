@@ -80,10 +80,8 @@ public sealed class FistelloJourney
                     "equipments":[{"catalog":"character","visual":"Nobody"}],
                     "requests":[{"RequestId":"dance","IsActive":true,"CanPerform":true}],
                     "handPlays":[{"playDataId":"BlankPlay_Unheard","handId":"tail","ballSwap":{"outcome":"vanish"}}]}},
-                {
-                    "object_id":"feed",
-                    "props":{"notifications":[{"id":2,"kind":"eclipse","descriptionKey":"Fistello/Notice/eclipse"}]},
-                }]}
+                {"object_id":"feed","props":{
+                    "notifications":[{"id":2,"kind":"eclipse","descriptionKey":"Fistello/Notice/eclipse"}]}}]}
             """;
 
         ClientNetwork.Instance!.HandleMatchData(ClientNetwork.STATE_UPDATE_OP, System.Text.Encoding.UTF8.GetBytes(strange));

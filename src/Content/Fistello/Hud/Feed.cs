@@ -36,7 +36,7 @@ public static class Feed
     {
         var (kind, key, name, secondId, secondName) =
             (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""));
-        var (lines, line) = (Column("Feed").Gap(4).Width(StatusCard.Width).Untouchable(), Variable.OfObject());
+        var (lines, line) = (Column("Feed").Gap(4).Width(StatusCard.Width), Variable.OfObject());
         var text = line.Child("Text");
         var notification = new EventFistelloAnyNotification
         {

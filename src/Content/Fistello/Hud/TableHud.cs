@@ -22,13 +22,14 @@ public static class TableHud
         var inMatch = (UiFilters.Phase, $"{FistelloPhases.CoinToss},{FistelloPhases.SelectCards},{FistelloPhases.Tricks}");
         var ledPlays = string.Join(
             ',', HandPlays.BlankPlays.Concat(HandPlays.Fillings.Select(filling => filling.Filler)).Select(play => play.Id));
-        var corner = Column(
-            "Corner", StatusCard.Build(filters), filters.Show(Feed.Build(), (UiFilters.Phase, FistelloPhases.Tricks))).Mirrored();
+        var inTricks = (UiFilters.Phase, FistelloPhases.Tricks);
+        var status = filters.Show(StatusCard.Build(filters).Mirrored().At(TextAnchor.UpperRight, -16, -16), inMatch);
+        var feed = filters.Show(Feed.Build().Mirrored().At(TextAnchor.LowerRight, -16, 16), inTricks);
         var screen = Screen(
             "Table Hud",
             Box(
                 "Corners",
-                filters.Show(corner.At(TextAnchor.UpperRight, -16, -16).Untouchable(), inMatch),
+                Box("Readouts", status, feed).Fill().Untouchable(),
                 filters.Show(
                     CardTray.Build().Mirrored(),
                     (UiFilters.Stage, $"{TrickStages.Filling},{TrickStages.Seeking}"),

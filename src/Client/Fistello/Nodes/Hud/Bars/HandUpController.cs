@@ -11,7 +11,7 @@ public sealed class HandUpController : Component
     private float _inputAccumulator;
     private bool _active;
     private float _targetValue;
-    private float _lastSliderValue;
+    private float lastSliderValue;
 
     public event Action? onHandRiseValueChanged;
 
@@ -71,11 +71,11 @@ public sealed class HandUpController : Component
         var reach = maxSpeed * smoothTime;
         var goal = sliderValue + Math.Clamp(_targetValue - sliderValue, -reach, reach);
         sliderValue = Scalar.SmoothDamp(sliderValue, goal, ref _velocity, smoothTime, seconds);
-        if (MathF.Abs(sliderValue - _lastSliderValue) < LeastShownChange)
+        if (MathF.Abs(sliderValue - lastSliderValue) < LeastShownChange)
             return;
 
         slider?.Value = sliderValue;
         onHandRiseValueChanged?.Invoke();
-        _lastSliderValue = sliderValue;
+        lastSliderValue = sliderValue;
     }
 }
