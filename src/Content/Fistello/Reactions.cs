@@ -53,11 +53,17 @@ public static class Reactions
                 new InstructionWait(0.5),
                 new InstructionIf([AtTable.WeWonTheTrick], [Play(Sounds.Success)], [Play(FistelloSounds.TrickLost)]),
 
-                // The keepers' hands stay open on the table, so only seekers throw theirs up.
+                // Only seekers cheer, once the ball has been seen; the player's own arms would fill the view.
                 new InstructionRequire(
                     [AtTable.Tricks.Read((NetworkTrickManager trick) => trick.LastWinnerTeam == trick.LastSeekerTeam)]),
                 new InstructionFistelloCollectTeamMembers { m_Team = seekers, m_Members = winners },
-                new InstructionLoopListActionList { m_ListVariable = winners, m_Actions = [Gestures.Cheer(Objects.Target)] },
+                new InstructionWait(2),
+                new InstructionLoopListActionList
+                {
+                    m_ListVariable = winners,
+                    m_Actions =
+                        [new InstructionRequire([Getter.Not(Objects.Target.Is(AtTable.Me))]), Gestures.Cheer(Objects.Target)],
+                },
             ]);
     }
 

@@ -18,43 +18,43 @@ internal static class PromptTerms
         Of(nameof(Picked), "Waiting for the rivals to choose their cards.", "منتظر بمان تا حریف کارت‌هایش را انتخاب کند.");
     public static readonly Term Fill = Of(
         nameof(Fill),
-        "Touch hands with a teammate, to pass the ball or to bluff.",
+        "Pass the ball to a teammate, or only pretend to.",
         "دستت را به دست یارت برسان: گل را بده یا بلوف بزن.");
     public static readonly Term Press = Of(
         nameof(Press),
-        "Press on green to move the ball, or let it run to bluff.",
+        "Press on green to move the ball, or wait to bluff.",
         "روی سبز بزن تا گل رد شود؛ برای بلوف چیزی نزن.");
     public static readonly Term Act =
         Of(nameof(Act), "Keep a straight face while your hands move.", "خونسرد باش تا حرکت دست‌هایت تمام شود.");
     public static readonly Term MateFills = Of(
         nameof(MateFills),
-        "{Name} hides the ball. The pin shows only your team where.",
+        "{Name} hides the ball. Only your team sees its pin.",
         "{Name} گل را پخش می‌کند. جای گل را فقط تیم تو می‌بیند.");
     public static readonly Term AwaitSeeker = Of(
         nameof(AwaitSeeker),
         "The ball is hidden. The rivals choose their seeker.",
         "گل پنهان شد. حریف جوینده‌اش را انتخاب می‌کند.");
     public static readonly Term Volunteer = Of(
-        nameof(Volunteer), "The rivals hide the ball. Will you be the one to seek it?", "حریف گل را پخش می‌کند. جوینده می‌شوی؟");
+        nameof(Volunteer), "The rivals hide the ball. Will you seek it?", "حریف گل را پخش می‌کند. جوینده می‌شوی؟");
     public static readonly Term WatchFilling =
         Of(nameof(WatchFilling), "Watch closely: {Name} may pass the ball on.", "خوب نگاه کن: شاید {Name} گل را رد کند.");
     public static readonly Term Seek =
         Of(nameof(Seek), "Find the ball! Choose a move below.", "گل را پیدا کن! یکی از حرکت‌های پایین را انتخاب کن.");
     public static readonly Term AimBlankPlay = Of(
         nameof(AimBlankPlay),
-        "Who should play? A clumsy swap gives the ball away.",
+        "Who plays? A clumsy swap gives the ball away.",
         "چه کسی خالی‌بازی کند؟ اگر ناشی باشد گل لو می‌رود.");
     public static readonly Term AimHandsUp = Of(
         nameof(AimHandsUp),
-        "Whose hands go up? Stress makes their swaps harder.",
+        "Whose hands go up? Stress makes swaps harder.",
         "چه کسی دست‌ها را بالا ببرد؟ استرس کارش را سخت می‌کند.");
     public static readonly Term AimEmpty = Of(
         nameof(AimEmpty),
-        "Pick a hand that is empty. If the ball is there, you lose.",
+        "Pick an empty hand. If it holds the ball, you lose.",
         "یک دست پوچ را باز کن. اگر گل در آن باشد می‌بازی.");
     public static readonly Term AimFull = Of(
         nameof(AimFull),
-        "Pick the hand with the ball. With none open, it scores two.",
+        "Which hand? With none open, it scores two.",
         "دستِ گل را نشان بده. حدسِ یک‌ضرب دو امتیاز دارد.");
     public static readonly Term AimSuggestion =
         Of(nameof(AimSuggestion), "Point it out. Only your team will see it.", "نشانش بده. فقط تیم خودت می‌بیند.");
@@ -63,13 +63,13 @@ internal static class PromptTerms
     public static readonly Term Watch = Of(nameof(Watch), "Watch {Name}'s hands.", "حواست به دست‌های {Name} باشد.");
     public static readonly Term Hide = Of(
         nameof(Hide),
-        "{Name} is looking for the ball. Sit still until you are asked.",
+        "{Name} seeks. Sit still until you are asked.",
         "{Name} دنبال گل است. تا چیزی نخواسته، آرام بنشین.");
     public static readonly Term MateAsked = Of(nameof(MateAsked), "It is up to {Name} now.", "حالا نوبت {Name} است.");
     public static readonly Term BlankPlay =
         Of(nameof(BlankPlay), "You must make a blank play: choose one below.", "باید خالی‌بازی کنی: یکی را از پایین انتخاب کن.");
     public static readonly Term HandsUp = Of(
-        nameof(HandsUp), "Hands up! Keep pressing until the bar reaches green.", "دست‌ها بالا! آن‌قدر بزن تا نوار به سبز برسد.");
+        nameof(HandsUp), "Hands up! Keep pressing until you reach green.", "دست‌ها بالا! آن‌قدر بزن تا نوار به سبز برسد.");
     public static readonly Term PenaltyCharacter = Of(
         nameof(PenaltyCharacter),
         "Choose the rival who must open an empty hand.",
