@@ -16,6 +16,7 @@ using Gamehub.Content.Stage.Figures;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Protocol.Fistello;
 using Gamehub.Protocol.Items;
+using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Fistello;
 
@@ -100,8 +101,11 @@ public static class CharacterTemplate
             m_Catalog = ItemCategories.Character,
         }.Get(args);
         var own = ItemCatalog.All.FirstOrDefault(item => item.Category == ItemCategories.Character && item.Visual == worn);
+
+        // Bots vary by seat whatever they wear, or a team of them would be triplets.
+        var isBot = slot.networkObject?.OwnerId?.StartsWith(MatchNames.BotPrefix, StringComparison.Ordinal) == true;
         figure.Dress(own is not null
-            ? new Appearance(new GetBoolIsMaleCharacterItemId { m_ItemId = own.Id }.Get(args), teamId, 0)
+            ? new Appearance(new GetBoolIsMaleCharacterItemId { m_ItemId = own.Id }.Get(args), teamId, isBot ? slot.TeamSlot : 0)
             : new Appearance((slot.TeamSlot + teamId) % 2 == 0, teamId, slot.TeamSlot));
         figure.Sit(teamId, slot.TeamSlot, team?.Members.Count ?? 1);
     }
