@@ -55,6 +55,7 @@ public class HokmJourney
         game.See("Result");
         game.Shot("hokm-result");
         Assert.True(wasRefused && player.Agreements > 40, $"{player.Agreements} tables were compared.");
+        Assert.Matches("^Start (Complete|Fail)$", string.Join(' ', game.Reported("progression", "status")));
         game.Click("Buttons/Home");
         game.ArriveHome();
     }

@@ -41,10 +41,12 @@ public static partial class MatchHud
     public static GameObject Root(double resultDelay = 1.5) => Screen(
         "Match Hud",
         SortOrder,
-        Box("Corners", Corner().At(TextAnchor.UpperLeft, 16, -16)).Fill().Unmirrored(),
         WaitingNotice().At(TextAnchor.MiddleCenter),
         AwayNotice().At(TextAnchor.UpperCenter, y: -88),
         ResultScreen.Build(resultDelay),
+
+        // In front of the result, where the microphone is still open and must stay in reach.
+        Box("Corners", Corner().At(TextAnchor.UpperLeft, 16, -16)).Fill().Unmirrored(),
         MatchReports.Build(),
         TableScenes.Joiner())
         .OnStart([new InstructionSetScreenSleep()]);

@@ -75,7 +75,8 @@ internal sealed class VoiceRoom(string name)
     {
         lock (_gate)
         {
-            if (!sender.MaySignal())
+            // Subscriptions answer what the others publish, so counting them would let a flooder get its listeners put out.
+            if (signal is not VoiceSignal.Subscribe && !sender.MaySignal())
                 Leave(sender);
 
             if (_members.Contains(sender))

@@ -130,9 +130,12 @@ public sealed class VoiceClientTests : IDisposable
     [Fact]
     public void AMutedParticipantStaysMutedWithANewTrackAndGarbageCostsOnlyItsFrames()
     {
+        Connect();
+        RemoteParticipant? seen = null;
+        _client.OnUserJoinedRoom += participant => seen = participant;
         var ali = Guest();
         var id = ali.Room.LocalParticipant!.Identity;
-        Connect();
+        _game.Until("Ali is there", () => seen is not null);
         Assert.False(_client.SetRemoteParticipantAudioMuted(id, true) || _client.SetRemoteParticipantAudioMuted("nobody", true));
         _game.Await(ali.Publish());
         _game.Until("a player runs", () => NativeAudioSession.SampleRate > 0);
@@ -143,8 +146,8 @@ public sealed class VoiceClientTests : IDisposable
         var garbage = new Garbage();
         _game.Await(ali.Room.LocalParticipant.PublishTrack(garbage, new PublishOptions(TrackSource.Microphone, 64000)));
         _game.Await(ali.Publish());
-        _game.Until("there is a new track", () => _client.HasAudio(id));
-        Assert.Equal(0, NativeAudioSession.SampleRate);
+        _game.Until("there is a new track", () => seen!.Publications.Count == 2);
+        Assert.DoesNotContain(seen!.Publications.Cast<RemoteTrack>(), track => track.IsSubscribed);
 
         _client.SetRemoteParticipantAudioMuted(id, false);
         var stereo = new float[2 * 960];
@@ -155,7 +158,7 @@ public sealed class VoiceClientTests : IDisposable
             AudioMixer.Mix(stereo);
             return garbage.Sent > 50 && Signal.AmplitudeAt(700, stereo.Where((_, index) => index % 2 == 0)) > 0.1;
         }, speed: 0.5);
-        Assert.True(_client.IsConnected);
+        Assert.Single(_game.Logged, entry => entry.Text.Contains("session started"));
     }
 
     [Fact]

@@ -4,20 +4,24 @@ using Gamehub.Services.Voice;
 namespace Gamehub.Client.Voice.Native;
 
 
-/// <summary>One player for each subscribed audio track of a room.</summary>
+/// <summary>
+/// One player for each subscribed audio track of a room. From the first of them until <see cref="Clear"/> the session stays up:
+/// a restart holds up the frame loop, and another participant must not be able to cause one at will.
+/// </summary>
 internal sealed class RemotePlayers
 {
     private readonly Dictionary<Guid, NativeRemoteAudioPlayer> _players = [];
+    private bool _holdsSession;
 
     public void Add(RemoteTrack track)
     {
         if (track.Kind != TrackKind.Audio)
             return;
 
-        // The new player comes first, so that the session does not stop and start between the two.
-        var player = new NativeRemoteAudioPlayer(track);
         Remove(track);
-        _players[track.Id] = player;
+        _players[track.Id] = new NativeRemoteAudioPlayer(track);
+        if (!_holdsSession && NativeAudioSession.SampleRate > 0)
+            _holdsSession = NativeAudioSession.Acquire();
     }
 
     public void Remove(RemoteTrack track)
@@ -32,5 +36,9 @@ internal sealed class RemotePlayers
             player.Dispose();
 
         _players.Clear();
+        if (_holdsSession)
+            NativeAudioSession.Release();
+
+        _holdsSession = false;
     }
 }
