@@ -15,7 +15,8 @@ public sealed class ListBenchmark : IBenchmark
         // The two take turns, so that both meet the same warm-up and the same load on the machine.
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Few: ScrollingFrame(20), Many: ScrollingFrame(10_000))).ToList();
         var (few, many) = (rounds.Min(round => round.Few), rounds.Min(round => round.Many));
-        yield return new Figure("A scrolling frame of 10,000 rows", 1000 * many, 1200 * few, "µs", $"20 rows: {1000 * few:0.#} µs");
+        yield return new Figure(
+            "A scrolling frame of 10,000 rows", 1000 * many, 1200 * few, "µs", $"20 rows: {1000 * few:0.#} µs");
     }
 
     /// <summary>Milliseconds a frame, without drawing, which sees only the visible rows either way.</summary>

@@ -33,7 +33,8 @@ public sealed class Talker() : VoiceSource(channels: 1)
     /// <summary>Null when the server refuses.</summary>
     public static async Task<string?> TokenOf(TestPlayer player, string roomName, string? identity = null)
     {
-        var answer = await player.Rpc(RpcIds.VoiceRoomToken, new { roomName, identity = identity ?? player.UserId, name = "Impostor" });
+        var answer =
+            await player.Rpc(RpcIds.VoiceRoomToken, new { roomName, identity = identity ?? player.UserId, name = "Impostor" });
         return answer.TryGetProperty("token", out var token) ? token.GetString() : null;
     }
 
@@ -47,13 +48,15 @@ public sealed class Talker() : VoiceSource(channels: 1)
     }
 
     public Task<bool> Publish() =>
-        Room.LocalParticipant!.PublishTrack(Track = new LocalAudioTrack("voice", this), new PublishOptions(TrackSource.Microphone, 64000));
+        Room.LocalParticipant!.PublishTrack(
+            Track = new LocalAudioTrack("voice", this), new PublishOptions(TrackSource.Microphone, 64000));
 
     /// <summary>Sends frames of 20 ms of a tone, all at once.</summary>
     public void Say(double hertz, int frames = 5)
     {
         const int FrameSamples = DefaultSampleRate / 50;
-        var tone = Enumerable.Range(0, frames * FrameSamples).Select(i => 0.3f * (float)Math.Sin(Math.Tau * hertz * i / DefaultSampleRate));
+        var tone = Enumerable.Range(0, frames * FrameSamples)
+            .Select(i => 0.3f * (float)Math.Sin(Math.Tau * hertz * i / DefaultSampleRate));
         foreach (var frame in tone.Chunk(FrameSamples))
             AudioRead?.Invoke(frame, 1, DefaultSampleRate);
     }

@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace Gamehub.Testing;
 
 
-/// <summary>Devices for the running game: a microphone that hears a tone in real time, and a camera that sees one colour.</summary>
+/// <summary>
+/// Devices for the running game: a microphone that hears a tone in real time, and a camera that sees one colour.
+/// </summary>
 public sealed class FakeMedia : IMediaDevices
 {
     private int _openMicrophones;

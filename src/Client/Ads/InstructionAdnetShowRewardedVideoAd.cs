@@ -3,7 +3,9 @@ using Gamehub.Services.Ads;
 namespace Gamehub.Client.Ads;
 
 
-/// <summary>Waits until the video is closed. After an error the list goes on, and only the error output has been written.</summary>
+/// <summary>
+/// Waits until the video is closed. After an error the list goes on, and only the error output has been written.
+/// </summary>
 [Menu("Custom/Ads/Adnet Show Rewarded Video Ad")]
 public sealed class InstructionAdnetShowRewardedVideoAd : Instruction
 {

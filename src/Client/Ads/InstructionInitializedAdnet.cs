@@ -9,8 +9,10 @@ public sealed class InstructionInitializedAdnet : InstantInstruction
     protected override void Execute(ListRun run)
     {
         if (m_Key.Get(run) is { Length: > 0 } key)
-            Adnet.Client.Initialize(key, name => Log.Message($"{name} Initialized Successfully."), error => Log.Message(error.Message));
+            Adnet.Client.Initialize(key, OnSucceeded, error => Log.Message(error.Message));
         else
             run.Stop();
     }
+
+    private static void OnSucceeded(string network) => Log.Message($"{network} Initialized Successfully.");
 }

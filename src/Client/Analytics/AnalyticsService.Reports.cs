@@ -26,7 +26,8 @@ public static partial class AnalyticsService
         Verbose($"Event {name} {json}");
     }
 
-    public static void LogProgression(AnalyticsProgressionStatus status, string? p1, string? p2 = null, string? p3 = null, int? score = null)
+    public static void LogProgression(
+        AnalyticsProgressionStatus status, string? p1, string? p2 = null, string? p3 = null, int? score = null)
     {
         if (string.IsNullOrWhiteSpace(p1))
             return;
@@ -88,11 +89,13 @@ public static partial class AnalyticsService
     {
         var place = string.IsNullOrWhiteSpace(placement) ? "unknown" : placement;
         var sdk = string.IsNullOrWhiteSpace(sdkName) ? DefaultAdSdk : sdkName;
-        var fields = WithUser(new Fields { ["action"] = $"{action}", ["adType"] = $"{type}", ["placement"] = place, ["sdk"] = sdk });
+        var fields =
+            WithUser(new Fields { ["action"] = $"{action}", ["adType"] = $"{type}", ["placement"] = place, ["sdk"] = sdk });
         Guard(nameof(LogAd), () =>
         {
             _insightor?.ReportEvent("ad", JsonOf(fields));
-            _playstats?.Ad(Known(action, AnalyticsAdAction.Show), Known(type, AnalyticsAdType.Video), sdk.ToLowerInvariant(), place, fields);
+            _playstats?.Ad(
+                Known(action, AnalyticsAdAction.Show), Known(type, AnalyticsAdType.Video), sdk.ToLowerInvariant(), place, fields);
         });
         Verbose($"Ad {action} {type} {sdk}/{place}");
     }

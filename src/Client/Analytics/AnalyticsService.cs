@@ -31,7 +31,8 @@ public static partial class AnalyticsService
     private static bool _insightorReady => _insightor is { IsActivated: true };
     private static bool _playstatsReady => _playstats is { IsInitialized: true };
 
-    public static AnalyticsSettings? LoadSettings() => _settings ??= Resources.Load<AnalyticsSettings>(AnalyticsSettings.ResourcesPath);
+    public static AnalyticsSettings? LoadSettings() =>
+        _settings ??= Resources.Load<AnalyticsSettings>(AnalyticsSettings.ResourcesPath);
 
     /// <summary>Does nothing once either client is ready.</summary>
     public static void Initialize(AnalyticsSettings? settings = null)

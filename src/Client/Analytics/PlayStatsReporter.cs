@@ -17,7 +17,10 @@ internal sealed class PlayStatsReporter(PlayStatsClient client) : Component
 
     private void Submit(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error && client.Settings.SubmitsErrors && Interlocked.Increment(ref _reported) <= MostErrors)
-            AnalyticsService.Guard("SubmitError", () => client.Error(AnalyticsErrorSeverity.Error, PlainText.Shorten(entry.Text, LongestText)));
+        if (entry.Level != LogLevel.Error || !client.Settings.SubmitsErrors || Interlocked.Increment(ref _reported) > MostErrors)
+            return;
+
+        var text = PlainText.Shorten(entry.Text, LongestText);
+        AnalyticsService.Guard("SubmitError", () => client.Error(AnalyticsErrorSeverity.Error, text));
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class VoiceRoomClient
     public bool IsPublished => _localAudioTrack is not null;
 
     /// <summary>Whether what the player says now goes out to the room.</summary>
-    public bool IsTransmitting => IsConnected && _localAudioTrack is { IsMuted: false } && _rtcAudioSource is { IsCapturing: true };
+    public bool IsTransmitting =>
+        IsConnected && _localAudioTrack is { IsMuted: false } && _rtcAudioSource is { IsCapturing: true };
 
     /// <summary>Ends true when the microphone is published. Callers who come while that is under way share it.</summary>
     public Task<bool> PublishMicrophoneTaskAsync()

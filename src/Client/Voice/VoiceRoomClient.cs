@@ -98,7 +98,8 @@ public sealed partial class VoiceRoomClient : Component
         var (generation, room) = (_generation, _connectingRoom = new Room());
         SubscribeRoom(room);
         url = NormalizeVoiceRoomUrl(url);
-        Log.Message($"[VoiceRoom] Connecting url={url} tokenPresent={!string.IsNullOrEmpty(token)} hasFfiContext={room.HasContext}");
+        Log.Message($"[VoiceRoom] Connecting url={url} tokenPresent={!string.IsNullOrEmpty(token)}"
+            + $" hasFfiContext={room.HasContext}");
         GiveUpWhenLate(room).Forget(this);
         var isJoined = await room.Connect(url, token, options ?? new RoomOptions());
         if (generation != _generation)

@@ -19,14 +19,18 @@ public static class RewardOffer
     private const string AppKey = "gamehub";
 
     private static readonly Term Offer = new("Ads/Offer", "Watch for {Value} chips", "ویدیو ببین، {Value} سکه بگیر");
-    private static readonly Term Paid = new("Ads/Paid", "{Value} chips were added to your wallet.", "{Value} سکه به کیف پولت اضافه شد.");
-    private static readonly Term NoVideo = new("Ads/NoVideo", "No video can be shown right now.", "الان ویدیویی برای نمایش نیست.");
+    private static readonly Term Paid =
+        new("Ads/Paid", "{Value} chips were added to your wallet.", "{Value} سکه به کیف پولت اضافه شد.");
+    private static readonly Term NoVideo = new(
+        "Ads/NoVideo", "No video can be shown right now.", "الان ویدیویی برای نمایش نیست.");
 
     private static readonly Term ClosedEarly = new(
         "Ads/ClosedEarly", "No reward: the video was closed before its end.", "ویدیو تا آخر پخش نشد و جایزه‌ای نگرفتی.");
 
     private static readonly Term LimitReached = new(
-        "Ads/LimitReached", "You have watched all of today's videos. Come back tomorrow!", "ویدیوهای امروز را دیده‌ای. فردا دوباره سر بزن!");
+        "Ads/LimitReached",
+        "You have watched all of today's videos. Come back tomorrow!",
+        "ویدیوهای امروز را دیده‌ای. فردا دوباره سر بزن!");
 
     private static readonly Term NotPaid = new(
         "Ads/NotPaid", "The reward could not be collected. Check your connection.", "جایزه دریافت نشد. اتصالت را بررسی کن.");
@@ -53,7 +57,8 @@ public static class RewardOffer
                 Report(AnalyticsAdAction.Show),
                 new InstructionAdnetShowRewardedVideoAd { m_ResponseId = responseId, m_AdResult = result },
                 new InstructionRequire([Getter.Not(result.Is(""))]),
-                new InstructionIf([result.Is(InstructionAdnetShowRewardedVideoAd.Rewarded)], [Collect(responseId)], [Toast(ClosedEarly)]),
+                new InstructionIf(
+                    [result.Is(InstructionAdnetShowRewardedVideoAd.Rewarded)], [Collect(responseId)], [Toast(ClosedEarly)]),
             ],
             m_OnFailed = [Report(AnalyticsAdAction.FailedShow), Toast(whyNoVideo, isProblem: true)],
         };
@@ -69,7 +74,12 @@ public static class RewardOffer
         {
             m_Try =
             [
-                new InstructionCallRpcAdsReward { m_ResponseId = responseId, m_ZoneId = RewardedVideo.ShopZone, m_SetPayload = answer },
+                new InstructionCallRpcAdsReward
+                {
+                    m_ResponseId = responseId,
+                    m_ZoneId = RewardedVideo.ShopZone,
+                    m_SetPayload = answer,
+                },
                 new InstructionRequire([new GetStringGetFieldValueFromJson { m_Text = answer, m_Key = "code" }.Is(RpcCodes.Ok)]),
                 Report(AnalyticsAdAction.RewardReceived),
                 Reports.Earned(RewardedVideo.Chips, Reports.Ad, RewardedVideo.ShopZone),
@@ -81,5 +91,6 @@ public static class RewardOffer
         };
     }
 
-    private static InstructionAnalyticsLogAd Report(AnalyticsAdAction action) => new() { m_Action = action, m_Placement = RewardedVideo.ShopZone };
+    private static InstructionAnalyticsLogAd Report(AnalyticsAdAction action) =>
+        new() { m_Action = action, m_Placement = RewardedVideo.ShopZone };
 }

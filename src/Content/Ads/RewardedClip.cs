@@ -14,11 +14,18 @@ public static class RewardedClip
     private static readonly Term Countdown = new("Ads/Countdown", "Your reward in {Value} s", "{Value} ثانیه تا جایزه");
     private static readonly Term Earned = new("Ads/Earned", "You have earned {Value} chips", "{Value} سکه جایزه گرفتی");
     private static readonly Term Collect = new("Ads/Collect", "Collect", "دریافت جایزه");
-    private static readonly Term Slogan = new("Ads/Slogan", "Bring your friends. The tea is ready.", "دوستانت را بیاور؛ چای آماده است.");
+    private static readonly Term Slogan =
+        new("Ads/Slogan", "Bring your friends. The tea is ready.", "دوستانت را بیاور؛ چای آماده است.");
 
     private static readonly AudioClip s_music = Synth.Clip(Name, 0.4f, synth =>
     {
-        float[][] phrases = [[0, 1.5f, 3, 5, 3, 5, 7, 5], [7, 8, 7, 5, 3, 5, 3, 1.5f], [5, 7, 10, 12, 10, 8, 7, 5], [3, 5, 3, 1.5f, 0]];
+        float[][] phrases =
+        [
+            [0, 1.5f, 3, 5, 3, 5, 7, 5],
+            [7, 8, 7, 5, 3, 5, 3, 1.5f],
+            [5, 7, 10, 12, 10, 8, 7, 5],
+            [3, 5, 3, 1.5f, 0],
+        ];
         foreach (var (bar, phrase) in phrases.Index())
             synth.Melody(3 * bar, 0.33f, phrase).Knock(3 * bar, 95, 0.4f, 1.5f).Knock(3 * bar + 1.32f, 140, 0.25f);
     });
@@ -71,7 +78,8 @@ public static class RewardedClip
         Column("Words", Label(mode.Title, TextRole.Display, Tones.AccentText), Label(mode.HowToPlay)).Grow()).Gap(32).Padding(48);
 
     private static GameObject LastShot() =>
-        Column("Finale", Picture("Emblem", Ornaments.Emblem, 200), Flourish(), Label(Slogan, TextRole.Heading).Centered()).Gap(16).Centered();
+        Column("Finale", Picture("Emblem", Ornaments.Emblem, 200), Flourish(), Label(Slogan, TextRole.Heading).Centered()).Gap(16)
+            .Centered();
 
     /// <summary>Each shot fades in, comes slowly nearer, and fades out; the last one stays.</summary>
     private static GameObject Timed(GameObject shot, int index, Reel reel) =>

@@ -28,12 +28,14 @@ public static class MatchReports
             [
                 .. Once(s_started),
                 Progress(Start),
-                new InstructionIf([new ConditionLess(0, entry)], [Reports.Spent(Currencies.Chips, entry, Reports.Match, TableScenes.GameId)]),
+                new InstructionIf(
+                    [new ConditionLess(0, entry)], [Reports.Spent(Currencies.Chips, entry, Reports.Match, TableScenes.GameId)]),
             ])
             .On(new EventOnGameOver(),
             [
                 .. Once(s_ended),
-                new InstructionIf([reward.Select(static mine => mine is { winner: true })], [Progress(Complete)], [Progress(Fail)]),
+                new InstructionIf(
+                    [reward.Select(static mine => mine is { winner: true })], [Progress(Complete)], [Progress(Fail)]),
                 new InstructionIf([new ConditionLess(0, payout)], [Reports.Earned(payout, Reports.Match, TableScenes.GameId)]),
             ]);
     }
@@ -48,5 +50,11 @@ public static class MatchReports
     ];
 
     private static InstructionAnalyticsLogProgression Progress(AnalyticsProgressionStatus status, string detail = "") =>
-        new() { m_Status = status, m_Progression01 = TableScenes.GameId, m_Progression02 = Reports.Match, m_Progression03 = detail };
+        new()
+        {
+            m_Status = status,
+            m_Progression01 = TableScenes.GameId,
+            m_Progression02 = Reports.Match,
+            m_Progression03 = detail,
+        };
 }

@@ -40,7 +40,9 @@ public static class Reports
         resourceItemTypes = [ShopItem, Match, Ad],
     });
 
-    /// <summary>Names the tutorial's present step: the one that begins, the one at which it is left, or the one after the last.</summary>
+    /// <summary>
+    /// Names the tutorial's present step: the one that begins, the one at which it is left, or the one after the last.
+    /// </summary>
     public static Instruction Tutorial(AnalyticsProgressionStatus status) => new InstructionAnalyticsLogProgression
     {
         m_Status = status,

@@ -50,7 +50,8 @@ public sealed class Synth
 
     /// <summary>Struck glass or metal, whose overtones are not in tune with each other.</summary>
     public Synth Bell(float at, float hertz, float length = 0.6f, float gain = 1) =>
-        Tone(at, hertz, length, gain).Tone(at, hertz * 2.76f, length / 2, gain * 0.4f).Tone(at, hertz * 5.4f, length / 4, gain * 0.15f);
+        Tone(at, hertz, length, gain).Tone(at, hertz * 2.76f, length / 2, gain * 0.4f)
+            .Tone(at, hertz * 5.4f, length / 4, gain * 0.15f);
 
     /// <summary>A knuckle on wood, or with a low pitch a hand on a drum.</summary>
     public Synth Knock(float at, float hertz, float length = 0.1f, float gain = 1) =>

@@ -40,7 +40,9 @@ public static partial class Widgets
     /// <summary>Scrolls a column or a grid. It has no height of its own: give it one, or let it grow or fill.</summary>
     public static GameObject Scroller(string name, GameObject content) => Viewport(name, content.With(new ContentSizeFitter()));
 
-    /// <summary>A recycling list of rows that are as high as the row's <c>Height</c>. Like a scroller, it needs a height.</summary>
+    /// <summary>
+    /// A recycling list of rows that are as high as the row's <c>Height</c>. Like a scroller, it needs a height.
+    /// </summary>
     public static GameObject RecyclingView(string name, RecyclingList list, Func<GameObject> row, float spacing = 8)
     {
         list.Parameters = new ListParameters { RowTemplate = GameObject.Template(row), Spacing = spacing, Padding = ThumbRoom };

@@ -19,22 +19,31 @@ internal enum MicrophoneState
     Open,
 }
 
-/// <summary>The voice of one match: into its room, the microphone, and out again. Whatever fails here costs only the voice.</summary>
+/// <summary>
+/// The voice of one match: into its room, the microphone, and out again. Whatever fails here costs only the voice.
+/// </summary>
 internal sealed class MatchVoice
 {
     private static readonly Term Unavailable = new(
         "Voice/Unavailable", "Voice chat is not connected. The match goes on.", "گفت‌وگوی صوتی وصل نیست. بازی ادامه دارد.");
 
     private static readonly Term NoMicrophone = new(
-        "Voice/NoMicrophone", "No microphone was found. You can still listen.", "میکروفونی پیدا نشد. همچنان می‌توانی صدای دیگران را بشنوی.");
+        "Voice/NoMicrophone",
+        "No microphone was found. You can still listen.",
+        "میکروفونی پیدا نشد. همچنان می‌توانی صدای دیگران را بشنوی.");
 
-    private static readonly Term MicrophoneGone = new("Voice/MicrophoneGone", "Your microphone was disconnected.", "میکروفونت قطع شد.");
+    private static readonly Term MicrophoneGone =
+        new("Voice/MicrophoneGone", "Your microphone was disconnected.", "میکروفونت قطع شد.");
 
     private static readonly Term NoSpeaker = new(
-        "Voice/NoSpeaker", "No speakers were found, so you cannot hear the others.", "بلندگویی پیدا نشد و صدای دیگران پخش نمی‌شود.");
+        "Voice/NoSpeaker",
+        "No speakers were found, so you cannot hear the others.",
+        "بلندگویی پیدا نشد و صدای دیگران پخش نمی‌شود.");
 
     private static readonly Term Refused = new(
-        "Voice/Refused", "Your microphone stays off. You can still listen.", "میکروفون خاموش می‌ماند. همچنان می‌توانی صدای دیگران را بشنوی.");
+        "Voice/Refused",
+        "Your microphone stays off. You can still listen.",
+        "میکروفون خاموش می‌ماند. همچنان می‌توانی صدای دیگران را بشنوی.");
 
     private static readonly Getter<bool> s_isConnected = Getter.Of(static () => Current is { IsConnected: true });
     private static readonly Getter<bool> s_isPublished = Getter.Of(static () => Current is { IsPublished: true });
@@ -116,9 +125,14 @@ internal sealed class MatchVoice
             new EventMatchConfigVoiceChatChanged { m_SetVoiceChatEnabla = IsOn },
             [new InstructionIf([IsOn], Join, [new InstructionVoiceRoomUnpublishAndDisconnect()])])
         .On(new EventOnSignal(TableScenes.LeaveSignal), [IsOn.Becomes(false), new InstructionVoiceRoomUnpublishAndDisconnect()])
-        .On(new OnVoiceRoomConnected { m_Client = ClientObject }, [new InstructionAnalyticsLogEvent { m_EventName = "voice:joined" }])
-        .On(new OnVoiceRoomDisconnected { m_Client = ClientObject }, [.. TellOfLoss, new InstructionVoiceRoomUnpublishMicrophone()])
-        .Holding(new GameObject("Device Watch").On(new EventOnInterval { m_Seconds = 1 }, WatchDevices(), Overlap.Ignore).Inactive().As(out var watch))
+        .On(
+            new OnVoiceRoomConnected { m_Client = ClientObject },
+            [new InstructionAnalyticsLogEvent { m_EventName = "voice:joined" }])
+        .On(
+            new OnVoiceRoomDisconnected { m_Client = ClientObject },
+            [.. TellOfLoss, new InstructionVoiceRoomUnpublishMicrophone()])
+        .Holding(new GameObject("Device Watch").Inactive().As(out var watch)
+            .On(new EventOnInterval { m_Seconds = 1 }, WatchDevices(), Overlap.Ignore))
         .Bind(s_isConnected, (_, isConnected) => watch.SetActive(isConnected))
         .On(new EventOnDisable(), [IsOn.Becomes(false), new InstructionVoiceRoomDisconnect()]);
 

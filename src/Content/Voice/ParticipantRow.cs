@@ -5,7 +5,9 @@ using static Gamehub.Content.Voice.VoiceChat;
 namespace Gamehub.Content.Voice;
 
 
-/// <summary>Another player in the voice room: whether they speak, their name, and a mute that holds for this player only.</summary>
+/// <summary>
+/// Another player in the voice room: whether they speak, their name, and a mute that holds for this player only.
+/// </summary>
 internal static class ParticipantRow
 {
     public const float Height = 32;
@@ -26,7 +28,8 @@ internal static class ParticipantRow
             "Marks",
             Box("Speaking").With(new Drawing(PaintBars)).Fill().ShownWhen(isSpeaking),
             Mark("Listening", VoiceIcons.Microphone, Tones.Text).ShownWhen(Getter.All([isOpen, Getter.Not(isSpeaking)])),
-            Mark("Closed", VoiceIcons.MicrophoneOff, Tones.Muted).ShownWhen(Getter.All([Getter.Not(isOpen), Getter.Not(isSpeaking)])));
+            Mark("Closed", VoiceIcons.MicrophoneOff, Tones.Muted)
+                .ShownWhen(Getter.All([Getter.Not(isOpen), Getter.Not(isSpeaking)])));
         var mute = Box(
                 "Mute",
                 Mark("Heard", Icons.Sound, Tones.Text).ShownWhen(Getter.Not(isSilenced)),
@@ -43,7 +46,8 @@ internal static class ParticipantRow
             .Padding(new Insets(8, 0, 0, 0)).Height(Height).With(variables);
     }
 
-    private static GameObject Mark(string name, Sprite icon, Tone tone) => Icon(icon, tone, 18).Named(name).At(TextAnchor.MiddleCenter);
+    private static GameObject Mark(string name, Sprite icon, Tone tone) =>
+        Icon(icon, tone, 18).Named(name).At(TextAnchor.MiddleCenter);
 
     private static void PaintBars(Drawing drawing, Brush brush)
     {

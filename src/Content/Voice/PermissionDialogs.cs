@@ -8,7 +8,8 @@ public static class PermissionDialogs
 {
     public const string Unblock = "Unblock Microphone";
 
-    private static readonly Term MicrophoneTitle = new("Permission/Microphone", "Use your microphone?", "از میکروفون استفاده شود؟");
+    private static readonly Term MicrophoneTitle =
+        new("Permission/Microphone", "Use your microphone?", "از میکروفون استفاده شود؟");
     private static readonly Term CameraTitle = new("Permission/Camera", "Use your camera?", "از دوربین استفاده شود؟");
     private static readonly Term Allow = new("Permission/Allow", "Allow", "اجازه می‌دهم");
     private static readonly Term Deny = new("Permission/Deny", "Don't allow", "اجازه نمی‌دهم");

@@ -23,10 +23,12 @@ public static class TestBedScenes
     public static readonly Term CallTitle = new("TestBed/Call", "Sample call", "تماس نمونه");
     public static readonly Term LoopbackTitle = new("TestBed/Loopback", "Microphone loopback", "آزمون میکروفون");
 
-    private static readonly Term RoomHint = new("TestBed/Room", "A room's id, or empty for a new room", "شناسهٔ اتاق؛ برای اتاق تازه خالی بگذارید");
+    private static readonly Term RoomHint =
+        new("TestBed/Room", "A room's id, or empty for a new room", "شناسهٔ اتاق؛ برای اتاق تازه خالی بگذارید");
     private static readonly Term TokenHint = new("TestBed/Token", "Token", "توکن");
     private static readonly Term GetToken = new("TestBed/GetToken", "Get a token", "گرفتن توکن");
-    private static readonly Term NoToken = new("TestBed/NoToken", "There is no token for this room.", "برای این اتاق توکنی صادر نشد.");
+    private static readonly Term NoToken =
+        new("TestBed/NoToken", "There is no token for this room.", "برای این اتاق توکنی صادر نشد.");
     private static readonly Term Status = new("TestBed/Status", "Status", "وضعیت");
     private static readonly Term Connect = new("TestBed/Connect", "Connect", "اتصال");
     private static readonly Term Disconnect = new("TestBed/Disconnect", "Disconnect", "قطع اتصال");
@@ -40,10 +42,14 @@ public static class TestBedScenes
     private static readonly Term Rate = new("TestBed/Rate", "{Value} samples a second", "{Value} نمونه در ثانیه");
 
     private static readonly Term Speak = new(
-        "TestBed/Speak", "Speak, and you hear yourself. Wear headphones, or it will howl.", "حرف بزنید تا صدای خود را بشنوید. هدفون بگذارید تا سوت نکشد.");
+        "TestBed/Speak",
+        "Speak, and you hear yourself. Wear headphones, or it will howl.",
+        "حرف بزنید تا صدای خود را بشنوید. هدفون بگذارید تا سوت نکشد.");
 
     private static readonly Term NoMicrophone = new(
-        "TestBed/NoMicrophone", "There is no microphone, or the game may not use it.", "میکروفونی نیست، یا بازی اجازهٔ استفاده از آن را ندارد.");
+        "TestBed/NoMicrophone",
+        "There is no microphone, or the game may not use it.",
+        "میکروفونی نیست، یا بازی اجازهٔ استفاده از آن را ندارد.");
 
     private static readonly Getter<string> s_matchId = Getter.Of(static () => BackendManager.Instance?.GetCurrentMatchId() ?? "");
 
@@ -64,7 +70,8 @@ public static class TestBedScenes
             Spacer(),
             Label(Mute),
             Switch("Mute").Set<Toggle>(toggle => toggle.ValueChanged += hud.SetMute)).Gap(16);
-        var card = Column("Card", form, Divider(), actions, status).With(hud).On(new EventOnDisable(), [new InstructionVoiceRoomDisconnect()]);
+        var card = Column("Card", form, Divider(), actions, status).With(hud)
+            .On(new EventOnDisable(), [new InstructionVoiceRoomDisconnect()]);
         return Scene(PanelName, PanelTitle, card);
     }
 
@@ -94,7 +101,8 @@ public static class TestBedScenes
     public static GameObject[] Loopback()
     {
         var (loopback, level) = (new AndroidNativeAudio { sampleRate = AudioMixer.SampleRate }, Variable.Of(0.0));
-        loopback.Looped += frame => level.Value = Math.Sqrt(Loudness.Of(Array.ConvertAll(frame, sample => (float)sample / short.MaxValue)));
+        loopback.Looped += frame =>
+            level.Value = Math.Sqrt(Loudness.Of(Array.ConvertAll(frame, sample => (float)sample / short.MaxValue)));
         var mayCapture = Getter.Of(() => loopback.IsCapturing || loopback.actualSampleRate == 0);
         var device = new GameObject("Loopback", loopback).Inactive();
         var card = Column(
@@ -102,7 +110,8 @@ public static class TestBedScenes
                 Icon(VoiceIcons.Microphone, Tones.AccentText, 64),
                 Label("Advice", mayCapture.Select(isOn => isOn ? Speak : NoMicrophone)).Centered(),
                 ProgressBar("Level", Tones.Success, level),
-                Label(Rate, TextRole.Caption, Tones.Muted).Param("Value", Getter.Of(() => (double)loopback.actualSampleRate)).Centered())
+                Label(Rate, TextRole.Caption, Tones.Muted).Param("Value", Getter.Of(() => (double)loopback.actualSampleRate))
+                    .Centered())
             .Centered()
             .OnStart([new InstructionRequestMicrophonePermission(), new InstructionSetActive(device, true)]);
         return [device, .. Scene(LoopbackName, LoopbackTitle, card)];
@@ -113,18 +122,27 @@ public static class TestBedScenes
     private static GameObject[] Scene(string name, Term title, GameObject card)
     {
         var body = Row("Body", card.Gap(24).Panel(32).Width(880)).Align(TextAnchor.UpperCenter);
-        InstructionList back = [new InstructionIf([Getter.Not(s_matchId.Is(""))], [ConnectionKeeper.LeaveMatch(s_matchId)]), .. DeveloperMenu.Leave];
+        InstructionList back =
+        [
+            new InstructionIf([Getter.Not(s_matchId.Is(""))], [ConnectionKeeper.LeaveMatch(s_matchId)]),
+            .. DeveloperMenu.Leave,
+        ];
         return [Screen(name, Backdrop(), Page("Page", title, back, body))];
     }
 
     private static Text StatusLine(out GameObject line)
     {
-        line = Row("Status", Label(Status, tone: Tones.Muted), BlankLabel("Text").Verbatim().Lines(2).Grow().Expose(out Text text)).Gap(16);
+        line = Row(
+            "Status",
+            Label(Status, tone: Tones.Muted),
+            BlankLabel("Text").Verbatim().Lines(2).Grow().Expose(out Text text)).Gap(16);
         text.Value = "—";
         return text;
     }
 
-    /// <summary>Tokens are only issued for a match, so a room here is an unlisted lobby, whose id a second developer pastes in.</summary>
+    /// <summary>
+    /// Tokens are only issued for a match, so a room here is an unlisted lobby, whose id a second developer pastes in.
+    /// </summary>
     private static InputField TokenForm(out GameObject form)
     {
         var (room, token) = (Variable.Of(""), Variable.Of(""));
@@ -139,7 +157,8 @@ public static class TestBedScenes
         {
             m_Try =
             [
-                new InstructionIf([room.Is("")], [create], [new InstructionJoinMatch { m_MatchId = room.Select(id => id.Trim()) }]),
+                new InstructionIf(
+                    [room.Is("")], [create], [new InstructionJoinMatch { m_MatchId = room.Select(id => id.Trim()) }]),
                 room.Becomes(s_matchId),
                 .. VoiceChat.FetchToken(room, token),
             ],
@@ -147,7 +166,8 @@ public static class TestBedScenes
         };
         form = Column(
             "Token Form",
-            Row("Room Line", TextBox("Room", room, RoomHint).Grow(), SecondaryButton("Get Token", GetToken).OnClick([fetch])).Gap(16),
+            Row("Room Line", TextBox("Room", room, RoomHint).Grow(), SecondaryButton("Get Token", GetToken).OnClick([fetch]))
+                .Gap(16),
             TextBox("Token", token, TokenHint, isPassword: true, icon: Icons.Lock).Expose(out InputField field)).Gap(16);
         return field;
     }

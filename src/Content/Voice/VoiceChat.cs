@@ -14,7 +14,8 @@ public static class VoiceChat
 {
     public static Getter<GameObject?> ClientObject { get; } = PropertyGetGameObjectVoiceRoomClient.Create();
 
-    public static VoiceRoomClient? Current => TagGameObject.Find(PropertyGetGameObjectVoiceRoomClient.TAG)?.GetComponent<VoiceRoomClient>();
+    public static VoiceRoomClient? Current =>
+        TagGameObject.Find(PropertyGetGameObjectVoiceRoomClient.TAG)?.GetComponent<VoiceRoomClient>();
 
     public static string Url => new UriBuilder("ws", Game.Options.ServerHost, Game.Options.ServerPort, Routes.Voice).ToString();
 

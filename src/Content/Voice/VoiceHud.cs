@@ -6,7 +6,9 @@ using static Gamehub.Content.Voice.VoiceChat;
 namespace Gamehub.Content.Voice;
 
 
-/// <summary>A match's voice chat: the microphone button and, below it, who is in the room. It shows only where voice is on.</summary>
+/// <summary>
+/// A match's voice chat: the microphone button and, below it, who is in the room. It shows only where voice is on.
+/// </summary>
 public static class VoiceHud
 {
     private const float Width = 208;
@@ -25,7 +27,8 @@ public static class VoiceHud
     {
         var (voice, isUnfolded) = (new MatchVoice(), Variable.Of(true));
         var isInRoom = voice.State.Select(static state => state > MicrophoneState.Offline);
-        var fold = IconButton("Voices", Icons.Friends).EnabledWhen(isInRoom).OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
+        var fold = IconButton("Voices", Icons.Friends).EnabledWhen(isInRoom)
+            .OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
         fold.On(new OnVoiceRoomSpeached { m_Client = ClientObject }, [new InstructionCall(() => Pulse(fold))]);
 
         var controls = Row("Controls", MicrophoneButton(voice).Mirrored().Grow(), fold).Width(Width).ShownWhen(voice.IsOn);
@@ -35,7 +38,8 @@ public static class VoiceHud
 
     private static GameObject MicrophoneButton(MatchVoice voice)
     {
-        var (icon, label) = (Icon(VoiceIcons.MicrophoneOff, side: 20), Label("State", voice.State.Select(TermOf), TextRole.Caption));
+        var (icon, label) =
+            (Icon(VoiceIcons.MicrophoneOff, side: 20), Label("State", voice.State.Select(TermOf), TextRole.Caption));
         return Row("Microphone", icon, label.Lines(1).Set<Text>(text => text.IsBold = true))
             .Centered().Padding(8, 0).Height(ControlHeight).Surface(Tones.Raised).Border(Tones.Edge).AsButton()
             .EnabledWhen(Getter.Not(voice.State.Is(MicrophoneState.Joining)))
@@ -62,13 +66,24 @@ public static class VoiceHud
             m_ContentList = rows,
             m_MyId = Player.UserId,
         };
-        var hint = Label(Alone, TextRole.Caption, Tones.Muted).Centered().Height(ParticipantRow.Height).ShownWhen(rows.Length.Is(0));
+        var hint =
+            Label(Alone, TextRole.Caption, Tones.Muted).Centered().Height(ParticipantRow.Height).ShownWhen(rows.Length.Is(0));
         return Column("Participants", parent, hint).Gap(0).Padding(4).Surface(Tones.Panel).Border(Tones.Edge).With(speakers)
             .On(new EventVoiceRoomParticipantsChanged { m_VoiceRoomClient = ClientObject, m_Participants = participants }, [fill])
             .On(
-                new EventVoiceRoomParticipantMuteChanged { m_VoiceRoomClient = ClientObject, m_SetId = changedId, m_SetMute = isMuted },
+                new EventVoiceRoomParticipantMuteChanged
+                {
+                    m_VoiceRoomClient = ClientObject,
+                    m_SetId = changedId,
+                    m_SetMute = isMuted,
+                },
                 [
-                    new InstructionSetVoiceRoomParticipantContentMuteById { m_ContentList = rows, m_ParticipantId = changedId, m_Mute = isMuted },
+                    new InstructionSetVoiceRoomParticipantContentMuteById
+                    {
+                        m_ContentList = rows,
+                        m_ParticipantId = changedId,
+                        m_Mute = isMuted,
+                    },
 
                     // One whom this player unmutes may have muted themselves meanwhile, which only the snapshot knows.
                     new InstructionIf([Getter.Not(isMuted)], [fill]),

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 namespace Gamehub.Desktop.Media;
 
 
-/// <summary>The desktop's sound and camera devices. The speaker plays from the start; the others open when they are asked for.</summary>
+/// <summary>
+/// The desktop's sound and camera devices. The speaker plays from the start; the others open when they are asked for.
+/// </summary>
 public sealed unsafe class MediaDevices : IMediaDevices, IDisposable
 {
     private readonly Speaker _speaker = new();

@@ -15,7 +15,8 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.OutputChannels, freq = AudioMixer.SampleRate };
+        var format =
+            new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.OutputChannels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
 

@@ -30,7 +30,8 @@ public static class Permissions
     /// <summary>Puts the question to the player. Without it, whatever has not been granted is denied.</summary>
     public static Func<Permission, Task<PermissionAnswer>>? Ask { get; set; }
 
-    public static PermissionAnswer AnswerTo(Permission permission) => (PermissionAnswer)Preferences.GetInt(s_keys[(int)permission]);
+    public static PermissionAnswer AnswerTo(Permission permission) =>
+        (PermissionAnswer)Preferences.GetInt(s_keys[(int)permission]);
 
     public static bool IsGranted(Permission permission) => AnswerTo(permission) == PermissionAnswer.Granted;
 
@@ -39,7 +40,9 @@ public static class Permissions
 
     /// <summary>Asks, unless the player has answered for good. Callers who come while the question is open share it.</summary>
     public static Task<bool> Request(Permission permission) =>
-        s_asked.GetValueOrDefault(permission) is { IsCompleted: false } open ? open : s_asked[permission] = AskIfNeeded(permission);
+        s_asked.GetValueOrDefault(permission) is { IsCompleted: false } open
+            ? open
+            : s_asked[permission] = AskIfNeeded(permission);
 
     private static async Task<bool> AskIfNeeded(Permission permission)
     {

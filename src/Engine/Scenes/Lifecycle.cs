@@ -53,7 +53,9 @@ internal static class Lifecycle
         }
     }
 
-    /// <summary>Gives a tree its late step out of turn, so that its looks follow values that were written late in the frame.</summary>
+    /// <summary>
+    /// Gives a tree its late step out of turn, so that its looks follow values that were written late in the frame.
+    /// </summary>
     public static void Settle(GameObject root)
     {
         for (var i = 0; i < root.Components.Count; i++)

@@ -4,7 +4,9 @@ using System.Text;
 namespace Gamehub.Engine.Typography;
 
 
-/// <summary>The presentation forms of the Arabic and Persian letters: one character for each way in which a letter is joined.</summary>
+/// <summary>
+/// The presentation forms of the Arabic and Persian letters: one character for each way in which a letter is joined.
+/// </summary>
 internal static class ArabicForms
 {
     private const char Lam = '\u0644';

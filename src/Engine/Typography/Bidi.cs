@@ -19,7 +19,9 @@ public static class Bidi
     // A value must leave room for the rest of its sentence.
     private const int LongestValue = PlainText.LongestLabel / 2;
 
-    /// <summary>Wraps a name or a number so that it keeps its own direction inside a sentence, and cannot change the sentence's.</summary>
+    /// <summary>
+    /// Wraps a name or a number so that it keeps its own direction inside a sentence, and cannot change the sentence's.
+    /// </summary>
     public static string Isolate(string text) => string.Join('\n', PlainText.Shorten(text, LongestValue).ReplaceLineEndings("\n")
         .Split('\n').Select(line => line.Length == 0 ? line : $"{FirstStrongIsolate}{Balance(line)}{PopIsolate}"));
 
@@ -60,7 +62,9 @@ public static class Bidi
         _ => Rune.IsLetter(rune) ? rune.IsBmp && IsRightToLeftLetter((char)rune.Value) : null,
     };
 
-    /// <summary>The direction of the first strong character outside isolates, up to the end of the isolate that the text lies in.</summary>
+    /// <summary>
+    /// The direction of the first strong character outside isolates, up to the end of the isolate that the text lies in.
+    /// </summary>
     internal static bool? FirstDirection(ReadOnlySpan<char> text)
     {
         var depth = 0;
@@ -77,7 +81,9 @@ public static class Bidi
         return null;
     }
 
-    /// <summary>Closes the isolates that a line leaves open, and drops those that it closes without opening or nests absurdly.</summary>
+    /// <summary>
+    /// Closes the isolates that a line leaves open, and drops those that it closes without opening or nests absurdly.
+    /// </summary>
     internal static string Balance(string text)
     {
         if (!text.AsSpan().ContainsAnyInRange(LeftToRightIsolate, PopIsolate))

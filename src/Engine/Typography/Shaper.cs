@@ -21,7 +21,8 @@ public static class Shaper
     /// </summary>
     /// <param name="easternDigits">Whether numbers get Arabic-Indic digits. The digits in a Latin word never do.</param>
     public static string Shape(string text, bool keepDiacritics = false, bool easternDigits = true) =>
-        string.Join('\n', text.Split('\n').Select(line => IsShaped(line) ? line : ShapeLine(line, keepDiacritics, easternDigits)));
+        string.Join(
+            '\n', text.Split('\n').Select(line => IsShaped(line) ? line : ShapeLine(line, keepDiacritics, easternDigits)));
 
     /// <summary>Whether a stretch of text is this shaper's output.</summary>
     public static bool IsShaped(string text) =>

@@ -15,7 +15,9 @@ public enum LineAlignment
 /// <param name="MaxLines">Lines beyond it are cut off with an ellipsis; 0 for no limit.</param>
 public readonly record struct TextStyle(float Size, bool IsBold, LineAlignment Alignment, int MaxLines);
 
-/// <summary>A text that has been shaped, ordered and wrapped once, and can then be drawn in any colour without allocating.</summary>
+/// <summary>
+/// A text that has been shaped, ordered and wrapped once, and can then be drawn in any colour without allocating.
+/// </summary>
 public sealed class TextLayout : IDisposable
 {
     private const float LineHeight = 0.9f;

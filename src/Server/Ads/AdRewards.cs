@@ -5,7 +5,9 @@ using Gamehub.Server.Economy;
 namespace Gamehub.Server.Ads;
 
 
-/// <summary>Issues the response ids of rewarded videos, and pays for each at most once. A player has one open id at a time.</summary>
+/// <summary>
+/// Issues the response ids of rewarded videos, and pays for each at most once. A player has one open id at a time.
+/// </summary>
 internal sealed class AdRewards(Database database, Ledger ledger, TimeProvider time)
 {
     public const string Schema = """
@@ -21,7 +23,8 @@ internal sealed class AdRewards(Database database, Ledger ledger, TimeProvider t
     // The video is timed by the player's clock, which may run a little fast.
     private const int ToleranceSeconds = 1;
 
-    private static readonly RpcResult s_limitReached = RpcResult.Refused(RpcCodes.DailyLimit, "Today's videos have all been watched.");
+    private static readonly RpcResult s_limitReached =
+        RpcResult.Refused(RpcCodes.DailyLimit, "Today's videos have all been watched.");
 
     private long Now => time.GetUtcNow().ToUnixTimeSeconds();
     private long Today => Now / TimeSpan.SecondsPerDay;

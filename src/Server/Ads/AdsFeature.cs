@@ -13,7 +13,8 @@ internal sealed class AdsFeature : IFeature
     {
         var rewards = api.Get<AdRewards>();
         api.Rpc<AdRequest>(RpcIds.AdsRequest, (caller, request) => rewards.Issue(caller.UserId, request.ZoneId));
-        api.Rpc<RewardRequest>(RpcIds.AdsReward, (caller, request) => rewards.Grant(caller.UserId, request.ResponseId, request.ZoneId));
+        api.Rpc<RewardRequest>(
+            RpcIds.AdsReward, (caller, request) => rewards.Grant(caller.UserId, request.ResponseId, request.ZoneId));
     }
 
     private sealed record AdRequest(string ZoneId);

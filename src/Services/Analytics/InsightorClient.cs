@@ -41,7 +41,8 @@ public sealed class InsightorClient(JsonLinesFile file) : IDisposable
     public void ReportEvent(string name, string? json = null) =>
         Report("event", ("name", name), ("fields", json is null ? null : JsonNode.Parse(json)));
 
-    public void ReportError(string message, Exception error) => Report("error", ("message", message), ("exception", error.ToString()));
+    public void ReportError(string message, Exception error) =>
+        Report("error", ("message", message), ("exception", error.ToString()));
 
     public void ReportError(string group, string message) => Report("error", ("group", group), ("message", message));
 
@@ -63,7 +64,8 @@ public sealed class InsightorClient(JsonLinesFile file) : IDisposable
         if (_config is null)
             return;
 
-        file.Append(type, [.. members, ("profile", UserProfileId), ("environment", _environment.Count > 0 ? _environment : null)]);
+        file.Append(
+            type, [.. members, ("profile", UserProfileId), ("environment", _environment.Count > 0 ? _environment : null)]);
         _config.Log?.Invoke($"Insightor reported: {type}");
     }
 }

@@ -3,7 +3,9 @@ using Fields = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 namespace Gamehub.Services.Analytics;
 
 
-/// <summary>Typed game events, kept in a file on this machine. Without a pair of keys it does nothing; the keys are never written.</summary>
+/// <summary>
+/// Typed game events, kept in a file on this machine. Without a pair of keys it does nothing; the keys are never written.
+/// </summary>
 public sealed class PlayStatsClient(JsonLinesFile file)
 {
     private string? _build;
@@ -18,12 +20,20 @@ public sealed class PlayStatsClient(JsonLinesFile file)
     public void Progression(AnalyticsProgressionStatus status, string[] levels, int? score, Fields? fields) =>
         Report("progression", fields, ("status", status), ("levels", levels), ("score", score));
 
-    public void Resource(AnalyticsResourceFlow flow, string currency, float amount, string itemType, string itemId, Fields? fields)
+    public void Resource(
+        AnalyticsResourceFlow flow, string currency, float amount, string itemType, string itemId, Fields? fields)
     {
         if (!Allows(Settings.Currencies, currency) || !Allows(Settings.ItemTypes, itemType))
             throw new ArgumentException($"The currency {currency} or the item type {itemType} is not in the settings.");
 
-        Report("resource", fields, ("flow", flow), ("currency", currency), ("amount", amount), ("item_type", itemType), ("item_id", itemId));
+        Report(
+            "resource",
+            fields,
+            ("flow", flow),
+            ("currency", currency),
+            ("amount", amount),
+            ("item_type", itemType),
+            ("item_id", itemId));
     }
 
     public void Error(AnalyticsErrorSeverity severity, string text, Fields? fields = null) =>

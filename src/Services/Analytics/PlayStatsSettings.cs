@@ -20,5 +20,6 @@ public sealed class PlayStatsSettings
     /// <summary>Whether the errors in the game's log are reported too.</summary>
     public bool SubmitsErrors { get; set; }
 
-    public bool HasKeys => Keys.Values.Any(pair => !string.IsNullOrWhiteSpace(pair.GameKey) && !string.IsNullOrWhiteSpace(pair.SecretKey));
+    public bool HasKeys =>
+        Keys.Values.Any(pair => !string.IsNullOrWhiteSpace(pair.GameKey) && !string.IsNullOrWhiteSpace(pair.SecretKey));
 }

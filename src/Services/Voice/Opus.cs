@@ -21,7 +21,10 @@ internal static class Opus
         var (encoder, decoder, packet) = (CreateEncoder(64000), CreateDecoder(), new byte[MediaFrame.LargestAudio]);
         float[] tone = [.. Enumerable.Range(0, FrameSamples).Select(i => MathF.Sin(i / 20f) / 4)];
         for (var frame = 0; frame < 3; frame++)
-            decoder.Decode(packet.AsSpan(0, encoder.Encode(tone, FrameSamples, packet, packet.Length)), new short[FrameSamples], FrameSamples);
+        {
+            var length = encoder.Encode(tone, FrameSamples, packet, packet.Length);
+            decoder.Decode(packet.AsSpan(0, length), new short[FrameSamples], FrameSamples);
+        }
     }));
 
     public static IOpusEncoder CreateEncoder(int bitrate)

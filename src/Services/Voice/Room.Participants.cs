@@ -76,12 +76,14 @@ public sealed partial class Room
             case VoiceSignal.Refused refused:
                 me.Answer(refused.Track, isDone: false);
                 break;
-            case VoiceSignal.Mute mute when _others.GetValueOrDefault(mute.Identity)?.Tracks.GetValueOrDefault(mute.Track) is RemoteTrack track:
+            case VoiceSignal.Mute mute
+                when _others.GetValueOrDefault(mute.Identity)?.Tracks.GetValueOrDefault(mute.Track) is RemoteTrack track:
                 track.IsMuted = mute.IsMuted;
                 TrackMuteChanged?.Invoke(track);
                 break;
             case VoiceSignal.Speakers { Identities: var speaking }:
-                ActiveSpeakersChanged?.Invoke([.. _others.Values.Prepend<Participant>(me).Where(one => speaking.Contains(one.Identity))]);
+                ActiveSpeakersChanged?.Invoke(
+                    [.. _others.Values.Prepend<Participant>(me).Where(one => speaking.Contains(one.Identity))]);
                 break;
             case VoiceSignal.Data data when _others.TryGetValue(data.Identity, out var sender):
                 DataReceived?.Invoke(data.Bytes, sender, data.Topic);

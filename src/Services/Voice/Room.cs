@@ -66,7 +66,8 @@ public sealed partial class Room
             await using var closing = _leaving.Token.Register(link.Close);
             await link.Run(signal => _callbacks.Add(() => Apply(signal)), Deliver);
         }
-        catch (Exception error) when (error is WebSocketException or OperationCanceledException or FormatException or ArgumentException)
+        catch (Exception error)
+            when (error is WebSocketException or OperationCanceledException or FormatException or ArgumentException)
         {
             // The connect ends false below.
         }

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Gamehub.Services.Voice;
 
 
-/// <summary>Takes echo and noise out of a microphone's frames and evens their level, with the system's speexdsp library.</summary>
+/// <summary>
+/// Takes echo and noise out of a microphone's frames and evens their level, with the system's speexdsp library.
+/// </summary>
 public sealed class SpeechProcessor : IDisposable
 {
     private const string Library = "speexdsp";
@@ -48,7 +50,9 @@ public sealed class SpeechProcessor : IDisposable
 
     public static bool IsAvailable => s_library != 0;
 
-    /// <summary>Cleans one frame, given what the speakers played meanwhile. Both are of the length that the processor was made for.</summary>
+    /// <summary>
+    /// Cleans one frame, given what the speakers played meanwhile. Both are of the length that the processor was made for.
+    /// </summary>
     public short[] Process(short[] captured, short[] played)
     {
         short[] clean = [.. captured];

@@ -49,10 +49,14 @@ public sealed class AnalyticsTests : IDisposable
                 "{'type':'session_start','first_launch':true}",
                 "{'type':'event','name':'shop open now'}",
                 "{'type':'event','name':'ui:click','fields':{'k':'','user_id':'u'},'profile':'u'}",
-                "{'type':'event','name':'progression','fields':{'status':'Start','p1':'fistello','p2':'','p3':'c','user_id':'u','score':2},'profile':'u'}",
-                "{'type':'event','name':'resource','fields':{'flow':'Sink','currency':'coins','amount':1.0,'itemType':'item','itemId':'hat','user_id':'u'},'profile':'u'}",
+                "{'type':'event','name':'progression',"
+                    + "'fields':{'status':'Start','p1':'fistello','p2':'','p3':'c','user_id':'u','score':2},'profile':'u'}",
+                "{'type':'event','name':'resource',"
+                    + "'fields':{'flow':'Sink','currency':'coins','amount':1.0,"
+                    + "'itemType':'item','itemId':'hat','user_id':'u'},'profile':'u'}",
                 "{'type':'error','group':'error','message':'oops','profile':'u'}",
-                "{'type':'event','name':'ad','fields':{'action':'0','adType':'9','placement':'unknown','sdk':'Own','user_id':'u'},'profile':'u'}",
+                "{'type':'event','name':'ad',"
+                    + "'fields':{'action':'0','adType':'9','placement':'unknown','sdk':'Own','user_id':'u'},'profile':'u'}",
             ],
             Reports(InsightorFile));
         Assert.Equal(

@@ -17,14 +17,20 @@ public class LanguageNodeTests
 
     [Fact]
     public void AHugeTextWithoutATokenIsCutAndShaped() => Assert.Equal(
-        PlainText.LongestLabel, new GetStringGetForceLocalized { m_Text = "و" + new string('a', 1_000_000) }.Get(new Args()).Length);
+        PlainText.LongestLabel, new GetStringGetForceLocalized { m_Text = "و" + new string('a', 1_000_000) }.Get(new Args())
+            .Length);
 
     [Theory]
     [InlineData("ab", "xy", "xbxb")]
     [InlineData("", "x", "")]
     public void OnlyTheFirstCharactersCountInAReplacement(string old, string replacement, string expected) => Assert.Equal(
         expected,
-        new GetStringGetReplacedCharacter { m_Text = "abab", m_OldCharacter = old, m_NewCharacter = replacement }.Get(new Args()));
+        new GetStringGetReplacedCharacter
+        {
+            m_Text = "abab",
+            m_OldCharacter = old,
+            m_NewCharacter = replacement,
+        }.Get(new Args()));
 
     [Fact]
     public void ALabelFollowsItsTermItsParameterAndTheLanguage()
@@ -38,7 +44,13 @@ public class LanguageNodeTests
         [
             new InstructionLocalizationChangeMainTerm { m_Target = label, m_Term = "Suit" },
             new InstructionLocalizationChangeMainTerm { m_Target = label, m_Term = "" },
-            new InstructionLocalizationSetLocalParameter { m_Target = label, m_Key = "Suit", m_Value = "Hearts", m_Localize = true },
+            new InstructionLocalizationSetLocalParameter
+            {
+                m_Target = label,
+                m_Key = "Suit",
+                m_Value = "Hearts",
+                m_Localize = true,
+            },
             new InstructionLocalizationChangeLanguage { m_Language = "Persian (Iran)" },
             new InstructionLocalizationChangeLanguage { m_Language = "Klingon" },
         ]);

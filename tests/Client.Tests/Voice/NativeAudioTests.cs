@@ -100,7 +100,8 @@ public sealed class NativeAudioTests : IDisposable
     {
         var detector = new SpeechDetector();
         (float Level, long At)[] frames = [(0.019f, 1000), (float.NaN, 1000), (0.02f, 1000), (1, 1299), (1, 1300)];
-        Assert.Equal([false, false, true, false, true], frames.Select(frame => detector.Reports([frame.Level, -frame.Level], frame.At)));
+        Assert.Equal(
+            [false, false, true, false, true], frames.Select(frame => detector.Reports([frame.Level, -frame.Level], frame.At)));
     }
 
     [Fact]

@@ -178,7 +178,16 @@ public sealed class VoiceClientTests : IDisposable
         var (a, b) = ((GameObject)rows[0]!, (GameObject)rows[1]!);
 
         participants.Fill([Named("b")]);
-        _game.Run([node, new InstructionSetVoiceRoomParticipantContentMuteById { m_ContentList = rows, m_ParticipantId = "b", m_Mute = true }]);
+        _game.Run(
+            [
+                node,
+                new InstructionSetVoiceRoomParticipantContentMuteById
+                {
+                    m_ContentList = rows,
+                    m_ParticipantId = "b",
+                    m_Mute = true,
+                },
+            ]);
         _game.Step();
 
         Assert.Same(b, Assert.Single(rows));
@@ -195,7 +204,8 @@ public sealed class VoiceClientTests : IDisposable
         }
     }
 
-    private void Connect() => Assert.True(_game.Await(_client.ConnectTaskAsync(Talker.UrlOf(_me), _game.Await(Talker.TokenOf(_me, _match))!)));
+    private void Connect() =>
+        Assert.True(_game.Await(_client.ConnectTaskAsync(Talker.UrlOf(_me), _game.Await(Talker.TokenOf(_me, _match))!)));
 
     private Talker Guest()
     {

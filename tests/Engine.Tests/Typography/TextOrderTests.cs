@@ -47,11 +47,12 @@ public class TextOrderTests
     [Fact]
     public void NoValueBreaksALabelOrTheSentenceRoundIt()
     {
-        var hostile = Gen.String[Gen.Char["\u2066\u2067\u2068\u2069\u202A\u202B\u202C\u202D\u202E\u200F\uD83D\uDE00\0\b\u064E\uFEB3aس1 ("], 0, 200];
-        hostile.Sample(
+        const string Units = "\u2066\u2067\u2068\u2069\u202A\u202B\u202C\u202D\u202E\u200F\uD83D\uDE00\0\b\u064E\uFEB3aس1 (";
+        Gen.String[Gen.Char[Units], 0, 200].Sample(
             value =>
             {
-                Assert.Matches(@"^one\|two\|(.*\|)?three\|four$", SeenWords($"one two {Bidi.Isolate(value)} three four").Single());
+                Assert.Matches(
+                    @"^one\|two\|(.*\|)?three\|four$", SeenWords($"one two {Bidi.Isolate(value)} three four").Single());
                 Assert.Matches(@"^چهار\|سه\|(.*\|)?دو\|یک$", SeenWords($"یک دو {Bidi.Isolate(value)} سه چهار").Single());
                 new TextLayout(value, s_style with { MaxLines = 2 }, maxWidth: 40).Dispose();
                 new TextLayout(Shaper.Shape(value), s_style, maxWidth: 40).Dispose();

@@ -40,7 +40,8 @@ public sealed class RunningProgram : IDisposable
         ? File.ReadAllText(path)
         : "";
 
-    public string Logged => Path.Combine(_folder.Path, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Logged =>
+        Path.Combine(_folder.Path, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     private string Window =>
         field ??= Text(Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}")).Split()[0];

@@ -49,7 +49,8 @@ public class TutorialJourney
         game.See("Step 0/Next");
         Assert.Equal(
             ["Start step_0", "Start step_1", "Fail step_1", "Start step_0"],
-            game.Reported("progression", "status", "levels").Select(report => report.Replace("[fistello,tutorial,", "").TrimEnd(']')));
+            game.Reported("progression", "status", "levels")
+                .Select(report => report.Replace("[fistello,tutorial,", "").TrimEnd(']')));
     }
 
     [Theory]

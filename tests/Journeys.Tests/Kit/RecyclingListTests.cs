@@ -80,7 +80,8 @@ public sealed class RecyclingListTests : IDisposable
 
     private static float BottomOf(RectTransform rect) => rect.ToScreen(rect.Rect.Min).Y;
 
-    private string[] Shown() => [.. _list.VisibleHolders.Select(row => row.Root.GameObject.GetComponentInChildren<Text>()!.Value)];
+    private string[] Shown() =>
+        [.. _list.VisibleHolders.Select(row => row.Root.GameObject.GetComponentInChildren<Text>()!.Value)];
 
     private void Open(int count, bool isChat = false)
     {

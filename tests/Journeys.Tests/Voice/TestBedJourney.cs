@@ -30,7 +30,9 @@ public class TestBedJourney
         game.Click("Data");
         game.Click("Audio");
         game.Click("Microphone Permission/Allow");
-        game.Until("all three arrive", () => data == VoiceroomSamples.Greeting && pictures > 0 && Signal.AmplitudeAt(440, guest.Heard) > 0.01);
+        game.Until(
+            "all three arrive",
+            () => data == VoiceroomSamples.Greeting && pictures > 0 && Signal.AmplitudeAt(440, guest.Heard) > 0.01);
 
         var (camera, track) = (new CameraTexture(320, 240, 30), new LocalVideoTrack("video"));
         _ = new FakeMedia { HasCamera = true, CameraColor = SKColors.Teal };

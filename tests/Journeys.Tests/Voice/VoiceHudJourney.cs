@@ -12,7 +12,8 @@ public class VoiceHudJourney
     [InlineData(GameIds.Hokm, 4, "en", 1280, 720)]
     [InlineData(GameIds.Fistello, 6, "en", 960, 540)]
     [InlineData(GameIds.EvilSeven, 6, "fa", 960, 540)]
-    public void APlayerListensOpensTheMicrophoneMutesAnotherAndLeaves(string gameId, int players, string language, int width, int height)
+    public void APlayerListensOpensTheMicrophoneMutesAnotherAndLeaves(
+        string gameId, int players, string language, int width, int height)
     {
         using var game = Journey.AtHome(options: new GameOptions { Language = language }, size: (width, height));
         var media = new FakeMedia();
@@ -48,7 +49,8 @@ public class VoiceHudJourney
         game.ArriveHome();
         game.Until("the room knows", () => ali.Room.RemoteParticipants.Count == guests.Length - 1);
         Assert.True(!media.IsMicrophoneOpen && NativeAudioSession.SampleRate == 0 && game.Visible("Toast") is null);
-        Assert.Equal([$"Start [{gameId},match]", $"Fail [{gameId},match,gave_up]"], game.Reported("progression", "status", "levels"));
+        Assert.Equal(
+            [$"Start [{gameId},match]", $"Fail [{gameId},match,gave_up]"], game.Reported("progression", "status", "levels"));
     }
 
     [Fact]
@@ -77,7 +79,8 @@ public class VoiceHudJourney
         media.HasMicrophone = true;
         game.Click("Microphone");
         game.Until("it is on again", () => StateOf(game) == "Voice/Open");
-        var sameAccount = game.Await(game.Server.NewPlayer("Sara", Preferences.GetString(Content.Account.SignIn.PreferenceKey), connect: false));
+        var sameAccount = game.Await(
+            game.Server.NewPlayer("Sara", Preferences.GetString(Content.Account.SignIn.PreferenceKey), connect: false));
         game.Await(Talker.Join(sameAccount, room.Id));
         game.See("Toast/Voice/Unavailable");
         Assert.False(media.IsMicrophoneOpen);

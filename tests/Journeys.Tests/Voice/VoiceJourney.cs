@@ -22,7 +22,10 @@ public class VoiceJourney
         Assert.SkipUnless(OperatingSystem.IsLinux() && Journey.HasDisplay, "This needs an X server.");
         using var game = Journey.AtHome(inWindow: false);
         _ = new FakeMedia { Sound = Signal.Syllables(SaraHertz) };
-        TestPlayer[] players = [.. new[] { "Ali", "Bahar" }.Select(name => game.Await(game.Server.NewPlayer(name, connect: false)))];
+        TestPlayer[] players =
+        [
+            .. new[] { "Ali", "Bahar" }.Select(name => game.Await(game.Server.NewPlayer(name, connect: false))),
+        ];
         game.EnterMatch(GameIds.Hokm, guests: players);
         var microphone = game.Reach("Microphone");
         game.Click("Microphone");
@@ -69,13 +72,20 @@ public class VoiceJourney
         public Player(TestPlayer account, Func<double, double> voice, int x)
         {
             var input = Path.Combine(_folder.Path, "microphone.raw");
-            short[] second = [.. Enumerable.Range(0, AudioMixer.SampleRate).Select(i => (short)(short.MaxValue * voice((double)i / AudioMixer.SampleRate)))];
+            short[] second =
+            [
+                .. Enumerable.Range(0, AudioMixer.SampleRate).Select(
+                    i => (short)(short.MaxValue * voice((double)i / AudioMixer.SampleRate))),
+            ];
             for (var i = 0; i < InputSeconds; i++)
                 File.AppendAllBytes(input, MemoryMarshal.AsBytes(second.AsSpan()));
 
             (_output, _x) = (Path.Combine(_folder.Path, "speaker.raw"), x);
             Program = new RunningProgram(
-                account, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_INPUT_FILE", input), ("SDL_AUDIO_DISK_OUTPUT_FILE", _output));
+                account,
+                ("SDL_AUDIO_DRIVER", "disk"),
+                ("SDL_AUDIO_DISK_INPUT_FILE", input),
+                ("SDL_AUDIO_DISK_OUTPUT_FILE", _output));
         }
 
         public RunningProgram Program { get; }

@@ -19,7 +19,13 @@ public sealed class AdRewardTests : IDisposable
         Assert.Equal(RpcCodes.AdNotWatched, await Claim(ali, id));
 
         _server.Time.Advance(TimeSpan.FromSeconds(RewardedVideo.Seconds));
-        string[] strangers = [await Claim(sara, id), await Claim(ali, replaced), await Claim(ali, "made up"), await Claim(ali, id, null)];
+        string[] strangers =
+        [
+            await Claim(sara, id),
+            await Claim(ali, replaced),
+            await Claim(ali, "made up"),
+            await Claim(ali, id, null),
+        ];
         var codes = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Claim(ali, id)));
 
         Assert.All(strangers, code => Assert.Equal(RpcCodes.UnknownAd, code));

@@ -53,7 +53,8 @@ public sealed class RelayTests : IDisposable
         ali.Link.Send(new MediaFrame(track, true, new byte[] { 2 }));
         ali.Link.Send(new VoiceSignal.Mute(track, false));
         for (var i = 0; i < 5000; i++)
-            await ali.Socket.SendAsync(new MediaFrame(track, true, new byte[] { 3 }).ToBytes(), WebSocketMessageType.Binary, true, Cancel);
+            await ali.Socket.SendAsync(
+                new MediaFrame(track, true, new byte[] { 3 }).ToBytes(), WebSocketMessageType.Binary, true, Cancel);
 
         ali.Link.Send(new VoiceSignal.Data([9], Identity: "mallory"));
         Assert.Equal(["ali"], (await sara.Next<VoiceSignal.Speakers>()).Identities);
@@ -105,7 +106,8 @@ public sealed class RelayTests : IDisposable
         return (ali, sara, track);
     }
 
-    private Task<Peer> Enter(string room, string identity) => Enter(_server.Get<VoiceTokens>().Issue(room, identity, identity).Token);
+    private Task<Peer> Enter(string room, string identity) =>
+        Enter(_server.Get<VoiceTokens>().Issue(room, identity, identity).Token);
 
     private async Task<Peer> Enter(string token) => new(await Open(token, new ClientWebSocket()));
 

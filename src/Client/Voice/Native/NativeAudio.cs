@@ -44,7 +44,11 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
         if (_microphone is not null && cleans && SpeechProcessor.IsAvailable)
         {
             _processor ??= new SpeechProcessor(
-                SampleRate, _captured.Length, IsAcousticEchoCancelerEnabled, IsNoiseSuppressionEnabled, IsAutomaticGainControlEnabled);
+                SampleRate,
+                _captured.Length,
+                IsAcousticEchoCancelerEnabled,
+                IsNoiseSuppressionEnabled,
+                IsAutomaticGainControlEnabled);
         }
 
         _played.Clear();

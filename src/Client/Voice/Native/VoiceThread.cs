@@ -1,7 +1,9 @@
 namespace Gamehub.Client.Voice.Native;
 
 
-/// <summary>A background thread of the highest priority that repeats one pass until it is stopped. A failure costs that pass.</summary>
+/// <summary>
+/// A background thread of the highest priority that repeats one pass until it is stopped. A failure costs that pass.
+/// </summary>
 internal sealed class VoiceThread
 {
     private const int LongestStopMs = 500;

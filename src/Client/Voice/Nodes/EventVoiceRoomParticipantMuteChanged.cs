@@ -16,8 +16,11 @@ public sealed class EventVoiceRoomParticipantMuteChanged : TriggerEvent
 
     protected override void OnEnable()
     {
-        if (m_VoiceRoomClient.Get<VoiceRoomClient>(Args) is { } client)
-            Listen<VoiceRoomParticipantData>(h => client.OnParticipantMuteChanged += h, h => client.OnParticipantMuteChanged -= h, Report);
+        if (m_VoiceRoomClient.Get<VoiceRoomClient>(Args) is not { } client)
+            return;
+
+        Listen<VoiceRoomParticipantData>(
+            h => client.OnParticipantMuteChanged += h, h => client.OnParticipantMuteChanged -= h, Report);
     }
 
     private void Report(VoiceRoomParticipantData participant)

@@ -19,13 +19,16 @@ public sealed class InstructionCreateVoiceRoomParticipantContents : InstantInstr
 
     protected override void Execute(ListRun run)
     {
-        if (m_Prefab.Get(run) is not { } template || m_Parent.Get(run) is not { } parent || m_Participants.Get(run) is not { } list)
+        if ((m_Prefab.Get(run), m_Parent.Get(run), m_Participants.Get(run)) is not ({ } template, { } parent, { } list))
             return;
 
         var myId = m_MyId.Get(run);
         var others = list.OfType<VoiceRoomParticipantData>().Where(other => other.Id.Length > 0 && other.Id != myId).ToList();
         foreach (var other in others)
-            Fill(m_Contents[other.Id] = m_Contents.GetValueOrDefault(other.Id).IfAlive() ?? template.Instantiate(parent.Transform), other);
+        {
+            m_Contents[other.Id] = m_Contents.GetValueOrDefault(other.Id).IfAlive() ?? template.Instantiate(parent.Transform);
+            Fill(m_Contents[other.Id], other);
+        }
 
         foreach (var gone in m_Contents.Keys.Except(others.Select(other => other.Id)).ToList())
         {

@@ -9,5 +9,6 @@ public sealed class OnVoiceRoomSpeached : VoiceRoomEvent
 {
     // The local participant's reports come on the capture thread.
     protected override void ListenTo(VoiceRoomClient client) =>
-        Listen<Participant>(h => client.OnUserSpeached += h, h => client.OnUserSpeached -= h, _ => GameLoop.Post(() => Handle(Fire)));
+        Listen<Participant>(
+            h => client.OnUserSpeached += h, h => client.OnUserSpeached -= h, _ => GameLoop.Post(() => Handle(Fire)));
 }

@@ -6,7 +6,8 @@ public abstract class VoiceRoomInstruction : Instruction
 {
     public Getter<GameObject?> m_Client { get; init; } = PropertyGetGameObjectVoiceRoomClient.Create();
 
-    public override Task Run(ListRun run) => m_Client.Get<VoiceRoomClient>(run) is { } client ? Command(client, run) : Task.CompletedTask;
+    public override Task Run(ListRun run) =>
+        m_Client.Get<VoiceRoomClient>(run) is { } client ? Command(client, run) : Task.CompletedTask;
 
     protected abstract Task Command(VoiceRoomClient client, Args args);
 }

@@ -63,12 +63,14 @@ public sealed partial class VoiceroomSamples
         if (webCamTexture is null)
             statusText.Value = NoCamera;
 
-        if (webCamTexture is null || room?.LocalParticipant is not { } me || _videoObjects.Values.Any(video => video.Feed is CameraVideoSource))
+        var isPublished = _videoObjects.Values.Any(video => video.Feed is CameraVideoSource);
+        if (isPublished || webCamTexture is null || room?.LocalParticipant is not { } me)
             return;
 
         var track = new LocalVideoTrack("my-video-track");
         AddTile("camera", track.Id, new CameraVideoSource(webCamTexture, track));
-        await me.PublishTrack(track, new PublishOptions(TrackSource.Camera, 512000) { Codec = VideoCodec.H265, MaxFrameRate = frameRate });
+        await me.PublishTrack(
+            track, new PublishOptions(TrackSource.Camera, 512000) { Codec = VideoCodec.H265, MaxFrameRate = frameRate });
     }
 
     private void AddRemoteTile(RemoteTrack track) => AddTile($"{track.Id}", track.Id, new RemoteVideoStream(track));

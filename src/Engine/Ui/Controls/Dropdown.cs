@@ -15,7 +15,9 @@ public sealed class Dropdown : Selectable
     /// <summary>Shows the chosen option.</summary>
     public Text? Caption { get; init; }
 
-    /// <summary>Builds the open menu, as a root object whose controls call <see cref="Choose"/> and <see cref="Close"/>.</summary>
+    /// <summary>
+    /// Builds the open menu, as a root object whose controls call <see cref="Choose"/> and <see cref="Close"/>.
+    /// </summary>
     public Func<Dropdown, GameObject>? BuildMenu { get; init; }
 
     public bool IsOpen => _menu is not null;

@@ -35,7 +35,8 @@ public sealed class InputFieldText : Graphic
 
             _shown?.Layout.Dispose();
             var style = new TextStyle(FontSize, IsBold: false, LineAlignment.Left, MaxLines: 0);
-            _shown = (text, isPassword, new TextLayout(isPassword ? new string('•', text.Length) : text, style, findsCells: true));
+            _shown = (
+                text, isPassword, new TextLayout(isPassword ? new string('•', text.Length) : text, style, findsCells: true));
             return _shown.Value.Layout;
         }
     }

@@ -9,7 +9,9 @@ namespace Gamehub.Engine.Ui.Lists;
 /// </summary>
 public sealed class ItemStore<T>(RecyclingList list) : IReadOnlyList<T>
 {
-    /// <summary>The items themselves. After editing them here, call <see cref="Reset"/>, or rebind the row that changed.</summary>
+    /// <summary>
+    /// The items themselves. After editing them here, call <see cref="Reset"/>, or rebind the row that changed.
+    /// </summary>
     public List<T> Models { get; } = [];
 
     public int Count => Models.Count;
