@@ -8,6 +8,8 @@ public static class Typefaces
 {
     private static readonly Dictionary<(SKTypeface, float), SKFont> s_fonts = [];
 
+    static Typefaces() => FontFallback.CharacterMatcher = new FallbackFonts(FontFallback.CharacterMatcher);
+
     public static SKTypeface Regular { get; } = Load("Vazirmatn-Regular.ttf");
     public static SKTypeface Bold { get; } = Load("Vazirmatn-Bold.ttf");
 
