@@ -27,6 +27,7 @@ public class ShopJourney
         AssertWallet(game, "1,600 20");
 
         game.Press(Key.Escape);
+        game.See("Open Locker/Badge");
         game.Click("Open Locker");
         foreach (var item in (Item[])[Pour, Queen, PomegranateFrame, Lamplight])
         {
@@ -46,6 +47,7 @@ public class ShopJourney
         game.ArriveHome();
         AssertAvatar(game, "Open Profile/Avatar");
         AssertWallet(game, "1,600 20");
+        Assert.Null(game.Visible("Open Locker/Badge"));
         game.Shot("home", settleSeconds: 1);
         game.Click("Open Shop");
         game.See($"{Queen.Id}/Owned");

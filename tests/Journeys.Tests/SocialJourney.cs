@@ -1,9 +1,11 @@
 using System.Text.Json;
 using Gamehub.Content;
 using Gamehub.Content.Account;
+using Gamehub.Content.Lobbies;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Content.Social.Parties;
+using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
 
@@ -19,7 +21,8 @@ public class SocialJourney
     [InlineData("fa", 960, 540)]
     public void ARequestIsAcceptedAndTheFriendsChat(string language, int width, int height)
     {
-        using var game = Journey.AtHome("Sara", new GameOptions { Language = language }, size: (width, height));
+        using var game = Journey.AtHome("Sara", new GameOptions { Language = language }, size: (width, height))
+            .InThemeOf(language);
         var (ali, mina) = (game.NewPlayer("Ali"), game.NewPlayer("مینا ۲۲"));
 
         game.Await(ali.Client.AddFriends(ali.Session, Me));
@@ -79,6 +82,42 @@ public class SocialJourney
         game.See("Partners/Badge");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void AnInvitationLeadsIntoTheLobbyFromWhichAFriendIsInvitedInTurn(string language)
+    {
+        using var game = Journey.AtHome("Sara", new GameOptions { Language = language }).InThemeOf(language);
+        var (ali, mina) = (game.NewPlayer("Ali"), game.NewPlayer("مینا"));
+        Befriend(game, mina);
+        var lobbyId = game.Await(ali.OpenLobby(GameIds.Hokm));
+        game.Await(ali.Invite(Me, lobbyId));
+        var closedId = game.Await(mina.OpenLobby(GameIds.Fistello));
+        game.Await(mina.Invite(Me, closedId));
+        game.Await(mina.Socket.LeaveMatch(closedId));
+
+        game.Click("Open Notifications");
+        game.Until("both are listed", () => Inbox.Unread.Count() == 2);
+        game.Shot("social-invitations", settleSeconds: 4);
+        game.ExpectError("Failed to Join match");
+        game.ClickAt(game.See("Unread/Content").GetComponentsInChildren<Button>()[0].RectTransform.ToScreen(default));
+        game.Until("the stale one is gone", () => Inbox.Unread.Count() == 1);
+        game.Step(2);
+        game.Click("Notification/Follow");
+        game.See("Lobby/Ready");
+        Assert.Equal(lobbyId, LobbyFlow.LobbyId.Value);
+        game.Until("nothing is unread", () => !Inbox.Unread.Any());
+
+        game.Click("Lobby/Invite Friends");
+        game.Shot("social-invite", settleSeconds: 4);
+        game.Click("Invitees/Invite");
+        game.See("Invitees/Invited");
+        var invitation = game.Await(mina.Hear<Notification>(one => one.Code == NotificationCodes.LobbyInvite));
+        game.Await(mina.Socket.JoinMatch(JsonSerializer.Deserialize<LobbyInviteContent>(invitation.Content!)!.lobby_id!));
+        game.Press(Key.Escape);
+        SeeText(game, "Lobby/Seat 3", "مینا");
+    }
+
     [Fact]
     public void TheRoomBearsAnyTextAndABlockedPlayerFallsSilent()
     {
@@ -117,11 +156,7 @@ public class SocialJourney
     {
         using var game = Journey.AtHome();
         var ali = game.NewPlayer("Ali");
-        game.Await(ali.Client.AddFriends(ali.Session, Me));
-        game.See("Open Friends/Badge");
-        game.Click("Open Friends");
-        game.Click("Received/Accept");
-        game.Press(Key.Escape);
+        Befriend(game, ali);
         game.Click("Open Party");
         game.Click("Create Party");
         game.See("Leave Party");
@@ -149,12 +184,11 @@ public class SocialJourney
     }
 
     [Theory]
-    [InlineData("en", "Day")]
-    [InlineData("fa", "Night")]
-    public void APartyIsMadeJoinedThinnedAndLeft(string language, string theme)
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void APartyIsMadeJoinedThinnedAndLeft(string language)
     {
-        using var game = Journey.AtHome("Sara", new GameOptions { Language = language });
-        Client.Ui.Themes.ThemeManager.Instance!.SetTheme(theme);
+        using var game = Journey.AtHome("Sara", new GameOptions { Language = language }).InThemeOf(language);
         var (ali, reza) = (game.NewPlayer("Ali"), game.NewPlayer("رضا"));
         game.Click("Open Party");
         game.Shot("social-no-party");
@@ -188,6 +222,16 @@ public class SocialJourney
         Assert.Null(game.Visible("Kick"));
         game.Await(reza.Socket.RemovePartyMember(code, new UserPresence(false, "", null, "", Me)));
         game.See("Create Party");
+    }
+
+    private static void Befriend(Journey game, TestPlayer other)
+    {
+        game.Await(other.Client.AddFriends(other.Session, Me));
+        game.See("Open Friends/Badge");
+        game.Click("Open Friends");
+        game.Click("Received/Accept");
+        game.See("Received Frame/Empty");
+        game.Press(Key.Escape);
     }
 
     private static void SeeText(Journey game, string path, string text) =>

@@ -19,5 +19,10 @@ public static class SocialActs
 
         public Task TellOfMessage(string userId, int code = NotificationCodes.FriendChat) => player.Rpc(
             RpcIds.NotifyDirectMessage, new NotificationRequest<object>(userId, "", new { username = "impostor" }, code, true));
+
+        public Task Invite(string userId, string lobbyId) => player.Rpc(
+            RpcIds.NotifyLobbyInvite,
+            new NotificationRequest<LobbyInviteContent>(
+                userId, "", new(lobbyId, "Impostor", "impostor", 99, 0), NotificationCodes.LobbyInvite, true));
     }
 }

@@ -40,7 +40,7 @@ public static class HomeScene
                 NotificationsPage.Build(),
                 ProfilePage.Build(),
                 ShopPage.Build(),
-                LockerPage.Build(),
+                LockerPage.Build().ReadsWhen(Navigation.Current.Is(LockerPage.Name), Inbox.Items),
                 LeaderboardPage.Build(),
                 RejoinOffer.Build(),
             ]),
@@ -76,7 +76,7 @@ public static class HomeScene
             ChatPage.Entry(),
             PartyPage.Entry(),
             Entry(ShopPage.Name, Icons.Shop, ShopPage.Title),
-            Entry(LockerPage.Name, Icons.Chest, LockerPage.Title),
+            Entry(LockerPage.Name, Icons.Chest, LockerPage.Title, SocialWidgets.Badge(Inbox.Items.Length)),
             Entry(LeaderboardPage.Name, Icons.Cup, LeaderboardPage.Title),
         ]).Panel(8);
 }

@@ -7,6 +7,7 @@ using Gamehub.Client.Social.Parties;
 using Gamehub.Client.Social.Status;
 using Gamehub.Client.Toolkit;
 using Gamehub.Content.Account;
+using Gamehub.Content.Matches;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Content.Social.Notifications;
 using Gamehub.Content.Social.Parties;
@@ -18,8 +19,6 @@ namespace Gamehub.Content.Social;
 /// <summary>Lives across scenes, and keeps the own status, <see cref="Circle"/> and <see cref="Inbox"/> up to date.</summary>
 public sealed class SocialHub : PersistentSingleton<SocialHub>
 {
-    public static Getter<bool> IsConnected { get; } = Getter.Of(static () => BackendManager.Singleton is { IsReady: true });
-
     /// <summary>Changes with every new connection, on which the server knows nothing of what the last one had joined.</summary>
     public static Getter<string> ConnectionId { get; } =
         Getter.Of(static () => BackendManager.Singleton is { IsReady: true } hub ? hub.socket.Self?.SessionId ?? "" : "");
@@ -63,7 +62,7 @@ public sealed class SocialHub : PersistentSingleton<SocialHub>
 
     /// <summary>What fails here is made good by the next connection.</summary>
     private static InstructionIf Quietly(InstructionList instructions) =>
-        new([IsConnected], [new InstructionTry { m_Try = instructions }]);
+        new([ConnectionKeeper.IsConnected], [new InstructionTry { m_Try = instructions }]);
 
     private static void KeepBadges(GameObject hub, int code, string directory, ListVariable ids)
     {

@@ -1,6 +1,6 @@
-using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Social.Chat;
 using Gamehub.Client.Social.Lists;
+using Gamehub.Client.Tests.Backend;
 using Gamehub.Protocol.Social;
 using Gamehub.Serving;
 
@@ -12,20 +12,15 @@ public class ChatTests
     [Fact]
     public void TheHistoryStandsAboveWhatCameLiveAndRepeatsNoneOfIt()
     {
-        using var server = new TestServer();
-        using var game = new TestGame();
-        var (me, sara) = (game.Await(server.NewPlayer("Me")), game.Await(server.NewPlayer("Sara")));
-        var hub = game.Add(new BackendManager { client = me.Client, session = me.Session });
-        hub.Bind(hub.ReplaceSocket(me.Client));
-        game.Await(hub.socket!.Connect(me.Session));
-
+        using var game = new ConnectedGame();
+        var sara = game.Await(game.Server.NewPlayer("Sara"));
         var view = ListRig.Show(game, new DynamicVariablesChatScrollViewAdapter(), out var list);
         var (channel, json, members) = (Variable.Of(""), Variable.Of(""), ListVariable.Of<object>());
         view.With(new LocalListVariables(members))
             .On(new OnChannelPresencesChangedReceived { m_ChannelId = channel, m_UpdateLocalList = view }, [])
             .On(
                 new OnChatMessageReceived { m_ChannelId = channel, m_SetMessageJson = json },
-                [new InstructionCreateMessageContent { m_MessageJson = json, m_ScrollView = view, m_MyUserId = me.UserId }]);
+                [new InstructionCreateMessageContent { m_MessageJson = json, m_ScrollView = view, m_MyUserId = game.UserId }]);
         var room = game.Await(sara.Join("hall"));
         game.Await(Task.WhenAll(sara.Say(room, "one"), sara.Say(room, "two\nlines")));
 
@@ -40,7 +35,7 @@ public class ChatTests
             },
             new InstructionSendMessageToChatChannel { m_ChannelId = channel, m_Message = "three" },
             new InstructionWaitUntil([Getter.Of(() => list.CountData == 1)]),
-            new InstructionGetChatHistory { m_ChannelId = channel, m_Limit = 10, m_ScrollView = view, m_MyUserId = me.UserId },
+            new InstructionGetChatHistory { m_ChannelId = channel, m_Limit = 10, m_ScrollView = view, m_MyUserId = game.UserId },
         ]);
         game.Advance(0.3);
 
@@ -52,7 +47,7 @@ public class ChatTests
 
         Assert.Equal(2, members.Count);
         game.Await(sara.Socket.LeaveChat(room));
-        game.Until("only the player is left", () => members is [NameVariable only] && only.Name == me.UserId);
+        game.Until("only the player is left", () => members is [NameVariable only] && only.Name == game.UserId);
 
         game.ExpectError("Failed to join chat channel: There is no such channel.");
         var stranger = new InstructionJoinChatRoom { m_Channel = "nobody", m_ChannelType = ChannelType.DirectMessage };

@@ -1,7 +1,10 @@
+using System.Text.Json;
 using Gamehub.Protocol;
+using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Protocol.Social;
+using Gamehub.Server.Modes;
 using static Gamehub.Server.Tests.Social.SocialPlayers;
 
 namespace Gamehub.Server.Tests.Social;
@@ -116,6 +119,21 @@ public sealed class FriendTests : IDisposable
         await sara.Client.DeleteNotifications(sara.Session);
         await sara.Client.DeleteNotifications(sara.Session, unread.Id!);
         Assert.Empty(await sara.Unread());
+    }
+
+    [Fact]
+    public async Task OnlyAMemberInvitesAndTheInvitationTellsTheTrueStakes()
+    {
+        var (ali, sara) = (await _server.NewPlayer("Ali"), await _server.NewPlayer("Sara"));
+        var lobbyId = await ali.OpenLobby(GameIds.Hokm);
+        Assert.Equal(ErrorCode.PermissionDenied, await RefusalOf(sara.Invite(ali.UserId, lobbyId)));
+
+        await ali.Invite(sara.UserId, lobbyId);
+
+        var hokm = ModeCatalog.Find(GameIds.Hokm)!;
+        Assert.Equal(
+            new LobbyInviteContent(lobbyId, "Ali", ali.Username, hokm.ModeId, hokm.EntryChips),
+            JsonSerializer.Deserialize<LobbyInviteContent>((await sara.Hear<Notification>()).Content!));
     }
 
     private static async Task<string[]> Search(TestPlayer player, string text) =>

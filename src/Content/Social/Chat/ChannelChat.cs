@@ -2,6 +2,7 @@ using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Client.Social.Chat;
 using Gamehub.Client.Social.Lists;
 using Gamehub.Content.Account;
+using Gamehub.Content.Matches;
 using Gamehub.Protocol.Social;
 
 namespace Gamehub.Content.Social.Chat;
@@ -57,7 +58,7 @@ public sealed class ChannelChat
             .With(new LocalListVariables(Members))
             .OnStart(change)
             .On(new EventOnChange<ChatTarget>(wanted), change)
-            .On(new EventOnChange<string>(SocialHub.ConnectionId), [new InstructionIf([SocialHub.IsConnected], change)])
+            .On(new EventOnChange<string>(SocialHub.ConnectionId), [new InstructionIf([ConnectionKeeper.IsConnected], change)])
             .On(new EventOnDisable(), [Leave])
             .On(new OnNewChatJoined { m_SetChannelId = concerned },
             [
@@ -77,7 +78,7 @@ public sealed class ChannelChat
     }
 
     private Getter<bool> IsJoined =>
-        Getter.All([Getter.Not(_channelId.Is("")), SocialHub.IsConnected, _connectionId.Is(SocialHub.ConnectionId)]);
+        Getter.All([Getter.Not(_channelId.Is("")), ConnectionKeeper.IsConnected, _connectionId.Is(SocialHub.ConnectionId)]);
 
     private Instruction Leave => new InstructionIf([IsJoined], [new InstructionLeaveChatRoom { m_Channel = _channelId }]);
 
@@ -102,7 +103,7 @@ public sealed class ChannelChat
             new InstructionIf([Getter.Not(target.Is(""))],
             [
                 new InstructionCall(_messages.RemoveAllItems),
-                new InstructionRequire([SocialHub.IsConnected]),
+                new InstructionRequire([ConnectionKeeper.IsConnected]),
                 _connectionId.Becomes(SocialHub.ConnectionId),
                 new InstructionBranch { m_Branch = [.. joins] },
                 new InstructionRequire([IsJoined]),

@@ -1,6 +1,9 @@
-using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Client.Social.Lists;
+using Gamehub.Client.Social.Notifications;
+using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Content.Home;
+using Gamehub.Content.Lobbies;
+using Gamehub.Content.Locker;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Content.Social.Friends;
 using Gamehub.Protocol.Realtime;
@@ -58,9 +61,12 @@ public static class NotificationsPage
         var notification = variables.Declare<object?>(NotificationVariable, null).Select(held => held as Notification);
         var look = Variable.Of<NotificationLook?>(null);
         var invitation = Variable.Of<LobbyInviteContent?>(null);
-        var read = Inbox.ReadOne(notification.Select(one => one?.Id ?? ""));
+
+        // By the time that a lobby has been joined, this row may be showing another notification.
+        var clickedId = Variable.Of("");
+        var (remember, read) = (clickedId.Becomes(notification.Select(one => one?.Id ?? "")), Inbox.ReadOne(clickedId));
         var action = SecondaryButton("Follow", CommonTerms.Ok).Width(136).Expose(out Localize caption)
-            .OnClick([new InstructionTry { m_Try = [Follow(notification)] }, .. read]);
+            .OnClick([remember, new InstructionTry { m_Try = [Follow(notification)] }, .. read]);
         return Row(
             "Notification",
             Row("Disc", Picture("Icon", look.Select(one => one?.Icon), 28).Tint(Tones.AccentText))
@@ -72,7 +78,7 @@ public static class NotificationsPage
                 Row("Details", Moments.Stamp(notification.Select(one => one?.CreateTime ?? "")), Stakes(invitation)).Gap(16))
                 .Gap(0).Grow(),
             action,
-            IconButton("Dismiss", Icons.Close).OnClick(read))
+            IconButton("Dismiss", Icons.Close).OnClick([remember, .. read]))
             .Gap(16).Padding(12, 0).Height(PlayerRow.Height).Surface(Tones.Sunken).With(variables)
             .Bind(notification, (_, one) =>
             {
@@ -105,7 +111,16 @@ public static class NotificationsPage
             [
                 On(NotificationCodes.FriendRequested, FriendsPage.OpenRequests),
                 On(NotificationCodes.FriendRequestAccepted, FriendsPage.OpenFriends),
-                On(NotificationCodes.InventoryItemsAdded, [Navigation.Open("Locker")]),
+                On(NotificationCodes.InventoryItemsAdded, [Navigation.Open(LockerPage.Name)]),
+                On(NotificationCodes.LobbyInvite,
+                [
+                    LobbyFlow.Join(notification.Select(one => NotificationLook.Read<LobbyInviteContent>(one)?.lobby_id ?? "")),
+                    new InstructionRemoveAllIgnoredNotifications
+                    {
+                        m_Code = NotificationCodes.LobbyInvite,
+                        m_Notifications = Inbox.Notifications,
+                    },
+                ]),
                 On(NotificationCodes.FriendChat, ChatPage.OpenWith(
                     notification.Select(one => one?.SenderId ?? ""),
                     sender.Select(one => one?.username ?? ""),
