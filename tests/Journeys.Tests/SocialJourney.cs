@@ -65,6 +65,7 @@ public class SocialJourney
         game.Shot("social-notifications");
         game.Click("Notification/Follow");
         SeeText(game, "Chat/Messages", "Tea at 8? {Value} <b>");
+        Assert.Null(game.Visible("Toast"));
         game.SeeGone("Partners/Badge");
 
         game.Type("سلام! ساعت 8 می‌آیم. Hokm بازی کنیم؟");
@@ -98,7 +99,7 @@ public class SocialJourney
 
         game.Click("Open Notifications");
         game.Until("both are listed", () => Inbox.Unread.Count() == 2);
-        game.Shot("social-invitations", settleSeconds: 4);
+        game.Shot("social-invitations");
         game.ExpectError("Failed to Join match");
         game.ClickAt(game.See("Unread/Content").GetComponentsInChildren<Button>()[0].RectTransform.ToScreen(default));
         game.Until("the stale one is gone", () => Inbox.Unread.Count() == 1);

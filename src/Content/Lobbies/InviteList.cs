@@ -54,7 +54,8 @@ public static class InviteList
             new InstructionCreateFriendsContents { m_ScrollView = list, m_Friends = Circle.Friends },
             new InstructionHudSetAllLastInviteTimeForLobbyFriends { m_ScrollView = list, m_LastInviteTime = -CoolDown },
         ]);
-        return new ListStatus(Circle.Load).Frame(list, Circle.Friends.Length.Is(0), Icons.Friends, NoFriends).Height(312);
+        var frame = new ListStatus(Circle.Load).Frame(list, Circle.Friends.Length.Is(0), Icons.Friends, NoFriends);
+        return Box("Friends", frame.Fill(new Insets(0, 0, -ThumbRoom.Right, 0))).Height(312);
     }
 
     private static GameObject Invitee(Getter<GameObject?> list)

@@ -33,28 +33,22 @@ internal sealed class Friendships(Database database, Relations relations, Users 
         notifications.Send(otherId, new Notice(code, users.Find(userId)!.AsSender()) { SenderId = userId });
     });
 
-    public void Block(string userId, string?[] ids) => ForEach(userId, ids, otherId =>
-    {
-        Part(userId, otherId, Blocked);
-        notifications.Withdraw(userId, otherId, NotificationCodes.FriendChat, NotificationCodes.LobbyInvite);
-        notifications.Send(userId, RelationChanged);
-    });
+    public void Block(string userId, string?[] ids) => ForEach(userId, ids, otherId => Part(userId, otherId, Blocked));
 
     public void Delete(string userId, string?[] ids) => ForEach(userId, ids, otherId => Part(userId, otherId, null));
 
-    private static Notice RelationChanged => new(NotificationCodes.RelationChanged, Nothing.Value) { IsPersistent = false };
-
     private void Part(string userId, string otherId, FriendState? mine)
     {
-        int[] aboutFriendship = [NotificationCodes.FriendRequested, NotificationCodes.FriendRequestAccepted];
-        relations.Set(userId, otherId, mine);
-        notifications.Withdraw(userId, otherId, aboutFriendship);
-        if (relations.Between(otherId, userId) is null or Blocked)
-            return;
+        EndOneSide(userId, otherId, mine);
+        if (relations.Between(otherId, userId) is not (null or Blocked))
+            EndOneSide(otherId, userId, null);
+    }
 
-        relations.Set(otherId, userId, null);
-        notifications.Withdraw(otherId, userId, aboutFriendship);
-        notifications.Send(otherId, RelationChanged);
+    private void EndOneSide(string userId, string otherId, FriendState? remaining)
+    {
+        relations.Set(userId, otherId, remaining);
+        notifications.Withdraw(userId, otherId);
+        notifications.Send(userId, new Notice(NotificationCodes.RelationChanged, Nothing.Value) { IsPersistent = false });
     }
 
     private void ForEach(string userId, string?[] ids, Action<string> step)

@@ -67,10 +67,10 @@ public sealed class Notifications(Database database, Connections connections, Re
         database.Execute("DELETE FROM notifications WHERE user_id = @UserId AND id IN @ids", new { caller.UserId, ids });
     }
 
-    /// <summary>Deletes a sender's notifications that no longer hold.</summary>
-    internal void Withdraw(string userId, string senderId, params int[] codes) => database.Execute(
-        "DELETE FROM notifications WHERE user_id = @userId AND sender_id = @senderId AND code IN @codes",
-        new { userId, senderId, codes });
+    /// <summary>Deletes a sender's notifications that no longer hold: those of one code, or all.</summary>
+    internal void Withdraw(string userId, string senderId, int? code = null) => database.Execute(
+        "DELETE FROM notifications WHERE user_id = @userId AND sender_id = @senderId AND code = coalesce(@code, code)",
+        new { userId, senderId, code });
 
     private string? RenewedBy(string userId, Notice notice) => notice.SenderId.Length == 0 ? null : database.First<string>(
         "SELECT id FROM notifications WHERE user_id = @userId AND sender_id = @SenderId AND code = @Code",

@@ -1,6 +1,7 @@
 using Gamehub.Client.Social.Notifications;
 using Gamehub.Content.Account;
 using Gamehub.Content.Home;
+using Gamehub.Content.Social.Notifications;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Protocol.Social;
 using static Gamehub.Content.Social.SocialWidgets;
@@ -53,7 +54,8 @@ public static class ChatPage
             PlayerRow.List("Partners", Circle.Friends, Partner).Fill(new Insets(0, 0, -ThumbRoom.Right, 0)),
             Label(NoFriends, tone: Tones.Muted).Centered().Fill(16).ShownWhen(Circle.Friends.Length.Is(0)));
         var chats = Column("Chats", room, Divider(), partners.Grow()).Panel(16).Width(344);
-        return Navigation.HomePage(Name, Title, Row("Body", chats, Conversation().Panel(16).Grow()).Gap(16).Stretch());
+        return Navigation.HomePage(Name, Title, Row("Body", chats, Conversation().Panel(16).Grow()).Gap(16).Stretch())
+            .OnOpened([NotificationLook.EndAnnouncement]);
     }
 
     private static GameObject Partner(PlayerRow player)

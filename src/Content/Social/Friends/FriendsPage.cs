@@ -1,6 +1,7 @@
 using Gamehub.Client.Social.Friends;
 using Gamehub.Content.Account;
 using Gamehub.Content.Home;
+using Gamehub.Content.Social.Notifications;
 using Gamehub.Protocol.Rpc;
 using static Gamehub.Content.Social.SocialWidgets;
 
@@ -92,7 +93,7 @@ public static class FriendsPage
             Section(nameof(Blocked), status, Circle.Blocked, FriendActions.BlockIcon, NoneBlocked),
             Search().Fill(16).ShownWhen(s_tab.Is(nameof(Find))));
         var body = Row("Body", tabs, Column("Panel", sections.Grow()).Panel(0).Grow()).Gap(16).Stretch();
-        return Navigation.HomePage(Name, Title, body).OnOpened([status.Reload]);
+        return Navigation.HomePage(Name, Title, body).OnOpened([NotificationLook.EndAnnouncement, status.Reload]);
     }
 
     private static Getter<bool> InView(string tab) => Getter.All([Navigation.Current.Is(Name), s_tab.Is(tab)]);

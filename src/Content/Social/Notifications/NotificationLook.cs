@@ -36,6 +36,9 @@ public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term
             Toasts.Show(look.Text, value: look.Value);
     });
 
+    /// <summary>For a page on which the player sees for themselves what was announced.</summary>
+    public static Instruction EndAnnouncement => Toasts.Withdraw(Wrote, Requested, Accepted, Invited);
+
     /// <summary>Null for a notification that is not meant to be read.</summary>
     public static NotificationLook? Of(Notification notification) => notification.Code switch
     {

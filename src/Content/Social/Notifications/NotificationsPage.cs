@@ -47,7 +47,8 @@ public static class NotificationsPage
         var body = Column("Body", status.Frame(list, ids.Length.Is(0), Icons.Bell, None).Grow())
             .Panel().Padding(new Insets(16, 16, 4, 16));
         var clear = SecondaryButton("Clear All", Clear, Icons.Check).EnabledWhen(new ConditionLess(0, ids.Length));
-        return Navigation.HomePage(Name, Title, body, clear.OnClick(Inbox.Read(ids))).OnOpened([status.Reload]);
+        return Navigation.HomePage(Name, Title, body, clear.OnClick(Inbox.Read(ids)))
+            .OnOpened([NotificationLook.EndAnnouncement, status.Reload]);
     }
 
     private static IEnumerable<Notification> Shown() => Inbox.Unread.Where(one => NotificationLook.Of(one) is not null);
