@@ -162,7 +162,8 @@ public static class EmojiArt
     private static void Eyes(SKCanvas canvas, float y = 27) =>
         canvas.Fill(Ellipse(23, y, 3.2f, 4.6f) + Ellipse(41, y, 3.2f, 4.6f), s_ink);
 
-    private static void Cheeks(SKCanvas canvas) => canvas.Fill(Ellipse(14, 37, 5, 3.5f) + Ellipse(50, 37, 5, 3.5f), s_red.Faded(0.3f));
+    private static void Cheeks(SKCanvas canvas) =>
+        canvas.Fill(Ellipse(14, 37, 5, 3.5f) + Ellipse(50, 37, 5, 3.5f), s_red.Faded(0.3f));
 
     private static void Grin(SKCanvas canvas) => canvas.Within(mouth =>
     {

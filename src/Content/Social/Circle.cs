@@ -21,15 +21,23 @@ public static class Circle
         (FriendState.Blocked, Blocked),
     ];
 
-    /// <summary>Following comes last: the server answers it with who is online by then.</summary>
-    public static InstructionList Load =>
-    [
-        .. ByState.Select(kind => new InstructionGetFriendsList
-        {
-            m_State = (int)kind.State,
-            m_Limit = SocialLimits.MostRelations,
-            m_StoreIn = kind.List,
-        }),
-        new InstructionFollowStatusFriendList { m_FollowList = Friends },
-    ];
+    /// <summary>The server answers it with who is online by then.</summary>
+    public static Instruction Follow => new InstructionFollowStatusFriendList { m_FollowList = Friends };
+
+    public static InstructionList Load => [.. ByState.SelectMany(kind => Refresh(kind.State, kind.List))];
+
+    /// <summary>A list that is still true is left alone, or its rows would change places under the pointer.</summary>
+    private static InstructionList Refresh(FriendState state, ListVariable list)
+    {
+        var fetched = ListVariable.Of<string>();
+        return
+        [
+            new InstructionGetFriendsList { m_State = (int)state, m_Limit = SocialLimits.MostRelations, m_StoreIn = fetched },
+            new InstructionIf([Getter.Of(() => !list.ToHashSet().SetEquals(fetched))],
+            [
+                new InstructionCall(() => list.Fill(fetched)),
+                new InstructionIf([state == FriendState.Mutual], [Follow]),
+            ]),
+        ];
+    }
 }

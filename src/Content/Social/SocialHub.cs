@@ -27,7 +27,7 @@ public sealed class SocialHub : PersistentSingleton<SocialHub>
     {
         var publish = new InstructionUpdateUserStatus { m_OnlineStatus = true, m_PartyId = CurrentParty.Id };
         var (loadCircle, loadInbox) = (Quietly(Circle.Load), Quietly(Inbox.Load()));
-        InstructionList catchUp = [Quietly([publish]), loadCircle, loadInbox];
+        InstructionList catchUp = [Quietly([publish, Circle.Follow]), loadCircle, loadInbox];
         var hub = new GameObject("Social Hub", new SocialHub())
             .OnStart(catchUp)
             .On(new OnBackendConnected(), [new InstructionCall(CurrentParty.Forget), .. catchUp])

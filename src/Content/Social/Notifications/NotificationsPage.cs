@@ -38,11 +38,18 @@ public static class NotificationsPage
     public static GameObject Build()
     {
         var (rows, ids) = (new DynamicVariablesScrollViewAdapter(), ListVariable.Of<string>());
+        Notification[] shown = [];
         var status = new ListStatus(Inbox.Load());
         var list = RecyclingView("Unread", rows, Line).Watching(Inbox.Notifications,
         [
-            new InstructionCall(() => ids.Fill(Shown().Select(one => one.Id))),
-            new InstructionCall(() => rows.SetItems(Shown().Select(ToModel))),
+            // New rows would swallow a click that is under way.
+            new InstructionRequire([Getter.Of(() => !shown.SequenceEqual(Shown()))]),
+            new InstructionCall(() =>
+            {
+                shown = [.. Shown()];
+                ids.Fill(shown.Select(one => one.Id));
+                rows.SetItems(shown.Select(ToModel));
+            }),
         ]);
         var body = Column("Body", status.Frame(list, ids.Length.Is(0), Icons.Bell, None).Grow())
             .Panel().Padding(new Insets(16, 16, 4, 16));
