@@ -178,6 +178,7 @@ public class SocialJourney
 
         game.Click("Chat/Back");
         game.Click("Open Friends");
+        game.Click("Tab Mine");
         game.Click("Mine/Remove");
         game.Click("Confirm");
         game.See("Mine Frame/Empty");

@@ -31,10 +31,18 @@ public static class Inbox
     public static IEnumerable<Notification> Unread =>
         Notifications.OfType<Notification>().Where(one => one.Persistent).DistinctBy(one => one.Id);
 
+    /// <summary>Removes the badges whose notifications are gone, such as one that a fetch brought back as it was read.</summary>
+    private static Instruction DropStaleBadges => new InstructionRemoveNotificationBadges
+    {
+        m_NotificationIDs = Getter.Of<ListVariable?>(static () => ListVariable.Of(
+            Badges.OfType<NotificationBadgeInfo>().Select(badge => badge.notificationId).Except(Unread.Select(one => one.Id)))),
+        m_NotificationBadges = Badges,
+    };
+
     /// <summary>Replaces what is known by what the server holds, once it has answered. What is pushed meanwhile stays.</summary>
     public static InstructionList Load()
     {
-        var (known, fetched, gone) = (ListVariable.Of<object>(), ListVariable.Of<object>(), ListVariable.Of<string>());
+        var (known, fetched) = (ListVariable.Of<object>(), ListVariable.Of<object>());
         return
         [
             new InstructionCall(() => known.Fill(Notifications)),
@@ -44,10 +52,8 @@ public static class Inbox
                 Notifications.Fill(Notifications.Except(known).Concat(fetched));
                 fetched.Clear();
                 Badges.Fill(Badges.Distinct());
-                var marked = Badges.OfType<NotificationBadgeInfo>().Select(badge => badge.notificationId);
-                gone.Fill(marked.Except(Unread.Select(one => one.Id)));
             }),
-            new InstructionRemoveNotificationBadges { m_NotificationIDs = gone, m_NotificationBadges = Badges },
+            DropStaleBadges,
         ];
     }
 
@@ -63,7 +69,7 @@ public static class Inbox
             new InstructionIf([new ConditionLess(0, read.Length)],
             [
                 new InstructionRemoveNotificationBadges { m_NotificationIDs = read, m_NotificationBadges = Badges },
-                new InstructionTry { m_Try = [delete] },
+                new InstructionTry { m_Try = [delete, DropStaleBadges] },
             ]),
         ];
     }
@@ -96,8 +102,10 @@ public static class Inbox
     public static GameObject ReadsWhen(this GameObject element, Getter<bool> isInView, ListVariable ids)
     {
         var isDue = Getter.All([isInView, new ConditionLess(0, ids.Length)]);
-        InstructionList read = [new InstructionRequire([isDue]), .. Read(ids)];
-        return element.OnStart(read).On(new EventOnChange<bool>(isDue), read);
+
+        // A frame later: a badge is announced before it is listed, and cannot be removed in between.
+        InstructionList read = [new InstructionWait(0), new InstructionRequire([isDue]), .. Read(ids)];
+        return element.Watching(ids, read).On(new EventOnChange<bool>(isInView), read);
     }
 
     public static void Forget()
