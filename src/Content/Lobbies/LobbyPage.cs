@@ -67,7 +67,7 @@ public sealed class LobbyPage
             Label(Number, tone: Tones.Muted).Param("Value", _number),
             InviteList.Button(LobbyId, _mode.Select(mode => (double)mode.Id), _rules.EntryChips)
                 .ShownWhen(Getter.Any([_seats.IsHost, Getter.Not(_rules.OnlyHostInvites)]))).Gap(16).Height(56);
-        var table = Column("Table", Summary(), _seats.Build().Grow(), Actions()).Gap(16).Panel().Grow();
+        var table = Column("Table", Summary(), Spacer(), _seats.Build(), Spacer(), Actions()).Panel().Grow();
         var side = Column(
             "Side",
             Tabs("Tabs", _tab, (ChatTab, Chat), (RulesTab, Rules)),

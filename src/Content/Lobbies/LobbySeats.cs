@@ -85,7 +85,7 @@ public sealed class LobbySeats
         [
             Label(Team, TextRole.Strong, Tones.Muted).Param("Value", team).Centered().ShownWhen(_hasTeams),
             .. _all.Where((_, index) => index % 2 + 1 == team),
-        ]).Width(0).Grow().Align(TextAnchor.MiddleCenter).Stretch();
+        ]).Width(0).Grow();
 
     private GameObject Seat(int number)
     {

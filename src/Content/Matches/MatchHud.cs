@@ -42,7 +42,7 @@ public static partial class MatchHud
         "Match Hud",
         SortOrder,
         WaitingNotice().At(TextAnchor.MiddleCenter),
-        AwayNotice().At(TextAnchor.UpperCenter, y: -88),
+        AwayNotice().At(TextAnchor.LowerCenter, y: 16),
         ResultScreen.Build(resultDelay),
 
         // In front of the result, where the microphone is still open and must stay in reach.
@@ -73,6 +73,6 @@ public static partial class MatchHud
         Icon(s_away, Tones.AccentText),
         Label(YouAreAway, TextRole.Strong),
         PrimaryButton("Resume", Resume).OnClick([new InstructionCall(run => NetworkTemplates.Me.Get<NetworkPlayerAfk>(run)?.RequestResume())]))
-        .Gap(16).Panel().Padding(new Insets(24, 8, 8, 8)).View(slide: 16)
+        .Gap(16).Panel().Padding(new Insets(24, 8, 8, 8)).View()
         .ShownWhen(Getter.All([IsAway(NetworkTemplates.Me), Getter.Not(IsOver)]), fade: true);
 }

@@ -21,7 +21,7 @@ public static class SearchPage
     private static readonly Term PlayNow = new("Search/PlayNow", "Play now", "شروع فوری");
     private static readonly Term Looking = new("Search/Looking", "Looking for players…", "در جست‌وجوی بازیکن…");
     private static readonly Term Found = new("Search/Found", "The table is ready!", "میز آماده است!");
-    private static readonly Term Waited = new("Search/Waited", "Waiting for {Value}", "زمان انتظار: {Value}");
+    private static readonly Term Waited = new("Search/Waited", "Time waited: {Value}", "زمان انتظار: {Value}");
     private static readonly Term BotsSoon = new("Search/BotsSoon", "Bots take the seats that stay empty.", "صندلی‌های خالی را ربات‌ها پر می‌کنند.");
 
     private static readonly GlobalNameVariables s_wish = GlobalNameVariables.Shared("Search");
@@ -56,6 +56,7 @@ public static class SearchPage
         var isLooking = matchId.Is("");
         GameObject[] seats = [.. Enumerable.Range(0, TableSizes.Largest).Select(index => SearchSeat.Build(index, s_size))];
         var seatList = ListVariable.Of(seats);
+        InstructionList clearSeats = [.. seats.Select(seat => Variable.Local<string>(SeatVariables.UserId, seat).Becomes(""))];
         var waited = Getter.Of(static () => TimeText.MinutesAndSeconds((int)SecondsWaited));
 
         var card = Column(
@@ -68,7 +69,7 @@ public static class SearchPage
                 "Controls",
                 Row("Time", Icon(Icons.Time, Tones.Muted, 20), Label(Waited).Param("Value", waited)).Centered(),
                 Label(BotsSoon, TextRole.Caption, Tones.Muted).Centered(),
-                Row("Size", TableSizes.Choice(s_mode, s_size)).Centered(),
+                Row("Size", TableSizes.Choice(s_mode, s_size).Width(600)).Centered(),
                 Row(
                     "Buttons",
                     PrimaryButton("Play Now", PlayNow, s_bolt).Width(220).Hotkey(Key.Enter).OnClick([s_isHurried.Becomes(true)]),
@@ -78,11 +79,12 @@ public static class SearchPage
             .Panel(32).Width(920).At(TextAnchor.MiddleCenter);
 
         return Box(Name, card).Fill().AsHomePage()
-            .OnStart([new InstructionWhileConditionActionList { m_Actions = OneSearch(matchId) }])
+            .OnStart([new InstructionWhileConditionActionList { m_Actions = OneSearch(matchId, clearSeats) }])
             .On(new EventBackendReceiveMatchMaker { m_SetMatchId = matchId, m_CollectPresences = users },
                 [new InstructionCreateRandomMatchUserContents { m_Presences = users, m_Contents = seatList, MyUserId = Player.UserId }])
             .On(new OnNotificationReceived { m_Code = MatchNames.RosterNotification, m_RealTime = true, m_SetContent = roster },
             [
+                .. clearSeats,
                 new InstructionHudSetupMatchRostersFromNotificationContent
                 {
                     m_NotificationJsonContent = roster,
@@ -99,12 +101,11 @@ public static class SearchPage
                 new InstructionPlaySound(Sounds.Success),
                 new InstructionTry { m_Try = [TableScenes.ReadInProgress(Setter.None<string>())] },
                 new InstructionWait(RosterSeconds),
-                Navigation.Open(Navigation.FrontPage),
                 TableScenes.Enter,
             ], Overlap.Ignore);
     }
 
-    private static InstructionList OneSearch(Variable<string> matchId)
+    private static InstructionList OneSearch(Variable<string> matchId, InstructionList clearSeats)
     {
         var (ticket, ticketSize, refusal) = (Variable.Of(""), Variable.Of(0.0), Variable.Of(""));
         var game = s_mode.Select(mode => mode.GameId);
@@ -113,6 +114,7 @@ public static class SearchPage
         var isSameWish = Getter.All([isPatient, ticketSize.Is(s_size), TableScenes.GameId.Is(game)]);
         InstructionList holdTicket =
         [
+            .. clearSeats,
             ticketSize.Becomes(s_size),
             TableScenes.GameId.Becomes(game),
             new InstructionBackendStartMatchMaking
@@ -150,6 +152,7 @@ public static class SearchPage
         return
         [
             new InstructionWaitUntil([isWanted, ConnectionKeeper.IsConnected]),
+            .. clearSeats,
             refusal.Becomes(""),
             new InstructionTry
             {

@@ -15,10 +15,10 @@ public static class TableSizes
 
     /// <summary>A bar of the chosen mode's sizes, which shows if there are several.</summary>
     public static GameObject Choice(Getter<GameMode> mode, Variable<double> size) =>
-        Column("Sizes", [.. GameModes.All.Select(each => Bar(each, size)?.ShownWhen(mode.Is(each)))])
+        Column("Sizes", [.. GameModes.All.Select(each => Bar(each, size, mode.Is(each)))])
             .ShownWhen(mode.Select(static chosen => chosen.MinPlayers.Value < chosen.MaxPlayers.Value));
 
-    private static GameObject? Bar(GameMode mode, Variable<double> size)
+    private static GameObject? Bar(GameMode mode, Variable<double> size, Getter<bool> isChosen)
     {
         Term[] terms = [Two, Three, Four, Five, Six];
         (string, Term)[] options =
@@ -27,16 +27,21 @@ public static class TableSizes
                 .Where(count => count >= mode.MinPlayers.Value && count <= mode.MaxPlayers.Value && (!mode.HasTeams || count % 2 == 0))
                 .Select(count => ($"{count}", terms[count - 2])),
         ];
-        return options.Length > 1 ? Tabs($"{mode.Name} Sizes", new AsText(size), options) : null;
+        return options.Length > 1 ? Tabs($"{mode.Name} Sizes", new AsText(size, isChosen), options).ShownWhen(isChosen) : null;
     }
 
     private static Term Of(int count) => new($"Search/Size{count}", $"{count} players", $"{count} نفره");
 
-    private sealed class AsText(Variable<double> number) : Setter<string>
+    // A bar corrects a size that it does not offer, which the bars of the other modes must not do.
+    private sealed class AsText(Variable<double> number, Getter<bool> mayWrite) : Setter<string>
     {
         private static readonly string[] s_texts = [.. Enumerable.Range(0, Largest + 1).Select(count => $"{count}")];
 
-        public override void Set(string value, Args args) => number.Value = Coerce.To<double>(value);
+        public override void Set(string value, Args args)
+        {
+            if (mayWrite.Get(args))
+                number.Value = Coerce.To<double>(value);
+        }
 
         protected override string Read(Args args) => s_texts[(int)number.Value];
     }

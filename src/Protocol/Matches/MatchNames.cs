@@ -24,7 +24,7 @@ public static class MatchNames
     /// <summary>How the user id of every bot begins.</summary>
     public const string BotPrefix = "BOT_";
 
-    /// <summary>The code of the notification that tells a player who else sits in a match that was just made.</summary>
+    /// <summary>The code of the notification that tells a player who else sits at, or waits for, the same table.</summary>
     public const int RosterNotification = 3000;
 
     public static bool IsBot(string? userId) => userId?.StartsWith(BotPrefix, StringComparison.OrdinalIgnoreCase) == true;

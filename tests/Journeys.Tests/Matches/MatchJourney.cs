@@ -7,6 +7,7 @@ using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Server.Economy;
+using Gamehub.Server.Matches.Matchmaking;
 using Gamehub.Server.Matches.Rooms;
 
 namespace Gamehub.Journeys.Tests.Matches;
@@ -50,26 +51,29 @@ public class MatchJourney
     }
 
     [Fact]
-    public void ACancelledSearchLeavesNoTicketAndALaterOneMeetsThePlayerWhoWaits()
+    public void SeatsFillAndEmptyAsOthersWaitAndACancelledSearchLeavesNoTicket()
     {
         using var game = Journey.AtHome(inWindow: false);
         var ali = game.NewPlayer("Ali");
-        game.Click("Evil Seven/Play");
-        game.Click("Search/Sizes/2");
-        game.Until("a ticket is held", () => game.Logged.Any(entry => entry.Text.StartsWith("Matchmaking ticket created")));
-        game.Click("Search/Cancel");
-        game.SeeGone("Search");
-        game.Until("the ticket is withdrawn", () => game.Server.Get<Server.Matches.Matchmaking.Matchmaker>().WaitingCount == 0);
-
-        game.Await(ali.Socket.AddMatchmaker(new MatchmakerRequest("*", 2, 2, new Dictionary<string, string>
+        var properties = new Dictionary<string, string>
         {
             ["game"] = GameIds.EvilSeven,
             ["game_mode"] = "standard",
             ["mode_id"] = $"{ModeIds.EvilSeven}",
-        })));
+        };
+        GameModes.EvilSeven.QueueTimeout.Value = 600;
+        game.Click("Evil Seven/Play");
+        game.Click("Search/Sizes/3");
+        var ticket = game.Await(ali.Socket.AddMatchmaker(new MatchmakerRequest("*", 3, 3, properties)));
+        Assert.Contains("Ali", game.Read("Search/Seat 2/Player"));
+        game.Await(ali.Socket.RemoveMatchmaker(ticket.Ticket));
+        game.See("Search/Seat 2/Vacancy");
+        game.Click("Search/Cancel");
+        game.Until("the ticket is withdrawn", () => game.Server.Get<Matchmaker>().WaitingCount == 0);
+
+        game.Await(ali.Socket.AddMatchmaker(new MatchmakerRequest("*", 2, 2, properties)));
         game.Click("Evil Seven/Play");
         game.Click("Search/Sizes/2");
-        game.Until("Ali has a seat", () => game.Visible("Search/Seat 2/Player") is not null && game.Read("Search/Seat 2").Contains("Ali"));
         game.ArriveAtTable();
         Assert.Equal(TableScenes.MatchId.Value, game.Await(ali.Hear<MatchmakerMatched>()).MatchId);
         game.See("Waiting");

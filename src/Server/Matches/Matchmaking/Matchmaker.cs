@@ -38,15 +38,20 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
         var ticket = new Ticket(MatchRegistry.NewId(), connection, mode, request);
         lock (_gate)
         {
-            _waiting.RemoveAll(other => other.UserId == ticket.UserId);
+            Withdraw(other => other.UserId == ticket.UserId);
             var group = Enumerable.Range(2, LargestTable - 1).Reverse()
                 .Where(size => ticket.Fits(mode, size))
                 .Select(size => (Size: size, Others: Candidates(mode, size).Where(ticket.Suits).Take(size - 1).ToList()))
                 .FirstOrDefault(table => table.Others.Count == table.Size - 1).Others;
             if (group is null)
+            {
                 _waiting.Add(ticket);
+                AnnounceQueue(ticket);
+            }
             else
+            {
                 Start(mode, [.. group.Select(other => other.UserId), ticket.UserId], [.. group, ticket]);
+            }
         }
 
         return new MatchmakerTicket(ticket.Id);
@@ -56,7 +61,7 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
     public void Remove(Connection connection, string? ticketId = null)
     {
         lock (_gate)
-            _waiting.RemoveAll(ticket => ticket.Connection == connection && ticket.Id == (ticketId ?? ticket.Id));
+            Withdraw(ticket => ticket.Connection == connection && ticket.Id == (ticketId ?? ticket.Id));
     }
 
     /// <summary>
@@ -80,6 +85,20 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
         }
     }
 
+    private void Withdraw(Predicate<Ticket> which)
+    {
+        if (_waiting.Find(which) is { } ticket && _waiting.Remove(ticket))
+            AnnounceQueue(ticket);
+    }
+
+    /// <summary>Shows those who wait for the same table as a ticket to each other.</summary>
+    private void AnnounceQueue(Ticket changed)
+    {
+        var size = changed.Request.MinCount;
+        var queue = Candidates(changed.Mode, size).Where(changed.Suits).Take(size);
+        host.AnnounceRoster(null, [.. queue.Select(ticket => host.PlayerOf(ticket.UserId))]);
+    }
+
     private IEnumerable<Ticket> Candidates(Mode? mode, int size) => _waiting.Where(ticket =>
         ticket.Fits(mode, size) && (mode is null || stakes.ObstacleTo(ticket.UserId, mode.EntryChips) is null));
 
@@ -90,7 +109,7 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
         MatchmakerUser[] users = [.. tickets.Select(UserOf)];
         foreach (var ticket in tickets)
             ticket.Connection.Send(client => client.MatchmakerMatched(new MatchmakerMatched(room.Id, ticket.Id, Token: "", users)));
-        host.AnnounceRoster(room.Setup);
+        host.AnnounceRoster(room.Id, room.Setup.Players);
         return room.Id;
     }
 

@@ -70,10 +70,10 @@ public sealed class GameHost(
         return registry.Open(() => new GameRoom(Prepare(SandboxRules.Definition, userIds), stakes: null, time, log));
     }
 
-    /// <summary>Tells the people in a match who sits where.</summary>
-    public void AnnounceRoster(MatchSetup setup)
+    /// <summary>Tells the people of a table who sits there; one that is still filling has no match id.</summary>
+    public void AnnounceRoster(string? matchId, IReadOnlyList<Participant> players)
     {
-        var roster = setup.Players.Select((player, index) => new
+        var roster = players.Select((player, index) => new
         {
             Name = player.DisplayName,
             Avatar = player.AvatarUrl,
@@ -82,8 +82,8 @@ public sealed class GameHost(
             Userid = player.UserId,
             player.Username,
         });
-        var notice = new Notice(MatchNames.RosterNotification, new { setup.MatchId, Roster = roster.ToArray() }) { IsPersistent = false };
-        foreach (var player in setup.Players.Where(player => !player.IsBot))
+        var notice = new Notice(MatchNames.RosterNotification, new { matchId, Roster = roster.ToArray() }) { IsPersistent = false };
+        foreach (var player in players.Where(player => !player.IsBot))
             notifications.Send(player.UserId, notice);
     }
 

@@ -11,6 +11,8 @@ namespace Gamehub.Server.Matches.Rooms;
 /// </summary>
 public abstract class Room : IDisposable
 {
+    private const int LargestState = 8 * 1024;
+
     private readonly OrderedDictionary<string, Connection> _present = [];
     private readonly Lock _gate = new();
     private readonly TimeProvider _time;
@@ -56,10 +58,10 @@ public abstract class Room : IDisposable
             Remove(connection.UserId);
     });
 
-    /// <summary>Takes match state. That of a connection which is not in the room is dropped.</summary>
+    /// <summary>Takes match state. It is dropped if it is huge, or its sender is not in the room.</summary>
     public void Receive(Connection sender, long opCode, byte[] state) => Run(() =>
     {
-        if (IsPresent(sender))
+        if (IsPresent(sender) && state.Length <= LargestState)
             OnReceived(sender, opCode, state);
     });
 
