@@ -19,9 +19,16 @@ public sealed partial class ClientNetwork
 
     public sealed record SpawnEntry(string id, string? path, Dictionary<string, object?>? data, string? owner);
 
-    public sealed record StateUpdateMessage(StateEntry[]? updates);
+    // These two come with every move, and a record that is filled member by member is read faster.
+    public sealed record StateUpdateMessage(StateEntry[]? updates)
+    {
+        public StateUpdateMessage() : this(updates: null) { }
+    }
 
-    public sealed record StateEntry(string object_id, Dictionary<string, object?>? props);
+    public sealed record StateEntry(string object_id, Dictionary<string, object?>? props)
+    {
+        public StateEntry() : this("", null) { }
+    }
 
     public sealed record DestroyMessage(string[]? destroys);
 

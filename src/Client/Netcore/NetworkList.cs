@@ -61,7 +61,9 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
             return;
         }
 
-        var unplaced = next.Select(_keySelector).ToHashSet();
+        var unplaced = new HashSet<string>(next.Count);
+        for (var position = 0; position < next.Count; position++)
+            unplaced.Add(_keySelector(next[position]));
         for (var position = Count - 1; position >= 0; position--)
         {
             if (unplaced.Contains(_keySelector(_list[position])))

@@ -29,7 +29,7 @@ public sealed class NetworkObject : Component
     }
 
     /// <summary>Each key is stored and handled by every behaviour before the next one is stored.</summary>
-    public void ApplyDeltas(IReadOnlyDictionary<string, object?> props)
+    public void ApplyDeltas(Dictionary<string, object?> props)
     {
         foreach (var (key, value) in props)
         {

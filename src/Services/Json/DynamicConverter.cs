@@ -9,15 +9,18 @@ namespace Gamehub.Services.Json;
 /// </param>
 internal sealed class DynamicConverter(bool narrowsIntegers) : JsonConverter<object>
 {
+    // Room for a card or a hand, so that most maps never have to grow.
+    private const int UsualMembers = 7;
+
     public override object? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         switch (reader.TokenType)
         {
             case JsonTokenType.StartObject:
-                Dictionary<string, object?> map = [];
+                Dictionary<string, object?> map = new(UsualMembers);
                 while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    var key = reader.GetString()!;
+                    var key = CommonValues.Text(ref reader);
                     reader.Read();
                     map[key] = Read(ref reader, typeToConvert, options);
                 }
@@ -29,15 +32,17 @@ internal sealed class DynamicConverter(bool narrowsIntegers) : JsonConverter<obj
                     list.Add(Read(ref reader, typeToConvert, options));
                 return list;
             case JsonTokenType.Number when narrowsIntegers && reader.TryGetInt32(out var small):
-                return small;
+                return CommonValues.Box(small);
             case JsonTokenType.Number when reader.TryGetInt64(out var large):
                 return large;
             case JsonTokenType.Number:
                 return reader.GetDouble();
             case JsonTokenType.True or JsonTokenType.False:
-                return reader.GetBoolean();
+                return CommonValues.Box(reader.GetBoolean());
+            case JsonTokenType.String:
+                return CommonValues.Text(ref reader);
             default:
-                return reader.GetString();
+                return null;
         }
     }
 

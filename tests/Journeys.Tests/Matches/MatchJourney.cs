@@ -34,12 +34,6 @@ public class MatchJourney
         var room = game.CurrentRoom();
         Assert.Equal(6, ClientNetwork.Instance!.Players.Count);
 
-        game.SitOutUntil("a bot has taken over", () => room.Inspect(match => match.Table.Seats[0].IsAfk));
-        game.See("Away Notice");
-        game.Shot("match-away");
-        game.Click("Resume");
-        game.SeeGone("Away Notice");
-
         game.SitOutTheMatch();
         game.Shot("match-result");
         Assert.Equal(6, game.See("Ranking").Transform.ChildCount);
@@ -80,7 +74,7 @@ public class MatchJourney
     }
 
     [Fact]
-    public void TheSeatOutlivesADropAndARestartUntilThePlayerLeavesIt()
+    public void TheSeatOutlivesADropARestartAndAnAbsenceUntilThePlayerLeavesIt()
     {
         using var game = Journey.AtHome();
         game.Click("Hokm/Play Now");
@@ -100,6 +94,12 @@ public class MatchJourney
         game.Click("Rejoin Offer/Rejoin");
         game.ArriveAtTable();
         Assert.Same(room, game.CurrentRoom());
+
+        game.SitOutUntil("a bot has taken over", () => room.Inspect(match => match.Table.Seats[0].IsAfk));
+        game.See("Away Notice");
+        game.Shot("match-away");
+        game.Click("Resume");
+        game.SeeGone("Away Notice");
 
         game.Click("Leave");
         game.Shot("leave-question");
