@@ -19,7 +19,8 @@ public sealed class DeltaBenchmark : IBenchmark
     private static Figure Measure(GameDefinition definition)
     {
         var messages = Record(definition);
-        var deltas = messages.Where(message => message.Opcode == MatchOpcodes.StateUpdate).Select(message => message.Json).ToArray();
+        var deltas =
+            messages.Where(message => message.Opcode == MatchOpcodes.StateUpdate).Select(message => message.Json).ToArray();
         var templates = BehaviorsByTemplate();
         using var game = new TestGame();
         foreach (var (path, types) in templates)

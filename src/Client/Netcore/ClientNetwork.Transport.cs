@@ -38,7 +38,9 @@ public sealed partial class ClientNetwork
     public void SendCommand(string objectId, string commandName, Dictionary<string, object?>? args) =>
         Send(REQUEST_COMMAND_OP, new CommandMessage(objectId, commandName, args));
 
-    /// <summary>Applies one message of the server. An error is logged and ends that message; what it applied before stays.</summary>
+    /// <summary>
+    /// Applies one message of the server. An error is logged and ends that message; what it applied before stays.
+    /// </summary>
     public void HandleMatchData(long opCode, ReadOnlySpan<byte> state)
     {
         try
@@ -73,13 +75,9 @@ public sealed partial class ClientNetwork
         hub.EventReceivedMatchState += OnMatchData;
         hub.EventBackendJoinedMatch += OnMatchChanged;
         hub.EventBackendLeaveMatch += OnMatchChanged;
-        UntilDisabled(() =>
-        {
-            hub.EventReceivedMatchState -= OnMatchData;
-            hub.EventBackendJoinedMatch -= OnMatchChanged;
-            hub.EventBackendLeaveMatch -= OnMatchChanged;
-        });
     }
+
+    protected override void OnDisable() => UnInitialize();
 
     protected override void OnUpdate()
     {
@@ -90,6 +88,13 @@ public sealed partial class ClientNetwork
     private static T Parse<T>(ReadOnlySpan<byte> state) => state.Length > LargestMessage
         ? throw new FormatException($"The message has {state.Length} bytes.")
         : JsonFormat.Wire.Read<T>(state) ?? throw new FormatException("The message is empty.");
+
+    private void UnInitialize()
+    {
+        _BackendManager?.EventReceivedMatchState -= OnMatchData;
+        _BackendManager?.EventBackendJoinedMatch -= OnMatchChanged;
+        _BackendManager?.EventBackendLeaveMatch -= OnMatchChanged;
+    }
 
     private void OnMatchChanged(Match? match)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gamehub.Client.Netcore.Players;
 using Gamehub.Client.Toolkit;
 
@@ -39,7 +40,7 @@ public sealed partial class ClientNetwork : PersistentSingleton<ClientNetwork>
 
     public NetworkObject? Find(string? objectId) => objectId is null ? null : _networkObjects.GetValueOrDefault(objectId);
 
-    public bool FindPlayerByOwnerId(string? ownerId, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out NetworkObject? player) =>
+    public bool FindPlayerByOwnerId(string? ownerId, [NotNullWhen(true)] out NetworkObject? player) =>
         (player = FindPlayer(ownerId, static (candidate, id) => id is not null && candidate.OwnerId == id)) is not null;
 
     /// <summary>The first player that passes a test.</summary>

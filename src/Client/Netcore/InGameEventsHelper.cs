@@ -38,7 +38,8 @@ public static class InGameEventsHelper
 
     public static void OnTrumpSuitChangedCall(string obj) => OnTrumpSuitChanged?.Invoke(obj);
 
-    public static void OnGameRoundChangedCall(IReadOnlyDictionary<int, int> obj, bool init) => OnGameRoundChanged?.Invoke(obj, init);
+    public static void OnGameRoundChangedCall(IReadOnlyDictionary<int, int> obj, bool init) =>
+        OnGameRoundChanged?.Invoke(obj, init);
 
     public static void OnGameOverCall(IReadOnlyDictionary<string, NetworkGameOver.RewardDelta> obj) => OnGameOver?.Invoke(obj);
 

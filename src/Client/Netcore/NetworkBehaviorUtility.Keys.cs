@@ -28,7 +28,8 @@ public static partial class NetworkBehaviorUtility
     public static int RequireInt(object? value) => value as int? ?? throw Mistyped(value, "a 32-bit integer");
 
     /// <summary>Hands a key's value to <paramref name="apply"/>, if the behaviour's object holds the key.</summary>
-    public static void ReadInitial(NetworkBehavior? behavior, string key, Action<object?>? apply) => TrySeed(behavior, key, apply, null);
+    public static void ReadInitial(NetworkBehavior? behavior, string key, Action<object?>? apply) =>
+        TrySeed(behavior, key, apply, null);
 
     public static bool TrySeed(NetworkBehavior? behavior, string key, Action<object?>? assign, Action? fire)
     {

@@ -4,6 +4,9 @@ namespace Gamehub.Client.Netcore;
 /// <summary>A list that writes its whole content to a client-written key. Only the operations declared here do so.</summary>
 public sealed class NetworkSyncList<T>(NetworkBehavior netBehavior, string key) : List<T>
 {
+    private readonly NetworkBehavior _netBehavior = netBehavior;
+    private readonly string _key = key;
+
     public event Action<int, T>? OnItemAdded;
 
     public event Action<int, T>? OnItemRemoved;
@@ -41,7 +44,7 @@ public sealed class NetworkSyncList<T>(NetworkBehavior netBehavior, string key) 
 
     private void Synchronise()
     {
-        if (netBehavior.Direction == SyncDirection.ClientToServer)
-            netBehavior.networkObject?.SetData(key, ToArray());
+        if (_netBehavior.Direction == SyncDirection.ClientToServer)
+            _netBehavior.networkObject?.SetData(_key, ToArray());
     }
 }

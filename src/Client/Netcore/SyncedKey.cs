@@ -11,7 +11,9 @@ public abstract class SyncedKey(string name)
     internal abstract void Update(object? value);
 }
 
-/// <summary>By default the value is stored silently at spawn; an update is converted and, if it differs, stored and announced.</summary>
+/// <summary>
+/// By default the value is stored silently at spawn; an update is converted and, if it differs, stored and announced.
+/// </summary>
 public sealed class SyncedKey<T>(string name, Func<object?, T> convert, Action<T> store) : SyncedKey(name)
 {
     private Func<object?, T>? _convertAtSpawn;

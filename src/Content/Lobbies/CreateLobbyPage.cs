@@ -20,7 +20,8 @@ public static class CreateLobbyPage
 
     public static GameObject Build()
     {
-        var (gameId, name, size, rules) = (Variable.Of(GameModes.Hokm.GameId), Variable.Of(""), Variable.Of(0.0), new LobbyRules());
+        var (gameId, name, size, rules) =
+            (Variable.Of(GameModes.Hokm.GameId), Variable.Of(""), Variable.Of(0.0), new LobbyRules());
         var mode = gameId.Select(static id => GameModes.Find(id)!);
         InstructionList takeModesTerms = [size.Becomes(TableSizes.Usual), rules.EntryChips.Becomes(mode.Select(chosen => Math.Min(chosen.Cost.Value, Player.Chips.Value)))];
         var create = new InstructionCreateLobby

@@ -14,7 +14,8 @@ public static class LobbyChat
 {
     private const int MostLines = 60;
 
-    private static readonly Term Empty = new("Lobby/ChatEmpty", "Nobody has written yet. Say hello!", "هنوز کسی چیزی ننوشته. سلام کن!");
+    private static readonly Term Empty =
+        new("Lobby/ChatEmpty", "Nobody has written yet. Say hello!", "هنوز کسی چیزی ننوشته. سلام کن!");
 
     public static GameObject Build(LobbySeats seats)
     {

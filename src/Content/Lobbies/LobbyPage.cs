@@ -31,9 +31,12 @@ public sealed class LobbyPage
     private static readonly Term Private = new("Lobby/Private", "By invitation", "فقط با دعوت");
     private static readonly Term Voice = new("Lobby/VoiceOn", "Voice", "صدا");
     private static readonly Term NowHost = new("Lobby/NowHost", "You are the host now.", "حالا تو میزبانی.");
-    private static readonly Term BotsFill = new("Lobby/BotsFill", "Bots take the empty seats.", "صندلی‌های خالی را ربات‌ها پر می‌کنند.");
-    private static readonly Term AwaitsGuests = new("Lobby/AwaitsGuests", "Waiting until everyone is ready…", "منتظریم همه آماده شوند…");
-    private static readonly Term AwaitsHost = new("Lobby/AwaitsHost", "Waiting for the host to start…", "منتظریم میزبان بازی را شروع کند…");
+    private static readonly Term BotsFill =
+        new("Lobby/BotsFill", "Bots take the empty seats.", "صندلی‌های خالی را ربات‌ها پر می‌کنند.");
+    private static readonly Term AwaitsGuests =
+        new("Lobby/AwaitsGuests", "Waiting until everyone is ready…", "منتظریم همه آماده شوند…");
+    private static readonly Term AwaitsHost =
+        new("Lobby/AwaitsHost", "Waiting for the host to start…", "منتظریم میزبان بازی را شروع کند…");
 
     private readonly Variable<string> _label = Variable.Of("{}");
     private readonly Variable<string> _title = Variable.Of("");

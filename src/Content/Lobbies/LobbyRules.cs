@@ -17,7 +17,8 @@ public sealed class LobbyRules
     private static readonly Term RoundsTitle = new("Lobby/Rounds", "Points to win", "امتیاز برد");
     private static readonly Term LevelTitle = new("Lobby/LevelLimit", "Lowest level", "حداقل سطح");
     private static readonly Term SeatsTitle = new("Lobby/Grouping", "Choose your teams", "یارکشی دلخواه");
-    private static readonly Term SeatsHint = new("Lobby/GroupingHint", "Otherwise they are drawn by lot", "وگرنه یارها با قرعه تعیین می‌شوند");
+    private static readonly Term SeatsHint =
+        new("Lobby/GroupingHint", "Otherwise they are drawn by lot", "وگرنه یارها با قرعه تعیین می‌شوند");
     private static readonly Term VoiceTitle = new("Lobby/Voice", "Voice chat", "گفت‌وگوی صوتی");
     private static readonly Term ListedTitle = new("Lobby/Listed", "Open to everyone", "عمومی");
     private static readonly Term ListedHint = new("Lobby/ListedHint", "Otherwise by invitation only", "وگرنه فقط با دعوت");
@@ -44,7 +45,8 @@ public sealed class LobbyRules
     /// <param name="lobbyId">The lobby to which each change is sent; null while there is none yet.</param>
     public GameObject Rows(Getter<GameMode> mode, Getter<bool> isUsable, Getter<string>? lobbyId = null)
     {
-        var affordable = Player.Chips.Select(chips => Math.Min(LobbyLimits.HighestPrice, Math.Floor(chips / PriceStep) * PriceStep));
+        var affordable =
+            Player.Chips.Select(chips => Math.Min(LobbyLimits.HighestPrice, Math.Floor(chips / PriceStep) * PriceStep));
         var reachable = Player.Level.Select(level => Math.Min(LobbyLimits.HighestLevel, level));
         GameObject[] rows =
         [
@@ -82,7 +84,8 @@ public sealed class LobbyRules
     }
 
     // A row holds its value within its bounds, and must not do that to a value that somebody else chose.
-    private static Getter<double> AtLeast(Variable<double> value, Getter<double> bound) => bound.Select(most => Math.Max(most, value.Value));
+    private static Getter<double> AtLeast(Variable<double> value, Getter<double> bound) =>
+        bound.Select(most => Math.Max(most, value.Value));
 
     private InstructionLobbyMessageChangeLobbyDataBulk SendPrice(Getter<string> lobbyId) => new()
     {

@@ -14,7 +14,8 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
 {
     private const int SortOrder = 1600;
 
-    private static readonly Term Lost = new("Connection/Lost", "Connection lost. Reconnecting…", "ارتباط قطع شد. در حال اتصال دوباره…");
+    private static readonly Term Lost =
+        new("Connection/Lost", "Connection lost. Reconnecting…", "ارتباط قطع شد. در حال اتصال دوباره…");
 
     public static Getter<bool> IsConnected { get; } = Getter.Of(static () => BackendManager.Singleton is { IsReady: true });
 

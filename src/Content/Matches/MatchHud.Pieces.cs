@@ -22,7 +22,9 @@ public static partial class MatchHud
             ? Math.Min(1, phase.SecondsRemaining(NetworkTime.GetServerNowSec()) / length ?? 0)
             : 0);
 
-    /// <summary>A player's picture over their name, with the away mark. It shows while the getter yields a player object.</summary>
+    /// <summary>
+    /// A player's picture over their name, with the away mark. It shows while the getter yields a player object.
+    /// </summary>
     /// <param name="turn">The share of the player's turn that is left, drawn as a ring; 0 while it is not their turn.</param>
     /// <param name="team">The colour of the name's edge.</param>
     public static GameObject Plate(Getter<GameObject?> player, Getter<double>? turn = null, float side = 64, Getter<Color>? team = null)
@@ -57,9 +59,11 @@ public static partial class MatchHud
             .ShownWhen(Getter.Of(static args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.PhaseEndsAt is not null));
     }
 
-    private static GetStringGetStringValueFromNetworkObject TextOf(Getter<GameObject?> player, string key) => new() { m_NetworkObject = player, m_Key = key };
+    private static GetStringGetStringValueFromNetworkObject TextOf(Getter<GameObject?> player, string key) =>
+        new() { m_NetworkObject = player, m_Key = key };
 
-    private static GetBoolGetBoolValueFromNetworkObject IsAway(Getter<GameObject?> player) => new() { m_NetworkObject = player, m_Key = "afk" };
+    private static GetBoolGetBoolValueFromNetworkObject IsAway(Getter<GameObject?> player) =>
+        new() { m_NetworkObject = player, m_Key = "afk" };
 
     private static GameObject TurnRing(Getter<double> turn)
     {

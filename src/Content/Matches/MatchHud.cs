@@ -21,7 +21,8 @@ public static partial class MatchHud
     private static readonly Term LeaveTitle = new("Match/LeaveTitle", "Leave the match?", "از بازی بیرون می‌روی؟");
     private static readonly Term LeaveConfirm = new("Match/LeaveConfirm", "Leave", "خروج");
     private static readonly Term Waiting = new("Match/Waiting", "Waiting for the players…", "در انتظار بازیکن‌ها…");
-    private static readonly Term YouAreAway = new("Match/YouAreAway", "A bot is playing for you.", "یک ربات به جای تو بازی می‌کند.");
+    private static readonly Term YouAreAway =
+        new("Match/YouAreAway", "A bot is playing for you.", "یک ربات به جای تو بازی می‌کند.");
     private static readonly Term Resume = new("Match/Resume", "I am back", "برگشتم");
 
     private static readonly Term LeaveMessage = new(

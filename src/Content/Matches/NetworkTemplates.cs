@@ -28,11 +28,14 @@ public static class NetworkTemplates
     }
 
     /// <summary>Registers a template under the path by which the server spawns it.</summary>
-    public static void Add(string path, Func<GameObject> build) => Resources.RegisterTemplate(ClientNetwork.TemplateFolder + path, build);
+    public static void Add(string path, Func<GameObject> build) =>
+        Resources.RegisterTemplate(ClientNetwork.TemplateFolder + path, build);
 
     public static GameObject Networked(params Component[] behaviors) => new("Network Object", [new NetworkObject(), .. behaviors]);
 
-    /// <summary>A player object: the behaviours of every game's players and the variable "relative-seat", then a game's own.</summary>
+    /// <summary>
+    /// A player object: the behaviours of every game's players and the variable "relative-seat", then a game's own.
+    /// </summary>
     public static GameObject NetworkedPlayer(params Component[] behaviors)
     {
         var variables = new LocalNameVariables();

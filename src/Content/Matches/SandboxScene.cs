@@ -20,7 +20,8 @@ public static class SandboxScene
     private static readonly Term ObjectId = new("Sandbox/ObjectId", "Object id", "شناسهٔ شیء");
     private static readonly Term Health = new("Sandbox/Health", "Health {Value}", "سلامتی {Value}");
     private static readonly Term Mine = new("Sandbox/Mine", "Yours", "مال تو");
-    private static readonly Term Latency = new("Sandbox/Latency", "Simulate 300 ms each way", "شبیه‌سازی ۳۰۰ میلی‌ثانیه تأخیر در هر سو");
+    private static readonly Term Latency =
+        new("Sandbox/Latency", "Simulate 300 ms each way", "شبیه‌سازی ۳۰۰ میلی‌ثانیه تأخیر در هر سو");
     private static readonly Term Keys = new("Sandbox/Keys", "Key 0 adds health to your objects; key N renames them.", "کلید ۰ به سلامتی اشیای تو می‌افزاید و کلید N نامشان را عوض می‌کند.");
 
     public static void RegisterTemplates()
@@ -32,7 +33,8 @@ public static class SandboxScene
     public static GameObject[] Build()
     {
         var (doomedId, isSlow) = (Variable.Of(""), Variable.Of(false));
-        var manager = new TestSpawnManager { clientNetwork = ClientNetwork.Instance, m_Userid = Player.UserId, m_DestroyID = doomedId };
+        var manager =
+            new TestSpawnManager { clientNetwork = ClientNetwork.Instance, m_Userid = Player.UserId, m_DestroyID = doomedId };
         var body = Column(
             "Body",
             Row(

@@ -11,7 +11,9 @@ using Gamehub.Protocol.Rpc;
 namespace Gamehub.Content.Matches;
 
 
-/// <summary>Looks for other players with a ticket and, after the mode's time-out or on request, takes a quick match with bots.</summary>
+/// <summary>
+/// Looks for other players with a ticket and, after the mode's time-out or on request, takes a quick match with bots.
+/// </summary>
 public static class SearchPage
 {
     public const string Name = "Search";
@@ -22,7 +24,8 @@ public static class SearchPage
     private static readonly Term Looking = new("Search/Looking", "Looking for players…", "در جست‌وجوی بازیکن…");
     private static readonly Term Found = new("Search/Found", "The table is ready!", "میز آماده است!");
     private static readonly Term Waited = new("Search/Waited", "Time waited: {Value}", "زمان انتظار: {Value}");
-    private static readonly Term BotsSoon = new("Search/BotsSoon", "Bots take the seats that stay empty.", "صندلی‌های خالی را ربات‌ها پر می‌کنند.");
+    private static readonly Term BotsSoon =
+        new("Search/BotsSoon", "Bots take the seats that stay empty.", "صندلی‌های خالی را ربات‌ها پر می‌کنند.");
 
     private static readonly GlobalNameVariables s_wish = GlobalNameVariables.Shared("Search");
     private static readonly Variable<double> s_modeId = s_wish.Declare("Mode-Id", (double)GameModes.Hokm.Id);
@@ -110,7 +113,8 @@ public static class SearchPage
         var (ticket, ticketSize, refusal) = (Variable.Of(""), Variable.Of(0.0), Variable.Of(""));
         var game = s_mode.Select(mode => mode.GameId);
         var isWanted = Getter.All([Navigation.Current.Is(Name), matchId.Is("")]);
-        var isPatient = Getter.All([isWanted, Getter.Not(s_isHurried), s_mode.Select(mode => SecondsWaited < mode.QueueTimeout.Value)]);
+        var isPatient =
+            Getter.All([isWanted, Getter.Not(s_isHurried), s_mode.Select(mode => SecondsWaited < mode.QueueTimeout.Value)]);
         var isSameWish = Getter.All([isPatient, ticketSize.Is(s_size), TableScenes.GameId.Is(game)]);
         InstructionList holdTicket =
         [

@@ -5,7 +5,9 @@ using Gamehub.Protocol.Matches;
 namespace Gamehub.Content.Matches;
 
 
-/// <summary>A seat of the search page: a spinner until the seat nodes have put somebody on it. The first is the player's own.</summary>
+/// <summary>
+/// A seat of the search page: a spinner until the seat nodes have put somebody on it. The first is the player's own.
+/// </summary>
 public static class SearchSeat
 {
     private const float Side = 96;

@@ -12,7 +12,9 @@ using Gamehub.Protocol.Storage;
 namespace Gamehub.Content.Matches;
 
 
-/// <summary>The road to a game's table and back. A table scene joins its match when it starts, so that the spawns land in it.</summary>
+/// <summary>
+/// The road to a game's table and back. A table scene joins its match when it starts, so that the spawns land in it.
+/// </summary>
 public static class TableScenes
 {
     internal const string LeaveSignal = "Leave Table";
@@ -46,7 +48,9 @@ public static class TableScenes
         m_SetMode = GameId,
     };
 
-    /// <summary>What <see cref="Leave"/> sets off. It runs on a persistent object, so the table stays whole until it is out of sight.</summary>
+    /// <summary>
+    /// What <see cref="Leave"/> sets off. It runs on a persistent object, so the table stays whole until it is out of sight.
+    /// </summary>
     internal static InstructionList GoHome()
     {
         var left = Variable.Of("");

@@ -113,7 +113,8 @@ public sealed partial class Lobby
     /// <summary>All updates or none. A new price must be agreed to anew, so it takes every ready flag away.</summary>
     private string? Change(Props[] updates)
     {
-        var changed = updates.Aggregate((LobbySettings?)_settings, (soFar, update) => soFar?.With(update.Text("key"), update["value"]));
+        var changed =
+            updates.Aggregate((LobbySettings?)_settings, (soFar, update) => soFar?.With(update.Text("key"), update["value"]));
         if (changed is null)
             return MatchRefusals.Invalid;
 

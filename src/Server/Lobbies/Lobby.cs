@@ -97,7 +97,8 @@ public sealed partial class Lobby : Room
     private static MatchMessage RosterEvent(string name, string userId, Props? more = null) =>
         new(LobbyOpcodes.RosterEvent, new Props { ["event"] = name, ["user_id"] = userId }.With(more));
 
-    private static MatchMessage Joined(Member member) => RosterEvent(LobbyEvents.PlayerJoined, member.UserId, new Props { ["stat"] = member.Stat });
+    private static MatchMessage Joined(Member member) =>
+        RosterEvent(LobbyEvents.PlayerJoined, member.UserId, new Props { ["stat"] = member.Stat });
 
     private Member? MemberOf(string? userId) => _members.Find(member => member.UserId == userId);
 
@@ -106,7 +107,8 @@ public sealed partial class Lobby : Room
     private MatchMessage Message(int opcode, string name, Props content) =>
         new(opcode, new Props { ["event"] = name, ["MatchName"] = _settings.Name }.With(content));
 
-    private MatchMessage State() => Message(LobbyOpcodes.State, LobbyEvents.State, new Props { ["players"] = _members.Select(PresenceOf) });
+    private MatchMessage State() =>
+        Message(LobbyOpcodes.State, LobbyEvents.State, new Props { ["players"] = _members.Select(PresenceOf) });
 
     private MatchMessage DataUpdated(Props changed) =>
         Message(LobbyOpcodes.DataUpdated, LobbyEvents.DataUpdated, new Props { ["Changed"] = changed, ["Full"] = Label });

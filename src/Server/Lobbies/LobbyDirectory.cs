@@ -48,7 +48,8 @@ public sealed class LobbyDirectory(
     ];
 
     /// <summary>The lobby's settings if the player is a member who may invite others to it; else null.</summary>
-    public LobbySettings? SettingsForInviter(string userId, string? lobbyId) => (registry.Find(lobbyId) as Lobby)?.SettingsForInviter(userId);
+    public LobbySettings? SettingsForInviter(string userId, string? lobbyId) =>
+        (registry.Find(lobbyId) as Lobby)?.SettingsForInviter(userId);
 
     internal string? ObstacleTo(string userId, LobbySettings settings) =>
         ledger.ProgressOf(userId).Level < settings.LevelLimit ? MatchRefusals.LevelTooLow : stakes.ObstacleTo(userId, settings.EntryChips);

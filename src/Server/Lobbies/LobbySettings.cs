@@ -18,7 +18,9 @@ public sealed record LobbySettings(Mode Mode, string Name, int Size, int UniqueI
     /// <summary>Whether the browser lists the lobby; otherwise only an invitation leads to it.</summary>
     public bool IsListed { get; private init; } = true;
 
-    /// <summary>Whether the players keep the seats, and so the teams, that they chose; otherwise the start shuffles them.</summary>
+    /// <summary>
+    /// Whether the players keep the seats, and so the teams, that they chose; otherwise the start shuffles them.
+    /// </summary>
     public bool KeepsSeats { get; private init; } = true;
 
     public bool VoiceChat { get; private init; }
@@ -40,12 +42,14 @@ public sealed record LobbySettings(Mode Mode, string Name, int Size, int UniqueI
             return null;
 
         name = string.Concat(name.EnumerateRunes().Take(LobbyLimits.LongestName));
-        var settings = new LobbySettings(mode, name, mode.TableSize(request.Int(LobbyKeys.MaxPlayers) ?? mode.MaxPlayers), uniqueId);
+        var settings =
+            new LobbySettings(mode, name, mode.TableSize(request.Int(LobbyKeys.MaxPlayers) ?? mode.MaxPlayers), uniqueId);
         return request.Aggregate(settings, (soFar, entry) => soFar.With(entry.Key, entry.Value) ?? soFar);
     }
 
     /// <summary>A whole number, which clients also send as 4.0 or as "4".</summary>
-    public static int? Whole(object? value) => value is string text && int.TryParse(text, out var parsed) ? parsed : (int?)Props.AsNumber(value);
+    public static int? Whole(object? value) =>
+        value is string text && int.TryParse(text, out var parsed) ? parsed : (int?)Props.AsNumber(value);
 
     /// <summary>Null for a key that cannot be changed, and for a value of the wrong kind.</summary>
     public LobbySettings? With(string? key, object? value) => (key, value, Whole(value)) switch

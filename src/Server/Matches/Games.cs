@@ -10,7 +10,8 @@ namespace Gamehub.Server.Matches;
 /// <summary>The games that this server can run.</summary>
 public static class Games
 {
-    public static IReadOnlyList<GameDefinition> All { get; } = [HokmRules.Definition, EvilSevenRules.Definition, FistelloRules.Definition];
+    public static IReadOnlyList<GameDefinition> All { get; } =
+        [HokmRules.Definition, EvilSevenRules.Definition, FistelloRules.Definition];
 
     extension(Mode mode)
     {

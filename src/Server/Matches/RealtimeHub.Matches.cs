@@ -16,7 +16,8 @@ public sealed partial class RealtimeHub
     /// <summary>In a game this only stops the messages; the seat stays the player's.</summary>
     public void LeaveMatch(string matchId) => Get<MatchRegistry>().Find(matchId)?.Leave(Me);
 
-    public void SendMatchState(string matchId, long opCode, byte[] state) => Get<MatchRegistry>().Find(matchId)?.Receive(Me, opCode, state);
+    public void SendMatchState(string matchId, long opCode, byte[] state) =>
+        Get<MatchRegistry>().Find(matchId)?.Receive(Me, opCode, state);
 
     public MatchmakerTicket AddMatchmaker(MatchmakerRequest request) => Get<Matchmaker>().Add(Me, request);
 

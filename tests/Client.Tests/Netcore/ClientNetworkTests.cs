@@ -127,7 +127,8 @@ public sealed class ClientNetworkTests : IDisposable
     public void OnlyTheOwnerSendsAndAFramesWritesLeaveAsOneBatch()
     {
         var mine = _rig.Spawn("mine", "{}", new Probe([]) { Direction = SyncDirection.ClientToServer });
-        var theirs = _rig.Spawn("theirs", "{}", "ali", new Probe([]) { Direction = SyncDirection.ClientToServer }).GetComponent<Probe>()!;
+        var theirs =
+            _rig.Spawn("theirs", "{}", "ali", new Probe([]) { Direction = SyncDirection.ClientToServer }).GetComponent<Probe>()!;
         var list = new NetworkSyncList<int>(mine, "list") { 4, 5 };
 
         theirs.SendCommand("Cheat");
@@ -176,7 +177,8 @@ public sealed class ClientNetworkTests : IDisposable
 
         public override void OnOwnerChanged(string? oldOwnerId, string? newOwnerId) => calls.Add($"{oldOwnerId}>{newOwnerId}");
 
-        public override void OnPropertyUpdated(string propertyName, object? value) => calls.Add($"{propertyName}={value} (x {Data["x"]})");
+        public override void OnPropertyUpdated(string propertyName, object? value) =>
+            calls.Add($"{propertyName}={value} (x {Data["x"]})");
 
         public override void OnClientRpc(string rpcName, IReadOnlyDictionary<string, object?> args) => calls.Add(rpcName);
 

@@ -86,7 +86,8 @@ public sealed class MatchStateTests : IDisposable
     [Fact]
     public void TheResultGivesEveryUserARowByRankEvenWithoutAPlayerObject()
     {
-        var (results, first, second) = (ListVariable.Of<object?>(), _rig.Add(new GameObject("one")), _rig.Add(new GameObject("two")));
+        var (results, first, second) =
+            (ListVariable.Of<object?>(), _rig.Add(new GameObject("one")), _rig.Add(new GameObject("two")));
         first.Holding(new GameObject("stale row"));
         _rig.Add(new GameObject("Scene").On(new EventOnGameOver { m_Results = results },
         [

@@ -7,7 +7,9 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Tests.Netcore;
 
-/// <summary>A client in a match without a server: the test plays the server, in JSON whose single quotes stand for double ones.</summary>
+/// <summary>
+/// A client in a match without a server: the test plays the server, in JSON whose single quotes stand for double ones.
+/// </summary>
 public sealed class NetworkRig : TestGame
 {
     public const string Me = "me";

@@ -135,7 +135,8 @@ public sealed class LobbyNodeTests : IDisposable
     private static IEnumerable<string> Column(ListVariable seats, string name) =>
         seats.Cast<GameObject>().Select(seat => seat.GetComponent<LocalNameVariables>()!.Get<string>(name));
 
-    private void Listen(TriggerEvent trigger) => _rig.Add(new GameObject("Scene").On(trigger, [new InstructionCall(() => _runs++)]));
+    private void Listen(TriggerEvent trigger) =>
+        _rig.Add(new GameObject("Scene").On(trigger, [new InstructionCall(() => _runs++)]));
 
     private void Push(string json, int opCode = OpCode, string matchId = "match", UserPresence? sender = null) =>
         _rig.Hub.OnReceivedMatchStateCallback(new MatchState(matchId, opCode, NetworkRig.Utf8(json), sender));

@@ -22,7 +22,8 @@ public sealed class MatchRequestTests : IDisposable
         _game.Answer(RpcIds.CreateLobby, reply);
         _game.ExpectError(error);
 
-        var run = _game.Run([new InstructionCreateLobby { m_MatchName = "Tea", m_Price = 500, m_GameMode = "hokm", m_ModeId = 1.9 }]);
+        var run =
+            _game.Run([new InstructionCreateLobby { m_MatchName = "Tea", m_Price = 500, m_GameMode = "hokm", m_ModeId = 1.9 }]);
 
         var request = JsonElement.Parse(_game.Asked.Last());
         Assert.Equal(22, request.EnumerateObject().Count());

@@ -153,7 +153,8 @@ public class LobbyJourney
         game.Click("Back");
         OpenTool("third", "Create");
         game.Until("it is in its lobby", () => game.Read("Status").Contains("Stat: 1"));
-        var listed = game.Await(ali.Client.ListMatches(ali.Session, new MatchQuery(0, 10, 10, true, null, "+label.match_name:third")));
+        var listed =
+            game.Await(ali.Client.ListMatches(ali.Session, new MatchQuery(0, 10, 10, true, null, "+label.match_name:third")));
         game.Await(ali.Socket.JoinMatch(Assert.Single(listed).MatchId));
         game.Until("the guest shows", () => game.Read("Status").Contains(ali.UserId));
         game.Click("Kick");

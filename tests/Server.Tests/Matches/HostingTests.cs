@@ -23,7 +23,8 @@ public sealed class HostingTests : IDisposable
     [Fact]
     public async Task AQuickMatchTakesTheWaitingAlongChargesOnceAndSettlesEverything()
     {
-        var (ali, mina, other) = (await _server.NewPlayer("Ali"), await _server.NewPlayer("Mina"), await _server.NewPlayer("Other"));
+        var (ali, mina, other) =
+            (await _server.NewPlayer("Ali"), await _server.NewPlayer("Mina"), await _server.NewPlayer("Other"));
         await mina.Socket.AddMatchmaker(Ticket(GameIds.Hokm, 4));
         await other.Socket.AddMatchmaker(Ticket(GameIds.Fistello, 4));
 

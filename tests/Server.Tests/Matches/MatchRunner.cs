@@ -4,7 +4,9 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Tests.Matches;
 
-/// <summary>A match without sockets, on a clock that jumps from one happening to the next. A bot's refused move is an error.</summary>
+/// <summary>
+/// A match without sockets, on a clock that jumps from one happening to the next. A bot's refused move is an error.
+/// </summary>
 public sealed class MatchRunner
 {
     public const double Epoch = 1_800_000_000;
@@ -19,7 +21,8 @@ public sealed class MatchRunner
             .. Enumerable.Range(1, players)
                 .Select(n => new Participant(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
         ];
-        var setup = new MatchSetup("match", game, seated, seed) { Rounds = rounds, EntryChips = 100, ExpReward = 40, CupReward = 10 };
+        var setup =
+            new MatchSetup("match", game, seated, seed) { Rounds = rounds, EntryChips = 100, ExpReward = 40, CupReward = 10 };
         Match = new Match(setup, Epoch);
         Match.Sending += (seat, message) => _replicas[seat].Apply(message);
         Match.Refused += (seat, command, refusal) => Assert.False(seat.Player.IsBot, $"Seed {seed}, {seat}: {command}, {refusal}");

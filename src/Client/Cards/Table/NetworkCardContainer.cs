@@ -63,7 +63,8 @@ public sealed class NetworkCardContainer : NetworkBehavior
             return;
         }
 
-        var arrivals = next.Select(card => card.instanceId).Where(id => id.Length > 0 && Cards.IndexOfKey(id) < 0).Distinct().ToArray();
+        // Only an empty list ever fills itself without a report.
+        var arrivals = Cards.Count > 0 ? [] : next.Select(card => card.instanceId).Where(id => id.Length > 0).Distinct().ToArray();
         _addedThisUpdate = 0;
         Cards.DiffAndApply(next);
         if (_addedThisUpdate > 0 || arrivals.Length == 0)

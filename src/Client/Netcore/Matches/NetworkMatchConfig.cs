@@ -34,7 +34,8 @@ public sealed class NetworkMatchConfig : NetworkBehavior
     public bool VoiceChat { get; private set; }
     public IReadOnlyDictionary<string, object?>? Rules { get; private set; }
 
-    public int GetIntRule(string key, int fallback) => Rules is not null && Rules.TryGetValue(key, out var rule) ? ToInt(rule) : fallback;
+    public int GetIntRule(string key, int fallback) =>
+        Rules is not null && Rules.TryGetValue(key, out var rule) ? ToInt(rule) : fallback;
 
     public override void OnClientStart()
     {

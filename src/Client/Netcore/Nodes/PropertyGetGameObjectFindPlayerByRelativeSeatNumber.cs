@@ -11,5 +11,6 @@ public sealed class PropertyGetGameObjectFindPlayerByRelativeSeatNumber : Getter
 
     protected override GameObject? Read(Args args) => ClientNetwork.Instance?.FindPlayer(
         m_Number.GetInt(args),
-        static (player, number) => player.GetComponent<LocalNameVariables>()?.Get(Variable) is double seat && (int)seat == number)?.GameObject;
+        static (player, number) =>
+            player.GetComponent<LocalNameVariables>()?.Get(Variable) is double seat && (int)seat == number)?.GameObject;
 }

@@ -19,7 +19,8 @@ public sealed class NetworkPlayerStats : NetworkBehavior
         set => SetSyncVar(SandboxNames.IsReady, value);
     }
 
-    public void CommandIncreaseHealth(int amount) => SendCommand(SandboxNames.IncreaseHealth, new() { [SandboxNames.Amount] = amount });
+    public void CommandIncreaseHealth(int amount) =>
+        SendCommand(SandboxNames.IncreaseHealth, new() { [SandboxNames.Amount] = amount });
 
     public override void OnClientRpc(string rpcName, IReadOnlyDictionary<string, object?> args)
     {

@@ -12,7 +12,8 @@ public sealed class TestSpawnManager : Component
 
     private Args Args => new(GameObject, GameObject);
 
-    public void SpawnNetwork() => clientNetwork?.RequestInstantiate(SandboxNames.EntityPath, new() { ["name"] = "HelloPellam" }, m_Userid.Get(Args));
+    public void SpawnNetwork() =>
+        clientNetwork?.RequestInstantiate(SandboxNames.EntityPath, new() { ["name"] = "HelloPellam" }, m_Userid.Get(Args));
 
     public void DespawnNetwork() => clientNetwork?.NetworkDestroyObject(m_DestroyID.Get(Args));
 }

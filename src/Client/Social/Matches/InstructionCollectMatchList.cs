@@ -6,7 +6,9 @@ using Gamehub.Services.Json;
 namespace Gamehub.Client.Social.Matches;
 
 
-/// <summary>Fills a list with the open matches, each a <see cref="CustomIApiMatch"/>. Offline it leaves the list as it is.</summary>
+/// <summary>
+/// Fills a list with the open matches, each a <see cref="CustomIApiMatch"/>. Offline it leaves the list as it is.
+/// </summary>
 [Menu("Custom/Main/Lobby/Collect Matches")]
 public sealed class InstructionCollectMatchList : BackendInstruction
 {

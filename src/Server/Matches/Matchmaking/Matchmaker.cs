@@ -57,7 +57,9 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
         return new MatchmakerTicket(ticket.Id);
     }
 
-    /// <summary>Withdraws one ticket of a connection or, without an id, any. One that has been matched already is no error.</summary>
+    /// <summary>
+    /// Withdraws one ticket of a connection or, without an id, any. One that has been matched already is no error.
+    /// </summary>
     public void Remove(Connection connection, string? ticketId = null)
     {
         lock (_gate)
@@ -134,6 +136,7 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
 
         public bool Suits(Ticket other) => Wants(other) && other.Wants(this);
 
-        private bool Wants(Ticket other) => Query.Admits(Request.Query, "properties", other.Request.StringProperties.GetValueOrDefault);
+        private bool Wants(Ticket other) =>
+            Query.Admits(Request.Query, "properties", other.Request.StringProperties.GetValueOrDefault);
     }
 }

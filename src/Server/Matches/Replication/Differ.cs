@@ -11,7 +11,9 @@ public sealed record MatchMessage(long Opcode, byte[] Json)
     public override string ToString() => $"{Opcode} {System.Text.Encoding.UTF8.GetString(Json)}";
 }
 
-/// <summary>Remembers what one connection holds, and turns each new projection into the messages that bring it up to date.</summary>
+/// <summary>
+/// Remembers what one connection holds, and turns each new projection into the messages that bring it up to date.
+/// </summary>
 public sealed class Differ
 {
     private Dictionary<string, NetObject> _held = [];

@@ -5,7 +5,9 @@ using System.Text.Json;
 namespace Gamehub.Server.Matches.Replication;
 
 
-/// <summary>Match state as UTF-8 JSON. A double always has a decimal point, by which the client tells it from an integer.</summary>
+/// <summary>
+/// Match state as UTF-8 JSON. A double always has a decimal point, by which the client tells it from an integer.
+/// </summary>
 public static class PropsJson
 {
     private static readonly JsonDocumentOptions s_reading = new() { MaxDepth = 16 };

@@ -82,7 +82,8 @@ public sealed class GameHost(
             Userid = player.UserId,
             player.Username,
         });
-        var notice = new Notice(MatchNames.RosterNotification, new { matchId, Roster = roster.ToArray() }) { IsPersistent = false };
+        var notice =
+            new Notice(MatchNames.RosterNotification, new { matchId, Roster = roster.ToArray() }) { IsPersistent = false };
         foreach (var player in players.Where(player => !player.IsBot))
             notifications.Send(player.UserId, notice);
     }

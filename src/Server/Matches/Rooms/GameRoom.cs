@@ -12,7 +12,9 @@ namespace Gamehub.Server.Matches.Rooms;
 /// <summary>Runs a match on the server's clock and sockets, and has it settled.</summary>
 public sealed class GameRoom : Room
 {
-    /// <summary>How long an empty room with nothing at stake is kept, so that a player who dropped still finds the result.</summary>
+    /// <summary>
+    /// How long an empty room with nothing at stake is kept, so that a player who dropped still finds the result.
+    /// </summary>
     public const double LingerSeconds = 120;
 
     // A timer counts whole milliseconds, and must not miss a deadline by a fraction of one.
@@ -49,12 +51,15 @@ public sealed class GameRoom : Room
 
     protected override double? NextDue => new[] { _match.NextDue, ClosesAt }.Min();
 
-    private double? ClosesAt => Present.Count == 0 && (_stakes is null || _match.Result is not null) ? _lastUse + LingerSeconds : null;
+    private double? ClosesAt =>
+        Present.Count == 0 && (_stakes is null || _match.Result is not null) ? _lastUse + LingerSeconds : null;
 
     /// <summary>Looks at the match between two of its steps; the default when the room has closed.</summary>
     public T? Inspect<T>(Func<Match, T> read) => Ask(() => read(_match));
 
-    /// <summary>Gives the player's seat up for good. The entry is lost, and the player is free for another match at once.</summary>
+    /// <summary>
+    /// Gives the player's seat up for good. The entry is lost, and the player is free for another match at once.
+    /// </summary>
     public void Forfeit(string userId) => Run(() => Step(() =>
     {
         if (_match.Result is not null || _match.SeatOf(userId) is not { HasLeft: false } seat)

@@ -23,7 +23,8 @@ public sealed class Stakes(Database database, Ledger ledger, StoredRecords recor
         """;
 
     /// <summary>The id of the match that the player is in; null for none.</summary>
-    public string? MatchOf(string userId) => database.First<string>("SELECT match_id FROM stakes WHERE user_id = @userId", new { userId });
+    public string? MatchOf(string userId) =>
+        database.First<string>("SELECT match_id FROM stakes WHERE user_id = @userId", new { userId });
 
     /// <summary>One of <see cref="MatchRefusals"/>; null when the player could pay such an entry now.</summary>
     public string? ObstacleTo(string userId, int entryChips) => MatchOf(userId) is not null ? MatchRefusals.AlreadyPlaying

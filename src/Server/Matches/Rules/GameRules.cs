@@ -26,7 +26,9 @@ public abstract class GameRules(Table table)
     /// <summary>Must move <see cref="Deadline"/> on, or finish the game.</summary>
     public abstract void OnDeadline();
 
-    /// <summary>Takes a command for an object that the sender owns. Null accepts it; a refusal must have changed nothing.</summary>
+    /// <summary>
+    /// Takes a command for an object that the sender owns. Null accepts it; a refusal must have changed nothing.
+    /// </summary>
     public abstract Refusal? Handle(Seat sender, Command command);
 
     /// <summary>Takes a client-written key of an object that the sender owns. A key that is not taken is dropped.</summary>

@@ -52,7 +52,8 @@ public sealed class Match
     public MatchResult? Result { get; private set; }
 
     /// <summary>When something next happens by itself: the start, a deadline or a bot's move.</summary>
-    public double? NextDue => Result is not null ? null : !IsStarted ? _startsAt : _bots.Select(bot => bot.Due).Append(Rules.Deadline).Min();
+    public double? NextDue =>
+        Result is not null ? null : !IsStarted ? _startsAt : _bots.Select(bot => bot.Due).Append(Rules.Deadline).Min();
 
     public Seat? SeatOf(string userId) => Table.Seats.FirstOrDefault(seat => seat.UserId == userId);
 
@@ -191,7 +192,8 @@ public sealed class Match
         return refusal;
     }
 
-    private bool Owns(Seat seat, string objectId) => objectId == seat.ObjectId || Project(seat).Find(objectId)?.Owner == seat.UserId;
+    private bool Owns(Seat seat, string objectId) =>
+        objectId == seat.ObjectId || Project(seat).Find(objectId)?.Owner == seat.UserId;
 
     private void EndStep()
     {

@@ -34,7 +34,9 @@ public sealed class Table
 
     internal List<(ServerCall Call, Func<Seat, bool>? To)> Calls { get; } = [];
 
-    /// <summary>Starts a phase, or the same one anew, which ends after so many seconds or, without them, never by itself.</summary>
+    /// <summary>
+    /// Starts a phase, or the same one anew, which ends after so many seconds or, without them, never by itself.
+    /// </summary>
     public void Enter(string phase, double? seconds = null) => Phase = new Phase(phase, Now, Now + seconds);
 
     /// <summary>Makes a call on an object, for all or for some. It arrives after the deltas of the same step.</summary>
@@ -45,7 +47,8 @@ public sealed class Table
     public void Publish() => _publish();
 
     /// <summary>Ends a game of teams. No command or deadline reaches the rules afterwards.</summary>
-    public void Finish(int winnerTeam) => Outcome = new Outcome(winnerTeam, [.. Seats.Select(seat => seat.Team == winnerTeam ? 1 : 2)]);
+    public void Finish(int winnerTeam) =>
+        Outcome = new Outcome(winnerTeam, [.. Seats.Select(seat => seat.Team == winnerTeam ? 1 : 2)]);
 
     /// <summary>Ends a game without teams. Exactly one seat has rank 1, and wins.</summary>
     public void Finish(Func<Seat, int> rankOf) => Outcome = new Outcome(0, [.. Seats.Select(rankOf)]);

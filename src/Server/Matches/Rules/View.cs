@@ -20,7 +20,8 @@ public sealed class View(Seat viewer, double now, Phase phase)
     public IReadOnlyList<ServerCall> Calls { get; internal set; } = [];
 
     /// <summary>The keys of an object that must be there.</summary>
-    public Props this[string objectId] => Find(objectId)?.Data ?? throw new KeyNotFoundException($"There is no object '{objectId}'.");
+    public Props this[string objectId] =>
+        Find(objectId)?.Data ?? throw new KeyNotFoundException($"There is no object '{objectId}'.");
 
     public NetObject? Find(string objectId) => _objects.Find(item => item.Id == objectId);
 

@@ -5,7 +5,9 @@ using Gamehub.Server.Matches.Rules;
 namespace Gamehub.Server.Matches.Sandbox;
 
 
-/// <summary>A match without a game or stakes, in which developers try replication out: a few entities with a name and health.</summary>
+/// <summary>
+/// A match without a game or stakes, in which developers try replication out: a few entities with a name and health.
+/// </summary>
 public sealed class SandboxRules(Table table) : GameRules(table), IOpenRules, IBot
 {
     private const int MostEntities = 12;

@@ -7,7 +7,9 @@ using Gamehub.Services.Json;
 namespace Gamehub.Client.Social.Lobbies.Browser;
 
 
-/// <summary>Merges listed matches into the browser: rows keep their order, new ones go last, and the scroll position holds.</summary>
+/// <summary>
+/// Merges listed matches into the browser: rows keep their order, new ones go last, and the scroll position holds.
+/// </summary>
 [Menu("Custom/Hud/Menu/Lobby/Create Lobby Match Contents")]
 public sealed class InstructionHudCreateLobbyMatchContents : Instruction
 {

@@ -9,7 +9,8 @@ public sealed class InstructionLobbyMessageChangeLobbyData() : LobbyValueInstruc
 {
     public override string ToString() => $"Lobby Change Lobby Data: {m_Key}, {m_MatchId}";
 
-    protected override object? Payload(ListRun run) => Require(run, m_Key.Get(run), "Key is Null or Empty") ? KeyAndValue(run) : null;
+    protected override object? Payload(ListRun run) =>
+        Require(run, m_Key.Get(run), "Key is Null or Empty") ? KeyAndValue(run) : null;
 
     protected override string Describe(Exception error) => error is RealtimeException
         ? $"Failed to send lobby data update: {error}"

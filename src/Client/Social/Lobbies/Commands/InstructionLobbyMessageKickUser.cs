@@ -8,5 +8,6 @@ public sealed class InstructionLobbyMessageKickUser() : LobbyCommandInstruction(
 {
     public Getter<string> m_UserId { get; init; } = "";
 
-    protected override object? Payload(ListRun run) => Require(run, m_UserId.Get(run), NoUser) ? new { user_id = m_UserId.Get(run) } : null;
+    protected override object? Payload(ListRun run) =>
+        Require(run, m_UserId.Get(run), NoUser) ? new { user_id = m_UserId.Get(run) } : null;
 }

@@ -28,7 +28,8 @@ public sealed class InstructionHudCreateUsersLobby : InstantInstruction
         }
 
         var seats = entries.OfType<LocalNameVariables>().ToList();
-        var players = m_PresencesData.Items(run).Select(entry => Parse(Coerce.ToText(entry))).OfType<UserPresenceWrapper>().ToList();
+        var players =
+            m_PresencesData.Items(run).Select(entry => Parse(Coerce.ToText(entry))).OfType<UserPresenceWrapper>().ToList();
         foreach (var seat in seats)
         {
             if (seat.Get(SeatVariables.SlotNumber) is not ((double or int or long) and var number))

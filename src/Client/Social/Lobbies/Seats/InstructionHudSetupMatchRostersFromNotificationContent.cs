@@ -39,7 +39,8 @@ public sealed class InstructionHudSetupMatchRostersFromNotificationContent : Ins
 
         try
         {
-            var content = (JsonNode.Parse(text) as JsonObject)?["Content"] ?? throw new JsonException("Wrapper JSON missing 'Content'");
+            var content =
+                (JsonNode.Parse(text) as JsonObject)?["Content"] ?? throw new JsonException("Wrapper JSON missing 'Content'");
             var wrapped = JsonFormat.Records.Read<RosterPayload>(content.ToString());
             if (wrapped?.roster is null)
                 Log.Warning("[RosterSetup] Empty roster payload");

@@ -63,7 +63,8 @@ public sealed class LobbyClient : Component
         if (lobbyNameInput.Text is not { Length: > 0 } name)
             return;
 
-        var listed = await client!.ListMatches(session!, new MatchQuery(0, 10, 100, Authoritative: true, Label: null, Query: null));
+        var listed =
+            await client!.ListMatches(session!, new MatchQuery(0, 10, 100, Authoritative: true, Label: null, Query: null));
         if (Array.Find(listed, match => Equals(Members(match.Label)?.GetValueOrDefault(LobbyKeys.MatchName), name)) is not { } lobby)
         {
             lobbyStatusText.Value = $"No lobby found with name: {name}";
@@ -110,7 +111,8 @@ public sealed class LobbyClient : Component
         Log.Message("Socket closed.");
     }
 
-    private static Dictionary<string, object?>? Members(string json) => JsonFormat.Records.ReadOrNull<Dictionary<string, object?>>(json);
+    private static Dictionary<string, object?>? Members(string json) =>
+        JsonFormat.Records.ReadOrNull<Dictionary<string, object?>>(json);
 
     private async Task Connect()
     {
