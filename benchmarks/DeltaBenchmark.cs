@@ -9,7 +9,9 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Benchmarks;
 
-/// <summary>The deltas of a whole match of each game, applied to the games' own behaviours, against merely parsing them.</summary>
+/// <summary>
+/// The deltas of a whole match of each game, applied to the games' own behaviours, against merely parsing them.
+/// </summary>
 public sealed class DeltaBenchmark : IBenchmark
 {
     private const double Seconds = 2;
@@ -55,14 +57,18 @@ public sealed class DeltaBenchmark : IBenchmark
         return messages;
     }
 
-    /// <summary>The synced behaviours of each network template, without the triggers and models that show their changes.</summary>
+    /// <summary>
+    /// The synced behaviours of each network template, without the triggers and models that show their changes.
+    /// </summary>
     private static Dictionary<string, Type[]> BehaviorsByTemplate()
     {
         using var game = new TestGame();
         Game.Register(new GameOptions());
-        return Resources.Paths.Where(path => path.StartsWith(ClientNetwork.TemplateFolder, StringComparison.Ordinal)).ToDictionary(
+        return Resources.Paths.Where(
+            path => path.StartsWith(ClientNetwork.TemplateFolder, StringComparison.Ordinal)).ToDictionary(
             path => path,
-            path => Resources.Load<GameObject>(path)!.GetComponents<NetworkBehavior>().Select(behavior => behavior.GetType()).ToArray());
+            path => Resources.Load<GameObject>(path)!.GetComponents<NetworkBehavior>()
+                .Select(behavior => behavior.GetType()).ToArray());
     }
 
     private static double MicrosecondsEach(byte[][] deltas, Action<byte[]> handle)

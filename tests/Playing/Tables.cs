@@ -19,7 +19,8 @@ public static class Tables
         /// Has the server deal a seeded match, and goes to its table. It returns when the player's object is there.
         /// </summary>
         /// <param name="guests">People for the seats after the player's, who join by themselves. Bots take the rest.</param>
-        public GameRoom EnterMatch(string gameId, int players = 4, int seed = 1, int rounds = 1, int seat = 1, params TestPlayer[] guests)
+        public GameRoom EnterMatch(
+            string gameId, int players = 4, int seed = 1, int rounds = 1, int seat = 1, params TestPlayer[] guests)
         {
             var seats = new string?[players];
             foreach (var (index, userId) in guests.Select(guest => guest.UserId).Prepend(Player.UserId.Value).Index())

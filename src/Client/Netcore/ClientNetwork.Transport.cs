@@ -33,7 +33,9 @@ public sealed partial class ClientNetwork
 
     /// <summary>The object goes only when the server answers with a destroy.</summary>
     public void NetworkDestroyObject(string objectId) => Send(
-        REQUEST_DESTROY_OP, new DestroyRequest(objectId), $"Sent destroy request (op {REQUEST_DESTROY_OP}) for object '{objectId}'");
+        REQUEST_DESTROY_OP,
+        new DestroyRequest(objectId),
+        $"Sent destroy request (op {REQUEST_DESTROY_OP}) for object '{objectId}'");
 
     public void SendCommand(string objectId, string commandName, Dictionary<string, object?>? args) =>
         Send(REQUEST_COMMAND_OP, new CommandMessage(objectId, commandName, args));

@@ -47,7 +47,8 @@ public static class InGameEventsHelper
 
     public static void OnGiveCardRecipientChosenCall(int obj) => OnGiveCardRecipientChosen?.Invoke(obj);
 
-    public static void OnCardPlayedCall(int seat, string? instanceId, string? suit, int rank, string? lead, string? trump, int trickCount) =>
+    public static void OnCardPlayedCall(
+        int seat, string? instanceId, string? suit, int rank, string? lead, string? trump, int trickCount) =>
         OnCardPlayed?.Invoke(seat, instanceId, suit, rank, lead, trump, trickCount);
 
     public static void PlayerPunishedForSingleCardCall(string? punisherUserId, int punisherSeat, string? punishedOneUserId) =>

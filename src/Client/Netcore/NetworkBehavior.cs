@@ -94,7 +94,8 @@ public abstract class NetworkBehavior : Component
     private protected void SendUnchecked(string commandName, Dictionary<string, object?>? args)
     {
         if (networkObject is { Id: var id })
-            ClientNetwork.Instance?.SendCommand(id, commandName, new Dictionary<string, object?>(args ?? []) { ["object_id"] = id });
+            ClientNetwork.Instance?.SendCommand(
+                id, commandName, new Dictionary<string, object?>(args ?? []) { ["object_id"] = id });
     }
 
     private bool IsOwnerOrWarn(string attempt)

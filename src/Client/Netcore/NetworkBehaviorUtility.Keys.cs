@@ -22,7 +22,8 @@ public static partial class NetworkBehaviorUtility
         Elements(value).OfType<IReadOnlyDictionary<string, object?>>();
 
     /// <summary>For a key that is read strictly: a value of another kind ends the handling of its message.</summary>
-    public static string? RequireText(object? value) => value is null or string ? (string?)value : throw Mistyped(value, "a text");
+    public static string? RequireText(object? value) =>
+        value is null or string ? (string?)value : throw Mistyped(value, "a text");
 
     /// <inheritdoc cref="RequireText"/>
     public static int RequireInt(object? value) => value as int? ?? throw Mistyped(value, "a 32-bit integer");

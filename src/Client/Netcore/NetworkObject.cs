@@ -53,7 +53,9 @@ public sealed class NetworkObject : Component
 
     /// <summary>The present values of the written keys, which then count as sent; null when there are none.</summary>
     public ClientNetwork.StateEntry? GetClientUpdate() =>
-        _dirtyProps.Count == 0 ? null : new ClientNetwork.StateEntry(Id, ConsumeDirtyProps().ToDictionary(key => key, key => _data[key]));
+        _dirtyProps.Count == 0
+            ? null
+            : new ClientNetwork.StateEntry(Id, ConsumeDirtyProps().ToDictionary(key => key, key => _data[key]));
 
     public IReadOnlyCollection<string> ConsumeDirtyProps()
     {
@@ -82,7 +84,8 @@ public sealed class NetworkObject : Component
     {
         var oldOwnerId = OwnerId;
         SetOwner(newOwnerId);
-        Tell((oldOwnerId, newOwnerId), static (behavior, change) => behavior.OnOwnerChanged(change.oldOwnerId, change.newOwnerId));
+        Tell(
+            (oldOwnerId, newOwnerId), static (behavior, change) => behavior.OnOwnerChanged(change.oldOwnerId, change.newOwnerId));
         ClientNetwork.Instance?.NotifyNetworkObjectOwnerChanged(this, oldOwnerId, newOwnerId);
     }
 }

@@ -23,11 +23,16 @@ public static class CreateLobbyPage
         var (gameId, name, size, rules) =
             (Variable.Of(GameModes.Hokm.GameId), Variable.Of(""), Variable.Of(0.0), new LobbyRules());
         var mode = gameId.Select(static id => GameModes.Find(id)!);
-        InstructionList takeModesTerms = [size.Becomes(TableSizes.Usual), rules.EntryChips.Becomes(mode.Select(chosen => Math.Min(chosen.Cost.Value, Player.Chips.Value)))];
+        InstructionList takeModesTerms =
+        [
+            size.Becomes(TableSizes.Usual),
+            rules.EntryChips.Becomes(mode.Select(chosen => Math.Min(chosen.Cost.Value, Player.Chips.Value))),
+        ];
         var create = new InstructionCreateLobby
         {
             m_MatchType = MatchTypes.Lobby,
-            m_MatchName = name.Select(typed => string.IsNullOrWhiteSpace(typed) ? Localization.Translate(DefaultName.Key) : typed),
+            m_MatchName =
+                name.Select(typed => string.IsNullOrWhiteSpace(typed) ? Localization.Translate(DefaultName.Key) : typed),
             m_HostName = Player.DisplayName,
             m_HostAvatar = Player.Avatar,
             m_GameMode = gameId,
@@ -43,7 +48,8 @@ public static class CreateLobbyPage
             m_OnlyTheHostCanInviteFriends = rules.OnlyHostInvites,
         };
 
-        var poster = Picture("Art").Fill().Expose(out Image art).Bind(mode, (_, chosen) => (art.Sprite, art.Fit) = (chosen.Art, SpriteFit.Cover));
+        var poster = Picture("Art").Fill().Expose(out Image art)
+            .Bind(mode, (_, chosen) => (art.Sprite, art.Fit) = (chosen.Art, SpriteFit.Cover));
         var game = Column(
             "Game",
             Tabs("Modes", gameId, [.. GameModes.All.Select(each => (each.GameId, each.Title))]),
@@ -55,6 +61,7 @@ public static class CreateLobbyPage
             .Gap(16).Panel().Width(600);
 
         var body = Row("Body", game, rules.Rows(mode, isUsable: true).Gap(16).Panel().Grow()).Gap(24).Stretch();
-        return Navigation.HomePage(Name, Title, body).OnStart(takeModesTerms).On(new EventOnChange<string>(gameId), takeModesTerms);
+        return Navigation.HomePage(Name, Title, body).OnStart(takeModesTerms)
+            .On(new EventOnChange<string>(gameId), takeModesTerms);
     }
 }

@@ -23,7 +23,9 @@ public static class LobbyBrowser
     private static readonly Term FromLevel = new("Lobby/FromLevel", "Level {Amount}+", "سطح {Amount} به بالا");
 
     private static readonly Term NoLobbies = new(
-        "Lobby/None", "No lobby is open right now. Open one, and invite your friends.", "الان لابی بازی نیست. یکی بساز و دوستانت را دعوت کن.");
+        "Lobby/None",
+        "No lobby is open right now. Open one, and invite your friends.",
+        "فعلاً هیچ لابی‌ای باز نیست. یکی بساز و دوستانت را دعوت کن.");
 
     public static Sprite Door { get; } = Icons.Line("M5 21V11C5 6 9 5 12 2.5C15 5 19 6 19 11V21ZM3 21H21M12 9V21");
 
@@ -34,7 +36,11 @@ public static class LobbyBrowser
         InstructionList load =
         [
             new InstructionRequire([ConnectionKeeper.IsConnected]),
-            new InstructionCollectMatchList { m_Query = $"+label.{LobbyKeys.MatchType}:{MatchTypes.Lobby}", m_Collector = matches },
+            new InstructionCollectMatchList
+            {
+                m_Query = $"+label.{LobbyKeys.MatchType}:{MatchTypes.Lobby}",
+                m_Collector = matches,
+            },
             new InstructionHudCreateLobbyMatchContents { m_MatchesCollector = matches, m_ScrollViewAdapter = list },
         ];
         var status = new ListStatus(load);
@@ -59,11 +65,13 @@ public static class LobbyBrowser
         var (level, cost) = (row.Declare(LevelVariable, 0.0), row.Declare(CostVariable, 0.0));
         var mode = row.Declare(ModeVariable, "").Select(static id => GameModes.Find(id)?.Title ?? Title);
         var places = Enumerable.Range(0, TableSizes.Largest).Select(_ =>
-            Box("Place").Size(16).With(new Image { CornerRadius = Looks.Round, BorderWidth = 2, BorderColor = Color.Black.Faded(0.45f) }));
+            Box("Place").Size(16)
+                .With(new Image { CornerRadius = Looks.Round, BorderWidth = 2, BorderColor = Color.Black.Faded(0.45f) }));
         return Row(
             "Lobby Row",
             Box("Image - Background").Surface(Tones.Sunken).Fill(),
-            Picture("Image - Frame-Avatar").Size(56).Holding(Picture("Image - Icon-Avatar").Fill(6), Picture("Image - Icon-Effect").Fill(-7)),
+            Picture("Image - Frame-Avatar").Size(56)
+                .Holding(Picture("Image - Icon-Avatar").Fill(6), Picture("Image - Icon-Effect").Fill(-7)),
             BlankLabel("Text - HostName").Verbatim().Lines(1).Width(160),
             Picture("Image - Country-Flag").Size(24).Inactive(),
             Column(
@@ -71,7 +79,9 @@ public static class LobbyBrowser
                 Label("Name", row.Declare(LobbyScrollViewAdapter.NameVariable, ""), TextRole.Strong).Verbatim().Lines(1),
                 Label("Mode", mode, TextRole.Caption, Tones.AccentText)).Gap(0).Grow(),
             Row("Panel - ID", BlankLabel("Text - ID", TextRole.Caption, Tones.Muted)).Width(72),
-            Row("Panel - Level", Row("Image - Frame-Level", Label(FromLevel, TextRole.Caption, Tones.Muted).Named("Text - Level"))).Width(104),
+            Row(
+                "Panel - Level",
+                Row("Image - Frame-Level", Label(FromLevel, TextRole.Caption, Tones.Muted).Named("Text - Level"))).Width(104),
             Row("Panel - Price", Picture("Icon", Icons.Chip, 24), Label(Amount, TextRole.Strong).Named("Text - Price")).Width(96),
             Row("User-Count-Elements", [.. places]).Gap(4).Width(120),
             SecondaryButton("Join", Join).OnClick(

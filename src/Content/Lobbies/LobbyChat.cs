@@ -25,15 +25,30 @@ public static class LobbyChat
         var lines = Column("Lines").Padding(new Insets(0, 0, 8, 0));
         var scroller = Scroller("Messages", lines).Expose(out ScrollView view);
         var hint = Label(Empty, tone: Tones.Muted).Centered().Fill().ShownWhen(Getter.Of(() => lines.Transform.ChildCount == 0));
+        var surplus = Getter.Of(() => lines.Transform.ChildCount > MostLines ? lines.Transform.GetChild(0).GameObject : null);
+        var heard = new EventBackendMatchStateReceivedChatMessage
+        {
+            m_SetMessage = latest.At<string>(0),
+            m_SetFromUserId = senderId,
+            m_SetTimestamp = sentAt,
+        };
         var send = new InstructionLobbyMessageChat { m_MatchId = LobbyFlow.LobbyId, m_Message = outgoing };
 
         return Column("Lobby Chat", Box("History", scroller.Fill(), hint).Grow(), ChatComposer.Build(outgoing, [send]))
             .On(new EventOnChange<string>(LobbyFlow.LobbyId),
-                [new InstructionIf([LobbyFlow.LobbyId.Is("")], [new InstructionDestroyChildOfGameObject { m_GameObject = lines }])])
-            .On(new EventBackendMatchStateReceivedChatMessage { m_SetMessage = latest.At<string>(0), m_SetFromUserId = senderId, m_SetTimestamp = sentAt },
+                [
+                    new InstructionIf(
+                        [LobbyFlow.LobbyId.Is("")], [new InstructionDestroyChildOfGameObject { m_GameObject = lines }]),
+                ])
+            .On(heard,
             [
-                new InstructionHudCreateChatMessagesContents { m_MessageList = arrived, m_PrefabMessage = GameObject.Template(Line), m_Parent = lines },
-                new InstructionDestroy(Getter.Of(() => lines.Transform.Children is [var oldest, ..] and { Count: > MostLines } ? oldest.GameObject : null)),
+                new InstructionHudCreateChatMessagesContents
+                {
+                    m_MessageList = arrived,
+                    m_PrefabMessage = GameObject.Template(Line),
+                    m_Parent = lines,
+                },
+                new InstructionDestroy(surplus),
                 new InstructionWait(0),
                 new InstructionCall(() => view.Position = view.Range),
             ]);

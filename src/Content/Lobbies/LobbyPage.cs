@@ -87,7 +87,8 @@ public sealed class LobbyPage
         Fact("Points", Icon(Icons.Cup, Tones.Muted, 20), Label(Points, TextRole.Caption).Param("Value", _rules.Rounds))
             .ShownWhen(_mode.Select(mode => mode.HasTeams)),
         Fact("Voice", Icon(Icons.Sound, Tones.Muted, 20), Label(Voice, TextRole.Caption)).ShownWhen(_rules.VoiceChat),
-        Fact("Private", Icon(Icons.Lock, Tones.Muted, 20), Label(Private, TextRole.Caption)).ShownWhen(Getter.Not(_rules.IsListed)));
+        Fact("Private", Icon(Icons.Lock, Tones.Muted, 20), Label(Private, TextRole.Caption))
+            .ShownWhen(Getter.Not(_rules.IsListed)));
 
     private GameObject Actions()
     {
@@ -98,8 +99,12 @@ public sealed class LobbyPage
             "Actions",
             Label("Hint", hint, TextRole.Caption, Tones.Muted).Centered(),
             PrimaryButton("Start", Start, Icons.Play).With(deck).ShownWhen(_seats.IsHost).EnabledWhen(_seats.AreAllReady).OnClick(
-                [scoreLimit.Becomes(_rules.Rounds), new InstructionLobbyCommandStartGame { m_MatchId = LobbyId, m_DeckSetting = Objects.Self }]),
-            PrimaryButton("Ready", Ready, Icons.Check).ShownWhen(Getter.All([IsGuest, Getter.Not(_seats.IsReady)])).OnClick([Say(true)]),
+                [
+                    scoreLimit.Becomes(_rules.Rounds),
+                    new InstructionLobbyCommandStartGame { m_MatchId = LobbyId, m_DeckSetting = Objects.Self },
+                ]),
+            PrimaryButton("Ready", Ready, Icons.Check).ShownWhen(Getter.All([IsGuest, Getter.Not(_seats.IsReady)]))
+                .OnClick([Say(true)]),
             SecondaryButton("Unready", Unready).ShownWhen(Getter.All([IsGuest, _seats.IsReady])).OnClick([Say(false)]));
 
         static Instruction Say(bool isReady) => new InstructionLobbyMessageChangeUserCustomData
@@ -155,11 +160,18 @@ public sealed class LobbyPage
                 [LobbyId.Becomes(""), new InstructionIf([TableScenes.MatchId.Is("")], [Navigation.Open(LobbyBrowser.Name)])])
             .On(settings, [])
             .On(started, [new InstructionPlaySound(Sounds.Success), Leave, TableScenes.Enter])
-            .On(new EventBackendMatchStateReceivedKickMessage { m_OpCode = LobbyOpcodes.Kicked }, [RefusalTerms.Toast(MatchRefusals.Kicked), Leave])
+            .On(
+                new EventBackendMatchStateReceivedKickMessage { m_OpCode = LobbyOpcodes.Kicked },
+                [RefusalTerms.Toast(MatchRefusals.Kicked), Leave])
             .On(new EventLobbyCommandRefused { m_SetReason = refusal }, [RefusalTerms.Toast(refusal)])
-            .On(new EventOnChange<bool>(_seats.IsHost), [new InstructionIf([_seats.IsHost, _seats.WasGuest], [Toasts.Toast(NowHost)])])
+            .On(
+                new EventOnChange<bool>(_seats.IsHost),
+                [new InstructionIf([_seats.IsHost, _seats.WasGuest], [Toasts.Toast(NowHost)])])
             .On(new OnBackendConnected(),
-                [new InstructionIf([Getter.Not(LobbyId.Is(""))], [new InstructionTry { m_Try = [Join(LobbyId)], m_OnFailed = [Leave] }])]);
+                [
+                    new InstructionIf(
+                        [Getter.Not(LobbyId.Is(""))], [new InstructionTry { m_Try = [Join(LobbyId)], m_OnFailed = [Leave] }]),
+                ]);
     }
 
     private GetStringGetFieldValueFromJson FromLabel(string key) => new() { m_Text = _label, m_Key = key };

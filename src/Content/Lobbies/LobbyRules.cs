@@ -38,8 +38,11 @@ public sealed class LobbyRules
     public Variable<bool> OnlyHostInvites { get; } = Variable.Of(false);
 
     /// <summary>Lists in a mode's asset the rules that it has.</summary>
-    public static void DeclareIn(GameMode mode) => mode.Asset.Declare<DataAsset?>(
-        InstructionSetupRulesCreateLobby.RulesVariable, new GlobalListVariables(ListVariable.Of<string>([.. s_ofAll, .. mode.HasTeams ? s_ofTeams : []])));
+    public static void DeclareIn(GameMode mode)
+    {
+        var names = ListVariable.Of<string>([.. s_ofAll, .. mode.HasTeams ? s_ofTeams : []]);
+        mode.Asset.Declare<DataAsset?>(InstructionSetupRulesCreateLobby.RulesVariable, new GlobalListVariables(names));
+    }
 
     /// <summary>The rows of a mode's rules.</summary>
     /// <param name="lobbyId">The lobby to which each change is sent; null while there is none yet.</param>
@@ -63,7 +66,11 @@ public sealed class LobbyRules
 
         InstructionList show =
         [
-            new InstructionSetupRulesCreateLobby { m_GameMode = mode.Select(DataAsset? (chosen) => chosen.Asset), m_RulesContents = ListVariable.Of(rows) },
+            new InstructionSetupRulesCreateLobby
+            {
+                m_GameMode = mode.Select(DataAsset? (chosen) => chosen.Asset),
+                m_RulesContents = ListVariable.Of(rows),
+            },
         ];
         return Column("Rules", rows).OnStart(show).On(new EventOnChange<GameMode>(mode), show);
 
@@ -71,21 +78,29 @@ public sealed class LobbyRules
         {
             IsUsable = isUsable,
             OnCommitted = lobbyId is null ? []
-                : key == LobbyKeys.EntryChips ? [SendPrice(lobbyId)]
-                : [new InstructionLobbyMessageChangeLobbyData { m_MatchId = lobbyId, m_Key = key, m_ValueType = "int", m_ValueInt = value }],
+                : [key == LobbyKeys.EntryChips ? SendPrice(lobbyId) : Send(lobbyId, key, "int", value, false)],
         };
 
         Setting<bool> Flag(string key, Term title, Variable<bool> value) => new(key, title, value)
         {
             IsUsable = isUsable,
-            OnCommitted = lobbyId is null ? []
-                : [new InstructionLobbyMessageChangeLobbyData { m_MatchId = lobbyId, m_Key = key, m_ValueType = "bool", m_ValueBool = value }],
+            OnCommitted = lobbyId is null ? [] : [Send(lobbyId, key, "bool", 0, value)],
         };
     }
 
     // A row holds its value within its bounds, and must not do that to a value that somebody else chose.
     private static Getter<double> AtLeast(Variable<double> value, Getter<double> bound) =>
         bound.Select(most => Math.Max(most, value.Value));
+
+    private static Instruction Send(Getter<string> lobbyId, string key, string type, Getter<double> number, Getter<bool> flag) =>
+        new InstructionLobbyMessageChangeLobbyData
+        {
+            m_MatchId = lobbyId,
+            m_Key = key,
+            m_ValueType = type,
+            m_ValueInt = number,
+            m_ValueBool = flag,
+        };
 
     private InstructionLobbyMessageChangeLobbyDataBulk SendPrice(Getter<string> lobbyId) => new()
     {

@@ -58,7 +58,11 @@ public sealed class LobbySeats
             m_MaxCount = _size,
             m_AllSlots = ListVariable.Of(_all),
             m_AvailableSlots = _inUse,
-            m_RemapSlots = [.. Enumerable.Range(1, _all.Length).Select(size => new LobbySlotsRemapAvailableInfo(size, [.. Enumerable.Range(0, size)]))],
+            m_RemapSlots =
+            [
+                .. Enumerable.Range(1, _all.Length)
+                    .Select(size => new LobbySlotsRemapAvailableInfo(size, [.. Enumerable.Range(0, size)])),
+            ],
         },
         .. Fill,
     ];
@@ -66,18 +70,31 @@ public sealed class LobbySeats
     private InstructionList Fill =>
     [
         new InstructionRequire([Getter.Not(LobbyId.Is(""))]),
-        new InstructionHudCreateUsersLobby { m_PresencesData = _presences, m_ContentsList = _inUse, m_MyUserId = Player.UserId, m_SetMyContent = _mine },
+        new InstructionHudCreateUsersLobby
+        {
+            m_PresencesData = _presences,
+            m_ContentsList = _inUse,
+            m_MyUserId = Player.UserId,
+            m_SetMyContent = _mine,
+        },
         AreAllReady.Becomes(new ConditionAllPlayersAreReady { m_List = _inUse }),
         new InstructionIf([_mine.Select(seat => seat is not null), Getter.Not(IsHost)], [WasGuest.Becomes(true)]),
     ];
 
     /// <summary>The variables of the seat that a user sits on.</summary>
-    public LocalNameVariables? Of(string userId) => _inUse.OfType<GameObject>().Select(seat => seat.GetComponent<LocalNameVariables>()!)
+    public LocalNameVariables? Of(string userId) =>
+        _inUse.OfType<GameObject>().Select(seat => seat.GetComponent<LocalNameVariables>()!)
         .FirstOrDefault(seat => seat.Get<string>(SeatVariables.UserId) == userId);
 
     public GameObject Build() => Row("Seats", Side(1), Side(2)).Gap(16).Stretch()
         .On(new EventBackendMatchStateReceivedLobbyState { m_OpCode = LobbyOpcodes.State, m_PresenceList = _presences }, Fill)
-        .On(new EventBackendMatchStateReceivedLobbyPlayerCustomDataUpdated { m_OpCode = LobbyOpcodes.CustomDataUpdated, m_Presences = _presences }, Fill)
+        .On(
+            new EventBackendMatchStateReceivedLobbyPlayerCustomDataUpdated
+            {
+                m_OpCode = LobbyOpcodes.CustomDataUpdated,
+                m_Presences = _presences,
+            },
+            Fill)
         .On(new EventMatchPresenceChanged { m_PresenceList = _presences }, [.. Fill, new InstructionPlaySound(Sounds.Notice)]);
 
     private GameObject Side(int team) => Column(
@@ -91,28 +108,53 @@ public sealed class LobbySeats
     {
         var seat = new LocalNameVariables();
         seat.Declare(SeatVariables.SlotNumber, (double)number);
-        var (userId, isHost, isReady) = (seat.Declare(SeatVariables.UserId, ""), seat.Declare(MemberKeys.IsHost, false), seat.Declare(SeatVariables.Ready, false));
+        var (userId, isHost, isReady) = (
+            seat.Declare(SeatVariables.UserId, ""),
+            seat.Declare(MemberKeys.IsHost, false),
+            seat.Declare(SeatVariables.Ready, false));
         var (isMine, isFree) = (userId.Is(Player.UserId), userId.Is(""));
         var state = Row(
             "State",
             Icon(Icons.Crown, Tones.AccentText, 18).ShownWhen(isHost),
             Icon(Icons.Check, Tones.Success, 18).ShownWhen(Getter.All([isReady, Getter.Not(isHost)])),
-            Label("Word", Getter.Of(() => isHost.Value ? Host : isReady.Value ? Ready : NotReady), TextRole.Caption, Tones.Muted)).Gap(4);
+            Label(
+                "Word",
+                Getter.Of(() => isHost.Value ? Host : isReady.Value ? Ready : NotReady),
+                TextRole.Caption,
+                Tones.Muted)).Gap(4);
         var tools = Column(
             "Tools",
             IconButton("Swap", s_swap, 36).ShownWhen(Getter.Any([IsHost, Getter.Not(isReady)]))
-                .OnClick([new InstructionLobbyMessageSwapSlotNumber { m_MatchId = LobbyId, m_UserId1 = Player.UserId, m_UserId2 = userId }]),
+                .OnClick(
+                    [
+                        new InstructionLobbyMessageSwapSlotNumber
+                        {
+                            m_MatchId = LobbyId,
+                            m_UserId1 = Player.UserId,
+                            m_UserId2 = userId,
+                        },
+                    ]),
             IconButton("Kick", Icons.Close, 36).ShownWhen(IsHost)
-                .OnClick([new InstructionLobbyMessageKickUser { m_MatchId = LobbyId, m_UserId = userId }])).Gap(4).ShownWhen(Getter.Not(isMine));
+                .OnClick([new InstructionLobbyMessageKickUser { m_MatchId = LobbyId, m_UserId = userId }])).Gap(4)
+                .ShownWhen(Getter.Not(isMine));
         var taken = Row(
             "Player",
             Avatar("Avatar", seat.Declare(SeatVariables.Avatar, ""), 64),
-            Column("Who", Label("Name", seat.Declare(MemberKeys.DisplayName, ""), TextRole.Strong).Verbatim().Lines(1), state).Gap(0).Grow(),
+            Column("Who", Label("Name", seat.Declare(MemberKeys.DisplayName, ""), TextRole.Strong).Verbatim().Lines(1), state)
+                .Gap(0).Grow(),
             tools).Gap(12).Padding(12, 0).Surface(Tones.Sunken).Fill().ShownWhen(Getter.Not(isFree))
             .Bind(isMine, (self, mine) => self.Tint(mine ? Tones.Primary.Faded(0.28f) : Tones.Sunken));
         var free = Row("Sit", Icon(Icons.Plus, Tones.Muted), Label(SitHere, tone: Tones.Muted)).Centered()
             .Surface(Color.Clear).Border(Tones.Edge, 2).AsButton().Fill().ShownWhen(isFree)
-            .OnClick([new InstructionLobbyMessageChangeSlotNumber { m_MatchId = LobbyId, m_UserId = Player.UserId, m_SlotNumber = number }]);
+            .OnClick(
+                [
+                    new InstructionLobbyMessageChangeSlotNumber
+                    {
+                        m_MatchId = LobbyId,
+                        m_UserId = Player.UserId,
+                        m_SlotNumber = number,
+                    },
+                ]);
         return Box($"Seat {number}", taken, free).Height(SeatHeight).With(seat)
             .ShownWhen(new ConditionLess(0, seat.Declare(SeatVariables.RemapSlot, 0.0)));
     }

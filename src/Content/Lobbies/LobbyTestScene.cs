@@ -54,10 +54,14 @@ public static class LobbyTestScene
             kickDropdown = choice,
             kickButton = kick,
         };
-        InstructionList list = [new InstructionCollectMatchList { m_Collector = matches }, new InstructionCall(() => ShowAll(matches, rows))];
+        InstructionList list =
+            [new InstructionCollectMatchList { m_Collector = matches }, new InstructionCall(() => ShowAll(matches, rows))];
         return
         [
-            Screen(Name, Backdrop(), Page("Page", Title, DeveloperMenu.Leave, body, IconButton("Refresh", Icons.Refresh).OnClick(list)))
+            Screen(
+                Name,
+                Backdrop(),
+                Page("Page", Title, DeveloperMenu.Leave, body, IconButton("Refresh", Icons.Refresh).OnClick(list)))
                 .With(tool).OnStart(list),
         ];
     }

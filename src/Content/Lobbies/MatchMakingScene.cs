@@ -17,8 +17,10 @@ public static class MatchMakingScene
 
     private static readonly Term Keys = new(
         "Harness/Keys",
-        "1: find a match with a second harness\n2: call the test function\n3: join a test match\n4 and 9: send test messages\n\nThe results go to the log.",
-        "۱: یافتن بازی با یک آزمایشگاه دیگر\n۲: فراخوانی تابع آزمایشی\n۳: ورود به بازی آزمایشی\n۴ و ۹: فرستادن پیام آزمایشی\n\nنتیجه‌ها در گزارش ثبت می‌شوند.");
+        "1: find a match with a second harness\n2: call the test function\n"
+            + "3: join a test match\n4 and 9: send test messages\n\nThe results go to the log.",
+        "۱: یافتن بازی با یک آزمایشگاه دیگر\n۲: فراخوانی تابع آزمایشی\n"
+            + "۳: ورود به بازی آزمایشی\n۴ و ۹: فرستادن پیام آزمایشی\n\nنتیجه‌ها در گزارش ثبت می‌شوند.");
 
     public static GameObject[] Build()
     {
@@ -27,7 +29,8 @@ public static class MatchMakingScene
         address.Declare("localPort", 0.0);
         address.Declare("localStringPort", "");
         var matchId = Getter.Of(static () => BackendManager.Singleton?.GetCurrentMatchId() ?? "");
-        var body = Column("Body", Label(Keys), Divider(), Label(Current, TextRole.Strong).Param("Value", matchId)).Gap(16).Panel();
+        var body = Column("Body", Label(Keys), Divider(), Label(Current, TextRole.Strong).Param("Value", matchId))
+            .Gap(16).Panel();
         return
         [
             Screen(Name, Backdrop(), Page("Page", Title, [ConnectionKeeper.LeaveMatch(matchId), .. DeveloperMenu.Leave], body))

@@ -28,7 +28,10 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
             "Reconnecting",
             Spinner(24),
             Label(Lost, TextRole.Strong),
-            Label("Since", Getter.Of(() => TimeText.MinutesAndSeconds((int)(Clock.UnscaledTime - lostAt.Value))), tone: Tones.Muted))
+            Label(
+                "Since",
+                Getter.Of(() => TimeText.MinutesAndSeconds((int)(Clock.UnscaledTime - lostAt.Value))),
+                tone: Tones.Muted))
             .Gap(16).Panel().Padding(24, 12).Border(Tones.Danger, 2).At(TextAnchor.UpperCenter, y: -16).View(slide: 16)
             .ShownWhen(IsDown, fade: true);
 
@@ -42,7 +45,11 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
     /// <summary>Leaves a game or a lobby. Without a connection the server has let the player go already.</summary>
     public static Instruction LeaveMatch(Getter<string> matchId) => new InstructionTry
     {
-        m_Try = [new InstructionRequire([IsConnected, Getter.Not(matchId.Is(""))]), new InstructionLeaveMatch { m_MatchId = matchId }],
+        m_Try =
+        [
+            new InstructionRequire([IsConnected, Getter.Not(matchId.Is(""))]),
+            new InstructionLeaveMatch { m_MatchId = matchId },
+        ],
         m_OnFailed = [new InstructionCall(static () => BackendManager.Singleton?.SetMatch(null))],
     };
 }

@@ -27,9 +27,13 @@ public static partial class MatchHud
     /// </summary>
     /// <param name="turn">The share of the player's turn that is left, drawn as a ring; 0 while it is not their turn.</param>
     /// <param name="team">The colour of the name's edge.</param>
-    public static GameObject Plate(Getter<GameObject?> player, Getter<double>? turn = null, float side = 64, Getter<Color>? team = null)
+    public static GameObject Plate(
+        Getter<GameObject?> player, Getter<double>? turn = null, float side = 64, Getter<Color>? team = null)
     {
-        var name = Row("Name Plate", Label("Name", TextOf(player, "display_name"), TextRole.Caption).Verbatim().Lines(1).Set<Text>(text => text.IsBold = true))
+        var name = Row(
+            "Name Plate",
+            Label("Name", TextOf(player, "display_name"), TextRole.Caption).Verbatim().Lines(1)
+                .Set<Text>(text => text.IsBold = true))
             .Centered().Padding(12, 0).Height(26).MaxWidth(2.25f * side).Surface(Tones.Panel, Looks.Round).Border(Tones.Edge);
         if (team is not null)
             name.Bind(team, (plate, color) => plate.Set<Image>(edge => (edge.BorderColor, edge.BorderWidth) = (color, 2)));
@@ -51,8 +55,10 @@ public static partial class MatchHud
     /// <summary>The time left in the phase, which turns red at the end. It shows only in a phase that has an end.</summary>
     public static GameObject Countdown()
     {
-        var time = Label("Time", new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = NetworkTemplates.Phase }, TextRole.Strong);
-        var isShort = Getter.Of(static args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.GetPhaseRemainingSeconds() <= HurrySeconds);
+        var time = Label(
+            "Time", new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = NetworkTemplates.Phase }, TextRole.Strong);
+        var isShort = Getter.Of(
+            static args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.GetPhaseRemainingSeconds() <= HurrySeconds);
         return Row("Countdown", Icon(Icons.Time, Tones.AccentText, 20), time.Centered().Width(56))
             .Padding(12, 0).Height(40).Surface(Tones.Panel, Looks.Round).Border(Tones.Edge).Untouchable()
             .Bind(isShort, (_, hurries) => time.Tint(hurries ? Tones.DangerText : Tones.Text))
@@ -68,7 +74,8 @@ public static partial class MatchHud
     private static GameObject TurnRing(Getter<double> turn)
     {
         var share = 0f;
-        return Box("Turn Ring").Unmirrored().Bind(turn, (_, left) => share = (float)Math.Clamp(left, 0, 1)).With(new Drawing((_, brush) =>
+        return Box("Turn Ring").Unmirrored().Bind(turn, (_, left) => share = (float)Math.Clamp(left, 0, 1))
+            .With(new Drawing((_, brush) =>
         {
             if (share == 0)
                 return;

@@ -59,21 +59,30 @@ public static partial class MatchHud
                 new InstructionIf(
                     [IsOver],
                     [TableScenes.Leave],
-                    [new ShowPopup { m_PopupName = LeavePopup, m_Events = [[new InstructionTry { m_Try = TableScenes.GiveUp }, TableScenes.Leave]] }]),
+                    [
+                        new ShowPopup
+                        {
+                            m_PopupName = LeavePopup,
+                            m_Events = [[new InstructionTry { m_Try = TableScenes.GiveUp }, TableScenes.Leave]],
+                        },
+                    ]),
             ]),
             SettingsScreen.Button(),
         ]).Named("Corner");
 
     private static GameObject WaitingNotice() => Row("Waiting", Spinner(28), Label(Waiting, TextRole.Strong))
         .Gap(16).Panel().Padding(24, 16).Untouchable().View(slide: 0).ShownWhen(
-            Getter.Of(static args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.CurrentPhase is null or MatchNames.WaitingPhase),
+            Getter.Of(
+                static args =>
+                    NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.CurrentPhase is null or MatchNames.WaitingPhase),
             fade: true);
 
     private static GameObject AwayNotice() => Row(
         "Away Notice",
         Icon(s_away, Tones.AccentText),
         Label(YouAreAway, TextRole.Strong),
-        PrimaryButton("Resume", Resume).OnClick([new InstructionCall(run => NetworkTemplates.Me.Get<NetworkPlayerAfk>(run)?.RequestResume())]))
+        PrimaryButton("Resume", Resume)
+            .OnClick([new InstructionCall(run => NetworkTemplates.Me.Get<NetworkPlayerAfk>(run)?.RequestResume())]))
         .Gap(16).Panel().Padding(new Insets(24, 8, 8, 8)).View()
         .ShownWhen(Getter.All([IsAway(NetworkTemplates.Me), Getter.Not(IsOver)]), fade: true);
 }

@@ -31,7 +31,8 @@ public static class NetworkTemplates
     public static void Add(string path, Func<GameObject> build) =>
         Resources.RegisterTemplate(ClientNetwork.TemplateFolder + path, build);
 
-    public static GameObject Networked(params Component[] behaviors) => new("Network Object", [new NetworkObject(), .. behaviors]);
+    public static GameObject Networked(params Component[] behaviors) =>
+        new("Network Object", [new NetworkObject(), .. behaviors]);
 
     /// <summary>
     /// A player object: the behaviours of every game's players and the variable "relative-seat", then a game's own.
@@ -48,5 +49,6 @@ public static class NetworkTemplates
     }
 
     /// <summary>The network object with an id that the server always uses.</summary>
-    public static Getter<GameObject?> ById(string objectId) => Getter.Of(() => ClientNetwork.Instance?.Find(objectId)?.GameObject);
+    public static Getter<GameObject?> ById(string objectId) =>
+        Getter.Of(() => ClientNetwork.Instance?.Find(objectId)?.GameObject);
 }

@@ -10,7 +10,8 @@ public static class RefusalTerms
         new("Refusal/Other", "That did not work. Please try again.", "انجام نشد. لطفاً دوباره تلاش کن.");
     private static readonly Term Gone = new("Refusal/Gone", "That table is no longer open.", "این میز دیگر برقرار نیست.");
     private static readonly Term Chips = new("Refusal/Chips", "Not enough chips", "سکه‌هایت کافی نیست");
-    private static readonly Term Playing = new("Refusal/Playing", "You are still in another match.", "هنوز در یک بازی دیگر هستی.");
+    private static readonly Term Playing =
+        new("Refusal/Playing", "You are still in another match.", "هنوز در یک بازی دیگر هستی.");
     private static readonly Term Full = new("Refusal/Full", "That lobby is full.", "این لابی پر شده است.");
     private static readonly Term Level =
         new("Refusal/Level", "Your level is too low for that lobby.", "سطح تو برای این لابی کافی نیست.");

@@ -29,7 +29,8 @@ public static class RejoinOffer
         var ask = new ShowPopup
         {
             m_PopupName = Popup,
-            m_Events = [[TableScenes.MatchId.Becomes(matchId), TableScenes.Enter], [.. TableScenes.GiveUp, isAsking.Becomes(false)]],
+            m_Events =
+                [[TableScenes.MatchId.Becomes(matchId), TableScenes.Enter], [.. TableScenes.GiveUp, isAsking.Becomes(false)]],
         };
         InstructionList offer =
         [

@@ -25,17 +25,29 @@ public static class ResultScreen
                 "Heading",
                 Label("Verdict", hasWon.Select(won => won ? Victory : Defeat), TextRole.Display, Tones.AccentText).Centered(),
                 Flourish(),
-                Row("Duration", Icon(Icons.Time, Tones.Muted, 20), Label(Duration, tone: Tones.Muted).Param("Value", duration)).Centered()),
+                Row(
+                    "Duration",
+                    Icon(Icons.Time, Tones.Muted, 20),
+                    Label(Duration, tone: Tones.Muted).Param("Value", duration)).Centered()),
             Column("Ranking").As(out var rows),
-            Row("Buttons", PrimaryButton("Home", Home).Width(280).Hotkey(Key.Enter).Hotkey(Key.Escape).OnClick([TableScenes.Leave])).Centered())
+            Row(
+                "Buttons",
+                PrimaryButton("Home", Home).Width(280).Hotkey(Key.Enter).Hotkey(Key.Escape)
+                    .OnClick([TableScenes.Leave])).Centered())
             .Gap(16).Panel().Width(720).At(TextAnchor.MiddleCenter);
 
         var screen = Box("Result", card).Surface(Tones.Scrim, radius: 0).Fill().With(new Modal()).View(slide: 0);
         return screen.On(new EventOnGameOver { m_Results = results },
         [
-            new InstructionCreateGameOverResultContent { m_Results = results, m_Prefab = GameObject.Template(ResultRow), m_Parent = rows },
+            new InstructionCreateGameOverResultContent
+            {
+                m_Results = results,
+                m_Prefab = GameObject.Template(ResultRow),
+                m_Parent = rows,
+            },
             hasWon.Becomes(Getter.Of(static args =>
-                NetworkTemplates.GameOver.Get<NetworkGameOver>(args)?.Rewards.GetValueOrDefault(Player.UserId.Get(args))?.winner == true)),
+                NetworkTemplates.GameOver.Get<NetworkGameOver>(args)?.Rewards.GetValueOrDefault(
+                    Player.UserId.Get(args))?.winner == true)),
             new InstructionWait(delay),
             new InstructionDisplayUIView { m_UIView = screen, m_Display = true },
             new InstructionIf([hasWon], [new InstructionPlaySound(Sounds.Victory)], [new InstructionPlaySound(Sounds.Defeat)]),
@@ -53,12 +65,15 @@ public static class ResultScreen
             Column(
                 "Who",
                 Label("Name", row.Declare("display-name", ""), TextRole.Strong).Verbatim().Lines(1),
-                Label(Team, TextRole.Caption, Tones.Muted).Param("Value", team).ShownWhen(new ConditionLess(0, team))).Gap(-4).Grow(),
+                Label(Team, TextRole.Caption, Tones.Muted).Param("Value", team).ShownWhen(new ConditionLess(0, team)))
+                    .Gap(-4).Grow(),
             Gain("Chips", Picture("Icon", Icons.Chip, 24), row.Declare("chips", 0.0)).Width(112),
             Gain("Experience", Picture("Icon", Icons.Experience, 24), row.Declare("exp", 0.0)),
             Gain("Cups", Icon(Icons.Cup, Tones.AccentText), row.Declare("cup", 0.0)).Width(72))
             .Gap(16).Padding(16, 0).Height(60).Surface(Tones.Sunken).With(row)
-            .Bind(row.Declare("user-id", "").Is(Player.UserId), (self, isMine) => self.Tint(isMine ? Tones.Primary.Faded(0.28f) : Tones.Sunken));
+            .Bind(
+                row.Declare("user-id", "").Is(Player.UserId),
+                (self, isMine) => self.Tint(isMine ? Tones.Primary.Faded(0.28f) : Tones.Sunken));
     }
 
     private static GameObject Medal(Getter<double> rank)
@@ -66,7 +81,13 @@ public static class ResultScreen
         var number = Number("Rank", rank).Centered().Fill();
         return Picture("Medal", (Sprite?)null, 40).Holding(number).Bind(rank, (medal, place) =>
         {
-            ThemeSpriteKey? key = place switch { 1 => ThemeSpriteKey.RankGold, 2 => ThemeSpriteKey.RankSilver, 3 => ThemeSpriteKey.RankBronze, _ => null };
+            ThemeSpriteKey? key = place switch
+            {
+                1 => ThemeSpriteKey.RankGold,
+                2 => ThemeSpriteKey.RankSilver,
+                3 => ThemeSpriteKey.RankBronze,
+                _ => null,
+            };
             medal.GetComponent<Image>()!.Sprite = Themes.Current.Sprites.Find(entry => entry.Key == key)?.Sprite;
             number.Tint(key is null ? Tones.Muted : Color.Hex(0x23201A));
         });

@@ -8,7 +8,9 @@ using Gamehub.Protocol.Matches;
 namespace Gamehub.Content.Matches;
 
 
-/// <summary>A developer's scene that spawns and destroys network objects in a match without rules, and shows their keys.</summary>
+/// <summary>
+/// A developer's scene that spawns and destroys network objects in a match without rules, and shows their keys.
+/// </summary>
 public static class SandboxScene
 {
     public static readonly string Name = TableScenes.NameOf(SandboxNames.GameId);
@@ -22,7 +24,10 @@ public static class SandboxScene
     private static readonly Term Mine = new("Sandbox/Mine", "Yours", "مال تو");
     private static readonly Term Latency =
         new("Sandbox/Latency", "Simulate 300 ms each way", "شبیه‌سازی ۳۰۰ میلی‌ثانیه تأخیر در هر سو");
-    private static readonly Term Keys = new("Sandbox/Keys", "Key 0 adds health to your objects; key N renames them.", "کلید ۰ به سلامتی اشیای تو می‌افزاید و کلید N نامشان را عوض می‌کند.");
+    private static readonly Term Keys = new(
+        "Sandbox/Keys",
+        "Key 0 adds health to your objects; key N renames them.",
+        "کلید ۰ به سلامتی اشیای تو می‌افزاید و کلید N نامشان را عوض می‌کند.");
 
     public static void RegisterTemplates()
     {
@@ -47,7 +52,10 @@ public static class SandboxScene
             Label(Keys, TextRole.Caption, Tones.Muted),
             Grid("Entities", 260, 112).As(out var entities).Grow()).Gap(16).Panel();
 
-        var screen = Screen("Sandbox", Backdrop(), Page("Sandbox Page", Title, [TableScenes.Leave], body, MatchHud.Plate(NetworkTemplates.Me, side: 32)))
+        var screen = Screen(
+            "Sandbox",
+            Backdrop(),
+            Page("Sandbox Page", Title, [TableScenes.Leave], body, MatchHud.Plate(NetworkTemplates.Me, side: 32)))
             .With(manager)
             .Bind(isSlow, (_, slows) => SimulateLatency(slows))
             .On(new EventOnDisable(), [new InstructionCall(() => SimulateLatency(false))])
@@ -81,11 +89,19 @@ public static class SandboxScene
             new TestObjectBehavior());
         var health = new GetIntegerGetIntValueFromNetworkObject { m_NetworkObject = self, m_Key = SandboxNames.Health };
         return self.Holding(
-            Label("Name", new GetStringGetStringValueFromNetworkObject { m_NetworkObject = self, m_Key = SandboxNames.NetName }, TextRole.Heading),
+            Label(
+                "Name",
+                new GetStringGetStringValueFromNetworkObject { m_NetworkObject = self, m_Key = SandboxNames.NetName },
+                TextRole.Heading),
             Row(
                 "Identity",
-                Label("Id", new GetStringGetNetworkObjectIdFromNetworkObject { m_NetworkObject = self }, TextRole.Caption, Tones.Muted),
-                Label(Mine, TextRole.Caption, Tones.AccentText).ShownWhen(new ConditionIsNetworkObjectOwned { m_NetworkObject = self })),
+                Label(
+                    "Id",
+                    new GetStringGetNetworkObjectIdFromNetworkObject { m_NetworkObject = self },
+                    TextRole.Caption,
+                    Tones.Muted),
+                Label(Mine, TextRole.Caption, Tones.AccentText)
+                    .ShownWhen(new ConditionIsNetworkObjectOwned { m_NetworkObject = self })),
             Label(Health).Param("Value", health));
     }
 }

@@ -84,7 +84,14 @@ public static class SearchPage
         return Box(Name, card).Fill().AsHomePage()
             .OnStart([new InstructionWhileConditionActionList { m_Actions = OneSearch(matchId, clearSeats) }])
             .On(new EventBackendReceiveMatchMaker { m_SetMatchId = matchId, m_CollectPresences = users },
-                [new InstructionCreateRandomMatchUserContents { m_Presences = users, m_Contents = seatList, MyUserId = Player.UserId }])
+                [
+                    new InstructionCreateRandomMatchUserContents
+                    {
+                        m_Presences = users,
+                        m_Contents = seatList,
+                        MyUserId = Player.UserId,
+                    },
+                ])
             .On(new OnNotificationReceived { m_Code = MatchNames.RosterNotification, m_RealTime = true, m_SetContent = roster },
             [
                 .. clearSeats,
@@ -132,7 +139,8 @@ public static class SearchPage
                 m_SetTickets = ticket,
             },
             new InstructionWaitUntil([Getter.Not(isSameWish)]),
-            new InstructionIf([matchId.Is(""), ConnectionKeeper.IsConnected], [new InstructionBackendStopMatchMaking { m_Ticket = ticket }]),
+            new InstructionIf(
+                [matchId.Is(""), ConnectionKeeper.IsConnected], [new InstructionBackendStopMatchMaking { m_Ticket = ticket }]),
         ];
         InstructionList quickMatch =
         [
@@ -162,7 +170,11 @@ public static class SearchPage
             {
                 m_Try =
                 [
-                    new InstructionWhileConditionActionList { m_Conditions = [isPatient, ConnectionKeeper.IsConnected], m_Actions = holdTicket },
+                    new InstructionWhileConditionActionList
+                    {
+                        m_Conditions = [isPatient, ConnectionKeeper.IsConnected],
+                        m_Actions = holdTicket,
+                    },
                     new InstructionIf([isWanted, ConnectionKeeper.IsConnected], quickMatch),
                 ],
                 m_SetError = Setter.Of<Exception?>(error => refusal.Value = error?.Message ?? refusal.Value),

@@ -25,10 +25,12 @@ public static class SearchSeat
         var player = Column(
             "Player",
             Avatar("Avatar", isMine ? Player.Avatar : seat.Declare(SeatVariables.Avatar, ""), Side),
-            Label("Name", isMine ? Player.DisplayName : seat.Declare(MemberKeys.DisplayName, ""), TextRole.Strong).Verbatim().Lines(1).MaxWidth(128),
+            Label("Name", isMine ? Player.DisplayName : seat.Declare(MemberKeys.DisplayName, ""), TextRole.Strong).Verbatim()
+                .Lines(1).MaxWidth(128),
             Label("Kind", isBot.Select(bot => bot ? Bot : Level), TextRole.Caption, Tones.Muted).Param("Value", level))
             .Gap(0).Stretch(false).Align(TextAnchor.UpperCenter).Fill().View().ShownWhen(isTaken, fade: true);
-        var vacancy = Box("Vacancy", Icon(Icons.Person, Tones.Muted, 40).At(TextAnchor.MiddleCenter), Spinner(Side).At(TextAnchor.MiddleCenter))
+        var vacancy = Box(
+            "Vacancy", Icon(Icons.Person, Tones.Muted, 40).At(TextAnchor.MiddleCenter), Spinner(Side).At(TextAnchor.MiddleCenter))
             .Size(Side).Surface(Tones.Sunken, Looks.Round).At(TextAnchor.UpperCenter).ShownWhen(Getter.Not(isTaken));
         return Box($"Seat {index + 1}", vacancy, player).Size(128, 152).With(seat).ShownWhen(new ConditionLess(index, size));
     }

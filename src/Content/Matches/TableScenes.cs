@@ -34,7 +34,10 @@ public static class TableScenes
 
     /// <summary>Gives up the match in progress, and with it the entry.</summary>
     public static InstructionList GiveUp =>
-        [new InstructionBackendRemoveActiveMatch { m_RPC = RpcIds.RemoveActiveMatch, m_UserId = Player.UserId }, MatchReports.GaveUp];
+        [
+            new InstructionBackendRemoveActiveMatch { m_RPC = RpcIds.RemoveActiveMatch, m_UserId = Player.UserId },
+            MatchReports.GaveUp,
+        ];
 
     public static string NameOf(string gameId) => $"Table {gameId}";
 
@@ -70,8 +73,12 @@ public static class TableScenes
     internal static GameObject Joiner()
     {
         var (refusal, recorded) = (Variable.Of(""), Variable.Of(""));
-        var onRefused = new Actions { Instructions = [new InstructionIf([ConnectionKeeper.IsConnected], [RefusalTerms.Toast(refusal), Leave])] };
-        InstructionList join = [new InstructionJoinMatch { m_MatchId = MatchId, m_FailedActions = Objects.Self, m_SetRefusal = refusal }];
+        var onRefused = new Actions
+        {
+            Instructions = [new InstructionIf([ConnectionKeeper.IsConnected], [RefusalTerms.Toast(refusal), Leave])],
+        };
+        InstructionList join =
+            [new InstructionJoinMatch { m_MatchId = MatchId, m_FailedActions = Objects.Self, m_SetRefusal = refusal }];
         return new GameObject("Joiner", onRefused)
             .OnStart([new InstructionIf([ConnectionKeeper.IsConnected, Getter.Not(MatchId.Is(""))], join)])
             .On(new OnBackendConnected(),
@@ -79,7 +86,11 @@ public static class TableScenes
                 new InstructionRequire([Getter.Not(MatchHud.IsOver), Getter.Not(MatchId.Is(""))]),
 
                 // Without a record the match has ended meanwhile, and joining it once more shows its result.
-                new InstructionTry { m_Try = [ReadInProgress(recorded), new InstructionIf([Getter.Not(recorded.Is(""))], [MatchId.Becomes(recorded)])] },
+                new InstructionTry
+                {
+                    m_Try =
+                        [ReadInProgress(recorded), new InstructionIf([Getter.Not(recorded.Is(""))], [MatchId.Becomes(recorded)])],
+                },
                 new InstructionIf([Getter.Not(MatchId.Is(""))], [Enter]),
             ]);
     }

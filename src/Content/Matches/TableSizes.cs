@@ -24,7 +24,9 @@ public static class TableSizes
         (string, Term)[] options =
         [
             .. Enumerable.Range(2, terms.Length)
-                .Where(count => count >= mode.MinPlayers.Value && count <= mode.MaxPlayers.Value && (!mode.HasTeams || count % 2 == 0))
+                .Where(
+                    count => count >= mode.MinPlayers.Value && count <= mode.MaxPlayers.Value
+                        && (!mode.HasTeams || count % 2 == 0))
                 .Select(count => ($"{count}", terms[count - 2])),
         ];
         return options.Length > 1 ? Tabs($"{mode.Name} Sizes", new AsText(size, isChosen), options).ShownWhen(isChosen) : null;

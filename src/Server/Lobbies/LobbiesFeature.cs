@@ -18,6 +18,9 @@ internal sealed class LobbiesFeature : IFeature
         var lobbies = api.Get<LobbyDirectory>();
         api.Post<MatchQuery, ListedMatch[]>(Routes.Matches, (_, query) => lobbies.List(query));
         api.Rpc<JsonElement>(RpcIds.CreateLobby, (caller, request) =>
-            new Dictionary<string, string> { ["matchId"] = lobbies.Create(caller.UserId, PropsJson.Read(request.GetRawText()) ?? []).Id });
+        {
+            var lobby = lobbies.Create(caller.UserId, PropsJson.Read(request.GetRawText()) ?? []);
+            return new Dictionary<string, string> { ["matchId"] = lobby.Id };
+        });
     }
 }

@@ -39,12 +39,17 @@ public sealed partial class Lobby
     /// <summary>The ready flag is the only custom data that a member writes.</summary>
     private string? SetReady(Member member, Props command)
     {
-        if (!MemberKeys.Ready.Equals(command.Text("key"), StringComparison.OrdinalIgnoreCase) || command["value"] is not bool isReady)
+        if (!MemberKeys.Ready.Equals(command.Text("key"), StringComparison.OrdinalIgnoreCase)
+            || command["value"] is not bool isReady)
             return MatchRefusals.Invalid;
 
         member.IsReady = isReady;
-        Broadcast(Message(LobbyOpcodes.CustomDataUpdated, LobbyEvents.CustomDataUpdated, new Props { ["Player"] = PresenceOf(member) }));
-        Broadcast(RosterEvent(LobbyEvents.PlayerDataUpdated, member.UserId, new Props { ["key"] = command["key"], ["value"] = isReady }));
+        Broadcast(
+            Message(
+                LobbyOpcodes.CustomDataUpdated, LobbyEvents.CustomDataUpdated, new Props { ["Player"] = PresenceOf(member) }));
+        Broadcast(
+            RosterEvent(
+                LobbyEvents.PlayerDataUpdated, member.UserId, new Props { ["key"] = command["key"], ["value"] = isReady }));
         return null;
     }
 
@@ -105,7 +110,10 @@ public sealed partial class Lobby
             return MatchRefusals.Invalid;
 
         _kicked.Add(member.UserId);
-        Send(member.UserId, new MatchMessage(LobbyOpcodes.Kicked, new Props { ["event"] = LobbyEvents.PlayerKicked, ["user_id"] = member.UserId }));
+        Send(
+            member.UserId,
+            new MatchMessage(
+                LobbyOpcodes.Kicked, new Props { ["event"] = LobbyEvents.PlayerKicked, ["user_id"] = member.UserId }));
         Remove(member.UserId);
         return null;
     }
@@ -119,7 +127,8 @@ public sealed partial class Lobby
             return MatchRefusals.Invalid;
 
         var (before, hasNewPrice) = (Label, changed.EntryChips != _settings.EntryChips);
-        if ((hasNewPrice || changed.LevelLimit != _settings.LevelLimit) && _directory.ObstacleTo(Host!.UserId, changed) is { } obstacle)
+        if ((hasNewPrice || changed.LevelLimit != _settings.LevelLimit)
+            && _directory.ObstacleTo(Host!.UserId, changed) is { } obstacle)
             return obstacle;
 
         _settings = changed;

@@ -10,7 +10,9 @@ using Gamehub.Server.Realtime;
 namespace Gamehub.Server.Lobbies;
 
 
-/// <summary>Where players gather for a game. The longest-present member is the host; the lobby closes with the last one.</summary>
+/// <summary>
+/// Where players gather for a game. The longest-present member is the host; the lobby closes with the last one.
+/// </summary>
 public sealed partial class Lobby : Room
 {
     private const double UnjoinedSeconds = 30;
@@ -21,7 +23,8 @@ public sealed partial class Lobby : Room
     private LobbySettings _settings;
     private int _joins;
 
-    internal Lobby(string creatorId, LobbySettings settings, LobbyDirectory directory) : base(MatchRegistry.NewId(), directory.Time) =>
+    internal Lobby(string creatorId, LobbySettings settings, LobbyDirectory directory)
+        : base(MatchRegistry.NewId(), directory.Time) =>
         (CreatorId, _settings, _directory, CreatedAt) = (creatorId, settings, directory, Now);
 
     public string CreatorId { get; }
@@ -42,7 +45,8 @@ public sealed partial class Lobby : Room
         var (label, size) = (Label, _members.Count);
         var fits = _settings.IsListed && size >= Math.Max(1, query.MinSize) && size <= query.MaxSize
             && (query.Label is null || query.Label == label.ToString())
-            && Query.Admits(query.Query, "label", key => label[key] is bool flag ? (flag ? "true" : "false") : label[key]?.ToString());
+            && Query.Admits(
+                query.Query, "label", key => label[key] is bool flag ? (flag ? "true" : "false") : label[key]?.ToString());
         return fits ? new ListedMatch(Authoritative: true, MatchTypes.Lobby, label.ToString(), Id, size, TickRate: 1) : null;
     });
 

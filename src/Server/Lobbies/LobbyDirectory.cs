@@ -43,7 +43,8 @@ public sealed class LobbyDirectory(
     /// <summary>Oldest first. Every match of this server is authoritative.</summary>
     public ListedMatch[] List(MatchQuery query) => !query.Authoritative ? [] :
     [
-        .. All.OrderBy(lobby => lobby.CreatedAt).ThenBy(lobby => lobby.UniqueId).Select(lobby => lobby.Listing(query)).OfType<ListedMatch>()
+        .. All.OrderBy(lobby => lobby.CreatedAt).ThenBy(lobby => lobby.UniqueId).Select(lobby => lobby.Listing(query))
+            .OfType<ListedMatch>()
             .Take(Math.Min(query.Limit, MostListed)),
     ];
 
@@ -52,13 +53,16 @@ public sealed class LobbyDirectory(
         (registry.Find(lobbyId) as Lobby)?.SettingsForInviter(userId);
 
     internal string? ObstacleTo(string userId, LobbySettings settings) =>
-        ledger.ProgressOf(userId).Level < settings.LevelLimit ? MatchRefusals.LevelTooLow : stakes.ObstacleTo(userId, settings.EntryChips);
+        ledger.ProgressOf(userId).Level < settings.LevelLimit
+            ? MatchRefusals.LevelTooLow
+            : stakes.ObstacleTo(userId, settings.EntryChips);
 
     internal bool HasBlocked(string userId, string otherId) => relations.HasBlocked(userId, otherId);
 
     internal Member NewMember(string userId, int stat) => new(host.PlayerOf(userId), ledger.ProgressOf(userId).Level, stat);
 
-    internal GameRoom StartGame(LobbySettings settings, IReadOnlyList<string?> seats) => host.Open(host.Prepare(settings.Mode, seats) with
+    internal GameRoom StartGame(LobbySettings settings, IReadOnlyList<string?> seats) =>
+        host.Open(host.Prepare(settings.Mode, seats) with
     {
         Rounds = settings.Rounds,
         EntryChips = settings.EntryChips,

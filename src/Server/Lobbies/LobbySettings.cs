@@ -54,7 +54,10 @@ public sealed record LobbySettings(Mode Mode, string Name, int Size, int UniqueI
     /// <summary>Null for a key that cannot be changed, and for a value of the wrong kind.</summary>
     public LobbySettings? With(string? key, object? value) => (key, value, Whole(value)) switch
     {
-        (LobbyKeys.Price or LobbyKeys.EntryChips, _, { } chips) => this with { EntryChips = Math.Clamp(chips, 0, LobbyLimits.HighestPrice) },
+        (LobbyKeys.Price or LobbyKeys.EntryChips, _, { } chips) => this with
+        {
+            EntryChips = Math.Clamp(chips, 0, LobbyLimits.HighestPrice),
+        },
         (LobbyKeys.Rounds, _, { } rounds) => this with { Rounds = Math.Clamp(rounds, 1, LobbyLimits.MostRounds) },
         (LobbyKeys.LevelLimit, _, { } level) => this with { LevelLimit = Math.Clamp(level, 1, LobbyLimits.HighestLevel) },
         (LobbyKeys.DisplayMode, bool flag, _) => this with { IsListed = flag },

@@ -46,8 +46,10 @@ internal sealed class MatchesFeature : IFeature
     {
         try
         {
-            var mode = ModeCatalog.Find(request.Mode) ?? throw new RefusedException(ErrorCode.NotFound, MatchRefusals.UnknownMode);
-            return new QuickMatchReply(matchmaker.QuickMatch(caller.UserId, mode, request.MaxPlayers, request.SeatNumber), null, RpcCodes.Ok);
+            var mode = ModeCatalog.Find(request.Mode)
+                ?? throw new RefusedException(ErrorCode.NotFound, MatchRefusals.UnknownMode);
+            return new QuickMatchReply(
+                matchmaker.QuickMatch(caller.UserId, mode, request.MaxPlayers, request.SeatNumber), null, RpcCodes.Ok);
         }
         catch (RefusedException refusal)
         {
@@ -56,7 +58,8 @@ internal sealed class MatchesFeature : IFeature
     }
 
     private sealed record QuickMatchRequest(
-        string Mode, [property: JsonPropertyName("maxPlayers")] int MaxPlayers = 0, [property: JsonPropertyName("seatNumber")] int SeatNumber = 0);
+        string Mode, [property: JsonPropertyName("maxPlayers")] int MaxPlayers =
+            0, [property: JsonPropertyName("seatNumber")] int SeatNumber = 0);
 
     private sealed record QuickMatchReply([property: JsonPropertyName("matchId")] string? MatchId, string? Error, string Code);
 

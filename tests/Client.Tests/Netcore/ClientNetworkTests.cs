@@ -34,7 +34,8 @@ public sealed class ClientNetworkTests : IDisposable
         _rig.Update("a", "{'x':2}");
         _rig.Call("a", "TooEarly", "{}");
 
-        var spawned = _rig.Spawn("a", "{'x':0,'ownerId':'ali'}", NetworkRig.Me, new Probe(_calls), new NetworkPlayerInformation());
+        var spawned =
+            _rig.Spawn("a", "{'x':0,'ownerId':'ali'}", NetworkRig.Me, new Probe(_calls), new NetworkPlayerInformation());
         Assert.True(_rig.Network.FindPlayerByOwnerId("ali", out _));
         _rig.Receive(SPAWN_OP, "{'spawns':[{'id':'a','path':'anything','data':{'x':9}}]}");
         _rig.Update("a", "{'ownerId':'me','x':3}");
@@ -43,7 +44,8 @@ public sealed class ClientNetworkTests : IDisposable
         _rig.Step();
 
         Assert.Equal(
-            "x=1 (x 1), x=2 (x 2), start, spawned, ali>me, owned=True, ownerId=me (x 2), x=3 (x 3), Ping, destroy, despawn alive=True",
+            "x=1 (x 1), x=2 (x 2), start, spawned, ali>me, owned=True, ownerId=me (x 2), x=3 (x 3), "
+                + "Ping, destroy, despawn alive=True",
             string.Join(", ", _calls));
         Assert.False(spawned.IsAlive);
         Assert.Empty(_rig.Network.Players);
@@ -153,7 +155,8 @@ public sealed class ClientNetworkTests : IDisposable
     [Fact]
     public void TheTriggersPointAtTheirObjectAndTheOwnerTriggerHearsOnlyItsOwn()
     {
-        InstructionList Note(string what) => [new InstructionCall(run => _calls.Add($"{what} {run.Target!.GetComponent<NetworkObject>()!.Id}"))];
+        InstructionList Note(string what) =>
+            [new InstructionCall(run => _calls.Add($"{what} {run.Target!.GetComponent<NetworkObject>()!.Id}"))];
         var watched = _rig.Spawn("a", "{}", owner: null);
         _rig.Add(new GameObject("Scene")
             .On(new EventNetworkObjectSpawn(), Note("spawn"))
@@ -169,7 +172,8 @@ public sealed class ClientNetworkTests : IDisposable
     }
 
     private void Push(string matchId, int x, UserPresence? sender = null) => _rig.Hub.OnReceivedMatchStateCallback(
-        new MatchState(matchId, STATE_UPDATE_OP, NetworkRig.Utf8($"{{'updates':[{{'object_id':'a','props':{{'x':{x}}}}}]}}"), sender));
+        new MatchState(
+            matchId, STATE_UPDATE_OP, NetworkRig.Utf8($"{{'updates':[{{'object_id':'a','props':{{'x':{x}}}}}]}}"), sender));
 
     private sealed class Probe(List<string> calls) : NetworkBehavior
     {

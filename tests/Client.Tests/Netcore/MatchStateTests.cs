@@ -15,7 +15,8 @@ public sealed class MatchStateTests : IDisposable
     public void ThePhaseSetsTheServerClockAndRunsItsTriggerOnlyOnAChangeToItsName()
     {
         var runs = 0;
-        _rig.Add(new GameObject("Scene").On(new EventInGamePhaseChanged { m_Phase = "play" }, [new InstructionCall(() => runs++)]));
+        _rig.Add(
+            new GameObject("Scene").On(new EventInGamePhaseChanged { m_Phase = "play" }, [new InstructionCall(() => runs++)]));
         var phase = _rig.Spawn("p", "{'phase':'play','phaseEndsAt':1075.5,'phaseTimeoutSec':75.0}", new NetworkPhaseManager());
         var remaining = new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = phase.GameObject };
         Assert.Equal("01:15", remaining.Get(new Args()));
@@ -35,8 +36,11 @@ public sealed class MatchStateTests : IDisposable
     {
         var voice = Variable.Of(true);
         _rig.Add(new GameObject("Scene").On(new EventMatchConfigVoiceChatChanged { m_SetVoiceChatEnabla = voice }, []));
-        var config = _rig.Spawn("c", "{'mode':7,'voiceChat':'true','perTurnTimeout':20,'rules':{'targetTricks':'5'}}", new NetworkMatchConfig());
-        Assert.Equal((null, false, 5, -1), (config.Mode, voice.Value, config.GetIntRule("targetTricks", 7), config.GetIntRule("perTurnTimeout", -1)));
+        var config = _rig.Spawn(
+            "c", "{'mode':7,'voiceChat':'true','perTurnTimeout':20,'rules':{'targetTricks':'5'}}", new NetworkMatchConfig());
+        Assert.Equal(
+            (null, false, 5, -1),
+            (config.Mode, voice.Value, config.GetIntRule("targetTricks", 7), config.GetIntRule("perTurnTimeout", -1)));
 
         _rig.ExpectError("Error handling op 1");
         _rig.Update("c", "{'rules':{},'voiceChat':'true','modeId':1.0,'entryChips':5}");
@@ -49,7 +53,10 @@ public sealed class MatchStateTests : IDisposable
     {
         var many = string.Join(',', Enumerable.Range(0, 22).Select(i => $"{{'catalog':'c{i}','visual':{i}}}"));
         var theirs = _rig.Spawn("t", $"{{'equipments':[7,{{'catalog':'x'}},{many}]}}", "ali", new NetworkPlayerEquipments());
-        var mine = _rig.Spawn("m", "{'equipments':[{'catalog':'back','visual':'a'},{'catalog':'hat','visual':'b'}]}", new NetworkPlayerEquipments());
+        var mine = _rig.Spawn(
+            "m",
+            "{'equipments':[{'catalog':'back','visual':'a'},{'catalog':'hat','visual':'b'}]}",
+            new NetworkPlayerEquipments());
         var defaults = new GlobalNameVariables();
         defaults.Declare("back", "plain");
 
@@ -59,14 +66,17 @@ public sealed class MatchStateTests : IDisposable
         mine.RemoveByCatalog("Hat");
         _rig.Step();
 
-        Assert.Equal(["19", "plain"], new[] { "c19", "back" }.Select(catalog => new GetStringGetVisualEquipmentByCatalogFromNetworkEquipments
+        Getter<string> Visual(string catalog) => new GetStringGetVisualEquipmentByCatalogFromNetworkEquipments
         {
             m_NetworkObject = theirs,
             m_Catalog = catalog,
             m_Defaults = defaults,
-        }.Get(new Args())));
+        };
+        Assert.Equal(("19", "plain"), (Visual("c19").Get(new Args()), Visual("back").Get(new Args())));
         Assert.Equal(20, theirs.GetComponent<NetworkPlayerEquipments>()!.Equipments.Count);
-        Assert.EndsWith($"[{{'catalog':'back','visual':'{new string('v', 96)}'}},{{'catalog':'hat','visual':'b'}}]}}}}]}}", Assert.Single(_rig.Sent));
+        Assert.EndsWith(
+            $"[{{'catalog':'back','visual':'{new string('v', 96)}'}},{{'catalog':'hat','visual':'b'}}]}}}}]}}",
+            Assert.Single(_rig.Sent));
     }
 
     [Fact]
@@ -103,7 +113,8 @@ public sealed class MatchStateTests : IDisposable
 
         _rig.Spawn(
             "over",
-            "{'rewards':{'ali':{'rank':2,'chips':'-5'},'odd':{'rank':'x','chips':2.5},'gone':{'rank':1},'no':3,'foe':{'teamId':2}}}",
+            "{'rewards':{'ali':{'rank':2,'chips':'-5'},'odd':{'rank':'x','chips':2.5},"
+                + "'gone':{'rank':1},'no':3,'foe':{'teamId':2}}}",
             new NetworkGameOver());
 
         Assert.Equal(["gone  0", "ali Ali -5", "odd  2"], Rows(first));

@@ -11,7 +11,8 @@ public class NetworkListTests
     [InlineData("A", false, "AAC", "+C2", "AC")]
     [InlineData("", true, "AB ABC", "+C2", "ABC")]
     [InlineData("AB", true, "B  CD D", "-A0 -B0 -C0", "D")]
-    public void SnapshotsAreReportedAsRemovalsInsertionsAndMoves(string seed, bool suppress, string snapshots, string events, string end)
+    public void SnapshotsAreReportedAsRemovalsInsertionsAndMoves(
+        string seed, bool suppress, string snapshots, string events, string end)
     {
         List<string> heard = [];
         var list = new NetworkList<char>(item => $"{item}");

@@ -81,7 +81,10 @@ public sealed class LobbyNodeTests : IDisposable
         var (seats, mine) = (ListVariable.Of(Enumerable.Range(1, 3).Select(Seat)), Variable.OfObject());
         var allReady = new ConditionAllPlayersAreReady { m_List = seats };
 
-        SeatAll("{'UserId':'a','CustomData':{'slotnumber':'3','ready':true}}", "{'UserId':'b','CustomData':{'slotnumber':1.0}}", "{broken");
+        SeatAll(
+            "{'UserId':'a','CustomData':{'slotnumber':'3','ready':true}}",
+            "{'UserId':'b','CustomData':{'slotnumber':1.0}}",
+            "{broken");
         Assert.Equal(["", "", "a"], Column(seats, "UserId"));
         Assert.True(allReady.Get(new Args()));
 
@@ -108,11 +111,21 @@ public sealed class LobbyNodeTests : IDisposable
     [InlineData("{'Content':QUOTED}")]
     public void ARosterFillsTheSeatsAfterTheLocalPlayersHoweverItIsWrapped(string wrapping)
     {
-        const string Roster = "{\"roster\":[{\"userid\":\"ME\"},{\"userid\":\"bot_1\"},{\"userid\":\"ali\"},{\"userid\":\"extra\"}]}";
+        const string Roster =
+            "{\"roster\":[{\"userid\":\"ME\"},{\"userid\":\"bot_1\"},{\"userid\":\"ali\"},{\"userid\":\"extra\"}]}";
         var seats = ListVariable.Of(Enumerable.Range(1, 3).Select(Seat));
-        var text = wrapping.Replace('\'', '"').Replace("ROSTER", Roster).Replace("QUOTED", System.Text.Json.JsonSerializer.Serialize(Roster));
+        var text = wrapping.Replace('\'', '"').Replace("ROSTER", Roster)
+            .Replace("QUOTED", System.Text.Json.JsonSerializer.Serialize(Roster));
 
-        _rig.Run([new InstructionHudSetupMatchRostersFromNotificationContent { m_NotificationJsonContent = text, m_Contents = seats, m_GetMyUserId = "me" }]);
+        _rig.Run(
+            [
+                new InstructionHudSetupMatchRostersFromNotificationContent
+                {
+                    m_NotificationJsonContent = text,
+                    m_Contents = seats,
+                    m_GetMyUserId = "me",
+                },
+            ]);
 
         Assert.Equal(["", "bot_1", "ali"], Column(seats, "UserId"));
         Assert.Equal(["False", "True", "False"], Column(seats, "IsBot"));

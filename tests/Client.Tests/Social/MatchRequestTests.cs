@@ -27,7 +27,9 @@ public sealed class MatchRequestTests : IDisposable
 
         var request = JsonElement.Parse(_game.Asked.Last());
         Assert.Equal(22, request.EnumerateObject().Count());
-        Assert.Equal(["1", "1", "500", "500", "1000"], new[] { "modeId", "mode_id", "price", "entry_chips", "win_chips" }.Select(key => $"{request.GetProperty(key)}"));
+        Assert.Equal(
+            ["1", "1", "500", "500", "1000"],
+            new[] { "modeId", "mode_id", "price", "entry_chips", "win_chips" }.Select(key => $"{request.GetProperty(key)}"));
         Assert.True(run.IsStopped && _game.Hub.match is null);
     }
 
@@ -40,11 +42,18 @@ public sealed class MatchRequestTests : IDisposable
 
         var run = _game.Run(
         [
-            new InstructionBackendCreateSimulatedMatchMakerMatch { m_RPC = RpcIds.QuickMatch, m_Mode = "hokm", m_SetMatchId = matchId, m_SetErrorCode = code },
+            new InstructionBackendCreateSimulatedMatchMakerMatch
+            {
+                m_RPC = RpcIds.QuickMatch,
+                m_Mode = "hokm",
+                m_SetMatchId = matchId,
+                m_SetErrorCode = code,
+            },
         ]);
 
         Assert.Equal((false, "", "why"), (run.IsStopped, matchId.Value, code.Value));
-        Assert.EndsWith("\"username\":null,\"display_name\":null,\"avatar_url\":null,\"fillWithBots\":false}", _game.Asked.Last());
+        Assert.EndsWith(
+            "\"username\":null,\"display_name\":null,\"avatar_url\":null,\"fillWithBots\":false}", _game.Asked.Last());
     }
 
     [Fact]
@@ -57,8 +66,19 @@ public sealed class MatchRequestTests : IDisposable
         _game.Run(
         [
             new InstructionLobbyMessageChangeLobbyData { m_MatchId = "m", m_Key = "k", m_ValueType = "int", m_ValueInt = 4.9 },
-            new InstructionLobbyMessageChangeLobbyData { m_MatchId = "m", m_Key = "k", m_ValueType = "INT", m_Value = "text", m_OPCode = 5 },
-            new InstructionLobbyMessageChangeLobbyDataBulk { m_MatchId = "m", m_Entries = [new(), null, new() { Key = "b", ValueType = "bool" }] },
+            new InstructionLobbyMessageChangeLobbyData
+            {
+                m_MatchId = "m",
+                m_Key = "k",
+                m_ValueType = "INT",
+                m_Value = "text",
+                m_OPCode = 5,
+            },
+            new InstructionLobbyMessageChangeLobbyDataBulk
+            {
+                m_MatchId = "m",
+                m_Entries = [new(), null, new() { Key = "b", ValueType = "bool" }],
+            },
             new InstructionLobbyMessageSwapSlotNumber { m_MatchId = "m", m_UserId1 = "a", m_UserId2 = "b" },
             new InstructionLobbyCommandStartGame { m_MatchId = "m", m_DeckSetting = new GameObject("Deck", deck) },
         ]);
@@ -71,7 +91,8 @@ public sealed class MatchRequestTests : IDisposable
                 "8): {'action':'swap','user_id1':'a','user_id2':'b'}",
                 "6): {'event_name':'start_game','score_limit':8,'time_per_turn':20,'team_mode':0}",
             ],
-            _game.Logged.Select(entry => entry.Text.Replace('"', '\'').Split("Sending JSON (opcode ")).Where(parts => parts.Length == 2).Select(parts => parts[1]));
+            _game.Logged.Select(entry => entry.Text.Replace('"', '\'').Split("Sending JSON (opcode "))
+                .Where(parts => parts.Length == 2).Select(parts => parts[1]));
     }
 
     [Fact]
@@ -86,7 +107,9 @@ public sealed class MatchRequestTests : IDisposable
             (new InstructionLobbyCommandStartGame(), "Deck is Null"),
             (new InstructionLobbyMessageKickUser { m_MatchId = "m" }, "UserId is Null"),
             (new InstructionLobbyMessageChat { m_MatchId = "m", m_Message = "  " }, "Message cannot be empty."),
-            (new InstructionLobbyMessageChangeLobbyDataBulk { m_MatchId = "m", m_Entries = [new()] }, "No valid updates to send."),
+            (
+                new InstructionLobbyMessageChangeLobbyDataBulk { m_MatchId = "m", m_Entries = [new()] },
+                "No valid updates to send."),
         ];
         foreach (var (node, error) in cases)
         {

@@ -38,7 +38,12 @@ public sealed class LobbyBrowserTests : IDisposable
     [Fact]
     public void AMalformedLabelCostsOnlyItsOwnRowAndAMalformedAvatarShowsTheDefault()
     {
-        Merge(Entry(1, label: "{"), Entry(2, label: "{}"), Entry(3, price: "1000"), Entry(4, avatar: "{not json"), Entry(5, avatar: "[1]"));
+        Merge(
+            Entry(1, label: "{"),
+            Entry(2, label: "{}"),
+            Entry(3, price: "1000"),
+            Entry(4, avatar: "{not json"),
+            Entry(5, avatar: "[1]"));
 
         Assert.Equal(["4", "5"], _list.Data.Select(model => model.matchId));
         Assert.Equal(3, _game.Logged.Count(entry => entry.Text.Contains("malformed label")));
@@ -68,7 +73,14 @@ public sealed class LobbyBrowserTests : IDisposable
 
     private void Merge(params string[] entries)
     {
-        _game.Run([new InstructionHudCreateLobbyMatchContents { m_MatchesCollector = ListVariable.Of(entries), m_ScrollViewAdapter = _list.GameObject }]);
+        _game.Run(
+            [
+                new InstructionHudCreateLobbyMatchContents
+                {
+                    m_MatchesCollector = ListVariable.Of(entries),
+                    m_ScrollViewAdapter = _list.GameObject,
+                },
+            ]);
         _game.Step(2);
     }
 }

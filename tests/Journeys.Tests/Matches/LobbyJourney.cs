@@ -18,7 +18,8 @@ public class LobbyJourney
     [InlineData("fa", 960, 540)]
     public void AHostGathersGuestsSetsTheRulesAndPlaysTheMatchToItsEnd(string language, int width, int height)
     {
-        using var game = Journey.AtHome(options: new GameOptions { Language = language }, size: (width, height)).InThemeOf(language);
+        using var game = Journey.AtHome(options: new GameOptions { Language = language }, size: (width, height))
+            .InThemeOf(language);
         var (ali, mina, pest) = (game.NewPlayer("Ali"), game.NewPlayer("مینا رضایی"), game.NewPlayer("A Very Long Name Too"));
         game.Click("Open Lobbies");
         game.See("Lobbies/Empty");
@@ -37,7 +38,8 @@ public class LobbyJourney
 
         foreach (var guest in new[] { ali, mina, pest })
             game.Await(guest.Socket.JoinMatch(lobbyId));
-        game.Await(mina.Command(lobbyId, LobbyOpcodes.Chat, new { chat_type = "lobby", message = "سلام به همه! <b>آماده‌اید؟</b>" }));
+        game.Await(
+            mina.Command(lobbyId, LobbyOpcodes.Chat, new { chat_type = "lobby", message = "سلام به همه! <b>آماده‌اید؟</b>" }));
         game.Click("Lobby/Draft");
         game.Type("Welcome!");
         game.Press(Key.Enter);
@@ -86,7 +88,8 @@ public class LobbyJourney
     [InlineData("fa", 1280, 720)]
     public void AGuestFindsALobbySeesItsRulesChangeComesBackAfterADropAndInheritsIt(string language, int width, int height)
     {
-        using var game = Journey.AtHome(options: new GameOptions { Language = language }, size: (width, height)).InThemeOf(language);
+        using var game = Journey.AtHome(options: new GameOptions { Language = language }, size: (width, height))
+            .InThemeOf(language);
         var (ali, mina) = (game.NewPlayer("Ali"), game.NewPlayer("مینا رضایی"));
         var minasLobby = game.Await(mina.OpenLobby(GameIds.Fistello, "گل یا پوچ با بچه‌های محل", players: 6));
         game.Click("Open Lobbies");

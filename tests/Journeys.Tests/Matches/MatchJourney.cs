@@ -19,7 +19,8 @@ public class MatchJourney
     [InlineData("fa", 960, 540)]
     public void ASearchThatFindsNobodyBecomesAMatchWithBotsWhichEndsOnTheResultAndPays(string language, int width, int height)
     {
-        using var game = Journey.AtHome(options: new GameOptions { Language = language }, size: (width, height)).InThemeOf(language);
+        using var game = Journey.AtHome(options: new GameOptions { Language = language }, size: (width, height))
+            .InThemeOf(language);
         game.Shot("match-home");
         game.Click("Evil Seven/Play");
         game.Click("Search/Sizes/6");
@@ -40,7 +41,8 @@ public class MatchJourney
         var reward = room.Inspect(match => match.Result!.Rewards[0])!;
         game.Click("Result/Home");
         game.ArriveHome();
-        game.Until("the reward shows", () => Player.Chips.Value == Ledger.StartingChips + reward.Chips && Player.Xp.Value == reward.Xp);
+        game.Until(
+            "the reward shows", () => Player.Chips.Value == Ledger.StartingChips + reward.Chips && Player.Xp.Value == reward.Xp);
         Assert.Null(game.Visible("Rejoin Offer"));
     }
 

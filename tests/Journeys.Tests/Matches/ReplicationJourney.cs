@@ -97,7 +97,8 @@ public class ReplicationJourney
 
     private static string[] Describe(View view) =>
     [
-        .. view.Objects.Select(item => Describe(item.Id, item.Owner, JsonFormat.Wire.Read<Dictionary<string, object?>>(item.Data.ToString())!))
+        .. view.Objects.Select(
+            item => Describe(item.Id, item.Owner, JsonFormat.Wire.Read<Dictionary<string, object?>>(item.Data.ToString())!))
             .Order(),
     ];
 

@@ -87,7 +87,9 @@ public sealed class HostingTests : IDisposable
         })
         {
             Assert.Equal(reason, (await player.Rpc(RpcIds.QuickMatch, new { mode })).GetProperty("code").GetString());
-            Assert.Equal(reason, (await Assert.ThrowsAsync<RealtimeException>(() => player.Socket.AddMatchmaker(Ticket(mode, 4)))).Message);
+            Assert.Equal(
+                reason,
+                (await Assert.ThrowsAsync<RealtimeException>(() => player.Socket.AddMatchmaker(Ticket(mode, 4)))).Message);
         }
 
         Assert.Single(_server.Get<MatchRegistry>().All);
@@ -110,13 +112,19 @@ public sealed class HostingTests : IDisposable
     }
 
     private static MatchmakerRequest Ticket(string game, int size) =>
-        new($"+properties.game:{game}", size, size, new Dictionary<string, string> { ["game"] = game, ["display_name"] = "Forged" });
+        new(
+            $"+properties.game:{game}",
+            size,
+            size,
+            new Dictionary<string, string> { ["game"] = game, ["display_name"] = "Forged" });
 
     private static async Task<string> QuickMatch(TestPlayer player) =>
-        (await player.Rpc(RpcIds.QuickMatch, new { mode = GameIds.Hokm, maxPlayers = 99, seatNumber = 1 })).GetProperty("matchId").GetString()!;
+        (await player.Rpc(RpcIds.QuickMatch, new { mode = GameIds.Hokm, maxPlayers = 99, seatNumber = 1 }))
+            .GetProperty("matchId").GetString()!;
 
     private static Task<StoredObject[]> InProgress(TestPlayer player) =>
-        player.Client.ReadStorage(player.Session, new StoredObjectId(StorageNames.Player, StorageNames.InProgressMatch, player.UserId));
+        player.Client.ReadStorage(
+            player.Session, new StoredObjectId(StorageNames.Player, StorageNames.InProgressMatch, player.UserId));
 
     private long Gain(TestPlayer player) => Ledger.WalletOf(player.UserId).Chips - Ledger.StartingChips;
 }

@@ -30,10 +30,26 @@ public sealed class LobbyTests : IDisposable
             (guest, LobbyOpcodes.Kick, new { user_id = host.UserId }, MatchRefusals.HostOnly),
             (guest, LobbyOpcodes.ChangeData, new { key = "rounds", value = 5 }, MatchRefusals.HostOnly),
             (guest, LobbyOpcodes.StartGame, new { }, MatchRefusals.HostOnly),
-            (guest, LobbyOpcodes.ChangeSlot, new { action = "assign", user_id = host.UserId, slotnumber = 4 }, MatchRefusals.HostOnly),
-            (guest, LobbyOpcodes.ChangeSlot, new { action = "swap", user_id1 = guest.UserId, user_id2 = host.UserId }, MatchRefusals.HostOnly),
-            (guest, LobbyOpcodes.ChangeSlot, new { action = "assign", user_id = guest.UserId, slotnumber = 1 }, MatchRefusals.SeatTaken),
-            (guest, LobbyOpcodes.ChangeSlot, new { action = "assign", user_id = guest.UserId, slotnumber = 5 }, MatchRefusals.Invalid),
+            (
+                guest,
+                LobbyOpcodes.ChangeSlot,
+                new { action = "assign", user_id = host.UserId, slotnumber = 4 },
+                MatchRefusals.HostOnly),
+            (
+                guest,
+                LobbyOpcodes.ChangeSlot,
+                new { action = "swap", user_id1 = guest.UserId, user_id2 = host.UserId },
+                MatchRefusals.HostOnly),
+            (
+                guest,
+                LobbyOpcodes.ChangeSlot,
+                new { action = "assign", user_id = guest.UserId, slotnumber = 1 },
+                MatchRefusals.SeatTaken),
+            (
+                guest,
+                LobbyOpcodes.ChangeSlot,
+                new { action = "assign", user_id = guest.UserId, slotnumber = 5 },
+                MatchRefusals.Invalid),
             (guest, LobbyOpcodes.ChangeCustomData, new { key = "is_host", value = true }, MatchRefusals.Invalid),
             (guest, LobbyOpcodes.Chat, new { chat_type = "lobby", message = new string('x', 513) }, MatchRefusals.Invalid),
             (host, LobbyOpcodes.GameStarted, new { GameMatchId = "forged" }, MatchRefusals.Invalid),
@@ -67,14 +83,23 @@ public sealed class LobbyTests : IDisposable
         await last.Socket.JoinMatch(lobby);
         Assert.Equal(MatchRefusals.LobbyFull, await Refusal(await Veteran()));
 
-        async Task<string> Refusal(TestPlayer player) => (await Assert.ThrowsAsync<RealtimeException>(() => player.Socket.JoinMatch(lobby))).Message;
+        async Task<string> Refusal(TestPlayer player) =>
+            (await Assert.ThrowsAsync<RealtimeException>(() => player.Socket.JoinMatch(lobby))).Message;
     }
 
     [Fact]
     public async Task TheLabelCarriesTheTrueHostAndBoundedSettingsAndOnlyAnOpenLobbyIsListed()
     {
         var (ali, mina) = (await _server.NewPlayer("Ali"), await _server.NewPlayer("Mina"));
-        var request = new { match_name = " Tea\n", mode_id = ModeIds.Fistello, host_display_name = "Admin", max_player_count = 5, price = -7, rounds = 1e12 };
+        var request = new
+        {
+            match_name = " Tea\n",
+            mode_id = ModeIds.Fistello,
+            host_display_name = "Admin",
+            max_player_count = 5,
+            price = -7,
+            rounds = 1e12,
+        };
         var lobby = (await ali.Rpc(RpcIds.CreateLobby, request)).GetProperty("matchId").GetString()!;
         Assert.Empty(await Listed(mina));
 

@@ -19,13 +19,16 @@ public sealed class MatchRunner
         Participant[] seated =
         [
             .. Enumerable.Range(1, players)
-                .Select(n => new Participant(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
+                .Select(
+                    n =>
+                        new Participant(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
         ];
         var setup =
             new MatchSetup("match", game, seated, seed) { Rounds = rounds, EntryChips = 100, ExpReward = 40, CupReward = 10 };
         Match = new Match(setup, Epoch);
         Match.Sending += (seat, message) => _replicas[seat].Apply(message);
-        Match.Refused += (seat, command, refusal) => Assert.False(seat.Player.IsBot, $"Seed {seed}, {seat}: {command}, {refusal}");
+        Match.Refused += (seat, command, refusal) =>
+            Assert.False(seat.Player.IsBot, $"Seed {seed}, {seat}: {command}, {refusal}");
         Array.ForEach(humans, number => Watch(number));
     }
 
@@ -36,7 +39,8 @@ public sealed class MatchRunner
     public Seat this[int number] => Match.Table.Seats[number - 1];
 
     /// <summary>Plays a match of bots for each seed, side by side. <paramref name="afterStep"/> sees every state.</summary>
-    public static MatchRunner[] PlayMany(GameDefinition game, Func<int, int> playersOfSeed, int count, Action<MatchRunner>? afterStep = null) =>
+    public static MatchRunner[] PlayMany(
+        GameDefinition game, Func<int, int> playersOfSeed, int count, Action<MatchRunner>? afterStep = null) =>
     [
         .. ParallelEnumerable.Range(0, count).AsOrdered()
             .Select(seed => new MatchRunner(game, playersOfSeed(seed), seed).PlayToEnd(afterStep)),
@@ -64,7 +68,8 @@ public sealed class MatchRunner
     {
         for (var steps = 0; !condition(); steps++)
         {
-            Assert.True(steps < 50_000 && Match.NextDue is not null, $"Seed {Match.Table.Setup.Seed} stays in {Match.Table.Phase}.");
+            Assert.True(
+                steps < 50_000 && Match.NextDue is not null, $"Seed {Match.Table.Setup.Seed} stays in {Match.Table.Phase}.");
             Match.AdvanceTo(Match.NextDue.Value);
             afterStep?.Invoke(this);
         }

@@ -16,7 +16,8 @@ public class MatchTests
     [InlineData(2, MatchOpcodes.PropUpdate, "{'updates':[{'object_id':'entity_1','props':{'NetName':'Stolen'}}]}")]
     [InlineData(2, MatchOpcodes.RequestDestroy, "{'id':'entity_1'}")]
     [InlineData(1, MatchOpcodes.PropUpdate, "{'updates':[{'object_id':'entity_1','props':{'Health':999,'ownerId':'user2'}}]}")]
-    [InlineData(1, MatchOpcodes.PropUpdate, "{'updates':[{'object_id':'player_1','props':{'equipments':[{'catalog':'a','visual':'b'}]}}]}")]
+    [InlineData(1, MatchOpcodes.PropUpdate,
+        "{'updates':[{'object_id':'player_1','props':{'equipments':[{'catalog':'a','visual':'b'}]}}]}")]
     [InlineData(1, MatchOpcodes.RequestInstantiate, "{'path':'Match/GameOver'}")]
     [InlineData(1, MatchOpcodes.Spawn, "{'spawns':[{'id':'x','path':'Match/GameOver'}]}")]
     [InlineData(1, MatchOpcodes.PropUpdate, "{'updates':[7,{'object_id':[],'props':3}]}")]
@@ -36,7 +37,8 @@ public class MatchTests
     {
         var runner = Sandbox();
 
-        Receive(runner, 1, MatchOpcodes.PropUpdate, "{'updates':[{'object_id':'entity_1','props':{'NetName':'New','Health':999}}]}");
+        Receive(
+            runner, 1, MatchOpcodes.PropUpdate, "{'updates':[{'object_id':'entity_1','props':{'NetName':'New','Health':999}}]}");
 
         Assert.EndsWith("\"props\":{\"NetName\":\"New\"}}]}", runner.ReplicaOf(2).Messages[^1].ToString());
         Assert.EndsWith("\"props\":{\"Health\":100}}]}", runner.ReplicaOf(1).Messages[^1].ToString());
@@ -86,17 +88,26 @@ public class MatchTests
 
         var rewards = runner.PlayToEnd().Match.Result!.Rewards;
         Assert.Equal([(-100, 0), (-100, 0)], rewards.Take(2).Select(reward => (reward.Chips, reward.Xp)));
-        Assert.Equal([(-100, 10, 0), (100, 40, 10)], rewards.Skip(2).Select(reward => (reward.Chips, reward.Xp, reward.Cup)).Order());
+        Assert.Equal(
+            [(-100, 10, 0), (100, 40, 10)], rewards.Skip(2).Select(reward => (reward.Chips, reward.Xp, reward.Cup)).Order());
     }
 
     [Fact]
     public void TheDifferSendsOnlyWhatChangedAndWritesFractionsWithAPoint()
     {
         var differ = new Differ();
-        differ.Advance([Thing("a", null, new() { ["same"] = new[] { 1 }, ["gone"] = 1, ["turn"] = new Stamped(2, 1) }), Thing("b", null, [])], []);
+        differ.Advance(
+            [
+                Thing("a", null, new() { ["same"] = new[] { 1 }, ["gone"] = 1, ["turn"] = new Stamped(2, 1) }),
+                Thing("b", null, []),
+            ],
+            []);
 
         var messages = differ.Advance(
-            [Thing("a", "ali", new() { ["same"] = new[] { 1 }, ["turn"] = new Stamped(2, 2), ["at"] = new[] { 4.0, 1e21 } }), Thing("c", null, [])],
+            [
+                Thing("a", "ali", new() { ["same"] = new[] { 1 }, ["turn"] = new Stamped(2, 2), ["at"] = new[] { 4.0, 1e21 } }),
+                Thing("c", null, []),
+            ],
             [new ServerCall("b", "Bye", [])]);
 
         Assert.Equal(

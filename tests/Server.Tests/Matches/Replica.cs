@@ -22,7 +22,9 @@ public sealed class Replica
         Messages.Add(message);
         var content = PropsJson.Read(message.Json)!;
         foreach (var spawn in content.List<Props>("spawns"))
-            Objects.Add(spawn.Text("id")!, new NetObject(spawn.Text("id")!, spawn.Text("path")!, spawn.Text("owner"), spawn.Map("data")!));
+            Objects.Add(
+                spawn.Text("id")!,
+                new NetObject(spawn.Text("id")!, spawn.Text("path")!, spawn.Text("owner"), spawn.Map("data")!));
 
         foreach (var update in content.List<Props>("updates"))
         {

@@ -9,7 +9,8 @@ namespace Gamehub.Client.Cards.Table;
 public sealed class NetworkCardContainer : NetworkBehavior
 {
     private static readonly List<NetworkCardContainer> s_enabled = [];
-    private static readonly string[] s_reportingPrefixes = [CardPlaces.HandPrefix, CardPlaces.GroundPrefix, CardPlaces.PilePrefix];
+    private static readonly string[] s_reportingPrefixes =
+        [CardPlaces.HandPrefix, CardPlaces.GroundPrefix, CardPlaces.PilePrefix];
 
     private bool _isStarted;
     private bool _cardsInitialized;
@@ -59,12 +60,16 @@ public sealed class NetworkCardContainer : NetworkBehavior
         if (!_cardsInitialized)
         {
             _cardsInitialized = true;
-            Cards.Seed(next, !s_reportingPrefixes.Any(prefix => ContainerId?.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) == true));
+            Cards.Seed(
+                next,
+                !s_reportingPrefixes.Any(prefix => ContainerId?.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) == true));
             return;
         }
 
         // Only an empty list ever fills itself without a report.
-        var arrivals = Cards.Count > 0 ? [] : next.Select(card => card.instanceId).Where(id => id.Length > 0).Distinct().ToArray();
+        var arrivals = Cards.Count > 0
+            ? []
+            : next.Select(card => card.instanceId).Where(id => id.Length > 0).Distinct().ToArray();
         _addedThisUpdate = 0;
         Cards.DiffAndApply(next);
         if (_addedThisUpdate > 0 || arrivals.Length == 0)

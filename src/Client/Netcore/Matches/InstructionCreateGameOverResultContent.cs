@@ -38,7 +38,8 @@ public sealed class InstructionCreateGameOverResultContent : InstantInstruction
         }
     }
 
-    private static void Fill(LocalNameVariables row, string userId, NetworkPlayerInformation? player, NetworkGameOver.RewardDelta reward)
+    private static void Fill(
+        LocalNameVariables row, string userId, NetworkPlayerInformation? player, NetworkGameOver.RewardDelta reward)
     {
         row.Set("user-id", userId);
         row.Set("username", player?.Username);

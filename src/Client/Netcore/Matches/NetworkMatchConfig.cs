@@ -9,7 +9,8 @@ public sealed class NetworkMatchConfig : NetworkBehavior
 {
     private const string RulesKey = "rules";
 
-    private static readonly string[] s_flattenedRules = ["perTurnTimeout", "targetTricks", "gameTargetRounds", "trumpCallTimeout"];
+    private static readonly string[] s_flattenedRules =
+        ["perTurnTimeout", "targetTricks", "gameTargetRounds", "trumpCallTimeout"];
 
     public NetworkMatchConfig()
     {
@@ -58,7 +59,8 @@ public sealed class NetworkMatchConfig : NetworkBehavior
     {
         if (value is string)
             Log.Warning("[NetworkMatchConfig] 'rules' arrived as string; consider parsing JSON if expected.");
-        return AsMap(value) ?? (value is IDictionary map ? map.Keys.OfType<string>().ToDictionary(key => key, key => map[key]) : null);
+        return AsMap(value)
+            ?? (value is IDictionary map ? map.Keys.OfType<string>().ToDictionary(key => key, key => map[key]) : null);
     }
 
     private Dictionary<string, object?> FlattenedRules()

@@ -9,7 +9,8 @@ public sealed class NetworkPhaseManager : NetworkBehavior
     public NetworkPhaseManager()
     {
         Sync("phase", AsText, value => CurrentPhase = value).Raises(_ => AnnouncePhase());
-        Sync("phaseStartedAt", ToNullableDouble, value => PhaseStartedAt = value).Always().Raises(ObserveStart).Raises(_ => Retime());
+        Sync("phaseStartedAt", ToNullableDouble, value => PhaseStartedAt = value).Always().Raises(ObserveStart)
+            .Raises(_ => Retime());
         Sync("phaseEndsAt", ToNullableDouble, value => PhaseEndsAt = value).Always().Raises(_ => Retime());
         Sync("phaseTimeoutSec", ToFloatNullable, value => PhaseTimeoutSec = value).Always().Raises(_ => Retime());
         Sync("discardCapStartsAt", ToNullableDouble, value => DiscardCapStartsAt = value).Always().Raises(ObserveStart);
@@ -38,7 +39,8 @@ public sealed class NetworkPhaseManager : NetworkBehavior
     public string GetDiscardCapRemainingText() => TimeText.MinutesAndSeconds(GetDiscardCapRemainingSeconds());
 
     /// <summary>Sends a command without the client's owner check; the server still makes its own.</summary>
-    public void SendPhaseCommand(string commandName, Dictionary<string, object?>? args = null) => SendUnchecked(commandName, args);
+    public void SendPhaseCommand(string commandName, Dictionary<string, object?>? args = null) =>
+        SendUnchecked(commandName, args);
 
     public override void OnClientStart()
     {

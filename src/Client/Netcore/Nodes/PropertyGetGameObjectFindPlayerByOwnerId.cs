@@ -9,5 +9,7 @@ public sealed class PropertyGetGameObjectFindPlayerByOwnerId : Getter<GameObject
     public override string ToString() => $"{base.ToString()}: {m_OwnerId}";
 
     protected override GameObject? Read(Args args) =>
-        ClientNetwork.Instance is { } network && network.FindPlayerByOwnerId(m_OwnerId.Get(args), out var player) ? player.GameObject : null;
+        ClientNetwork.Instance is { } network && network.FindPlayerByOwnerId(m_OwnerId.Get(args), out var player)
+            ? player.GameObject
+            : null;
 }

@@ -12,18 +12,9 @@ public sealed class EventMatchPresenceChanged : BackendTriggerEvent
 {
     public Getter<ListVariable?> m_PresenceList { get; init; } = Getter.None<ListVariable?>();
 
-    protected override void ListenTo(BackendManager hub) => Listen<IReadOnlyList<UserPresence>, IReadOnlyList<UserPresence>, string>(
-        h => hub.EventBackendMatchPresenceReceived += h,
-        h => hub.EventBackendMatchPresenceReceived -= h,
-        (joins, leaves, matchId) =>
-        {
-            if (!MatchOrigin.IsCurrentMatch(matchId))
-                return;
-
-            if (m_PresenceList.Get(Args) is { } list)
-                Apply(list, joins, leaves);
-            Fire();
-        });
+    protected override void ListenTo(BackendManager hub) =>
+        Listen<IReadOnlyList<UserPresence>, IReadOnlyList<UserPresence>, string>(
+            h => hub.EventBackendMatchPresenceReceived += h, h => hub.EventBackendMatchPresenceReceived -= h, Receive);
 
     private static void Apply(ListVariable list, IReadOnlyList<UserPresence> joins, IReadOnlyList<UserPresence> leaves)
     {
@@ -47,5 +38,15 @@ public sealed class EventMatchPresenceChanged : BackendTriggerEvent
         if (presence is null)
             Log.Warning($"Invalid presence JSON in list at index: {index}");
         return presence?.SessionId;
+    }
+
+    private void Receive(IReadOnlyList<UserPresence> joins, IReadOnlyList<UserPresence> leaves, string matchId)
+    {
+        if (!MatchOrigin.IsCurrentMatch(matchId))
+            return;
+
+        if (m_PresenceList.Get(Args) is { } list)
+            Apply(list, joins, leaves);
+        Fire();
     }
 }

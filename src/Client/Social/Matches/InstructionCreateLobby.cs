@@ -79,7 +79,8 @@ public sealed class InstructionCreateLobby : MatchInstruction
         }
         catch (Exception error)
         {
-            Fail(run, (error is JsonException ? "Failed to parse RPC result JSON: " : "Unexpected error parsing RPC result: ") + error.Message);
+            var problem = error is JsonException ? "Failed to parse RPC result JSON" : "Unexpected error parsing RPC result";
+            Fail(run, $"{problem}: {error.Message}");
             return null;
         }
     }
@@ -91,7 +92,8 @@ public sealed class InstructionCreateLobby : MatchInstruction
 
         try
         {
-            return MatchIdOf((await client.Rpc(session, RpcIds.CreateLobby, JsonFormat.Records.Write(Request(run)))).Payload, run);
+            var reply = await client.Rpc(session, RpcIds.CreateLobby, JsonFormat.Records.Write(Request(run)));
+            return MatchIdOf(reply.Payload, run);
         }
         catch (ApiException error)
         {

@@ -25,8 +25,10 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
     public MatchmakerTicket Add(Connection connection, MatchmakerRequest request)
     {
         var properties = request.StringProperties;
-        var isSound = request is { MinCount: >= 2 and <= LargestTable, Query.Length: <= LongestText } && request.MaxCount >= request.MinCount
-            && properties.Count <= MostProperties && properties.All(entry => entry.Key.Length + entry.Value?.Length <= 2 * LongestText);
+        var isSound = request is { MinCount: >= 2 and <= LargestTable, Query.Length: <= LongestText }
+            && request.MaxCount >= request.MinCount
+            && properties.Count <= MostProperties
+            && properties.All(entry => entry.Key.Length + entry.Value?.Length <= 2 * LongestText);
         RefusedException.ThrowUnless(isSound, MatchRefusals.Invalid);
 
         var mode = properties.TryGetValue("game", out var game)
@@ -110,7 +112,8 @@ public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry regis
         _waiting.RemoveAll(tickets.Contains);
         MatchmakerUser[] users = [.. tickets.Select(UserOf)];
         foreach (var ticket in tickets)
-            ticket.Connection.Send(client => client.MatchmakerMatched(new MatchmakerMatched(room.Id, ticket.Id, Token: "", users)));
+            ticket.Connection.Send(
+                client => client.MatchmakerMatched(new MatchmakerMatched(room.Id, ticket.Id, Token: "", users)));
         host.AnnounceRoster(room.Id, room.Setup.Players);
         return room.Id;
     }

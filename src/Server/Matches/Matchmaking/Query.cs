@@ -7,5 +7,6 @@ internal static class Query
     /// <param name="scope">What the keys begin with: "properties" or "label".</param>
     public static bool Admits(string? query, string scope, Func<string, string?> valueOf) =>
         (query ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(term => term != "*").All(term =>
-            term.TrimStart('+').Split(['.', ':'], 3) is [var prefix, var key, var value] && prefix == scope && valueOf(key) == value);
+            term.TrimStart('+').Split(['.', ':'], 3) is [var prefix, var key, var value] && prefix == scope
+                && valueOf(key) == value);
 }

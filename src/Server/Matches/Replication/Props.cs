@@ -65,7 +65,8 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     public static bool AreSame(object? a, object? b) => ReferenceEquals(a, b) || (a, b) switch
     {
         (Props x, Props y) => x.Count == y.Count
-            && x._members.Zip(y._members).All(pair => pair.First.Key == pair.Second.Key && AreSame(pair.First.Value, pair.Second.Value)),
+            && x._members.Zip(y._members)
+            .All(pair => pair.First.Key == pair.Second.Key && AreSame(pair.First.Value, pair.Second.Value)),
         (object?[] x, object?[] y) => x.Length == y.Length && x.Zip(y).All(pair => AreSame(pair.First, pair.Second)),
         (Stamped x, Stamped y) => x.Stamp == y.Stamp && AreSame(x.Value, y.Value),
         _ => Equals(a, b),

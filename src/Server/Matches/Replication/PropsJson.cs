@@ -102,5 +102,7 @@ public static class PropsJson
     }
 
     private static string WithPoint(string number) =>
-        number.Contains('.') ? number : number.Insert(number.IndexOf('E') is >= 0 and var exponent ? exponent : number.Length, ".0");
+        number.Contains('.')
+            ? number
+            : number.Insert(number.IndexOf('E') is >= 0 and var exponent ? exponent : number.Length, ".0");
 }

@@ -26,7 +26,11 @@ internal static class Bots
     public static Participant[] Draw(int count) => [.. s_regulars.Shuffle().Take(count)];
 
     private static Participant Regular(string name, Item face, Item frame, params Item[] worn) =>
-        new(MatchNames.BotPrefix + name, name, name, new Props { ["avatar"] = face.Visual, ["avatar_frame"] = frame.Visual }.ToString())
+        new(
+            MatchNames.BotPrefix + name,
+            name,
+            name,
+            new Props { ["avatar"] = face.Visual, ["avatar_frame"] = frame.Visual }.ToString())
         {
             Equipment = [.. worn.Select(item => new Equipment(item.Category, item.Visual))],
         };

@@ -91,7 +91,8 @@ public sealed class GameHost(
     public Participant PlayerOf(string userId)
     {
         var user = users.Find(userId) ?? throw new InvalidOperationException($"There is no user {userId}.");
-        return new Participant(userId, user.Username!, user.DisplayName is { Length: > 0 } name ? name : user.Username!, user.AvatarUrl ?? "")
+        return new Participant(
+            userId, user.Username!, user.DisplayName is { Length: > 0 } name ? name : user.Username!, user.AvatarUrl ?? "")
         {
             Equipment = [.. inventories.EquippedOf(userId).Values.Select(item => new Equipment(item.Category, item.Visual))],
             OwnedVisuals = inventories.ItemsOf(userId).Select(item => item.Visual).ToHashSet(),

@@ -40,7 +40,8 @@ public sealed class Stakes(Database database, Ledger ledger, StoredRecords recor
                 throw new RefusedException(ErrorCode.FailedPrecondition, obstacle);
 
             ledger.Book(userId, $"entry:{setup.MatchId}", new Change { Chips = -setup.EntryChips });
-            database.Execute("INSERT INTO stakes VALUES (@userId, @MatchId, @EntryChips)", new { userId, setup.MatchId, setup.EntryChips });
+            database.Execute(
+                "INSERT INTO stakes VALUES (@userId, @MatchId, @EntryChips)", new { userId, setup.MatchId, setup.EntryChips });
             records.Put(userId, StorageNames.InProgressMatch, new
             {
                 GameMode = setup.Game.Id,
@@ -79,7 +80,8 @@ public sealed class Stakes(Database database, Ledger ledger, StoredRecords recor
     /// <summary>Gives back the entries of one match or, without an id, of all.</summary>
     public void Refund(string? matchId = null) => database.Transaction(() =>
     {
-        foreach (var stake in database.Query<Stake>("SELECT * FROM stakes WHERE match_id = coalesce(@matchId, match_id)", new { matchId }))
+        var open = database.Query<Stake>("SELECT * FROM stakes WHERE match_id = coalesce(@matchId, match_id)", new { matchId });
+        foreach (var stake in open)
             Release(stake.UserId, $"refund:{stake.MatchId}", new Change { Chips = (int)stake.Chips });
     });
 

@@ -110,7 +110,9 @@ public sealed class Match
         if (opcode == MatchOpcodes.Command && message.Text("object_id") is { } id && message.Text("name") is { } name)
             Command(sender, new Command(id, name, message.Map("args") ?? []));
         else if (opcode == MatchOpcodes.PropUpdate)
-            Write(sender, message.List<Props>("updates").Select(entry => (entry.Text("object_id") ?? "", entry.Map("props") ?? [])));
+            Write(
+                sender,
+                message.List<Props>("updates").Select(entry => (entry.Text("object_id") ?? "", entry.Map("props") ?? [])));
         else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
             EndStep();
     }

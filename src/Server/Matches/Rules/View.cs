@@ -26,7 +26,8 @@ public sealed class View(Seat viewer, double now, Phase phase)
     public NetObject? Find(string objectId) => _objects.Find(item => item.Id == objectId);
 
     /// <summary>The keys must not be changed afterwards; the same unchanged keys may serve many views.</summary>
-    public void Add(string id, string path, Props data, string? owner = null) => _objects.Add(new NetObject(id, path, owner, data));
+    public void Add(string id, string path, Props data, string? owner = null) =>
+        _objects.Add(new NetObject(id, path, owner, data));
 
     /// <summary>Adds a seat's player object: who it is, its equipment and away flag, and then the game's own keys.</summary>
     public void AddPlayer(Seat seat, string path, Props? own = null) =>

@@ -18,7 +18,8 @@ public sealed class SandboxRules(Table table) : GameRules(table), IOpenRules, IB
     private readonly OrderedDictionary<string, NetObject> _entities = [];
     private int _made;
 
-    public static GameDefinition Definition { get; } = new(SandboxNames.GameId, HasTeams: false, table => new SandboxRules(table));
+    public static GameDefinition Definition { get; } =
+        new(SandboxNames.GameId, HasTeams: false, table => new SandboxRules(table));
 
     public override void Start() => Table.Enter(SandboxNames.GameId);
 
@@ -71,7 +72,13 @@ public sealed class SandboxRules(Table table) : GameRules(table), IOpenRules, IB
         var id = $"entity_{++_made}";
         var name = request.Map("data")?.Text("name") is { Length: <= LongestName } given ? given : id;
         var owner = Table.Seats.FirstOrDefault(seat => seat.UserId == request.Text("ownerId")) ?? sender;
-        var data = new Props { ["name"] = name, [SandboxNames.NetName] = name, [SandboxNames.Health] = FullHealth, [SandboxNames.IsReady] = false };
+        var data = new Props
+        {
+            ["name"] = name,
+            [SandboxNames.NetName] = name,
+            [SandboxNames.Health] = FullHealth,
+            [SandboxNames.IsReady] = false,
+        };
         _entities[id] = new NetObject(id, SandboxNames.EntityPath, owner.UserId, data);
         return true;
     }

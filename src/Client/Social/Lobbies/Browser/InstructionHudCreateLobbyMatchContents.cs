@@ -21,7 +21,8 @@ public sealed class InstructionHudCreateLobbyMatchContents : Instruction
 
     public override async Task Run(ListRun run)
     {
-        if (m_MatchesCollector.Get(run) is not { } matches || m_ScrollViewAdapter.Get<LobbyScrollViewAdapter>(run) is not { } list)
+        if (m_MatchesCollector.Get(run) is not { } matches
+            || m_ScrollViewAdapter.Get<LobbyScrollViewAdapter>(run) is not { } list)
             return;
 
         var position = list.NormalizedPosition;
@@ -66,7 +67,8 @@ public sealed class InstructionHudCreateLobbyMatchContents : Instruction
     {
         try
         {
-            if (JsonFormat.Records.Read<CustomIApiMatch>(entry) is not { } match || MatchLabel.Parse(match.Label) is not { } label)
+            if (JsonFormat.Records.Read<CustomIApiMatch>(entry) is not { } match
+                || MatchLabel.Parse(match.Label) is not { } label)
                 return null;
 
             label.AddOrReplace(LobbyKeys.PlayerCount, (long)match.Size);
@@ -100,6 +102,7 @@ public sealed class InstructionHudCreateLobbyMatchContents : Instruction
             gameMode = label[LobbyKeys.GameMode] as string,
         };
 
-        int Whole(string key) => MatchLabel.Narrow(label[key]) as int? ?? throw new InvalidCastException($"\"{key}\" is no whole number.");
+        int Whole(string key) =>
+            MatchLabel.Narrow(label[key]) as int? ?? throw new InvalidCastException($"\"{key}\" is no whole number.");
     }
 }

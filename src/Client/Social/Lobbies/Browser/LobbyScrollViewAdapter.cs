@@ -28,7 +28,9 @@ public sealed class LobbyScrollViewAdapter : RecyclingList<LobbyListItemModel, L
 
         var avatar = JsonFormat.Records.ReadOrNull<ProfileAvatar>(model.avatar) ?? ProfileAvatarUtilities.CreateDefault();
         Show(holder.imageAvatar, avatar.avatar is { Length: > 0 } face ? face : ProfileAvatarUtilities.GetDefaultAvatar());
-        Show(holder.imageAvatarFrame, avatar.avatar_frame is { Length: > 0 } frame ? frame : ProfileAvatarUtilities.GetDefaultAvatarFrame());
+        Show(
+            holder.imageAvatarFrame,
+            avatar.avatar_frame is { Length: > 0 } frame ? frame : ProfileAvatarUtilities.GetDefaultAvatarFrame());
         Show(holder.imageAvatarEffect, avatar.avatar_effect);
         if (model.countryFlag is { } flag)
             holder.imageCountryFlag.Sprite = flag;

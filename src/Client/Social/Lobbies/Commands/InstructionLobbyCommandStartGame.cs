@@ -27,7 +27,13 @@ public sealed class InstructionLobbyCommandStartGame() : LobbyCommandInstruction
     protected override object Payload(ListRun run)
     {
         var deck = m_DeckSetting.Get<LocalNameVariables>(run)!;
-        return new { event_name = "start_game", score_limit = Whole(ScoreLimit), time_per_turn = Whole(TimePerTurn), team_mode = Whole(TeamMode) };
+        return new
+        {
+            event_name = "start_game",
+            score_limit = Whole(ScoreLimit),
+            time_per_turn = Whole(TimePerTurn),
+            team_mode = Whole(TeamMode),
+        };
 
         int Whole(string name) => Convert.ToInt32(deck.Get(name), CultureInfo.InvariantCulture);
     }

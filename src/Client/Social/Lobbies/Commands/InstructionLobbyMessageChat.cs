@@ -18,11 +18,13 @@ public sealed class InstructionLobbyMessageChat() : LobbyCommandInstruction(Lobb
     protected override object? Payload(ListRun run)
     {
         var (type, message) = (m_ChatType.Get(run), m_Message.Get(run));
-        if (!Require(run, type.Trim(), "ChatType must be a non-empty string.") || !Require(run, message.Trim(), "Message cannot be empty."))
+        if (!Require(run, type.Trim(), "ChatType must be a non-empty string.")
+            || !Require(run, message.Trim(), "Message cannot be empty."))
             return null;
 
         if (message.Length > LobbyLimits.LongestChat)
-            Log.Warning($"Message length ({message.Length}) exceeds {LobbyLimits.LongestChat} characters. It may be rejected by server.");
+            Log.Warning(
+                $"Message length ({message.Length}) exceeds {LobbyLimits.LongestChat} characters. It may be rejected by server.");
         return new { chat_type = type, message };
     }
 

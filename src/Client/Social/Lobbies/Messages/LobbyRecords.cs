@@ -12,7 +12,8 @@ public sealed record MatchStateMessageLobbyState(
 public sealed record MatchStateMessageUpdateLobbyUserCustomData(
     [property: JsonPropertyName("event")] string? Event, string? MatchName, UserPresenceWrapper? Player);
 
-public sealed record MatchStateMessageLobbyGameStarted(string? GameMatchId, string? MatchName, string? GameMode, string? eventName);
+public sealed record MatchStateMessageLobbyGameStarted(
+    string? GameMatchId, string? MatchName, string? GameMode, string? eventName);
 
 public sealed record MatchStateMessageServerData(string? Ip, int Port);
 

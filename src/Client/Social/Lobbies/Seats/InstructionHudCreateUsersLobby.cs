@@ -41,8 +41,12 @@ public sealed class InstructionHudCreateUsersLobby : InstantInstruction
                 m_SetMyContent.Set(seat.GameObject, run);
         }
 
-        foreach (var player in players.Where(player => !seats.Exists(seat => Equals(seat.Get(SeatVariables.UserId), player.UserId))))
-            Log.Warning($"Presence UserId={player.UserId} with slotnumber={player.CustomData![MemberKeys.Slot]} was not assigned to any slot.");
+        var seated = seats.ConvertAll(seat => seat.Get(SeatVariables.UserId));
+        foreach (var player in players.Where(player => !seated.Contains(player.UserId)))
+        {
+            var slot = player.CustomData![MemberKeys.Slot];
+            Log.Warning($"Presence UserId={player.UserId} with slotnumber={slot} was not assigned to any slot.");
+        }
     }
 
     /// <summary>Null unless the text is the presence of a user with a seat number.</summary>
@@ -51,7 +55,9 @@ public sealed class InstructionHudCreateUsersLobby : InstantInstruction
         try
         {
             var presence = JsonFormat.Records.Read<UserPresenceWrapper>(text);
-            return presence is { UserId.Length: > 0, CustomData: { } data } && data.ContainsKey(MemberKeys.Slot) ? presence : null;
+            return presence is { UserId.Length: > 0, CustomData: { } data } && data.ContainsKey(MemberKeys.Slot)
+                ? presence
+                : null;
         }
         catch (JsonException error)
         {
@@ -72,7 +78,8 @@ public sealed class InstructionHudCreateUsersLobby : InstantInstruction
     private static void Show(LocalNameVariables seat, UserPresenceWrapper? player)
     {
         seat.Occupy(player?.UserId, player?.Username, player?.SessionId);
-        foreach (var (name, value) in player?.CustomData ?? new() { [SeatVariables.Ready] = "false", [SeatVariables.Avatar] = "" })
+        var data = player?.CustomData ?? new() { [SeatVariables.Ready] = "false", [SeatVariables.Avatar] = "" };
+        foreach (var (name, value) in data)
             seat.Set(name, MatchLabel.Narrow(value));
     }
 }

@@ -10,5 +10,6 @@ public sealed class InstructionHudSetLastInviteTimeForLobbyFriend : InviteTimeIn
     public override string ToString() => $"{Caption} {m_UserId}";
 
     protected override bool Concerns(Dictionary<string, object?> row, Args args) =>
-        row.GetValueOrDefault(UserIdVariable) is string { Length: > 0 } id && id == m_UserId.Get(args) && row.ContainsKey(TimeVariable);
+        row.GetValueOrDefault(UserIdVariable) is string { Length: > 0 } id && id == m_UserId.Get(args)
+            && row.ContainsKey(TimeVariable);
 }

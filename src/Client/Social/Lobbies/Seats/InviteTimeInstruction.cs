@@ -3,7 +3,9 @@ using Gamehub.Client.Social.Lists;
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
 
-/// <summary>Stamps rows of the invite list with the time of their last invitation. A row shows it when it is next bound.</summary>
+/// <summary>
+/// Stamps rows of the invite list with the time of their last invitation. A row shows it when it is next bound.
+/// </summary>
 public abstract class InviteTimeInstruction : InstantInstruction
 {
     public const string UserIdVariable = "User-Id";

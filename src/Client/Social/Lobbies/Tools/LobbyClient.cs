@@ -65,7 +65,8 @@ public sealed class LobbyClient : Component
 
         var listed =
             await client!.ListMatches(session!, new MatchQuery(0, 10, 100, Authoritative: true, Label: null, Query: null));
-        if (Array.Find(listed, match => Equals(Members(match.Label)?.GetValueOrDefault(LobbyKeys.MatchName), name)) is not { } lobby)
+        var lobby = Array.Find(listed, match => name.Equals(Members(match.Label)?.GetValueOrDefault(LobbyKeys.MatchName)));
+        if (lobby is null)
         {
             lobbyStatusText.Value = $"No lobby found with name: {name}";
             return;
@@ -95,7 +96,8 @@ public sealed class LobbyClient : Component
 
     protected override void OnStart()
     {
-        if (new object?[] { lobbyNameInput, createButton, joinButton, lobbyStatusText, readyButton, kickDropdown, kickButton }.Contains(null))
+        object?[] views = [lobbyNameInput, createButton, joinButton, lobbyStatusText, readyButton, kickDropdown, kickButton];
+        if (views.Contains(null))
             Log.Error("Missing UI elements. Please assign them in the Inspector.");
         else
             Connect().Forget(this);
@@ -178,7 +180,8 @@ public sealed class LobbyClient : Component
     {
         var myStat = players.GetValueOrDefault(myUserId)?.Stat;
         kickDropdown.ClearOptions();
-        kickDropdown.AddOptions(players.Values.Where(player => player.Stat > myStat).Select(player => new Dropdown.Option(player.UserId)));
+        kickDropdown.AddOptions(
+            players.Values.Where(player => player.Stat > myStat).Select(player => new Dropdown.Option(player.UserId)));
         kickDropdown.Interactable = kickDropdown.Options.Count > 0;
     }
 

@@ -78,7 +78,8 @@ public sealed class MatchMaking : BackendSystem
     private void OnMatchState(MatchState message)
     {
         Log.Message("Received Match State");
-        if (message.OpCode != AddressOpCode || JsonFormat.Records.Read<MatchStateMessageServerData>(message.State) is not { } server)
+        if (message.OpCode != AddressOpCode
+            || JsonFormat.Records.Read<MatchStateMessageServerData>(message.State) is not { } server)
             return;
 
         Log.Message($"{server.Ip}:{server.Port}");
