@@ -1,8 +1,10 @@
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Netcore.Nodes;
+using Gamehub.Client.Netcore.Players;
 using Gamehub.Client.Netcore.Sandbox;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Content.Account;
+using Gamehub.Protocol.Items;
 using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Matches;
@@ -21,6 +23,7 @@ public static class SandboxScene
     private static readonly Term Despawn = new("Sandbox/Despawn", "Despawn", "حذف");
     private static readonly Term ObjectId = new("Sandbox/ObjectId", "Object id", "شناسهٔ شیء");
     private static readonly Term Health = new("Sandbox/Health", "Health {Value}", "سلامتی {Value}");
+    private static readonly Term Wear = new("Sandbox/Wear", "Equip {Value}", "استفاده از {Value}");
     private static readonly Term Mine = new("Sandbox/Mine", "Yours", "مال تو");
     private static readonly Term Latency =
         new("Sandbox/Latency", "Simulate 300 ms each way", "شبیه‌سازی ۳۰۰ میلی‌ثانیه تأخیر در هر سو");
@@ -40,6 +43,7 @@ public static class SandboxScene
         var (doomedId, isSlow) = (Variable.Of(""), Variable.Of(false));
         var manager =
             new TestSpawnManager { clientNetwork = ClientNetwork.Instance, m_Userid = Player.UserId, m_DestroyID = doomedId };
+        var targetId = new GetStringGetNetworkObjectIdFromNetworkObject { m_NetworkObject = Objects.Target };
         var body = Column(
             "Body",
             Row(
@@ -50,7 +54,8 @@ public static class SandboxScene
                 Spacer(24),
                 ToggleRow(new Setting<bool>("Latency", Latency, isSlow)).Grow()),
             Label(Keys, TextRole.Caption, Tones.Muted),
-            Grid("Entities", 260, 112).As(out var entities).Grow()).Gap(16).Panel();
+            Wardrobe(),
+            Grid("Entities", 260, 120).As(out var entities).Grow()).Gap(16).Panel();
 
         var screen = Screen(
             "Sandbox",
@@ -63,8 +68,9 @@ public static class SandboxScene
             [
                 new InstructionRequire([Objects.Target.Select(spawned => spawned?.Transform is RectTransform)]),
                 new InstructionCall(run => run.Target!.Transform.SetParent(entities.Transform)),
-                doomedId.Becomes(new GetStringGetNetworkObjectIdFromNetworkObject { m_NetworkObject = Objects.Target }),
+                doomedId.Becomes(targetId),
             ])
+            .On(new EventNetworkObjectDeSpawn(), [new InstructionIf([doomedId.Is(targetId)], [doomedId.Becomes("")])])
             .On(new EventBackendJoinMatch { m_MatchType = MatchTypes.Game, m_MatchId = TableScenes.MatchId }, [])
             .OnStart(
             [
@@ -72,6 +78,20 @@ public static class SandboxScene
                 new InstructionIf([TableScenes.MatchId.Is("")], [TableScenes.MatchId.Becomes(SandboxNames.NewMatchId)]),
             ]);
         return [screen, TableScenes.Joiner()];
+    }
+
+    /// <summary>Writes the player's equipment. The server takes only what the account owns, and puts anything else right.</summary>
+    private static GameObject Wardrobe()
+    {
+        var worn = new GetStringGetVisualEquipmentByCatalogFromNetworkEquipments
+        {
+            m_NetworkObject = NetworkTemplates.Me,
+            m_Catalog = ItemCategories.CardBack,
+        };
+        return Row("Wardrobe", Button(ItemCatalog.DefaultCardBack), Button(ItemCatalog.RubyCardBack), Label("Worn", worn));
+
+        static GameObject Button(Item back) => SecondaryButton(back.Id, Wear).Param("Value", back.Visual)
+            .OnClick([new InstructionAddNetworkPlayerEquipments { m_EntryEquipment = [new(back.Category, back.Visual)] }]);
     }
 
     private static void SimulateLatency(bool isOn)
@@ -88,6 +108,8 @@ public static class SandboxScene
             new NetworkName { Direction = SyncDirection.ClientToServer },
             new TestObjectBehavior());
         var health = new GetIntegerGetIntValueFromNetworkObject { m_NetworkObject = self, m_Key = SandboxNames.Health };
+        var amount = new GetDecimalGetDecimalFromNetworkObject { m_NetworkObject = self, m_Key = SandboxNames.Health };
+        self.On(new EventNetworkObjectOwnedChanged { m_NetworkObject = self }, [new InstructionPlaySound(Sounds.Notice)]);
         return self.Holding(
             Label(
                 "Name",
@@ -102,6 +124,7 @@ public static class SandboxScene
                     Tones.Muted),
                 Label(Mine, TextRole.Caption, Tones.AccentText)
                     .ShownWhen(new ConditionIsNetworkObjectOwned { m_NetworkObject = self })),
-            Label(Health).Param("Value", health));
+            Label(Health).Param("Value", health),
+            ProgressBar("Bar", Tones.Success, amount.Select(points => points / SandboxNames.MostHealth)));
     }
 }

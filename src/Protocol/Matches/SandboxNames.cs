@@ -12,6 +12,8 @@ public static class SandboxNames
     public const string PlayerPath = "Sandbox/Player";
     public const string EntityPath = "entities/player";
 
+    public const int MostHealth = 250;
+
     public const string Health = nameof(Health);
     public const string IsReady = nameof(IsReady);
     public const string NetName = nameof(NetName);

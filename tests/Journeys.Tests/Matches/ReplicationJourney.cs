@@ -2,6 +2,7 @@ using Gamehub.Client.Netcore;
 using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Content.Matches;
+using Gamehub.Protocol.Items;
 using Gamehub.Protocol.Matches;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rooms;
@@ -77,6 +78,10 @@ public class ReplicationJourney
         game.Click("Spawn");
         game.See("entities/player_entity_2");
         Assert.Contains("Health 150", game.Read("entities/player_entity_1"));
+        game.Click(ItemCatalog.RubyCardBack.Id);
+        game.Until("the item that is not owned is taken off", () => game.Read("Worn") == "");
+        game.Click(ItemCatalog.DefaultCardBack.Id);
+        game.Until("the server has the item", () => room.Inspect(match => match.Table.Seats[0].Equipment.Count) == 1);
         game.Shot("sandbox");
         game.Click("Despawn");
         game.SeeGone("entities/player_entity_2");

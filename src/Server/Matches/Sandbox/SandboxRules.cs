@@ -13,7 +13,6 @@ public sealed class SandboxRules(Table table) : GameRules(table), IOpenRules, IB
     private const int MostEntities = 12;
     private const int LongestName = 32;
     private const int FullHealth = 100;
-    private const int MostHealth = 250;
 
     private readonly OrderedDictionary<string, NetObject> _entities = [];
     private int _made;
@@ -40,9 +39,9 @@ public sealed class SandboxRules(Table table) : GameRules(table), IOpenRules, IB
             return Refusal.UnknownCommand;
 
         var health = entity.Data.Int(SandboxNames.Health) + Math.Clamp(command.Args.Int(SandboxNames.Amount) ?? 0, 0, FullHealth);
-        if (health > MostHealth)
+        if (health > SandboxNames.MostHealth)
             Table.Call(entity.Id, SandboxNames.ShowDamagePopup, new Props { [SandboxNames.Amount] = health - FullHealth });
-        entity.Data[SandboxNames.Health] = health > MostHealth ? FullHealth : health;
+        entity.Data[SandboxNames.Health] = health > SandboxNames.MostHealth ? FullHealth : health;
         return null;
     }
 
