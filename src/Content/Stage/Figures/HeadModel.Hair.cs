@@ -92,18 +92,16 @@ internal sealed partial class HeadModel
     {
         foreach (var side in (float[])[-1, 1])
         {
-            Vector3 Braid(float t) =>
-                new(side * (0.108f - 0.012f * t), -0.05f - 0.19f * t, 0.01f + 0.09f * MathF.Sqrt(MathF.Max(0, t)));
+            // Short enough to clear the shoulders and the chest however the head turns.
+            Vector3 Braid(float t) => new(side * (0.108f + 0.05f * t * t), -0.03f - 0.115f * t, -0.01f);
 
-            // A braid hangs from the head, but its end lies on the chest.
             _mesh.At(s_center).Painted(look.Hair)
-                .Skinned(point => new BoneWeights(HumanBone.Head, HumanBone.Chest, Scalar.InverseLerp(-0.06f, -0.2f, point.Y)))
-                .Tube(6, 12, Braid, t => (0.025f - 0.009f * t) * (0.88f + 0.16f * MathF.Cos(t * 4 * MathF.Tau)), Vector3.Right)
-                .Painted(Appearance.Gold).Skinned(HumanBone.Chest).Bead(s_center + Braid(1), 0.02f);
+                .Tube(6, 12, Braid, t => (0.025f - 0.009f * t) * (0.88f + 0.16f * MathF.Cos(t * 3 * MathF.Tau)), Vector3.Right)
+                .Painted(Appearance.Gold).Bead(s_center + Braid(1), 0.019f);
         }
 
         var crown = s_center + new Vector3(0, 0.1f, -0.01f);
-        _mesh.Skinned(HumanBone.Head).Painted(look.Cloth).At(crown, new Vector3(-8, 0, 0))
+        _mesh.Painted(look.Cloth).At(crown, new Vector3(-8, 0, 0))
             .Lathe(14, new(0, 0.068f), new(0.085f, 0.062f), new(0.094f, 0.05f), new(0.102f, 0));
         for (var coin = -3; coin <= 3; coin++)
             _mesh.Painted(Appearance.Gold).Bead(
