@@ -35,7 +35,8 @@ public sealed class FistelloTableBenchmark : IBenchmark
 
             return true;
         });
-        game.Until("hands move", () => room.Inspect(match => ((FistelloRules)match.Rules).Trick?.Play is not null), realSeconds: 120);
+        game.Until(
+            "hands move", () => room.Inspect(match => ((FistelloRules)match.Rules).Trick?.Play is not null), realSeconds: 120);
         return [.. figures, .. FrameCosts.OwnWork(game, "Fistello in play", () => Thread.Sleep(1))];
     }
 }

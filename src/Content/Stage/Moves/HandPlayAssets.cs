@@ -88,25 +88,25 @@ public static class HandPlayAssets
 
     private static BlankPlayData Play(
         HandPlay play, Card card, Func<bool, bool, Getter<AnimationClip?>> clip, params IEnumerable<float> beats) => new()
-    {
-        Name = play.Id,
-        id = play.Id,
-        title = card.TitleText,
-        description = card.DescriptionText,
-        icon = card.Icon,
+        {
+            Name = play.Id,
+            id = play.Id,
+            title = card.TitleText,
+            description = card.DescriptionText,
+            icon = card.Icon,
 
-        // A man's clips are the generic ones, from which the lists and the timing bar take a play's length.
-        animationLeftHand = clip(true, false),
-        animationRightHand = clip(true, true),
-        animationFemaleLeftHand = clip(false, false),
-        animationFemaleRightHand = clip(false, true),
-        invisibleRangeMin = play.Windows[0].InvisibleMin,
-        invisibleRangeMax = play.Windows[0].InvisibleMax,
-        visibleRangeMin = play.Windows[0].VisibleMin,
-        visibleRangeMax = play.Windows[0].VisibleMax,
-        dropRangeMax = 1,
-        m_Difficulty = play.Difficulty,
-        swapPoints =
+            // A man's clips are the generic ones, from which the lists and the timing bar take a play's length.
+            animationLeftHand = clip(true, false),
+            animationRightHand = clip(true, true),
+            animationFemaleLeftHand = clip(false, false),
+            animationFemaleRightHand = clip(false, true),
+            invisibleRangeMin = play.Windows[0].InvisibleMin,
+            invisibleRangeMax = play.Windows[0].InvisibleMax,
+            visibleRangeMin = play.Windows[0].VisibleMin,
+            visibleRangeMax = play.Windows[0].VisibleMax,
+            dropRangeMax = 1,
+            m_Difficulty = play.Difficulty,
+            swapPoints =
         [
             .. play.Windows.Select(window => new BlankPlayData.SwapPoint
             {
@@ -121,13 +121,13 @@ public static class HandPlayAssets
             }),
         ],
 
-        // Hands are heard to meet whether or not the ball moves, so the sound gives nothing away.
-        timedEvents =
+            // Hands are heard to meet whether or not the ball moves, so the sound gives nothing away.
+            timedEvents =
         [
             .. play.Windows.Select(window => Heard(window.InvisibleMin, s_touch)),
             .. beats.Select(share => Heard(share, s_beat)),
         ],
-    };
+        };
 
     private static BlankPlayData.TimedInstructionEvent Heard(float share, AudioClip sound) =>
         new() { normalizedTime = share, instructions = [new InstructionPlaySound(sound)] };
