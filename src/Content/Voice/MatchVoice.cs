@@ -30,7 +30,7 @@ internal sealed class MatchVoice
     private static readonly Term NoMicrophone = new(
         "Voice/NoMicrophone",
         "No microphone was found. You can still listen.",
-        "میکروفونی پیدا نشد. همچنان می‌توانی صدای دیگران را بشنوی.");
+        "میکروفونی پیدا نشد، ولی صدای بقیه را می‌شنوی.");
 
     private static readonly Term MicrophoneGone =
         new("Voice/MicrophoneGone", "Your microphone was disconnected.", "میکروفونت قطع شد.");
@@ -43,7 +43,7 @@ internal sealed class MatchVoice
     private static readonly Term Refused = new(
         "Voice/Refused",
         "Your microphone stays off. You can still listen.",
-        "میکروفون خاموش می‌ماند. همچنان می‌توانی صدای دیگران را بشنوی.");
+        "میکروفون خاموش ماند، ولی صدای بقیه را می‌شنوی.");
 
     private static readonly Getter<bool> s_isConnected = Getter.Of(static () => Current is { IsConnected: true });
     private static readonly Getter<bool> s_isPublished = Getter.Of(static () => Current is { IsPublished: true });

@@ -1,6 +1,7 @@
 using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Content.Account;
+using Gamehub.Content.Matches;
 using static Gamehub.Content.Voice.VoiceChat;
 
 namespace Gamehub.Content.Voice;
@@ -12,6 +13,7 @@ namespace Gamehub.Content.Voice;
 public static class VoiceHud
 {
     private const float Width = 208;
+    private const float ButtonWidth = 148;
 
     private static readonly Term Joining = new("Voice/Joining", "Joining…", "در حال اتصال…");
     private static readonly Term Reconnect = new("Voice/Reconnect", "Reconnect", "اتصال دوباره");
@@ -31,7 +33,10 @@ public static class VoiceHud
             .OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
         fold.On(new OnVoiceRoomSpeached { m_Client = ClientObject }, [new InstructionCall(() => Pulse(fold))]);
 
-        var controls = Row("Controls", MicrophoneButton(voice).Mirrored().Grow(), fold).Width(Width).ShownWhen(voice.IsOn);
+        // The result's card reaches as far as the microphone button.
+        fold.ShownWhen(Getter.Not(MatchHud.IsOver));
+
+        var controls = Row("Controls", MicrophoneButton(voice).Mirrored().Width(ButtonWidth), fold).ShownWhen(voice.IsOn);
         var list = Participants().Mirrored().Width(Width).ShownWhen(Getter.All([isInRoom, isUnfolded]), fade: true);
         return voice.Wire(Column("Voice", Row("Bar", [.. leading, controls]), list));
     }
