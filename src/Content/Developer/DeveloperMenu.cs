@@ -1,4 +1,5 @@
 using Gamehub.Client.Toolkit.Views;
+using Gamehub.Content.Cards;
 using Gamehub.Content.Home;
 using Gamehub.Content.Lobbies;
 using Gamehub.Content.Matches;
@@ -17,6 +18,7 @@ public static class DeveloperMenu
     private static DeveloperScene[] Scenes =>
     [
         new(ListSampleScene.Name, ListSampleScene.Title, ListSampleScene.Build),
+        new(TrickCenterScene.Name, TrickCenterScene.Title, TrickCenterScene.Build),
         new(SandboxScene.Name, SandboxScene.Title, SandboxScene.Build),
         new(TestBedScenes.PanelName, TestBedScenes.PanelTitle, TestBedScenes.Panel),
         new(TestBedScenes.CallName, TestBedScenes.CallTitle, TestBedScenes.SampleCall),

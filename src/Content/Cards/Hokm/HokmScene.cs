@@ -81,7 +81,7 @@ public static class HokmScene
             new NetworkPlayerTrump { m_SetIsDealer = isDealer, m_SetIsTrumpCaller = isCaller });
         var crown = Row("Crown", Icon(Icons.Crown, Color.Hex(0x23201A), 20)).Centered().Size(30).Surface(Color.Hex(0xF2B134), Looks.Round, 4);
         var deck = Picture("Dealer", CardBacks.Default).Size(20, 28);
-        return seat.With(crown.ShownWhen(isCaller), 34, 44).With(deck.ShownWhen(isDealer), 34, 44).Player.On(
+        return seat.With(crown.ShownWhen(isCaller), 38, 36).With(deck.ShownWhen(isDealer), 38, 36).Player.On(
             new EventPlayerPlayedACard { m_PlayerNetworkObject = Objects.Self, m_OnlyTrumping = true },
             [new InstructionWait(0.3), Flourishes.Burst(Color.Hex(0xFFC94D)), new InstructionPlaySound(CardSounds.Trump), seat.Call.Show(Trumped)]);
     }

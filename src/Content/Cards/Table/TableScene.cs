@@ -24,6 +24,8 @@ public sealed class TableScene
 
     private const int WarningSeconds = 5;
 
+    private readonly CardDragSystem _drag = new() { liftAlongPlaneNormal = true, dragLift = 0.2f, playLiftThreshold = 0.15f };
+
     /// <summary>The instance id of the card that the player has dragged up.</summary>
     public static Getter<string> LiftedCard { get; } = Variable.Local<string>(CardModel.InstanceId, Objects.Target);
 
@@ -67,15 +69,17 @@ public sealed class TableScene
 
     private GameObject OwnHand()
     {
-        var drag = new CardDragSystem { liftAlongPlaneNormal = true, dragLift = 0.2f };
         var players = ListVariable.Of<GameObject>();
-        var seat = Variable.Of(0.0);
         var secondsLeft = new GetDecimalGetRemainingTurnTime { m_NetworkTurnManager = TableState.Turn };
 
-        // The turn, its phase, the last card and the hand arrive one after the other, so the highlight waits for the frame's end.
-        var sight = Getter.Of(args =>
-            (ChoosesCard.Get(args), seat.Value, TableState.LeadSuit.Get(args), TableState.LastRank.Value, drag.localPlayerHand, drag.localPlayerHand?.cards.Count));
-        return new GameObject("Own Hand", drag, new CardHover(drag))
+        // The turn, its phase, the last card and the hand arrive one after the other, so the highlight watches them all.
+        var sight = Getter.Of(args => (
+            ChoosesCard.Get(args),
+            TableState.Phase.Get(args),
+            TableState.LeadSuit.Get(args),
+            TableState.LastRank.Value,
+            _drag.localPlayerHand?.cards.Count));
+        return new GameObject("Own Hand", _drag, new CardHover(_drag))
             .On(new EventNetworkObjectSpawn(),
             [
                 new InstructionRequire([Objects.Target.Is(TableState.Turn)]),
@@ -85,7 +89,7 @@ public sealed class TableScene
                 .. CardTraffic.LayOutTable,
             ])
             .On(new PlayedACardFromHand { m_CardDragSystem = Objects.Self }, OnCardLifted)
-            .On(new EventOnTurnChanged { m_Seat = seat }, [new InstructionRequire([TableState.IsMyTurn]), new InstructionPlaySound(Sounds.YourTurn)])
+            .On(new EventOnTurnChanged(), [new InstructionRequire([TableState.IsMyTurn]), new InstructionPlaySound(Sounds.YourTurn)])
             .On(new EventOnChange<double>(secondsLeft),
             [
                 new InstructionRequire([TableState.IsMyTurn, new ConditionLess(secondsLeft, WarningSeconds)]),
@@ -95,7 +99,7 @@ public sealed class TableScene
             [
                 new InstructionIf([ChoosesCard], Highlight, [new InstructionSetSelectedCardByLeaderSuit { m_HandCard = TableState.MyHand }]),
                 new InstructionCall(run =>
-                    drag.localPlayerHand?.cards.ForEach(card => CardTemplate.Dim(card.GameObject, ChoosesCard.Get(run) && !card.isSelected))),
+                    _drag.localPlayerHand?.cards.ForEach(card => CardTemplate.Dim(card.GameObject, ChoosesCard.Get(run) && !card.isSelected))),
             ]);
 
         static EventOnChange<T> Changes<T>(Getter<T> watched) => new(watched);
@@ -111,6 +115,6 @@ public sealed class TableScene
                 line.Tint(isMine ? Color.Hex(0xF2B134) : Tones.Panel.Faded(0.92f));
                 words.Tint(isMine ? Color.Hex(0x23201A) : Tones.Text);
             })
-            .ShownWhen(Prompt.Select(term => !ReferenceEquals(term, Silence)));
+            .ShownWhen(Getter.Of(args => !ReferenceEquals(Prompt.Get(args), Silence) && _drag.ActiveCard?.isDragging != true));
     }
 }
