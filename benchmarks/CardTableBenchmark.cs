@@ -6,7 +6,8 @@ namespace Gamehub.Benchmarks;
 /// <summary>Both card tables while the player thinks, and while the cards fly.</summary>
 public sealed class CardTableBenchmark : IBenchmark
 {
-    public IEnumerable<Figure> Run() => [.. Measure("Hokm", GameIds.Hokm, players: 4), .. Measure("Evil Seven", GameIds.EvilSeven, players: 6)];
+    public IEnumerable<Figure> Run() =>
+        [.. Measure("Hokm", GameIds.Hokm, players: 4), .. Measure("Evil Seven", GameIds.EvilSeven, players: 6)];
 
     private static List<Figure> Measure(string name, string gameId, int players)
     {

@@ -14,7 +14,9 @@ using Gamehub.Server.Matches.Rules;
 namespace Gamehub.Playing;
 
 
-/// <summary>A player at a card table, who plays with the pointer and holds the table against the server's whenever it is at rest.</summary>
+/// <summary>
+/// A player at a card table, who plays with the pointer and holds the table against the server's whenever it is at rest.
+/// </summary>
 public sealed class CardPlayer(Journey game, GameRoom room)
 {
     private const double Speed = 20;
@@ -69,7 +71,9 @@ public sealed class CardPlayer(Journey game, GameRoom room)
 
     public void Play(string name) => Play(Find(name));
 
-    /// <summary>Makes a place of the server's hold exactly these cards, such as "S7 H12"; what it held goes into the deck.</summary>
+    /// <summary>
+    /// Makes a place of the server's hold exactly these cards, such as "S7 H12"; what it held goes into the deck.
+    /// </summary>
     public void Rig(Func<CardRules, Pile> place, string names) => OnServer(rules =>
     {
         var pile = place(rules);
@@ -97,7 +101,8 @@ public sealed class CardPlayer(Journey game, GameRoom room)
 
     private bool Agrees()
     {
-        var models = TableState.Models.OfType<CardObject>().ToDictionary(entry => entry.CardData.instanceId, entry => entry.Object);
+        var models =
+            TableState.Models.OfType<CardObject>().ToDictionary(entry => entry.CardData.instanceId, entry => entry.Object);
         if (models.Count != 52 || models.Values.Any(model => model.GetComponent<Actions>()!.IsRunning))
             return false;
 

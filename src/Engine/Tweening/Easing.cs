@@ -8,7 +8,9 @@ public static class Easing
 
     /// <summary>The eased progress for a time from 0 to 1; the back and elastic curves overshoot.</summary>
     /// <param name="strength">The overshoot (back), the amplitude (elastic) or the number of flashes; 0 for the usual.</param>
-    /// <param name="period">The period (elastic) or the share of a flash's height that is left at the end; 0 for the usual.</param>
+    /// <param name="period">
+    /// The period (elastic) or the share of a flash's height that is left at the end; 0 for the usual.
+    /// </param>
     public static float At(this Ease ease, float time, float strength = 0, float period = 0)
     {
         var t = Scalar.Clamp01(time);

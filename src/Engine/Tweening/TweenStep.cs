@@ -2,7 +2,9 @@ namespace Gamehub.Engine.Tweening;
 
 
 /// <summary>One change of a <see cref="Sequence"/>.</summary>
-/// <param name="Begin">Called when the step's time has come, so that it starts from how things are then; gives what applies the progress.</param>
+/// <param name="Begin">
+/// Called when the step's time has come, so that it starts from how things are then; gives what applies the progress.
+/// </param>
 public sealed record TweenStep(float Duration, Ease Ease, Func<Action<float>> Begin)
 {
     public static TweenStep Move(Transform subject, Vector3 to, float duration, Ease ease) => Jump(subject, to, 0, duration, ease);

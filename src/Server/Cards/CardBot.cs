@@ -21,5 +21,6 @@ public abstract class CardBot(Random random) : IBot
     protected BotMove Move(View view, string command, Props? args = null, double thought = 0.8) =>
         new(thought + 0.6 * random.NextDouble(), view.Viewer.ObjectId, command, args);
 
-    protected BotMove Move(View view, string command, Card card) => Move(view, command, new Props { [CardKeys.InstanceId] = card.InstanceId });
+    protected BotMove Move(View view, string command, Card card) =>
+        Move(view, command, new Props { [CardKeys.InstanceId] = card.InstanceId });
 }

@@ -7,7 +7,9 @@ using Gamehub.Server.Matches.Rules;
 namespace Gamehub.Server.Cards;
 
 
-/// <summary>A place where cards lie, the top one last. It alone decides who is sent their faces: all, its holder, or nobody.</summary>
+/// <summary>
+/// A place where cards lie, the top one last. It alone decides who is sent their faces: all, its holder, or nobody.
+/// </summary>
 public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) : IReadOnlyList<Card>
 {
     private readonly List<Card> _cards = [];
@@ -30,7 +32,9 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
 
     public void MoveAll(Pile to) => _cards.ToList().ForEach(card => Move(card, to));
 
-    /// <summary>Replaces the cards by a shuffled set under new instance ids, so that none can be followed through the shuffle.</summary>
+    /// <summary>
+    /// Replaces the cards by a shuffled set under new instance ids, so that none can be followed through the shuffle.
+    /// </summary>
     public void Shuffle(IEnumerable<(int Rank, string Suit)> faces, Random random)
     {
         var order = faces.ToArray();

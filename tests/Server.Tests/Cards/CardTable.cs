@@ -7,7 +7,9 @@ using Gamehub.Server.Tests.Matches;
 namespace Gamehub.Server.Tests.Cards;
 
 
-/// <summary>A card table of people only, run up to a phase. Cards are written as "S7" or "H12", seats as steps from the first to act.</summary>
+/// <summary>
+/// A card table of people only, run up to a phase. Cards are written as "S7" or "H12", seats as steps from the first to act.
+/// </summary>
 public sealed class CardTable
 {
     private readonly int _first;
@@ -65,7 +67,8 @@ public sealed class CardTable
     public string? Play(int step, string card, string command = CardCommands.Play) =>
         Send(step, command, new Props { [CardKeys.InstanceId] = Find(card).InstanceId });
 
-    public string? Point(int step, string command, int atStep) => Send(step, command, new Props { [CardKeys.Seat] = this[atStep].Number });
+    public string? Point(int step, string command, int atStep) =>
+        Send(step, command, new Props { [CardKeys.Seat] = this[atStep].Number });
 
     private string Snapshot() =>
         string.Concat(Rules.Table.Seats.SelectMany(seat => Runner.Match.Project(seat).Objects).Select(item => item.Data));

@@ -27,7 +27,9 @@ public sealed class NetworkGiveManager : NetworkBehavior
         Sync(CardKeys.CallTimeoutSec, ToFloatNullable, value => CallTimeoutSec = value ?? 0);
     }
 
-    /// <summary>The window's end and length, and the giver's seat and user id. Raised only for a window that is open at the spawn.</summary>
+    /// <summary>
+    /// The window's end and length, and the giver's seat and user id. Raised only for a window that is open at the spawn.
+    /// </summary>
     public event Action<double?, float?, int?, string?>? OnGiveWindowStarted;
 
     /// <summary>The giver is to choose the card, out of so many.</summary>

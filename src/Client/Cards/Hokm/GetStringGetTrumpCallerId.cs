@@ -8,5 +8,6 @@ public sealed class GetStringGetTrumpCallerId : Getter<string>
 
     public override string ToString() => $"{base.ToString()}: {m_NetworkObjectTrumpManager}";
 
-    protected override string Read(Args args) => m_NetworkObjectTrumpManager.Get<NetworkTrumpManager>(args)?.TrumpCallerUserId ?? "";
+    protected override string Read(Args args) =>
+        m_NetworkObjectTrumpManager.Get<NetworkTrumpManager>(args)?.TrumpCallerUserId ?? "";
 }

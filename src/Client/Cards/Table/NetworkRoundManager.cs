@@ -6,7 +6,9 @@ using TeamMap = System.Collections.Generic.IReadOnlyDictionary<int, int>;
 namespace Gamehub.Client.Cards.Table;
 
 
-/// <summary>Tricks and rounds by team. A map is replaced, never edited, so a listener may keep the one that it was handed.</summary>
+/// <summary>
+/// Tricks and rounds by team. A map is replaced, never edited, so a listener may keep the one that it was handed.
+/// </summary>
 public sealed class NetworkRoundManager : NetworkBehavior
 {
     private bool _isSpawning;

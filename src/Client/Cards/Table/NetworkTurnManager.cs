@@ -48,7 +48,8 @@ public sealed class NetworkTurnManager : NetworkBehavior
     public int LastRankPlayed { get; private set; }
 
     /// <summary>Whole seconds, by the estimate of the server's clock.</summary>
-    public TimeSpan GetRemaining() => TimeSpan.FromSeconds(Math.Clamp((double)DeadlineSec - NetworkTime.GetServerNowUnixSeconds(), 0, int.MaxValue));
+    public TimeSpan GetRemaining() =>
+        TimeSpan.FromSeconds(Math.Clamp((double)DeadlineSec - NetworkTime.GetServerNowUnixSeconds(), 0, int.MaxValue));
 
     protected override void OnEnable() => InGameEventsHelper.OnCardPlayed += NoteCardPlayed;
 

@@ -12,7 +12,8 @@ public static class CardSounds
     public static AudioClip Penalty { get; } = Clip("Penalty", 0.42f, s => s.Knock(0, 110, 0.3f).Melody(0.02f, 0.13f, -4, -5));
     public static AudioClip Twist { get; } = Clip("Twist", 0.24f, s => s.Melody(0.2f, 0.07f, 12, 7, 13.5f));
 
-    public static AudioClip Trump { get; } = Clip("Trump", 0.45f, s => s.Knock(0, 120, 0.3f, 1.5f).Melody(0.03f, 0.05f, 7, 12, 16, 19));
+    public static AudioClip Trump { get; } =
+        Clip("Trump", 0.45f, s => s.Knock(0, 120, 0.3f, 1.5f).Melody(0.03f, 0.05f, 7, 12, 16, 19));
 
     public static AudioClip Shuffle { get; } = Clip("Shuffle", 0.2f, s =>
     {
@@ -21,5 +22,6 @@ public static class CardSounds
     });
 
     /// <summary>Plays a clip a little higher or lower each time, as no two cards sound alike.</summary>
-    public static Instruction Varied(AudioClip clip) => new InstructionPlaySound(clip) { m_Config = new SoundConfig { Pitch = (0.88f, 1.14f) } };
+    public static Instruction Varied(AudioClip clip) =>
+        new InstructionPlaySound(clip) { m_Config = new SoundConfig { Pitch = (0.88f, 1.14f) } };
 }

@@ -15,12 +15,17 @@ namespace Gamehub.Content.Cards.EvilSeven;
 
 public static class EvilSevenScene
 {
-    private static readonly Term Play = new("EvilSeven/Play", "Your turn: drag a card up, or draw", "نوبت توست؛ یک ورق را بالا بکش یا از دسته بردار");
-    private static readonly Term Answer = new("EvilSeven/Answer", "Answer with a seven, or draw {Value}", "با هفت جواب بده یا {Value} ورق بردار");
+    private static readonly Term Play =
+        new("EvilSeven/Play", "Your turn: drag a card up, or draw", "نوبت توست؛ یک ورق را بالا بکش یا از دسته بردار");
+    private static readonly Term Answer =
+        new("EvilSeven/Answer", "Answer with a seven, or draw {Value}", "با هفت جواب بده یا {Value} ورق بردار");
     private static readonly Term DrawnFits = new("EvilSeven/DrawnFits", "The drawn card fits", "ورقِ برداشته‌شده می‌خورد");
-    private static readonly Term ChooseRecipient = new("EvilSeven/ChooseRecipient", "Choose who gets a card from you", "به چه کسی یک ورق می‌دهی؟");
-    private static readonly Term ChooseGift = new("EvilSeven/ChooseGift", "Drag up the card to give away", "ورقی را که می‌دهی بالا بکش");
-    private static readonly Term Giving = new("EvilSeven/Giving", "{Name} is giving a card away", "{Name} دارد یک ورق به دیگری می‌دهد");
+    private static readonly Term ChooseRecipient =
+        new("EvilSeven/ChooseRecipient", "Choose who gets a card from you", "به چه کسی یک ورق می‌دهی؟");
+    private static readonly Term ChooseGift =
+        new("EvilSeven/ChooseGift", "Drag up the card to give away", "ورقی را که می‌دهی بالا بکش");
+    private static readonly Term Giving =
+        new("EvilSeven/Giving", "{Name} is giving a card away", "{Name} دارد یک ورق به دیگری می‌دهد");
     private static readonly Term Draw = new("EvilSeven/Draw", "Draw", "برداشتن");
     private static readonly Term DrawOwed = new("EvilSeven/DrawOwed", "Draw {Value}", "برداشتن {Value} ورق");
     private static readonly Term OwedSum = new("EvilSeven/Owed", "+{Value}", "{Value}+");

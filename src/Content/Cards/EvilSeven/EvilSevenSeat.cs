@@ -18,7 +18,8 @@ public static class EvilSevenSeat
     private static readonly Term Catch = new("EvilSeven/Catch", "Catch!", "مچش را بگیر!");
     private static readonly Term Declared = new("EvilSeven/Declared", "Last card!", "تک‌برگ!");
     private static readonly Term Caught = new("EvilSeven/Caught", "Caught! +2", "مچش گرفته شد!");
-    private static readonly Term YouWereCaught = new("EvilSeven/YouWereCaught", "{Value} caught you: draw two", "{Value} مچت را گرفت؛ دو ورق جریمه");
+    private static readonly Term YouWereCaught =
+        new("EvilSeven/YouWereCaught", "{Value} caught you: draw two", "{Value} مچت را گرفت؛ دو ورق جریمه");
     private static readonly Term Receives = new("EvilSeven/Receives", "Gets a card", "یک ورق می‌گیرد");
     private static readonly Term YouReceive = new("EvilSeven/YouReceive", "You get a card", "یک ورق می‌گیری");
     private static readonly Term Seven = new("EvilSeven/Seven", "Evil seven!", "هفت خبیث!");
@@ -37,7 +38,8 @@ public static class EvilSevenSeat
         var userId = new GetStringGetOwnerIdFromNetworkObject { m_NetworkObject = seat.Player };
         var isOthers = Getter.Not(seat.IsMine);
 
-        var amount = Number("Amount", new GetIntegerGetCardCountFromCardHandLayout { m_CardHandLaoyout = seat.Hand }, tone: SuitArt.Black);
+        var amount =
+            Number("Amount", new GetIntegerGetCardCountFromCardHandLayout { m_CardHandLaoyout = seat.Hand }, tone: SuitArt.Black);
         var count = Row("Cards", amount).Centered().Size(28, 34).Surface(CardStock.Paper, radius: 5, elevation: 4).Border(CardStock.Gold, 1.5f)
             .Bind(hasDeclared, (badge, isDeclared) => badge.Tint(isDeclared ? Color.Hex(0xF2B134) : CardStock.Paper));
         var actions = Column(

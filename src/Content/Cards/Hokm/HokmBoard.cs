@@ -24,8 +24,10 @@ public static class HokmBoard
     private static readonly Term OutOf = new("Hokm/OutOf", "{Count} of {Target}", "{Count} از {Target}");
     private static readonly Term WeWon = new("Hokm/WeWon", "Our round!", "این دور را بردیم!");
     private static readonly Term TheyWon = new("Hokm/TheyWon", "Their round", "این دور را حریف برد");
-    private static readonly Term WeSwept = new("Hokm/WeSwept", "Seven to none: {Value} points for us!", "کوت کردیم! {Value} امتیاز برای ما");
-    private static readonly Term TheySwept = new("Hokm/TheySwept", "Seven to none: {Value} points for them", "کوت شدیم؛ {Value} امتیاز برای حریف");
+    private static readonly Term WeSwept =
+        new("Hokm/WeSwept", "Seven to none: {Value} points for us!", "کوت کردیم! {Value} امتیاز برای ما");
+    private static readonly Term TheySwept =
+        new("Hokm/TheySwept", "Seven to none: {Value} points for them", "کوت شدیم؛ {Value} امتیاز برای حریف");
 
     private static readonly Getter<GameObject?> s_rounds = NetworkTemplates.ById(CardObjects.Rounds);
     private static readonly Getter<GameObject?> s_trump = NetworkTemplates.ById(CardObjects.Trump);
@@ -39,7 +41,8 @@ public static class HokmBoard
         var winner = KeyOf(s_rounds, CardKeys.RoundWinner);
         var points = Getter.Of(args => gained[winner.Get(args) == 1 ? 0 : 1].Value);
         var isOurs = winner.Is(MyTeam);
-        var verdict = Getter.Of(args => points.Get(args) > 1 ? isOurs.Get(args) ? WeSwept : TheySwept : isOurs.Get(args) ? WeWon : TheyWon);
+        var verdict =
+            Getter.Of(args => points.Get(args) > 1 ? isOurs.Get(args) ? WeSwept : TheySwept : isOurs.Get(args) ? WeWon : TheyWon);
         return Column(
                 "Board",
                 TrumpLine(),
@@ -88,7 +91,8 @@ public static class HokmBoard
 
     private static GameObject TeamLine(string name, Term title, Tone tone, Getter<double> team, Variable<double>[] won)
     {
-        var tricks = Getter.Of(args => s_rounds.Get<NetworkRoundManager>(args)?.TeamTricks.GetValueOrDefault(team.GetInt(args)) ?? 0);
+        var tricks =
+            Getter.Of(args => s_rounds.Get<NetworkRoundManager>(args)?.TeamTricks.GetValueOrDefault(team.GetInt(args)) ?? 0);
         var target = Getter.Of(args => (double)(NetworkTemplates.Config.Get<NetworkMatchConfig>(args)?.GetIntRule(CardKeys.TargetRounds, 0) ?? 0));
         var pips = Enumerable.Range(0, 7).Select(pip => Box("Pip").Size(11, 16).Surface(Tones.Sunken, radius: 3).Border(Tones.Edge)
             .Bind(tricks.Select(count => count > pip), (box, isTaken) => box.Tint(isTaken ? tone : Tones.Sunken)));

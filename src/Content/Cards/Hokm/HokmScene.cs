@@ -20,8 +20,10 @@ public static class HokmScene
 {
     private const int Players = 4;
 
-    private static readonly Term Lead = new("Hokm/Lead", "Your lead: drag a card up to play it", "شروع با توست؛ یک ورق را بالا بکش");
-    private static readonly Term Follow = new("Hokm/Follow", "Your turn: drag a card up to play it", "نوبت توست؛ یک ورق را بالا بکش");
+    private static readonly Term Lead =
+        new("Hokm/Lead", "Your lead: drag a card up to play it", "شروع با توست؛ یک ورق را بالا بکش");
+    private static readonly Term Follow =
+        new("Hokm/Follow", "Your turn: drag a card up to play it", "نوبت توست؛ یک ورق را بالا بکش");
     private static readonly Term Calling = new("Hokm/Calling", "{Name} is choosing the trump", "{Name} دارد حکم می‌کند");
     private static readonly Term TakesTrick = new("Hokm/TakesTrick", "{Name} takes the trick", "این دست را {Name} برد");
     private static readonly Term YouTakeTrick = new("Hokm/YouTakeTrick", "You take the trick", "این دست را تو بردی");

@@ -79,7 +79,9 @@ public static class CardTemplate
     private static MeshBuilder Side(this MeshBuilder mesh) =>
         mesh.RoundedRectangle(s_size.X, s_size.Y, s_size.X * CardStock.CornerRadius / CardStock.Width);
 
-    /// <summary>A card wears its holder's back, or this player's. One that goes out of sight keeps its face while it turns over.</summary>
+    /// <summary>
+    /// A card wears its holder's back, or this player's. One that goes out of sight keeps its face while it turns over.
+    /// </summary>
     private static InstructionSetCardModelImages Dress(GameObject card, GameObject body)
     {
         var face = CardFaces.Blank;

@@ -29,7 +29,9 @@ public static class CardTraffic
         },
     ];
 
-    /// <summary>Puts every card where it lies now: for a table that has just been spawned, at the start or after a rejoin.</summary>
+    /// <summary>
+    /// Puts every card where it lies now: for a table that has just been spawned, at the start or after a rejoin.
+    /// </summary>
     public static InstructionList LayOutTable =>
     [
         new InstructionCall(() => Discard(_ => true, model => model.DestroyNow())),
@@ -100,7 +102,9 @@ public static class CardTraffic
         model.GetComponent<Actions>()!.Run().Forget(model);
     }
 
-    /// <summary>A shuffle gives its cards new ids. The models of the old ones go into the deck, if they are not there yet, and end.</summary>
+    /// <summary>
+    /// A shuffle gives its cards new ids. The models of the old ones go into the deck, if they are not there yet, and end.
+    /// </summary>
     private static void DiscardShuffled() => Discard(
         entry => !NetworkCardContainer.All.Any(container => container.Cards.IndexOfKey(entry.CardData.instanceId) >= 0),
         model =>

@@ -28,7 +28,9 @@ public static class Places
         });
     }
 
-    /// <summary>What a card flies to: the place itself or, for the centre, the spot from which the card of that index slides in.</summary>
+    /// <summary>
+    /// What a card flies to: the place itself or, for the centre, the spot from which the card of that index slides in.
+    /// </summary>
     public static GameObject? Entrance(GameObject? place, int index)
     {
         if (place?.GetComponent<CardPlace>()?.Approach?.Invoke(index) is not var (offset, rotation))
@@ -43,7 +45,8 @@ public static class Places
     {
         (layout.faceNormalAxis, layout.bankTiltDeg, layout.perCardDepthStep) = (TrickCenterLayout.FaceNormalAxis.Back, 0, 0.005f);
         (layout.approachTime, layout.settleTime, layout.settleOvershoot) = (0.14f, 0.2f, 0.006f);
-        var place = new CardPlace { CardScale = cardScale, Approach = approach, Shadow = static (i, count) => i < 4 ? 0.5f : 0.08f };
+        var place =
+            new CardPlace { CardScale = cardScale, Approach = approach, Shadow = static (i, count) => i < 4 ? 0.5f : 0.08f };
         return new GameObject("Middle").Holding(
             Tagged(ApproachTag), Tagged(CardPlaces.Center).With(layout, place).Posed(TableView.OnTable(Middle, 0.02f)));
     }

@@ -9,7 +9,9 @@ using Gamehub.Content.Matches;
 namespace Gamehub.Content.Cards.Table;
 
 
-/// <summary>A player object with what shows of it: the hand, the plate, the chat bubble and the calls. Its actions seat it.</summary>
+/// <summary>
+/// A player object with what shows of it: the hand, the plate, the chat bubble and the calls. Its actions seat it.
+/// </summary>
 public sealed class TableSeat
 {
     private const float OwnHandDepth = 4.7f;

@@ -22,7 +22,8 @@ public static class TableState
     public static Variable<double> LastRank { get; } = s_shared.Declare("last-rank", 0.0);
 
     public static Getter<GameObject?> Turn { get; } = NetworkTemplates.ById(CardObjects.Turn);
-    public static Getter<string> Phase { get; } = Getter.Of(args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.CurrentPhase ?? "");
+    public static Getter<string> Phase { get; } =
+        Getter.Of(args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.CurrentPhase ?? "");
     public static Getter<string> LeadSuit { get; } = Getter.Of(args => Turn.Get<NetworkTurnManager>(args)?.LeadSuit ?? "");
     public static Getter<double> CurrentSeat { get; } = KeyOf(Turn, CardKeys.CurrentSeat);
     public static Getter<double> MySeat { get; } = SeatOf(NetworkTemplates.Me);
@@ -36,9 +37,11 @@ public static class TableState
     public static Getter<double> KeyOf(Getter<GameObject?> holder, string key) =>
         new GetIntegerGetIntValueFromNetworkObject { m_NetworkObject = holder, m_Key = key };
 
-    public static Getter<GameObject?> PlayerAt(Getter<double> seat) => new PropertyGetGameObjectFindPlayerByNumber { m_Number = seat };
+    public static Getter<GameObject?> PlayerAt(Getter<double> seat) =>
+        new PropertyGetGameObjectFindPlayerByNumber { m_Number = seat };
 
-    public static Getter<GameObject?> PlayerOf(Getter<string> userId) => new PropertyGetGameObjectFindPlayerByOwnerId { m_OwnerId = userId };
+    public static Getter<GameObject?> PlayerOf(Getter<string> userId) =>
+        new PropertyGetGameObjectFindPlayerByOwnerId { m_OwnerId = userId };
 
     public static Getter<GameObject?> HandOf(Getter<GameObject?> player) =>
         new PropertyGetGameObjectFindCardHandLayoutByPlayer { m_NetworkPlayer = player };

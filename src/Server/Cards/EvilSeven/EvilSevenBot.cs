@@ -5,7 +5,9 @@ using Gamehub.Server.Matches.Rules;
 namespace Gamehub.Server.Cards.EvilSeven;
 
 
-/// <summary>Stays in its long suits, saves jacks and burdens whoever is ahead. Like a person, it sometimes misses a single card.</summary>
+/// <summary>
+/// Stays in its long suits, saves jacks and burdens whoever is ahead. Like a person, it sometimes misses a single card.
+/// </summary>
 public sealed class EvilSevenBot(Random random) : CardBot(random)
 {
     private const double ChanceToDeclare = 0.75;
@@ -19,7 +21,8 @@ public sealed class EvilSevenBot(Random random) : CardBot(random)
 
     public override BotMove? Decide(View view)
     {
-        var seats = view.Objects.Where(item => item.Path == CardPaths.EvilSevenPlayer).Select((item, i) => (item.Data, Number: i + 1));
+        var seats =
+            view.Objects.Where(item => item.Path == CardPaths.EvilSevenPlayer).Select((item, i) => (item.Data, Number: i + 1));
         foreach (var (_, number) in seats.Where(seat => seat.Data.Flag(CardKeys.SingleCardPunishable)))
         {
             var isMine = number == view.Viewer.Number;

@@ -5,7 +5,9 @@ using Gamehub.Server.Matches.Rules;
 namespace Gamehub.Server.Cards.Hokm;
 
 
-/// <summary>Counts the cards that have gone, cashes its sure ones, leaves a partner's trick alone and wins as cheaply as it can.</summary>
+/// <summary>
+/// Counts the cards that have gone, cashes its sure ones, leaves a partner's trick alone and wins as cheaply as it can.
+/// </summary>
 public sealed class HokmBot(Random random) : CardBot(random)
 {
     private readonly HashSet<(string Suit, int Strength)> _gone = [];

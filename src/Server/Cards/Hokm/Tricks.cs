@@ -7,7 +7,8 @@ public static class Tricks
     public static Card[] Legal(IReadOnlyList<Card> hand, IReadOnlyList<Card> trick) =>
         trick.Count > 0 && hand.Where(card => card.Suit == trick[0].Suit).ToArray() is [_, ..] following ? following : [.. hand];
 
-    public static bool Beats(Card card, Card best, string trump) => card.Suit == best.Suit ? card.Strength > best.Strength : card.Suit == trump;
+    public static bool Beats(Card card, Card best, string trump) =>
+        card.Suit == best.Suit ? card.Strength > best.Strength : card.Suit == trump;
 
     /// <summary>The place in the trick of the card that takes it.</summary>
     public static int Winner(IReadOnlyList<Card> trick, string trump) =>

@@ -12,5 +12,6 @@ public sealed class GetDecimalGetRemainingTurnTime : Getter<double>
 
     public override string ToString() => "Get Remaining Turn Time: ";
 
-    protected override double Read(Args args) => m_NetworkTurnManager.Get<NetworkTurnManager>(args)?.GetRemaining().TotalSeconds ?? 0;
+    protected override double Read(Args args) =>
+        m_NetworkTurnManager.Get<NetworkTurnManager>(args)?.GetRemaining().TotalSeconds ?? 0;
 }

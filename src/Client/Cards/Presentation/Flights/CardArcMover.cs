@@ -10,7 +10,8 @@ public sealed class CardArcMover : CardMover<CardArcMover>
     private readonly List<Handle> _flights = [];
 
     /// <summary>Flies to the pose that the target has now.</summary>
-    public static Handle ArcTo(Transform? card, Transform target, Settings settings) => ArcTo(card, target.Position, target.Rotation, settings);
+    public static Handle ArcTo(Transform? card, Transform target, Settings settings) =>
+        ArcTo(card, target.Position, target.Rotation, settings);
 
     public static Handle ArcTo(Transform? card, Vector3 position, Quaternion rotation, Settings settings)
     {

@@ -29,7 +29,8 @@ public abstract class CardFlightInstruction(bool useSpeed, double speed, double 
     public bool m_InterruptRunningMove { get; init; } = true;
     public bool m_WaitToComplete { get; init; } = true;
 
-    protected string Route => $"{m_Card} → {m_Target}{(m_UseSpeed ? $" @ {m_Speed} u/s" : $" in {m_Duration}s")} [{m_PositionEase}]";
+    protected string Route =>
+        $"{m_Card} → {m_Target}{(m_UseSpeed ? $" @ {m_Speed} u/s" : $" in {m_Duration}s")} [{m_PositionEase}]";
 
     public sealed override Task Run(ListRun run)
     {

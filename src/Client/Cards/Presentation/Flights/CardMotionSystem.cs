@@ -3,7 +3,9 @@ namespace Gamehub.Client.Cards.Presentation.Flights;
 
 public sealed class MotionHandle(Transform? card) : FlightHandle(card);
 
-/// <summary>Flights that swoop, bank, flip and settle, by a profile. A second flight of a card does not cancel the first.</summary>
+/// <summary>
+/// Flights that swoop, bank, flip and settle, by a profile. A second flight of a card does not cancel the first.
+/// </summary>
 public sealed class CardMotionSystem : CardMover<CardMotionSystem>
 {
     // The share of the settle that goes out to the overshoot.
@@ -13,7 +15,8 @@ public sealed class CardMotionSystem : CardMover<CardMotionSystem>
         Move(card, target.Position, target.Rotation, profile);
 
     /// <summary>The card ends turned as it last was in flight.</summary>
-    public static MotionHandle Move(Transform? card, Vector3 position, MotionProfile profile) => Move(card, position, null, profile);
+    public static MotionHandle Move(Transform? card, Vector3 position, MotionProfile profile) =>
+        Move(card, position, null, profile);
 
     public static MotionHandle Move(Transform? card, Vector3 position, Quaternion? rotation, MotionProfile profile)
     {

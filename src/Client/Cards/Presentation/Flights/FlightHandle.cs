@@ -1,7 +1,9 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
 
-/// <summary>A card's flight, to wait for or to cancel. Exactly one of its two callbacks is called, once it has cleaned up.</summary>
+/// <summary>
+/// A card's flight, to wait for or to cancel. Exactly one of its two callbacks is called, once it has cleaned up.
+/// </summary>
 public abstract class FlightHandle(Transform? card)
 {
     private Routine? _routine;

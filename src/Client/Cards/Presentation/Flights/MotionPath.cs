@@ -60,7 +60,8 @@ internal sealed class MotionPath
     {
         while (true)
         {
-            var point = new Vector3(Random.Shared.NextSingle(), Random.Shared.NextSingle(), Random.Shared.NextSingle()) * 2 - Vector3.One;
+            var point =
+                new Vector3(Random.Shared.NextSingle(), Random.Shared.NextSingle(), Random.Shared.NextSingle()) * 2 - Vector3.One;
             if (point.LengthSquared() <= 1)
                 return point;
         }

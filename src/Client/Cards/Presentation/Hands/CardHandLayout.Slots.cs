@@ -39,7 +39,8 @@ public sealed partial class CardHandLayout
     {
         var spread = gaps == 0 ? 0 : Math.Clamp(fanAngle, 0, 160);
         var isFitted = fitMode == FitMode.FitToWidth && gaps > 0;
-        var radius = fanRadius > 0 ? fanRadius : RadiusOf(spread, gaps) ?? (isFitted ? NearlyStraight : MathF.Max(0.7f * card.Y, 0.3f));
+        var radius =
+            fanRadius > 0 ? fanRadius : RadiusOf(spread, gaps) ?? (isFitted ? NearlyStraight : MathF.Max(0.7f * card.Y, 0.3f));
         var roll = spread * (fanRollCurve.Evaluate(t) - 0.5f);
         return (fanGripLocal + Roll(roll) * (Vector3.Right * radius - new Vector3(card / 2 * fanAnchorNormalized, 0)), 0, roll);
     }

@@ -1,7 +1,9 @@
 namespace Gamehub.Client.Cards.Presentation.Hands;
 
 
-/// <summary>Prepares each child that the hand on the same object adopts, and snaps the hand into place before it animates again.</summary>
+/// <summary>
+/// Prepares each child that the hand on the same object adopts, and snaps the hand into place before it animates again.
+/// </summary>
 public sealed class HandAuto : Component
 {
     private readonly KnownChildren _children = new();

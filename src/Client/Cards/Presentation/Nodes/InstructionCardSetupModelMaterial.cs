@@ -8,5 +8,6 @@ public sealed class InstructionCardSetupModelMaterial : InstantInstruction
     public Getter<Texture?> m_Texture { get; init; } = Getter.None<Texture?>();
     public Material? m_MaterialFront { get; init; }
 
-    protected override void Execute(ListRun run) => m_Model.Get<Renderer>(run)?.Print(CardModel.FaceSlot, m_MaterialFront, m_Texture.Get(run));
+    protected override void Execute(ListRun run) =>
+        m_Model.Get<Renderer>(run)?.Print(CardModel.FaceSlot, m_MaterialFront, m_Texture.Get(run));
 }

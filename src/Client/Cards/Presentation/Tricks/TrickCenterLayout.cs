@@ -3,7 +3,9 @@ using Gamehub.Client.Cards.Presentation.Flights;
 namespace Gamehub.Client.Cards.Presentation.Tricks;
 
 
-/// <summary>Lays each card that becomes its child on the table: towards where it came from, a little askew, with a slide.</summary>
+/// <summary>
+/// Lays each card that becomes its child on the table: towards where it came from, a little askew, with a slide.
+/// </summary>
 public sealed class TrickCenterLayout : Component
 {
     private readonly KnownChildren _children = new();
@@ -124,9 +126,11 @@ public sealed class TrickCenterLayout : Component
             PlaceAll(adopted);
     }
 
-    private void PlaceAll(Transform[] children) => Array.ForEach(children, child => PlaceCard(child.GameObject.GetComponent<Card3D>()));
+    private void PlaceAll(Transform[] children) =>
+        Array.ForEach(children, child => PlaceCard(child.GameObject.GetComponent<Card3D>()));
 
-    private float Sample(uint key, uint spread) => stableJitterPerTrick ? Jitter.Hash01(key ^ _trickSeed * spread) : Random.Shared.NextSingle();
+    private float Sample(uint key, uint spread) =>
+        stableJitterPerTrick ? Jitter.Hash01(key ^ _trickSeed * spread) : Random.Shared.NextSingle();
 
     private Vector3? OnTable(Vector3 direction) =>
         (direction - Up * Vector3.Dot(direction, Up)).Normalized is var flat && flat != default ? flat : null;

@@ -55,7 +55,8 @@ public sealed class TrickStackLayout : Component
     public float animDuration { get; set; } = 0.18f;
     public AnimationCurve animEase { get; set; } = Curves.EaseInOut;
 
-    public static Vector2 CircleJitter(float seed) => Jitter.InCircle(seed * 9876.543f, Jitter.Hash01((uint)(int)(seed * 1000003)));
+    public static Vector2 CircleJitter(float seed) =>
+        Jitter.InCircle(seed * 9876.543f, Jitter.Hash01((uint)(int)(seed * 1000003)));
 
     public void MarkDirty() => _isDirty = true;
 
@@ -90,12 +91,14 @@ public sealed class TrickStackLayout : Component
     {
         var (stack, level) = Math.DivRem(number, cardsPerStack);
         var (row, column) = wrapMode == RowWrapMode.WrapAfterCount ? Math.DivRem(stack, stacksPerRow) : (0, stack);
-        var disorder = Jitter.Hash01((uint)card.GameObject.InstanceId ^ (uint)stack * Jitter.SpreadA + (uint)level * Jitter.SpreadB);
+        var disorder =
+            Jitter.Hash01((uint)card.GameObject.InstanceId ^ (uint)stack * Jitter.SpreadA + (uint)level * Jitter.SpreadB);
         var jitter = CircleJitter(disorder + 0.123f) * perCardJitter;
         var offset = stacksRowAxisLocal.Normalized * (stackSpacing * (rowDirection == RowDirection.RightToLeft ? -column : column) + jitter.X)
             + rowsAdvanceAxisLocal.Normalized * (rowSpacing * row + jitter.Y)
             + stackAxisLocal.Normalized * perCardDepth * level;
-        var rotation = Transform.Rotation * Directions.Yaw((2 * disorder - 1) * perCardYawJitterDeg) * Quaternion.Euler(baseLocalEuler);
+        var rotation =
+            Transform.Rotation * Directions.Yaw((2 * disorder - 1) * perCardYawJitterDeg) * Quaternion.Euler(baseLocalEuler);
         _mover.Move(card, Transform.Position + Transform.Rotation * offset, rotation, duration, animEase);
     }
 }
