@@ -113,7 +113,8 @@ public class EvilSevenJourney
         {
             player.Command(2, CardCommands.Play, rules => new()
             {
-                [CardKeys.InstanceId] = rules.HandOf(rules.Table.Seats[1]).Single(card => $"{card.Suit}{card.Rank}" == name).InstanceId,
+                [CardKeys.InstanceId] = rules.HandOf(rules.Table.Seats[1]).Single(card => $"{card.Suit}{card.Rank}" == name)
+                    .InstanceId,
             });
             player.AwaitTurn();
         }

@@ -1,9 +1,9 @@
+using Gamehub.Client.Cards.Table;
 using Gamehub.Client.Ui.Themes;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;
 using Gamehub.Protocol.Modes;
-using Gamehub.Server.Cards.Hokm;
 
 namespace Gamehub.Journeys.Tests;
 
@@ -72,7 +72,7 @@ public class HokmJourney
         game.See("Banner");
         Assert.Equal(
             player.OnServer(rules => rules.HandOf(rules.Table.Seats[(CallersSeat + 1) % 4])[2].Suit),
-            TableState.Turn.Get<Client.Cards.Table.NetworkTurnManager>(s_args)!.TrumpSuit);
+            TableState.Turn.Get<NetworkTurnManager>(s_args)!.TrumpSuit);
 
         game.Click("Table Chat/Chat");
         game.Click("Audience/team");

@@ -8,6 +8,7 @@ using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;
 using Gamehub.Server.Cards;
+using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rooms;
 using Gamehub.Server.Matches.Rules;
 
@@ -80,7 +81,8 @@ public sealed class CardPlayer(Journey game, GameRoom room)
         pile.MoveAll(rules.Stock);
         foreach (var name in names.Split(' '))
         {
-            var (from, card) = rules.Piles.SelectMany(held => held, (held, one) => (held, one)).Single(at => $"{at.one.Suit}{at.one.Rank}" == name);
+            var (from, card) = rules.Piles.SelectMany(held => held, (held, one) => (held, one))
+                .Single(at => $"{at.one.Suit}{at.one.Rank}" == name);
             from.Move(card, pile);
         }
 
@@ -89,10 +91,13 @@ public sealed class CardPlayer(Journey game, GameRoom room)
     });
 
     /// <summary>Sends a command for another seat, and requires that it is accepted.</summary>
-    public void Command(int seat, string name, Func<CardRules, Server.Matches.Replication.Props>? args = null)
+    public void Command(int seat, string name, Func<CardRules, Props>? args = null)
     {
-        var refusal = room.Inspect(match => match.Command(
-            match.Table.Seats[seat - 1], new Command(match.Table.Seats[seat - 1].ObjectId, name, args?.Invoke((CardRules)match.Rules) ?? [])));
+        var refusal = room.Inspect(match =>
+        {
+            var sender = match.Table.Seats[seat - 1];
+            return match.Command(sender, new Command(sender.ObjectId, name, args?.Invoke((CardRules)match.Rules) ?? []));
+        });
         Require(refusal is null, $"{name} is accepted ({refusal})");
     }
 
@@ -109,7 +114,8 @@ public sealed class CardPlayer(Journey game, GameRoom room)
         // While a message is on its way, the mirror is behind the server.
         var piles = OnServer(rules => rules.Piles.Select(pile => (pile.Id, Cards: pile.ToArray())).ToArray());
         var table = string.Join('|', piles.Select(pile => string.Join(' ', pile.Cards.Select(card => card.InstanceId))));
-        if (table != string.Join('|', piles.Select(pile => string.Join(' ', Mirror(pile.Id)?.Cards.Items.Select(card => card.instanceId) ?? []))))
+        var mirrored = piles.Select(pile => Mirror(pile.Id)?.Cards.Items.Select(card => card.instanceId) ?? []);
+        if (table != string.Join('|', mirrored.Select(ids => string.Join(' ', ids))))
             return false;
 
         foreach (var (id, cards) in piles)
@@ -117,13 +123,18 @@ public sealed class CardPlayer(Journey game, GameRoom room)
             var place = Places.Of(id, Mirror(id)!.networkObject!.OwnerId ?? "").Get(s_args)!;
             var isSeen = id == CardPlaces.Center || place == TableState.MyHand.Get(s_args);
             var shown = place.Transform.Children.Select(child => child.GameObject).Where(child => !child.IsDoomed).ToArray();
-            Require(shown.ToHashSet().SetEquals(cards.Select(card => models[card.InstanceId])), $"{place} shows the cards of {id}");
-            Require(id != CardPlaces.Center || shown.SequenceEqual(cards.Select(card => models[card.InstanceId])), "the centre is in order");
+            Require(
+                shown.ToHashSet().SetEquals(cards.Select(card => models[card.InstanceId])), $"{place} shows the cards of {id}");
+            Require(
+                id != CardPlaces.Center || shown.SequenceEqual(cards.Select(card => models[card.InstanceId])),
+                "the centre is in order");
             foreach (var card in cards)
             {
                 var model = models[card.InstanceId];
                 var face = model.GetComponentInChildren<Renderer>()!.Materials[CardModel.FaceSlot].Texture;
-                Require(isSeen == Vector3.Dot(model.Transform.Forward, TableView.Rotation * Vector3.Forward) > 0, $"{card} lies the right way up");
+                Require(
+                    isSeen == Vector3.Dot(model.Transform.Forward, TableView.Rotation * Vector3.Forward) > 0,
+                    $"{card} lies the right way up");
                 Require(!isSeen || face == CardFaces.Of(card.Suit, card.Rank)!.Texture, $"{card} wears its face");
             }
         }

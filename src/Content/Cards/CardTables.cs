@@ -16,7 +16,9 @@ public static class CardTables
         CardBacks.Register();
         Resources.RegisterTemplate(CardTemplate.Path, CardTemplate.Build);
         NetworkTemplates.Add(CardPaths.Container, CardTraffic.Container);
-        NetworkTemplates.Add(CardPaths.Turn, () => NetworkTemplates.Networked(new NetworkTurnManager { m_SetLastRankPlayed = TableState.LastRank }));
+        NetworkTemplates.Add(
+            CardPaths.Turn,
+            () => NetworkTemplates.Networked(new NetworkTurnManager { m_SetLastRankPlayed = TableState.LastRank }));
         HokmScene.Register();
         EvilSevenScene.Register();
     }

@@ -23,7 +23,8 @@ public abstract class CardRules : GameRules
         _hands = [.. table.Seats.Select(seat => new Pile(CardPlaces.Hand(seat.Number), seat))];
         _chat = new TableChat(table);
         Piles = [Stock, .. _hands, Center];
-        Stock.Shuffle(Deck.Suits.SelectMany(suit => Enumerable.Range(Deck.Ace, Deck.King), (suit, rank) => (rank, suit)), table.Random);
+        Stock.Shuffle(
+            Deck.Suits.SelectMany(suit => Enumerable.Range(Deck.Ace, Deck.King), (suit, rank) => (rank, suit)), table.Random);
     }
 
     public Pile Stock { get; } = new(CardPlaces.Deck);
@@ -62,7 +63,8 @@ public abstract class CardRules : GameRules
     public sealed override void Project(View view)
     {
         foreach (var seat in Table.Seats)
-            view.AddPlayer(seat, PlayerPath, PlayerKeys(seat).With(new Props { [CardKeys.ChatMessage] = _chat.LineOf(seat, view.Viewer) }));
+            view.AddPlayer(
+                seat, PlayerPath, PlayerKeys(seat).With(new Props { [CardKeys.ChatMessage] = _chat.LineOf(seat, view.Viewer) }));
         foreach (var pile in Piles)
             pile.Project(view);
         ProjectManagers(view);
@@ -140,14 +142,15 @@ public abstract class CardRules : GameRules
     protected void ShuffleStock() => Stock.Shuffle(Stock.Select(card => (card.Rank, card.Suit)), Table.Random);
 
     /// <summary>Tells of the top card of the centre.</summary>
-    protected void Announce(Seat player, Func<Seat, bool>? to = null) => Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props
-    {
-        [CardKeys.Card] = Center[^1].Write(isKnown: true, isFaceUp: true),
-        [CardKeys.Seat] = player.Number,
-        [CardKeys.LeadSuit] = LeadSuit,
-        [CardKeys.TrumpSuit] = TrumpSuit,
-        [CardKeys.TrickCount] = Center.Count,
-    }, to);
+    protected void Announce(Seat player, Func<Seat, bool>? to = null) =>
+        Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props
+        {
+            [CardKeys.Card] = Center[^1].Write(isKnown: true, isFaceUp: true),
+            [CardKeys.Seat] = player.Number,
+            [CardKeys.LeadSuit] = LeadSuit,
+            [CardKeys.TrumpSuit] = TrumpSuit,
+            [CardKeys.TrickCount] = Center.Count,
+        }, to);
 
     protected void End(Action finish) => Pause(CardPhases.Finished, LastLookSeconds, finish);
 

@@ -42,7 +42,8 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
         _cards.Clear();
 
         // Ids from the seeded random would show its state to every client. No move depends on them.
-        _cards.AddRange(order.Select(face => new Card(face.Rank, face.Suit, RandomNumberGenerator.GetHexString(12, lowercase: true))));
+        _cards.AddRange(
+            order.Select(face => new Card(face.Rank, face.Suit, RandomNumberGenerator.GetHexString(12, lowercase: true))));
         _seen = _unseen = null;
     }
 

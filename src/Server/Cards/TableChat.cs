@@ -20,7 +20,8 @@ public sealed class TableChat(Table table)
         var (type, audience) = (args.Text(CardKeys.Type), args.Text(CardKeys.Audience));
         var text = string.Concat((args.Text(CardKeys.Text) ?? "").Select(unit => char.IsControl(unit) ? ' ' : unit)).Trim();
         var isForTeam = audience == TableChatNames.Team && speaker.Team > 0;
-        if (text.Length == 0 || type is not (TableChatNames.Text or TableChatNames.Emoji) || audience != TableChatNames.All && !isForTeam)
+        if (text.Length == 0 || type is not (TableChatNames.Text or TableChatNames.Emoji)
+            || audience != TableChatNames.All && !isForTeam)
             return new Refusal(CardRefusals.BadChoice);
         if (text.Length > TableChatNames.LongestLine)
             return new Refusal(CardRefusals.ChatTooLong);

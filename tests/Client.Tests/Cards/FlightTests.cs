@@ -80,7 +80,9 @@ public class FlightTests
         game.Add(new GameObject("Watcher").On(
             new EventOnInterval(), [new InstructionCall(() => highest = MathF.Max(highest, model.Transform.Position.Y))]));
 
-        game.Run([new InstructionCardTweenMoveToTarget { m_Target = target, m_UseJumpWhenWorldUp = jumps, m_RotationDelay = 0.2 }], model);
+        game.Run(
+            [new InstructionCardTweenMoveToTarget { m_Target = target, m_UseJumpWhenWorldUp = jumps, m_RotationDelay = 0.2 }],
+            model);
         Assert.Equal(0.36f, highest, 0.01f);
         Assert.Equal(target.Transform, model.Transform.Parent);
         Near(default, model.Transform.LocalPosition);
@@ -95,7 +97,8 @@ public class FlightTests
         using var game = new TestGame();
         Transform[] cards = [.. expected.Select(_ => game.Add(Model()).Transform)];
         Transform[] targets = [game.Add(Model().Posed(s_goal)).Transform, game.Add(Model().Posed(-s_goal)).Transform];
-        var deal = game.Add(new Card3D()).StartRoutine(CardMotionSystem.DealSequential(cards, targets, 0.1f, new MotionProfile(), loops));
+        var deal = game.Add(new Card3D())
+            .StartRoutine(CardMotionSystem.DealSequential(cards, targets, 0.1f, new MotionProfile(), loops));
         game.Advance(3);
         Assert.False(deal.IsRunning);
         Assert.Equal(expected.Select(target => targets[target].Position), cards.Select(card => card.Position));

@@ -40,7 +40,10 @@ public class TableStateTests
     {
         using var rig = new NetworkRig();
         NetworkTime.ObserveNearNowServerTimestamp(1000.5);
-        var time = new GetDecimalGetRemainingTurnTime { m_NetworkTurnManager = rig.Spawn("t", "{'deadlineSec':1075}", null, new NetworkTurnManager()) };
+        var time = new GetDecimalGetRemainingTurnTime
+        {
+            m_NetworkTurnManager = rig.Spawn("t", "{'deadlineSec':1075}", null, new NetworkTurnManager()),
+        };
         Assert.Equal(75, time.Get(new Args()));
         rig.Update("t", "{'deadlineSec':960}");
         Assert.Equal(0, time.Get(new Args()));
@@ -60,10 +63,16 @@ public class TableStateTests
         rig.Run(
         [
             new InstructionSortHandCards { m_Hand = hand.GameObject },
-            new InstructionSetSelectedCardByEvilSevenRules { m_HandCard = hand.GameObject, m_TurnManager = turn.GameObject, m_LeaderCardSuit = turn.LeadSuit! },
+            new InstructionSetSelectedCardByEvilSevenRules
+            {
+                m_HandCard = hand.GameObject,
+                m_TurnManager = turn.GameObject,
+                m_LeaderCardSuit = turn.LeadSuit!,
+            },
         ]);
         Assert.Equal(["trumped"], _heard);
-        Assert.Equal("^S11 ^C7 C9 ^H3 ^H1 X4", string.Join(' ', hand.cards.Select(card => (card.isSelected ? "^" : "") + card.Name)));
+        Assert.Equal(
+            "^S11 ^C7 C9 ^H3 ^H1 X4", string.Join(' ', hand.cards.Select(card => (card.isSelected ? "^" : "") + card.Name)));
     }
 
     [Fact]
@@ -74,7 +83,8 @@ public class TableStateTests
         string[] names = ["1", "2", "1_Count", "2_Count"];
         Array.ForEach(names, name => teams.Declare(name, 0.0));
         var init = Variable.Of(false);
-        teams.GameObject.On(new EventRoundManagerRoundsChanged { m_SetVariableTeams = Objects.Self, m_SetInitVarialbes = init }, []);
+        teams.GameObject.On(
+            new EventRoundManagerRoundsChanged { m_SetVariableTeams = Objects.Self, m_SetInitVarialbes = init }, []);
 
         var rounds = rig.Spawn("r", "{'teamRoundsWon':[0,1],'teamTricks':{'1':2,'2':1}}", new NetworkRoundManager());
         rounds.OnTeamTricksChangedTeam += (team, count) => _heard.Add($"{team}:{count}");
@@ -109,7 +119,16 @@ public class TableStateTests
         Assert.Equal(["text all hi", "cleared"], _heard);
 
         chat.RequestChatTeam("  ");
-        rig.Run([new InstructionNetworkObjectSendChatMessage { m_Target = chat.GameObject, m_MessageType = "EMOJI", m_Audience = "", m_Message = "tea" }]);
+        rig.Run(
+        [
+            new InstructionNetworkObjectSendChatMessage
+            {
+                m_Target = chat.GameObject,
+                m_MessageType = "EMOJI",
+                m_Audience = "",
+                m_Message = "tea",
+            },
+        ]);
         Assert.Contains("'args':{'type':'emoji','audience':'all','text':'tea','object_id':'p'}", Assert.Single(rig.Sent));
     }
 

@@ -65,7 +65,8 @@ public class CardMatchTests
         var rules = (CardRules)runner.Match.Rules;
         var first = rules.Stock.Select(card => card.InstanceId).ToArray();
 
-        runner.PlayUntil(() => rules.Table.Phase.Name == CardPhases.RoundEnd).PlayUntil(() => rules.Table.Phase.Name == CardPhases.TrumpCall);
+        runner.PlayUntil(() => rules.Table.Phase.Name == CardPhases.RoundEnd)
+            .PlayUntil(() => rules.Table.Phase.Name == CardPhases.TrumpCall);
         Assert.Empty(rules.Piles.SelectMany(pile => pile).Select(card => card.InstanceId).Intersect(first));
     }
 
@@ -83,11 +84,16 @@ public class CardMatchTests
         Assert.All(Heard(), Assert.Null);
         Assert.Equal(CardPhases.TrumpCall, table.Rules.Table.Phase.Name);
 
-        string? Say(string text, string audience) => table.Send(
-            0, CardCommands.Chat, new Props { [CardKeys.Type] = TableChatNames.Text, [CardKeys.Audience] = audience, [CardKeys.Text] = text });
+        string? Say(string text, string audience) => table.Send(0, CardCommands.Chat, new Props
+        {
+            [CardKeys.Type] = TableChatNames.Text,
+            [CardKeys.Audience] = audience,
+            [CardKeys.Text] = text,
+        });
 
         IEnumerable<string?> Heard() => Enumerable.Range(0, 4)
-            .Select(step => table.Runner.ReplicaOf(table[step].Number)[table[0].ObjectId].Map(CardKeys.ChatMessage)?.Text(CardKeys.Text));
+            .Select(step => table.Runner.ReplicaOf(table[step].Number)[table[0].ObjectId])
+            .Select(speaker => speaker.Map(CardKeys.ChatMessage)?.Text(CardKeys.Text));
     }
 
     private static GameDefinition Definition(string game) => Games.All.Single(definition => definition.Id == game);

@@ -107,7 +107,8 @@ public class EvilSevenTests
         var table = OnFourOfHearts("H2", "C3 C5 C6", "S3", "D5");
         table.Play(0, "H2");
         var result = table.Runner.PlayToEnd().Match.Result!;
-        Assert.Equal([1, 4, 2, 2], Enumerable.Range(0, 4).Select(step => result.Rewards.Single(row => row.Seat == table[step]).Rank));
+        Assert.Equal(
+            [1, 4, 2, 2], Enumerable.Range(0, 4).Select(step => result.Rewards.Single(row => row.Seat == table[step]).Rank));
     }
 
     [Fact]

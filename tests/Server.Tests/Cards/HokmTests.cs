@@ -62,7 +62,8 @@ public class HokmTests
     [InlineData(1, 0, 3, 1)]
     [InlineData(0, 3, 1, 0)]
     [InlineData(1, 6, 1, 1)]
-    public void ARoundScoresByTheLosersTricksAndTheCallerStaysWhileWinning(int winner, int losersTricks, int points, int nextCaller)
+    public void ARoundScoresByTheLosersTricksAndTheCallerStaysWhileWinning(
+        int winner, int losersTricks, int points, int nextCaller)
     {
         var table = WithHeartsAsTrump(rounds: 7).Holding(winner == 0 ? "H2" : "S2", winner == 1 ? "H2" : "S3", "S4", "S5");
         var rules = (HokmRules)table.Rules;

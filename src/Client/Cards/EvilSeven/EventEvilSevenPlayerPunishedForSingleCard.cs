@@ -13,7 +13,8 @@ public sealed class EventEvilSevenPlayerPunishedForSingleCard : TriggerEvent
     public Setter<string> m_SetPunishedOneUserId { get; init; } = Setter.None<string>();
 
     protected override void OnEnable() => Listen<string?, int, string?>(
-        h => InGameEventsHelper.PlayerPunishedForSingleCard += h, h => InGameEventsHelper.PlayerPunishedForSingleCard -= h, Report);
+        h => InGameEventsHelper.PlayerPunishedForSingleCard += h,
+        h => InGameEventsHelper.PlayerPunishedForSingleCard -= h, Report);
 
     private void Report(string? punisher, int punisherSeat, string? punished)
     {

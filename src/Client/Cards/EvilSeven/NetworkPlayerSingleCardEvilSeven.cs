@@ -39,6 +39,7 @@ public sealed class NetworkPlayerSingleCardEvilSeven : FlagBehavior
             return;
 
         InGameEventsHelper.PlayerPunishedForSingleCardCall(
-            TextForm(args.GetValueOrDefault(CardKeys.UserId)), ToInt(args.GetValueOrDefault(CardKeys.Seat)), networkObject?.OwnerId);
+            TextForm(args.GetValueOrDefault(CardKeys.UserId)),
+            ToInt(args.GetValueOrDefault(CardKeys.Seat)), networkObject?.OwnerId);
     }
 }

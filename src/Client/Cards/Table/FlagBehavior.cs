@@ -10,5 +10,6 @@ public abstract class FlagBehavior : NetworkBehavior
 {
     /// <param name="output">Read when the flag arrives, by which time the settings have been made.</param>
     protected void SyncFlag(string key, Action<bool> store, Func<Setter<bool>> output) =>
-        Sync(key, NetworkBehaviorUtility.ToBool, store).AlsoAtSpawn().Raises(value => output().Set(value, new Args(GameObject, GameObject)));
+        Sync(key, NetworkBehaviorUtility.ToBool, store).AlsoAtSpawn()
+            .Raises(value => output().Set(value, new Args(GameObject, GameObject)));
 }

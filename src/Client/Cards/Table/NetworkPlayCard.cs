@@ -38,7 +38,8 @@ public class NetworkPlayCard : NetworkBehavior
         try
         {
             OnPlayerPlayedCard?.Invoke(instanceId, suit, rank, lead, trump);
-            InGameEventsHelper.OnCardPlayedCall(Whole(args, CardKeys.Seat), instanceId, suit, rank, lead, trump, Whole(args, CardKeys.TrickCount));
+            InGameEventsHelper.OnCardPlayedCall(
+                Whole(args, CardKeys.Seat), instanceId, suit, rank, lead, trump, Whole(args, CardKeys.TrickCount));
         }
         catch (Exception error)
         {

@@ -10,7 +10,8 @@ public sealed class NetworkPlayerTeam : NetworkBehavior
     public NetworkPlayerTeam()
     {
         Sync(CardKeys.TeamId, ToInt, value => TeamId = value).AlsoAtSpawn().Raises(value => OnTeamChanged?.Invoke(value));
-        Sync(CardKeys.IsTeamLeader, ToBool, value => IsTeamLeader = value).AlsoAtSpawn().Raises(value => OnTeamLeaderChanged?.Invoke(value));
+        Sync(CardKeys.IsTeamLeader, ToBool, value => IsTeamLeader = value).AlsoAtSpawn()
+            .Raises(value => OnTeamLeaderChanged?.Invoke(value));
     }
 
     public event Action<int?>? OnTeamChanged;

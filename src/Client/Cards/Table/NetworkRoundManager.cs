@@ -61,7 +61,8 @@ public sealed class NetworkRoundManager : NetworkBehavior
     private static TeamMap ToTeamMap(object? value)
     {
         var counts = new OrderedDictionary<int, int> { [1] = 0, [2] = 0 };
-        var entries = AsMap(value)?.Select(entry => (ToInt(entry.Key), entry.Value)) ?? Elements(value).Select((count, i) => (i + 1, count));
+        var entries = AsMap(value)?.Select(entry => (ToInt(entry.Key), entry.Value))
+            ?? Elements(value).Select((count, i) => (i + 1, count));
         foreach (var (team, count) in entries)
             counts[team] = ToInt(count);
         return counts;

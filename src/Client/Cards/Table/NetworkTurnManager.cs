@@ -12,11 +12,16 @@ public sealed class NetworkTurnManager : NetworkBehavior
 
     public NetworkTurnManager()
     {
-        Sync(CardKeys.CurrentSeat, ToInt, value => CurrentSeat = value).Always().AlsoAtSpawn().Raises(InGameEventsHelper.OnTurnChangedCall);
-        Sync(CardKeys.LeaderSeat, ToInt, value => LeaderSeat = value).AlsoAtSpawn().Raises(value => OnLeaderChanged?.Invoke(value));
-        Sync(CardKeys.DeadlineSec, ToLong, value => DeadlineSec = value).AlsoAtSpawn().Raises(value => OnDeadlineChanged?.Invoke(value));
-        _leadSuit = Sync(CardKeys.LeadSuit, AsText, value => LeadSuit = value).AlsoAtSpawn().Raises(value => OnLeadSuitChanged?.Invoke(value));
-        Sync(CardKeys.TrumpSuit, AsText, value => TrumpSuit = value).AlsoAtSpawn().Raises(value => OnTrumpSuitChanged?.Invoke(value));
+        Sync(CardKeys.CurrentSeat, ToInt, value => CurrentSeat = value).Always().AlsoAtSpawn()
+            .Raises(InGameEventsHelper.OnTurnChangedCall);
+        Sync(CardKeys.LeaderSeat, ToInt, value => LeaderSeat = value).AlsoAtSpawn()
+            .Raises(value => OnLeaderChanged?.Invoke(value));
+        Sync(CardKeys.DeadlineSec, ToLong, value => DeadlineSec = value).AlsoAtSpawn()
+            .Raises(value => OnDeadlineChanged?.Invoke(value));
+        _leadSuit = Sync(CardKeys.LeadSuit, AsText, value => LeadSuit = value).AlsoAtSpawn()
+            .Raises(value => OnLeadSuitChanged?.Invoke(value));
+        Sync(CardKeys.TrumpSuit, AsText, value => TrumpSuit = value).AlsoAtSpawn()
+            .Raises(value => OnTrumpSuitChanged?.Invoke(value));
         Sync(CardKeys.PerTurnTimeout, ToInt, value => PerTurnTimeout = value).Initially(10).AlsoAtSpawn()
             .Raises(value => OnPerTurnTimeoutChanged?.Invoke(value));
         Sync(CardKeys.TrumpCallTimeout, ToInt, value => TrumpCallTimeout = value).AlsoAtSpawn()

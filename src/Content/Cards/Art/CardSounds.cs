@@ -7,7 +7,8 @@ namespace Gamehub.Content.Cards.Art;
 public static class CardSounds
 {
     public static AudioClip Flick { get; } = Clip("Card Flick", 0.14f, s => s.Noise(0, 0.09f, 1800, 7000, attack: 0.015f));
-    public static AudioClip Land { get; } = Clip("Card Land", 0.36f, s => s.Noise(0, 0.06f, 500, 4500).Knock(0, 150, 0.07f, 0.7f));
+    public static AudioClip Land { get; } =
+        Clip("Card Land", 0.36f, s => s.Noise(0, 0.06f, 500, 4500).Knock(0, 150, 0.07f, 0.7f));
     public static AudioClip Sweep { get; } = Clip("Card Sweep", 0.17f, s => s.Noise(0, 0.45f, 700, 3200, attack: 0.12f));
     public static AudioClip Penalty { get; } = Clip("Penalty", 0.42f, s => s.Knock(0, 110, 0.3f).Melody(0.02f, 0.13f, -4, -5));
     public static AudioClip Twist { get; } = Clip("Twist", 0.24f, s => s.Melody(0.2f, 0.07f, 12, 7, 13.5f));

@@ -70,7 +70,9 @@ public static class CourtArt
         canvas.Fill("M0 -112Q-12 -100 -28 -92Q-32 -122 0 -124Q32 -122 28 -92Q12 -100 0 -112Z", s_ink);
         canvas.Fill("M-7 -72Q-3 -76 0 -74Q3 -76 7 -72Q0 -65 -7 -72Z", s_ruby);
         canvas.Inked(Circle(-28, -74, 4) + Circle(28, -74, 4), s_gold);
-        canvas.Inked("M-26 -114L-30 -134Q-18 -126 -13 -131Q-8 -142 0 -148Q8 -142 13 -131Q18 -126 30 -134L26 -114Q0 -122 -26 -114Z", s_gold);
+        canvas.Inked(
+            "M-26 -114L-30 -134Q-18 -126 -13 -131Q-8 -142 0 -148Q8 -142 13 -131Q18 -126 30 -134L26 -114Q0 -122 -26 -114Z",
+            s_gold);
         canvas.Inked(Ellipse(0, -131, 4.5f, 6.5f), s_ruby);
         canvas.Stroke("M64 -22Q74 -46 73 -74", Color.Hex(0x2C7A3F), 3.5f);
         canvas.Inked("M72 -50Q78 -66 90 -64Q88 -50 72 -50Z", Color.Hex(0x4CB963));

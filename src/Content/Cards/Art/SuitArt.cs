@@ -12,7 +12,8 @@ public static class SuitArt
     // On a grid of 100 around the origin.
     private static readonly Dictionary<string, string[]> s_shapes = new()
     {
-        ["S"] = ["M0 -50C10 -28 44 -12 44 13C44 37 15 41 4 23Q6 41 18 50H-18Q-6 41 -4 23C-15 41 -44 37 -44 13C-44 -12 -10 -28 0 -50Z"],
+        ["S"] =
+            ["M0 -50C10 -28 44 -12 44 13C44 37 15 41 4 23Q6 41 18 50H-18Q-6 41 -4 23C-15 41 -44 37 -44 13C-44 -12 -10 -28 0 -50Z"],
         ["D"] = ["M0 -52Q18 -23 41 0Q18 23 0 52Q-18 23 -41 0Q-18 -23 0 -52Z"],
         ["C"] =
         [
@@ -40,11 +41,12 @@ public static class SuitArt
     public static Color Ink(string suit) => suit is "D" or "H" ? Red : Black;
 
     /// <summary>Draws a sign of a height around a point.</summary>
-    public static void Draw(SKCanvas canvas, string suit, float x, float y, float size, Color? ink = null) => canvas.Within(sign =>
-    {
-        sign.Translate(x, y);
-        sign.Scale(size / 100);
-        foreach (var shape in s_shapes[suit])
-            sign.Fill(shape, ink ?? Ink(suit));
-    });
+    public static void Draw(SKCanvas canvas, string suit, float x, float y, float size, Color? ink = null) =>
+        canvas.Within(sign =>
+        {
+            sign.Translate(x, y);
+            sign.Scale(size / 100);
+            foreach (var shape in s_shapes[suit])
+                sign.Fill(shape, ink ?? Ink(suit));
+        });
 }

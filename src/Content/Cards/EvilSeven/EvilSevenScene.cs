@@ -44,7 +44,8 @@ public static class EvilSevenScene
     public static void Register()
     {
         NetworkTemplates.Add(CardPaths.EvilSevenPlayer, EvilSevenSeat.Build);
-        NetworkTemplates.Add(CardPaths.Direction, () => NetworkTemplates.Networked(new NetworkDirection { m_SetDirection = SuitOrbit.Direction }));
+        NetworkTemplates.Add(
+            CardPaths.Direction, () => NetworkTemplates.Networked(new NetworkDirection { m_SetDirection = SuitOrbit.Direction }));
         NetworkTemplates.Add(CardPaths.Give, () => NetworkTemplates.Networked(new NetworkGiveManager()));
         SceneManager.Register(TableScenes.NameOf(GameIds.EvilSeven), Build);
     }
@@ -56,7 +57,12 @@ public static class EvilSevenScene
         {
             m_NetworkObject = NetworkTemplates.Me, m_InstanceId = TableScene.LiftedCard,
         };
-        var raiseFitting = new InstructionSetSelectedCardByEvilSevenRules { m_HandCard = MyHand, m_LeaderCardSuit = LeadSuit, m_TurnManager = Turn };
+        var raiseFitting = new InstructionSetSelectedCardByEvilSevenRules
+        {
+            m_HandCard = MyHand,
+            m_LeaderCardSuit = LeadSuit,
+            m_TurnManager = Turn,
+        };
         InstructionList draw = [new InstructionPlayDrawCard { m_NetworkObject = NetworkTemplates.Me }];
         return new TableScene
         {
@@ -77,7 +83,11 @@ public static class EvilSevenScene
                 Places.Center(layout, cardScale: 1.25f, _ => (Vector3.Up * 0.22f, TableView.FaceUp)),
                 Places.DrawPile(s_deck).With(
                     new BoxCollider { Size = new Vector3(0.7f, 0.95f, 0.6f) },
-                    new ClickableObject { m_ClickInstructins = draw, m_AllowedFormats = ClickFormatMask.Single | ClickFormatMask.Hold }),
+                    new ClickableObject
+                    {
+                        m_ClickInstructins = draw,
+                        m_AllowedFormats = ClickFormatMask.Single | ClickFormatMask.Hold,
+                    }),
                 SuitOrbit.Build(),
                 new GameObject("Clicks", new ClickRaycasterController()),
             ],
@@ -89,7 +99,11 @@ public static class EvilSevenScene
                 .At(TextAnchor.MiddleCenter, 210, Places.Middle.Y).ShownWhen(s_isOwed, fade: true),
             DangerButton("Declare", LastCard, Icons.Bell).Mirrored().At(TextAnchor.MiddleCenter, 190, -250).Hotkey(Key.Space)
                 .OnClick([new InstructionNetworkPlayerSingleCardDeclare { m_NetworkObject = NetworkTemplates.Me }])
-                .ShownWhen(new GetBoolGetBoolValueFromNetworkObject { m_NetworkObject = NetworkTemplates.Me, m_Key = CardKeys.SingleCardNeeds }));
+                .ShownWhen(new GetBoolGetBoolValueFromNetworkObject
+                {
+                    m_NetworkObject = NetworkTemplates.Me,
+                    m_Key = CardKeys.SingleCardNeeds,
+                }));
     }
 
     private static Term Prompt(Args args) => Phase.Get(args) switch

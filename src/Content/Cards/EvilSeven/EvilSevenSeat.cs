@@ -27,6 +27,8 @@ public static class EvilSevenSeat
     private static readonly Term Reverse = new("EvilSeven/Reverse", "Reverse", "جهت برعکس");
     private static readonly Term Skip = new("EvilSeven/Skip", "Skip the next", "نفر بعدی سوخت");
 
+    private static Getter<GameObject?> Me => NetworkTemplates.Me;
+
     public static GameObject Build()
     {
         var (hasDeclared, isPunishable) = (Variable.Of(false), Variable.Of(false));
@@ -34,38 +36,61 @@ public static class EvilSevenSeat
         var seat = new TableSeat(
             isClockwise: true,
             new NetworkPlayCardEvilSeven(),
-            new NetworkPlayerSingleCardEvilSeven { m_SetSingleCardDeclared = hasDeclared, m_SetSingleCardPunishable = isPunishable });
+            new NetworkPlayerSingleCardEvilSeven
+            {
+                m_SetSingleCardDeclared = hasDeclared,
+                m_SetSingleCardPunishable = isPunishable,
+            });
         var userId = new GetStringGetOwnerIdFromNetworkObject { m_NetworkObject = seat.Player };
         var isOthers = Getter.Not(seat.IsMine);
 
         var amount =
             Number("Amount", new GetIntegerGetCardCountFromCardHandLayout { m_CardHandLaoyout = seat.Hand }, tone: SuitArt.Black);
-        var count = Row("Cards", amount).Centered().Size(28, 34).Surface(CardStock.Paper, radius: 5, elevation: 4).Border(CardStock.Gold, 1.5f)
+        var count = Row("Cards", amount).Centered().Size(28, 34).Surface(CardStock.Paper, radius: 5, elevation: 4)
+            .Border(CardStock.Gold, 1.5f)
             .Bind(hasDeclared, (badge, isDeclared) => badge.Tint(isDeclared ? Color.Hex(0xF2B134) : CardStock.Paper));
+        var give = new InstructionNetworkPlayerRequestGiveChooseRecipient { m_NetworkObject = Me, m_Seat = seat.Number };
+        var punish = new InstructionNetworkPlayerSingleCardPunishByUserId { m_NetworkObject = Me, m_UserId = userId };
+        var canBeCaught = Getter.All([isOthers, isPunishable, Getter.Not(Phase.Is(CardPhases.Finished))]);
         var actions = Column(
             "Actions",
-            PrimaryButton("Give", Give).ShownWhen(Getter.All([isOthers, EvilSevenScene.ChoosesRecipient])).OnClick(
-                [new InstructionNetworkPlayerRequestGiveChooseRecipient { m_NetworkObject = NetworkTemplates.Me, m_Seat = seat.Number }]),
-            DangerButton("Catch", Catch).ShownWhen(Getter.All([isOthers, isPunishable, Getter.Not(Phase.Is(CardPhases.Finished))])).OnClick(
-                [new InstructionNetworkPlayerSingleCardPunishByUserId { m_NetworkObject = NetworkTemplates.Me, m_UserId = userId }]));
+            PrimaryButton("Give", Give).ShownWhen(Getter.All([isOthers, EvilSevenScene.ChoosesRecipient])).OnClick([give]),
+            DangerButton("Catch", Catch).ShownWhen(canBeCaught).OnClick([punish]));
 
+        var punished = new EventEvilSevenPlayerPunishedForSingleCard
+        {
+            m_PunishedOneUserIdTarget = userId,
+            m_SetPunisherUserId = punisher,
+        };
         var effect = rank.Select(played => EffectOf((int)played));
         return seat.With(count, 40, 36).With(actions, 0, -88).Player
             .On(new EventPlayerPlayedACard { m_PlayerNetworkObject = Objects.Self, m_SetRank = rank },
             [
                 // Neither the card that is turned up nor the one that is repeated at a rejoin does anything.
-                new InstructionRequire([Getter.Not(Phase.Is(CardPhases.Dealing)), Getter.Of(() => seat.IsSettled), effect.Select(words => words is not null)]),
+                new InstructionRequire(
+                [
+                    Getter.Not(Phase.Is(CardPhases.Dealing)),
+                    Getter.Of(() => seat.IsSettled),
+                    effect.Select(words => words is not null),
+                ]),
                 seat.Call.Show(effect!),
                 new InstructionIf(
                     [rank.Is(Effects.Draw)],
-                    [new InstructionWait(0.3), Flourishes.Burst(Color.Hex(0xFF4D5E)), new InstructionPlaySound(CardSounds.Penalty)],
+                    [
+                        new InstructionWait(0.3),
+                        Flourishes.Burst(Color.Hex(0xFF4D5E)),
+                        new InstructionPlaySound(CardSounds.Penalty),
+                    ],
                     [new InstructionPlaySound(CardSounds.Twist)]),
             ])
             .On(new EventGiveCardRecipientChosen { m_SetRecipientChosenSeat = recipient },
-                [new InstructionRequire([recipient.Is(seat.Number)]), seat.Call.Show(seat.IsMine.Select(isMine => isMine ? YouReceive : Receives))])
+                [
+                    new InstructionRequire([recipient.Is(seat.Number)]),
+                    seat.Call.Show(seat.IsMine.Select(isMine => isMine ? YouReceive : Receives)),
+                ])
             .On(new EventOnChange<bool>(hasDeclared),
                 [new InstructionRequire([hasDeclared]), seat.Call.Show(Declared), new InstructionPlaySound(Sounds.Notice)])
-            .On(new EventEvilSevenPlayerPunishedForSingleCard { m_PunishedOneUserIdTarget = userId, m_SetPunisherUserId = punisher },
+            .On(punished,
             [
                 seat.Call.Show(seat.IsMine.Select(isMine => isMine ? YouWereCaught : Caught), NameOf(PlayerOf(punisher))),
                 new InstructionPlaySound(CardSounds.Penalty),
@@ -73,5 +98,12 @@ public static class EvilSevenSeat
     }
 
     private static Term? EffectOf(int rank) =>
-        rank switch { Effects.Draw => Seven, Effects.Again => Again, Effects.Reverse => Reverse, Effects.Skip => Skip, _ => null };
+        rank switch
+        {
+            Effects.Draw => Seven,
+            Effects.Again => Again,
+            Effects.Reverse => Reverse,
+            Effects.Skip => Skip,
+            _ => null,
+        };
 }

@@ -28,12 +28,13 @@ public static class SuitOrbit
         }
     });
 
-    private static readonly Dictionary<string, Texture> s_tokens = Deck.Suits.ToDictionary(suit => suit, suit => new Texture(128, 128, canvas =>
-    {
-        canvas.Clear(CardStock.Gold);
-        canvas.Fill(Circle(64, 64, 54), CardStock.Paper);
-        SuitArt.Draw(canvas, suit, 64, 64, 72);
-    }));
+    private static readonly Dictionary<string, Texture> s_tokens =
+        Deck.Suits.ToDictionary(suit => suit, suit => new Texture(128, 128, canvas =>
+        {
+            canvas.Clear(CardStock.Gold);
+            canvas.Fill(Circle(64, 64, 54), CardStock.Paper);
+            SuitArt.Draw(canvas, suit, 64, 64, 72);
+        }));
 
     /// <summary>1 clockwise, -1 the other way.</summary>
     public static Variable<double> Direction { get; } = GlobalNameVariables.Shared("Evil Seven").Declare("direction", 1.0);
@@ -58,7 +59,11 @@ public static class SuitOrbit
             {
                 var from = track.Transform.LocalScale.X;
                 movement.direction = -(int)direction;
-                Tween.Run(track, 0.35f, t => track.Transform.LocalScale = new(Scalar.Lerp(from, TrackSide * (float)direction, t), TrackSide, 1), id: "turn");
+                Tween.Run(
+                    track,
+                    0.35f,
+                    t => track.Transform.LocalScale = new(Scalar.Lerp(from, TrackSide * (float)direction, t), TrackSide, 1),
+                    id: "turn");
             })
 
             // The orbiter faces along its path, but its sign must stay upright for the player.

@@ -50,7 +50,8 @@ public static class HokmBoard
                 Row("Heads", Spacer(), Head(Tricks, 98), Head(Rounds, 56)),
                 TeamLine("Us", Us, Tones.Primary, MyTeam, won),
                 TeamLine("Them", Them, Tones.Danger, MyTeam.Select(team => 3 - team), won))
-            .Gap(4).Panel(12).Width(248).Mirrored().At(TextAnchor.UpperRight, -16, -16).ShownWhen(new ConditionLess(0, MyTeam), fade: true)
+            .Gap(4).Panel(12).Width(248).Mirrored().At(TextAnchor.UpperRight, -16, -16)
+            .ShownWhen(new ConditionLess(0, MyTeam), fade: true)
             .With(teams)
             .On(new EventNetworkObjectSpawn(),
             [
@@ -83,24 +84,29 @@ public static class HokmBoard
             Callout.SuitBadge("Sign", suit.Select<Sprite?>(letter => SuitArt.Sign(letter) ?? SuitArt.Undecided), 48),
             Column(
                 "Words",
-                Label("Suit", suit.Select(letter => letter.Length > 0 ? TrumpIs : NoTrump), TextRole.Strong).Param("Value", suit.Select(SuitName)),
+                Label("Suit", suit.Select(letter => letter.Length > 0 ? TrumpIs : NoTrump), TextRole.Strong)
+                    .Param("Value", suit.Select(SuitName)),
                 Label(Caller, TextRole.Caption, Tones.Muted).Param("Name", caller).Lines(1)).Gap(0).Grow()).Gap(12).Height(56);
     }
 
-    private static GameObject Head(Term title, float width) => Label(title, TextRole.Caption, Tones.Muted).Centered().Width(width);
+    private static GameObject Head(Term title, float width) =>
+        Label(title, TextRole.Caption, Tones.Muted).Centered().Width(width);
 
     private static GameObject TeamLine(string name, Term title, Tone tone, Getter<double> team, Variable<double>[] won)
     {
         var tricks =
             Getter.Of(args => s_rounds.Get<NetworkRoundManager>(args)?.TeamTricks.GetValueOrDefault(team.GetInt(args)) ?? 0);
-        var target = Getter.Of(args => (double)(NetworkTemplates.Config.Get<NetworkMatchConfig>(args)?.GetIntRule(CardKeys.TargetRounds, 0) ?? 0));
-        var pips = Enumerable.Range(0, 7).Select(pip => Box("Pip").Size(11, 16).Surface(Tones.Sunken, radius: 3).Border(Tones.Edge)
+        var target = Getter.Of(
+            args => (double)(NetworkTemplates.Config.Get<NetworkMatchConfig>(args)?.GetIntRule(CardKeys.TargetRounds, 0) ?? 0));
+        var pips = Enumerable.Range(0, 7)
+            .Select(pip => Box("Pip").Size(11, 16).Surface(Tones.Sunken, radius: 3).Border(Tones.Edge)
             .Bind(tricks.Select(count => count > pip), (box, isTaken) => box.Tint(isTaken ? tone : Tones.Sunken)));
         return Row(
             name,
             Label(title, TextRole.Strong).Grow(),
             Row("Tricks", [.. pips]).Gap(3.5f).Width(98),
-            Label(OutOf).Named("Rounds").Param("Count", Getter.Of(args => won[team.Get(args) == 1 ? 0 : 1].Value)).Param("Target", target)
+            Label(OutOf).Named("Rounds").Param("Count", Getter.Of(args => won[team.Get(args) == 1 ? 0 : 1].Value))
+                .Param("Target", target)
                 .Centered().Width(56));
     }
 }

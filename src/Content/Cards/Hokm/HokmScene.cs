@@ -81,11 +81,17 @@ public static class HokmScene
             new NetworkPlayCard(),
             new NetworkPlayerTeam(),
             new NetworkPlayerTrump { m_SetIsDealer = isDealer, m_SetIsTrumpCaller = isCaller });
-        var crown = Row("Crown", Icon(Icons.Crown, Color.Hex(0x23201A), 20)).Centered().Size(30).Surface(Color.Hex(0xF2B134), Looks.Round, 4);
+        var crown = Row("Crown", Icon(Icons.Crown, Color.Hex(0x23201A), 20)).Centered().Size(30)
+            .Surface(Color.Hex(0xF2B134), Looks.Round, 4);
         var deck = Picture("Dealer", CardBacks.Default).Size(20, 28);
         return seat.With(crown.ShownWhen(isCaller), 38, 36).With(deck.ShownWhen(isDealer), 38, 36).Player.On(
             new EventPlayerPlayedACard { m_PlayerNetworkObject = Objects.Self, m_OnlyTrumping = true },
-            [new InstructionWait(0.3), Flourishes.Burst(Color.Hex(0xFFC94D)), new InstructionPlaySound(CardSounds.Trump), seat.Call.Show(Trumped)]);
+            [
+                new InstructionWait(0.3),
+                Flourishes.Burst(Color.Hex(0xFFC94D)),
+                new InstructionPlaySound(CardSounds.Trump),
+                seat.Call.Show(Trumped),
+            ]);
     }
 
     private static Term Prompt(Args args) => Phase.Get(args) switch
@@ -103,7 +109,9 @@ public static class HokmScene
     {
         var args = new Args();
         var side = Quaternion.Euler(0, -90 * (s_leader.GetInt(args) + index - MySeat.GetInt(args)), 0) * -Vector3.Forward;
-        return (side * 0.85f + Vector3.Up * 0.2f, Quaternion.FromToRotation(-Vector3.Up, side * 0.25f - Vector3.Up) * TableView.FaceUp);
+        return (
+            side * 0.85f + Vector3.Up * 0.2f,
+            Quaternion.FromToRotation(-Vector3.Up, side * 0.25f - Vector3.Up) * TableView.FaceUp);
     }
 
     private static void DimLosers(ListRun run)

@@ -25,7 +25,10 @@ public static class TrumpChooser
         .ShownWhen(Getter.All([TableState.IsMyTurn, TableState.Phase.Is(CardPhases.TrumpCall)]), fade: true);
 
     private static GameObject Suit(string suit) =>
-        Column($"Trump {suit}", Picture("Sign", SuitArt.Sign(suit), 56), Label(SuitNames.Of(suit)!, TextRole.Caption, SuitArt.Black).Centered())
+        Column(
+            $"Trump {suit}",
+            Picture("Sign", SuitArt.Sign(suit), 56),
+            Label(SuitNames.Of(suit)!, TextRole.Caption, SuitArt.Black).Centered())
             .Gap(4).Centered().Height(104).Grow().Surface(CardStock.Paper, elevation: 4).Border(CardStock.Gold, 2).AsButton()
             .OnClick([new InstructionPlayerChooseTrumpCommand { m_NetworkObject = NetworkTemplates.Me, m_Suit = suit }]);
 }

@@ -20,7 +20,8 @@ public sealed class Callout
                 name,
                 SuitBadge("Sign", _sign, side).ShownWhen(_sign.Select(sign => sign is not null)),
                 Label("Words", _term, role, Tones.AccentText).Param("Value", _value).Lines(1))
-            .Gap(16).Padding(side / 2f, side / 5f).MaxWidth(720).Surface(Tones.Panel, Looks.Round, elevation: 12).Border(Tones.Accent, 2)
+            .Gap(16).Padding(side / 2f, side / 5f).MaxWidth(720).Surface(Tones.Panel, Looks.Round, elevation: 12)
+            .Border(Tones.Accent, 2)
             .Mirrored().Untouchable().ShownWhen(Getter.Of(() => Clock.Time < _until), fade: true);
     }
 
@@ -28,13 +29,15 @@ public sealed class Callout
 
     /// <summary>A suit's sign on a disc of card paper, so that it reads in either theme.</summary>
     public static GameObject SuitBadge(string name, Getter<Sprite?> sign, float side) =>
-        Row(name, Picture("Suit", sign, side * 0.68f)).Centered().Size(side).Surface(CardStock.Paper, Looks.Round).Border(CardStock.Gold, 2);
+        Row(name, Picture("Suit", sign, side * 0.68f)).Centered().Size(side).Surface(CardStock.Paper, Looks.Round)
+            .Border(CardStock.Gold, 2);
 
     /// <param name="value">The term's parameter "Value".</param>
-    public Instruction Show(Getter<Term> words, Getter<string>? value = null, Getter<Sprite?>? sign = null) => new InstructionCall(run =>
-    {
-        (_term.Value, _value.Value, _sign.Value) = (words.Get(run), value?.Get(run) ?? "", sign?.Get(run));
-        _until = Clock.Time + _seconds;
-        Tween.Run(Element, 0.3f, t => Element.Transform.LocalScale = new Vector3(0.6f + 0.4f * t), Ease.OutBack, id: "pop");
-    });
+    public Instruction Show(Getter<Term> words, Getter<string>? value = null, Getter<Sprite?>? sign = null) =>
+        new InstructionCall(run =>
+        {
+            (_term.Value, _value.Value, _sign.Value) = (words.Get(run), value?.Get(run) ?? "", sign?.Get(run));
+            _until = Clock.Time + _seconds;
+            Tween.Run(Element, 0.3f, t => Element.Transform.LocalScale = new Vector3(0.6f + 0.4f * t), Ease.OutBack, id: "pop");
+        });
 }

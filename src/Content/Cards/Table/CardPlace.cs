@@ -11,7 +11,9 @@ public sealed class CardPlace : Component
     /// <summary>The strength of a card's shadow, by its index and the number of cards, so that a pile casts only one.</summary>
     public Func<int, int, float> Shadow { get; init; } = static (_, _) => 0;
 
-    /// <summary>For the centre: the pose from which the card of an index slides in, as an offset from it and a rotation.</summary>
+    /// <summary>
+    /// For the centre: the pose from which the card of an index slides in, as an offset from it and a rotation.
+    /// </summary>
     public Func<int, (Vector3 Offset, Quaternion Rotation)>? Approach { get; init; }
 
     public static float ShadowOf(Transform card) =>

@@ -22,7 +22,9 @@ public static class CardTemplate
     /// <summary>The child that is drawn. It can move under the pointer while the collider stays still.</summary>
     public const string Body = "Body";
 
-    /// <summary>The seconds that the card waits for those that are dealt before it; negative to be in its place at once.</summary>
+    /// <summary>
+    /// The seconds that the card waits for those that are dealt before it; negative to be in its place at once.
+    /// </summary>
     public const string Delay = "delay";
 
     private const float FlightSeconds = 0.42f;
@@ -55,7 +57,10 @@ public static class CardTemplate
             (card.Transform.Position, card.Transform.Rotation) = (deck.Position, deck.Rotation);
 
         return card.Holding(body)
-            .With(new Actions { Instructions = [Dress(card, body), .. Travel(card, containerId, ownerId, variables.Declare(Delay, 0.0))] })
+            .With(new Actions
+            {
+                Instructions = [Dress(card, body), .. Travel(card, containerId, ownerId, variables.Declare(Delay, 0.0))],
+            })
             .Bind(Getter.Of(() => CardPlace.ShadowOf(card.Transform)), (_, strength) => shadow.Opacity = strength);
     }
 
@@ -65,7 +70,11 @@ public static class CardTemplate
             return;
 
         var from = veil.Color.A;
-        Tween.Run(card.GetComponent<Card3D>()!, 0.18f, t => veil.Color = s_dimmed with { A = Scalar.Lerp(from, isDimmed ? s_dimmed.A : 0, t) }, id: "dim");
+        Tween.Run(
+            card.GetComponent<Card3D>()!,
+            0.18f,
+            t => veil.Color = s_dimmed with { A = Scalar.Lerp(from, isDimmed ? s_dimmed.A : 0, t) },
+            id: "dim");
     }
 
     /// <summary>Ends whatever journey the card is on, and leaves it where it is.</summary>
@@ -87,7 +96,8 @@ public static class CardTemplate
         var face = CardFaces.Blank;
         var back = new GetStringGetVisualEquipmentByCatalogFromNetworkEquipments
         {
-            m_NetworkObject = Getter.Of(args => card.GetComponent<Card3D>()!.GetOwner()?.GameObject ?? NetworkTemplates.Me.Get(args)),
+            m_NetworkObject = Getter.Of(
+                args => card.GetComponent<Card3D>()!.GetOwner()?.GameObject ?? NetworkTemplates.Me.Get(args)),
             m_Catalog = ItemCategories.CardBack,
         };
         return new InstructionSetCardModelImages
@@ -100,7 +110,8 @@ public static class CardTemplate
         };
     }
 
-    private static InstructionList Travel(GameObject card, Getter<string> containerId, Getter<string> ownerId, Getter<double> delay)
+    private static InstructionList Travel(
+        GameObject card, Getter<string> containerId, Getter<string> ownerId, Getter<double> delay)
     {
         var (place, container) = (Places.Of(containerId, ownerId), TableState.ContainerOf(containerId));
         var id = Variable.Local<string>(CardModel.InstanceId, card);
@@ -117,7 +128,11 @@ public static class CardTemplate
             new InstructionCall(() => card.Transform.SetParent(null, keepWorldPose: true)),
             new InstructionCardArcMoveToTarget
             {
-                m_Card = card, m_Target = entrance, m_Duration = 0.3, m_PositionEase = Ease.OutSine, m_RotationEase = Ease.OutQuad,
+                m_Card = card,
+                m_Target = entrance,
+                m_Duration = 0.3,
+                m_PositionEase = Ease.OutSine,
+                m_RotationEase = Ease.OutQuad,
             },
             CardSounds.Varied(CardSounds.Land),
         ];
@@ -136,7 +151,10 @@ public static class CardTemplate
         return
         [
             new InstructionCall(run => Prepare(card, place.Get<CardPlace>(run), delay.GetFloat(run))),
-            new InstructionIf([new ConditionLess(delay, 0)], [appear], [new InstructionIf([containerId.Is(CardPlaces.Center)], toCenter, [elsewhere])]),
+            new InstructionIf(
+                [new ConditionLess(delay, 0)],
+                [appear],
+                [new InstructionIf([containerId.Is(CardPlaces.Center)], toCenter, [elsewhere])]),
             settle,
             new InstructionCallCardAddedEvent { m_HandCardLayout = place, m_Card = card },
         ];
@@ -148,6 +166,8 @@ public static class CardTemplate
         var (from, to) = (card.Transform.LocalScale, new Vector3(place?.CardScale ?? 1));
         model.isSelected = false;
         Dim(card, isDimmed: false);
-        Tween.Run(model, delay < 0 ? 0 : 0.3f, t => card.Transform.LocalScale = Vector3.Lerp(from, to, t), id: "scale").Delay = MathF.Max(0, delay);
+        var seconds = delay < 0 ? 0 : 0.3f;
+        var growth = Tween.Run(model, seconds, t => card.Transform.LocalScale = Vector3.Lerp(from, to, t), id: "scale");
+        growth.Delay = MathF.Max(0, delay);
     }
 }

@@ -68,19 +68,24 @@ public static class CardTraffic
                     Variable.Local<string>(CardModel.Type, model).Becomes(suit),
                     Variable.Local<bool>(CardModel.FaceUp, model).Becomes(isFaceUp),
                     Variable.Local<string>(CardModel.ContainerId, model).Becomes(containerId),
-                    Variable.Local<string>(CardModel.OwnerId, model).Becomes(new GetStringGetOwnerIdFromNetworkObject { m_NetworkObject = Objects.Self }),
+                    Variable.Local<string>(CardModel.OwnerId, model)
+                        .Becomes(new GetStringGetOwnerIdFromNetworkObject { m_NetworkObject = Objects.Self }),
                     new InstructionCall(run =>
                     {
                         arrivals = (Clock.Frame, arrivals.Frame == Clock.Frame ? arrivals.Count + 1 : 0);
                         var (gap, sound) = Rhythm(containerId.Value, arrivals.Count);
                         Send(model.Get(run), gap * arrivals.Count);
                         if (sound is not null)
-                            InstructionList.Create([new InstructionWait(gap * arrivals.Count), CardSounds.Varied(sound)]).Start(run);
+                            InstructionList.Create([new InstructionWait(gap * arrivals.Count), CardSounds.Varied(sound)])
+                                .Start(run);
                     }),
                 ])
 
             // Only after the whole message: within it, a card may have left one container and not yet reached the next.
-            .On(new EventCardContainerCardAdded { m_CardContainer = Objects.Self }, [new InstructionWait(0), new InstructionCall(DiscardShuffled)], Overlap.Ignore);
+            .On(
+                new EventCardContainerCardAdded { m_CardContainer = Objects.Self },
+                [new InstructionWait(0), new InstructionCall(DiscardShuffled)],
+                Overlap.Ignore);
     }
 
     /// <summary>The seconds between cards that arrive together, and the sound of the one at an index.</summary>

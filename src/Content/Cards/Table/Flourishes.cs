@@ -14,7 +14,9 @@ public static class Flourishes
     private static readonly Texture s_stars = new(384, 384, canvas =>
     {
         canvas.Translate(192, 192);
-        canvas.Fill(Circle(0, 0, 170), Radial(default, 170, Color.White.Faded(0), Color.White.Faded(0), Color.White.Faded(0.35f), Color.White.Faded(0)));
+        canvas.Fill(
+            Circle(0, 0, 170),
+            Radial(default, 170, Color.White.Faded(0), Color.White.Faded(0), Color.White.Faded(0.35f), Color.White.Faded(0)));
         canvas.Stroke(Star(0, 0, 150), Color.White, 4);
         for (var i = 0; i < 16; i++)
         {
@@ -39,7 +41,8 @@ public static class Flourishes
         [
             new InstructionCall(() => Tween.Run(stars, Seconds, t =>
             {
-                (stars.Transform.LocalScale, stars.Transform.LocalRotation) = (new Vector3(1 + 3.2f * t), Quaternion.Euler(0, 0, 40 * t));
+                (stars.Transform.LocalScale, stars.Transform.LocalRotation) =
+                    (new Vector3(1 + 3.2f * t), Quaternion.Euler(0, 0, 40 * t));
                 glow.Color = color.Faded(1 - t * t * t);
             })),
         ]);

@@ -55,14 +55,19 @@ public static class Places
         FaceDown(CardPlaces.Deck, onScreen, cardScale: 1, new TrickStackLayout { cardsPerStack = 52, perCardDepth = 0.005f });
 
     public static GameObject Tricks(string tag, Vector2 onScreen, TrickStackLayout.RowDirection direction) =>
-        FaceDown(tag, onScreen, cardScale: 0.56f, new TrickStackLayout { perCardDepth = 0.012f, stackSpacing = 0.2f, rowDirection = direction });
+        FaceDown(
+            tag,
+            onScreen,
+            cardScale: 0.56f,
+            new TrickStackLayout { perCardDepth = 0.012f, stackSpacing = 0.2f, rowDirection = direction });
 
     private static GameObject FaceDown(string tag, Vector2 onScreen, float cardScale, TrickStackLayout layout)
     {
         // The pile is turned as its cards are, so its x runs left and its z up. Each stack rests a little on the one before.
         var side = layout.rowDirection == TrickStackLayout.RowDirection.LeftToRight ? 1 : -1;
         (layout.baseLocalEuler, layout.stackAxisLocal, layout.rowsAdvanceAxisLocal) = (default, Vector3.Forward, Vector3.Up);
-        (layout.stacksRowAxisLocal, layout.perCardYawJitterDeg, layout.perCardJitter) = (new Vector3(-1, 0, 0.025f * side), 0, 0.014f);
+        (layout.stacksRowAxisLocal, layout.perCardYawJitterDeg, layout.perCardJitter) =
+            (new Vector3(-1, 0, 0.025f * side), 0, 0.014f);
 
         var place = new CardPlace { CardScale = cardScale, Shadow = (i, _) => i % layout.cardsPerStack == 0 ? 0.5f : 0 };
         var pile = Tagged(tag).With(layout, place).Posed(TableView.OnTable(onScreen));

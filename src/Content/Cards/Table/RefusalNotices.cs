@@ -23,7 +23,8 @@ public static class RefusalNotices
         "Cards/NoMatch", "Match the suit or the rank, play a jack, or draw", "هم‌خال، هم‌عدد یا سرباز بازی کن، یا یک ورق بردار");
 
     private static readonly Term SevenOrDraw = new(
-        "Cards/SevenOrDraw", "Only a seven answers a seven; otherwise draw {Value}", "جواب هفت فقط هفت است؛ وگرنه {Value} ورق بردار");
+        "Cards/SevenOrDraw", "Only a seven answers a seven; otherwise draw {Value}",
+        "جواب هفت فقط هفت است؛ وگرنه {Value} ورق بردار");
 
     private static readonly Term TooLate =
         new("Cards/TooLate", "Too late: there is nobody to catch", "دیر شد؛ دیگر نمی‌شود مچش را گرفت");
@@ -43,7 +44,13 @@ public static class RefusalNotices
     {
         CardRefusals.NotYourTurn => NotYourTurn,
         CardRefusals.NotInHand => NotInHand,
-        CardRefusals.FollowSuit => detail switch { "S" => FollowSpades, "D" => FollowDiamonds, "C" => FollowClubs, _ => FollowHearts },
+        CardRefusals.FollowSuit => detail switch
+        {
+            "S" => FollowSpades,
+            "D" => FollowDiamonds,
+            "C" => FollowClubs,
+            _ => FollowHearts,
+        },
         CardRefusals.NoMatch => NoMatch,
         CardRefusals.SevenOrDraw => SevenOrDraw,
         CardRefusals.NothingToPunish => TooLate,

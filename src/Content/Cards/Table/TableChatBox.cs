@@ -57,10 +57,19 @@ public static class TableChatBox
         escape.Pressed += () => isOpen.Value = false;
 
         var button = IconButton("Chat", Icons.Chat).At(TextAnchor.LowerRight, -16, 16).Hotkey(Key.Enter)
-            .OnClick([isOpen.Becomes(Getter.Not(isOpen)), new InstructionRequire([isOpen]), new InstructionWait(0), new InstructionFocus(field)]);
+            .OnClick(
+            [
+                isOpen.Becomes(Getter.Not(isOpen)),
+                new InstructionRequire([isOpen]),
+                new InstructionWait(0),
+                new InstructionFocus(field),
+            ]);
         
         // In front of the button that leaves, so that Esc closes the panel first.
-        return Screen("Table Chat", MatchHud.SortOrder + 1, Box("Corner", button, panel).Fill().ShownWhen(Getter.Not(MatchHud.IsOver))).Unmirrored();
+        return Screen(
+            "Table Chat",
+            MatchHud.SortOrder + 1,
+            Box("Corner", button, panel).Fill().ShownWhen(Getter.Not(MatchHud.IsOver))).Unmirrored();
     }
 
     /// <summary>What a player has just said. A code that names no emoji shows nothing.</summary>
@@ -74,11 +83,19 @@ public static class TableChatBox
                 Label(TeamOnly, TextRole.Caption, Tones.AccentText).Centered().ShownWhen(audience.Is(TableChatNames.Team)),
                 Label("Said", text).Verbatim().Centered().Lines(5).ShownWhen(isText),
                 Picture("Emoji", text.Select(Emojis.Find), 56).ShownWhen(Getter.Not(isText)))
-            .Gap(0).Centered().Panel().Padding(14, 8).MaxWidth(216).View(slide: -8).ShownWhen(Getter.Of(() => Clock.Time < until), fade: true)
+            .Gap(0).Centered().Panel().Padding(14, 8).MaxWidth(216).View(slide: -8)
+            .ShownWhen(Getter.Of(() => Clock.Time < until), fade: true)
             .On(
-                new EventNetworkObjectReceivedChatMessage { m_Target = player, m_SetChatType = type, m_SetAudience = audience, m_SetMessage = text },
+                new EventNetworkObjectReceivedChatMessage
+                {
+                    m_Target = player,
+                    m_SetChatType = type,
+                    m_SetAudience = audience,
+                    m_SetMessage = text,
+                },
                 [
-                    new InstructionCall(run => until = isText.Get(run) || Emojis.Find(text.Value) is not null ? Clock.Time + BubbleSeconds : 0),
+                    new InstructionCall(
+                        run => until = isText.Get(run) || Emojis.Find(text.Value) is not null ? Clock.Time + BubbleSeconds : 0),
                     new InstructionPlaySound(Sounds.Notice),
                 ]);
     }

@@ -84,12 +84,22 @@ public sealed class TableScene
             [
                 new InstructionRequire([Objects.Target.Is(TableState.Turn)]),
                 new InstructionCall(() => players.Fill(ClientNetwork.Instance!.Players.Select(player => player.GameObject))),
-                new InstructionVariablesLoop { m_ListVariable = players, m_Actions = [new InstructionRunActions(Objects.Target)] },
-                new InstructionSetLocalCardHandToCardDragSystem { m_CardDragSystem = Objects.Self, m_CardHandLayout = TableState.MyHand },
+                new InstructionVariablesLoop
+                {
+                    m_ListVariable = players,
+                    m_Actions = [new InstructionRunActions(Objects.Target)],
+                },
+                new InstructionSetLocalCardHandToCardDragSystem
+                {
+                    m_CardDragSystem = Objects.Self,
+                    m_CardHandLayout = TableState.MyHand,
+                },
                 .. CardTraffic.LayOutTable,
             ])
             .On(new PlayedACardFromHand { m_CardDragSystem = Objects.Self }, OnCardLifted)
-            .On(new EventOnTurnChanged(), [new InstructionRequire([TableState.IsMyTurn]), new InstructionPlaySound(Sounds.YourTurn)])
+            .On(
+                new EventOnTurnChanged(),
+                [new InstructionRequire([TableState.IsMyTurn]), new InstructionPlaySound(Sounds.YourTurn)])
             .On(new EventOnChange<double>(secondsLeft),
             [
                 new InstructionRequire([TableState.IsMyTurn, new ConditionLess(secondsLeft, WarningSeconds)]),
@@ -97,9 +107,11 @@ public sealed class TableScene
             ])
             .On(Changes(sight),
             [
-                new InstructionIf([ChoosesCard], Highlight, [new InstructionSetSelectedCardByLeaderSuit { m_HandCard = TableState.MyHand }]),
+                new InstructionIf(
+                    [ChoosesCard], Highlight, [new InstructionSetSelectedCardByLeaderSuit { m_HandCard = TableState.MyHand }]),
                 new InstructionCall(run =>
-                    _drag.localPlayerHand?.cards.ForEach(card => CardTemplate.Dim(card.GameObject, ChoosesCard.Get(run) && !card.isSelected))),
+                    _drag.localPlayerHand?.cards.ForEach(
+                        card => CardTemplate.Dim(card.GameObject, ChoosesCard.Get(run) && !card.isSelected))),
             ]);
 
         static EventOnChange<T> Changes<T>(Getter<T> watched) => new(watched);
@@ -108,7 +120,8 @@ public sealed class TableScene
     private GameObject PromptLine()
     {
         var words = Label("Words", Prompt, TextRole.Strong).Param("Name", PromptName).Param("Value", PromptValue).Lines(1);
-        return Row("Prompt", words).Padding(20, 0).Height(36).MaxWidth(620).Surface(Tones.Panel.Faded(0.92f), Looks.Round, elevation: 6)
+        return Row("Prompt", words).Padding(20, 0).Height(36).MaxWidth(620)
+            .Surface(Tones.Panel.Faded(0.92f), Looks.Round, elevation: 6)
             .Mirrored().Untouchable().At(TextAnchor.MiddleCenter, y: -106)
             .Bind(TableState.IsMyTurn, (line, isMine) =>
             {

@@ -27,11 +27,13 @@ public sealed class TableSeat
         Player = NetworkTemplates.NetworkedPlayer([new NetworkChat(), .. behaviors]);
         Number = TableState.SeatOf(Player);
         IsMine = new ConditionIsNetworkObjectOwned { m_NetworkObject = Player };
-        Hand = new GameObject(
-            "Hand", new CardHandLayout(), new TagGameObject { dontAddInStart = true }, new CardPlace { Shadow = static (_, _) => 0.1f });
+        Hand = new GameObject("Hand", new CardHandLayout(), new TagGameObject { dontAddInStart = true })
+            .With(new CardPlace { Shadow = static (_, _) => 0.1f });
 
         var (isTurn, isPartner) = (TableState.CurrentSeat.Is(Number), TableState.TeamOf(Player).Is(TableState.MyTeam));
-        var side = Player.GetComponent<NetworkPlayerTeam>() is null ? null : isPartner.Select(ours => (ours ? Tones.Primary : Tones.Danger).Color);
+        var side = Player.GetComponent<NetworkPlayerTeam>() is null
+            ? null
+            : isPartner.Select(ours => (ours ? Tones.Primary : Tones.Danger).Color);
         var plate = MatchHud.Plate(Player, Getter.Of(args => isTurn.Get(args) ? MatchHud.PhaseShare.Get(args) : 0), team: side)
             .At(TextAnchor.MiddleCenter);
         var seat = Box("Seat", plate, _badges).At(TextAnchor.MiddleCenter);
@@ -56,7 +58,10 @@ public sealed class TableSeat
             }),
             new InstructionCopyCardHandLayoutConfig
             {
-                m_Source = new GetGameObjectFindWithTagComponent { m_Tag = IsMine.Select(isMine => isMine ? OwnStyle : OtherStyle) },
+                m_Source = new GetGameObjectFindWithTagComponent
+                {
+                    m_Tag = IsMine.Select(isMine => isMine ? OwnStyle : OtherStyle),
+                },
                 m_Target = Hand,
             },
         ];
@@ -64,7 +69,9 @@ public sealed class TableSeat
             Hand,
             Screen("Seat", 2, calls, seat).Unmirrored(),
             Screen("Seat Talk", 3, mouth).Unmirrored().Untouchable());
-        Hand.On(new EventHandCardLayoutAddedCard { m_CardHandLayout = Hand }, [new InstructionSortHandCards { m_Hand = Hand }, Respread()])
+        Hand.On(
+            new EventHandCardLayoutAddedCard { m_CardHandLayout = Hand },
+            [new InstructionSortHandCards { m_Hand = Hand }, Respread()])
             .On(new EventRemovedCardFromCardLayout { m_CardLayout = Hand }, [Respread()]);
     }
 
@@ -91,18 +98,19 @@ public sealed class TableSeat
         return this;
     }
 
-    private static GameObject Style(string tag, float spacing, float maxWidth, float depthStep) => new(tag, new TagGameObject { Tag = tag }, new CardHandLayout
-    {
-        fanMode = CardHandLayout.FanMode.SimpleLineRoll,
-        spacing = spacing,
-        maxWidth = maxWidth,
-        depthStep = depthStep,
-        bankTilt = 0,
-        liftCurve = new AnimationCurve(new Keyframe(0, -1, 4, 4), new Keyframe(1, -1, -4, -4)),
-        animDuration = 0.22f,
-        animEase = new AnimationCurve(new Keyframe(0, 0, 2.4f, 2.4f), new Keyframe(1, 1)),
-        returnDelay = 0.2f,
-    });
+    private static GameObject Style(string tag, float spacing, float maxWidth, float depthStep) =>
+        new(tag, new TagGameObject { Tag = tag }, new CardHandLayout
+        {
+            fanMode = CardHandLayout.FanMode.SimpleLineRoll,
+            spacing = spacing,
+            maxWidth = maxWidth,
+            depthStep = depthStep,
+            bankTilt = 0,
+            liftCurve = new AnimationCurve(new Keyframe(0, -1, 4, 4), new Keyframe(1, -1, -4, -4)),
+            animDuration = 0.22f,
+            animEase = new AnimationCurve(new Keyframe(0, 0, 2.4f, 2.4f), new Keyframe(1, 1)),
+            returnDelay = 0.2f,
+        });
 
     /// <summary>A fan opens with its cards, so that two lie as close together as thirteen.</summary>
     private InstructionCall Respread() => new(run =>

@@ -53,7 +53,9 @@ public static class TableState
         Getter.Of(args => (double)(player.Get<NetworkPlayerTeam>(args)?.TeamId ?? 0));
 
     public static Getter<string> NameOf(Getter<GameObject?> player) => Getter.Of(args =>
-        player.Get<NetworkPlayerInformation>(args) is { } who ? (who.DisplayName is { Length: > 0 } name ? name : who.Username) ?? "" : "");
+        player.Get<NetworkPlayerInformation>(args) is { } who
+            ? (who.DisplayName is { Length: > 0 } name ? name : who.Username) ?? ""
+            : "");
 
     public static Getter<GameObject?> ModelOf(Getter<string> instanceId) =>
         new PropertyGetGameObjectFindCardObjectByInstanceId { m_InstanceId = instanceId, m_CardList = Models };

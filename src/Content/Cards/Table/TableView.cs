@@ -33,7 +33,8 @@ public static class TableView
     public static Vector3 InAir(Vector2 onScreen, float depth) => Eye + Sight(onScreen) * depth;
 
     /// <summary>The point at a height over the cloth.</summary>
-    public static Vector3 OnTable(Vector2 onScreen, float height = 0.01f) => InAir(onScreen, (height - Eye.Y) / Sight(onScreen).Y);
+    public static Vector3 OnTable(Vector2 onScreen, float height = 0.01f) =>
+        InAir(onScreen, (height - Eye.Y) / Sight(onScreen).Y);
 
     private static Vector3 Sight(Vector2 onScreen) =>
         Rotation * new Vector3(onScreen * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) / (Canvas.ReferenceSize.Y / 2), 1);

@@ -49,12 +49,14 @@ public sealed class EvilSevenBot(Random random) : CardBot(random)
     }
 
     private static int Worth(Card card, Card[] hand) =>
-        hand.Count(other => other.Suit == card.Suit) + (card.Rank is Deck.Jack or Effects.Draw or Effects.Again or Effects.Give ? 10 : 0);
+        hand.Count(other => other.Suit == card.Suit)
+            + (card.Rank is Deck.Jack or Effects.Draw or Effects.Again or Effects.Give ? 10 : 0);
 
     private BotMove Play(View view, Card[] hand)
     {
         var (top, owed) = (Cards(view, CardPlaces.Center)[^1], view[CardObjects.Turn].Int(CardKeys.OwedCards) ?? 0);
-        var best = hand.Where(card => EvilSevenRules.Fits(card, top, owed)).MaxBy(card => card.Rank == Deck.Jack ? 0 : Worth(card, hand));
+        var best = hand.Where(card => EvilSevenRules.Fits(card, top, owed))
+            .MaxBy(card => card.Rank == Deck.Jack ? 0 : Worth(card, hand));
         return best is null ? Move(view, CardCommands.Draw) : Move(view, CardCommands.Play, best);
     }
 

@@ -15,7 +15,8 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
     private Seat? _lastPlayer;
     private Seat? _recipient;
 
-    public static GameDefinition Definition { get; } = new(GameIds.EvilSeven, HasTeams: false, table => new EvilSevenRules(table));
+    public static GameDefinition Definition { get; } =
+        new(GameIds.EvilSeven, HasTeams: false, table => new EvilSevenRules(table));
 
     /// <summary>1 while the turn goes to the next higher seat, else -1.</summary>
     public int Direction { get; private set; } = 1;
@@ -196,7 +197,10 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
 
         Take(culprit, Penalty);
         _singles.NoteTurn(culprit);
-        Table.Call(culprit.ObjectId, CardCalls.PunishedBy, new Props { [CardKeys.UserId] = punisher.UserId, [CardKeys.Seat] = punisher.Number });
+        Table.Call(
+            culprit.ObjectId,
+            CardCalls.PunishedBy,
+            new Props { [CardKeys.UserId] = punisher.UserId, [CardKeys.Seat] = punisher.Number });
         return null;
     }
 

@@ -18,7 +18,8 @@ public sealed class InstructionNetworkObjectSendChatMessage : InstantInstruction
     protected override void Execute(ListRun run)
     {
         if (m_Target.Get<NetworkChat>(run) is { } chat)
-            chat.RequestChat(m_Message.Get(run), m_MessageType.Get(run).ToLowerInvariant(), m_Audience.Get(run).ToLowerInvariant());
+            chat.RequestChat(
+                m_Message.Get(run), m_MessageType.Get(run).ToLowerInvariant(), m_Audience.Get(run).ToLowerInvariant());
         else
             Log.Warning("NetworkChat component not found on target GameObject");
     }

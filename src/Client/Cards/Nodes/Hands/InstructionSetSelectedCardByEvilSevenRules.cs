@@ -12,5 +12,6 @@ public sealed class InstructionSetSelectedCardByEvilSevenRules : HighlightInstru
     public Getter<GameObject?> m_TurnManager { get; init; } = Objects.None;
 
     protected override bool IsRaised(GameObject model, bool followsSuit, Args args) =>
-        followsSuit || model.CardRank is not 0 and var rank && (rank == Deck.Jack || rank == m_TurnManager.Get<NetworkTurnManager>(args)?.LastRankPlayed);
+        followsSuit || model.CardRank is not 0 and var rank
+            && (rank == Deck.Jack || rank == m_TurnManager.Get<NetworkTurnManager>(args)?.LastRankPlayed);
 }

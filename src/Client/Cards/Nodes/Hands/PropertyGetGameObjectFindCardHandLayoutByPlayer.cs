@@ -6,7 +6,8 @@ namespace Gamehub.Client.Cards.Nodes.Hands;
 
 
 /// <summary>The hand that is tagged with the player's relative seat; none for a player without one.</summary>
-[Title("Find Card Hand Layout By Network Player"), Menu("Custom/In-Game/Network Objects/Cards/Find Card Hand Layout By Network Player")]
+[Title("Find Card Hand Layout By Network Player")]
+[Menu("Custom/In-Game/Network Objects/Cards/Find Card Hand Layout By Network Player")]
 public sealed class PropertyGetGameObjectFindCardHandLayoutByPlayer : Getter<GameObject?>
 {
     public Getter<GameObject?> m_NetworkPlayer { get; init; } = Objects.None;
@@ -16,5 +17,7 @@ public sealed class PropertyGetGameObjectFindCardHandLayoutByPlayer : Getter<Gam
     public override string ToString() => "Find Card Hand Layout By Number";
 
     protected override GameObject? Read(Args args) => m_NetworkPlayer.Get<NetworkObject>(args)?.GetComponent<LocalNameVariables>()
-        ?.Get(PropertyGetGameObjectFindPlayerByRelativeSeatNumber.Variable) is double seat ? TagGameObject.Find(TagOf((int)seat)) : null;
+        ?.Get(PropertyGetGameObjectFindPlayerByRelativeSeatNumber.Variable) is double seat
+            ? TagGameObject.Find(TagOf((int)seat))
+            : null;
 }

@@ -18,7 +18,8 @@ public sealed class EventCardContainerCardAdded : TriggerEvent
     protected override void OnEnable()
     {
         if (m_CardContainer.Get<NetworkCardContainer>(Args) is { } container)
-            Listen<NetworkCardContainer, CardData, int>(h => container.EventCardAdded += h, h => container.EventCardAdded -= h, Report);
+            Listen<NetworkCardContainer, CardData, int>(
+                h => container.EventCardAdded += h, h => container.EventCardAdded -= h, Report);
     }
 
     private void Report(NetworkCardContainer container, CardData card, int index)

@@ -18,7 +18,8 @@ public sealed class InstructionInsertAndCreateCardModels : InstantInstruction
             return;
 
         var modelled = models.OfType<CardObject>().Select(entry => entry.CardData.instanceId).ToHashSet();
-        foreach (var container in m_ContainersCollector.Items<GameObject>(run).SelectMany(item => item.GetComponents<NetworkCardContainer>()))
+        foreach (var container in m_ContainersCollector.Items<GameObject>(run)
+            .SelectMany(item => item.GetComponents<NetworkCardContainer>()))
         {
             foreach (var card in container.Cards.Items.Where(card => modelled.Add(card.instanceId)))
                 models.Insert(0, new CardObject(card, template.Instantiate(prepare: model => Describe(model, card, container))));

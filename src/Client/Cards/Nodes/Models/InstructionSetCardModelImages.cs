@@ -20,6 +20,9 @@ public sealed class InstructionSetCardModelImages : InstantInstruction
             return;
 
         renderer.Print(CardModel.FaceSlot, m_Material, front.Texture);
-        renderer.Print(CardModel.BackSlot, m_Material, (m_ImageBack.Get(run) ?? Resources.Load<Sprite>(m_BackCardDefault.Get(run)))?.Texture);
+        renderer.Print(
+            CardModel.BackSlot,
+            m_Material,
+            (m_ImageBack.Get(run) ?? Resources.Load<Sprite>(m_BackCardDefault.Get(run)))?.Texture);
     }
 }

@@ -31,7 +31,9 @@ public sealed partial class CardDragSystem : Component
 
         Physics.Raycast(cam.ScreenPointToRay(screenPos), out hit, rayMaxDistance, cardMask);
         var card = hit.Collider?.GetComponentInParent<Card3D>();
-        return !restrictToLocalHand || card?.GetComponentInParent<CardHandLayout>() is { } hand && hand == localPlayerHand ? card : null;
+        return !restrictToLocalHand || card?.GetComponentInParent<CardHandLayout>() is { } hand && hand == localPlayerHand
+            ? card
+            : null;
     }
 
     public bool TryBeginCandidate(Vector2 screenPos)
@@ -54,7 +56,8 @@ public sealed partial class CardDragSystem : Component
 
     public void UpdateCandidateOrDrag(Vector2 screenPos)
     {
-        if (Held is not { } grip || cam is null || !grip.IsDragged && Vector2.Distance(screenPos, grip.PressedAt) < dragDeadzonePixels)
+        if (Held is not { } grip || cam is null
+            || !grip.IsDragged && Vector2.Distance(screenPos, grip.PressedAt) < dragDeadzonePixels)
             return;
 
         EnterRealDrag(screenPos);
@@ -106,7 +109,9 @@ public sealed partial class CardDragSystem : Component
     } ?? Vector3.Up;
 
     public float ComputeLiftAmount(Vector3 worldPos) =>
-        _grip is { } grip ? Vector3.Dot(worldPos - grip.Baseline - (subtractDragLiftBias ? Lift(grip) : default), grip.PlayAxis) : 0;
+        _grip is { } grip
+            ? Vector3.Dot(worldPos - grip.Baseline - (subtractDragLiftBias ? Lift(grip) : default), grip.PlayAxis)
+            : 0;
 
     public bool IsAboveThresholds(Vector3 worldPos)
     {

@@ -38,13 +38,15 @@ public sealed class CardArcMover : CardMover<CardArcMover>
     private IEnumerable<Pause> Fly(Transform card, Vector3 to, Quaternion toRotation, Settings s)
     {
         var (from, fromRotation) = (card.Position, card.Rotation);
-        var control = (from + to) / 2 + s.upAxis.OrUp() * (s.arcHeight > 0 ? s.arcHeight : UsualRise * Vector3.Distance(from, to));
+        var control =
+            (from + to) / 2 + s.upAxis.OrUp() * (s.arcHeight > 0 ? s.arcHeight : UsualRise * Vector3.Distance(from, to));
         var duration = DurationOf(Bezier.EstimateQuadLength(from, control, to), s.speedUnitsPerSecond, s.duration, s.minDuration);
         Nudge(card);
         foreach (var t in Shares(duration, s.unscaledTime))
         {
             var along = EvaluateEase(s.positionEase, s.positionCurve, t, s.positionOvershootOrAmplitude, s.positionPeriodOrCount);
-            var turned = EvaluateEase(s.rotationEase, s.rotationCurve, t, s.rotationOvershootOrAmplitude, s.rotationPeriodOrCount);
+            var turned =
+                EvaluateEase(s.rotationEase, s.rotationCurve, t, s.rotationOvershootOrAmplitude, s.rotationPeriodOrCount);
             card.Position = Bezier.BezierQuad(from, control, to, along);
             card.Rotation = Quaternion.Slerp(fromRotation, toRotation, Scalar.Clamp01(turned));
             yield return Pause.Frame;

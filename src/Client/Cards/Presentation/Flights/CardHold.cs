@@ -20,7 +20,9 @@ internal sealed class CardHold : IDisposable
             _card.lockToWorld = _card.reserveSlotWhenLocked = true;
         }
 
-        _colliders = disablesColliders ? Array.FindAll(card.GameObject.GetComponentsInChildren<Collider>(), found => found.Enabled) : [];
+        _colliders = disablesColliders
+            ? Array.FindAll(card.GameObject.GetComponentsInChildren<Collider>(), found => found.Enabled)
+            : [];
         Array.ForEach(_colliders, collider => collider.Enabled = false);
     }
 

@@ -32,7 +32,8 @@ public sealed class CardMotionSystem : CardMover<CardMotionSystem>
 
     /// <param name="loopTargets">When false, the cards beyond the last target all go to it.</param>
     public static IEnumerable<Pause> DealSequential(
-        IReadOnlyList<Transform?>? cards, IReadOnlyList<Transform>? targets, float perCardStagger, MotionProfile baseProfile, bool loopTargets)
+        IReadOnlyList<Transform?>? cards, IReadOnlyList<Transform>? targets, float perCardStagger,
+        MotionProfile baseProfile, bool loopTargets)
     {
         if (cards is null || targets is not { Count: > 0 })
             yield break;
@@ -52,7 +53,9 @@ public sealed class CardMotionSystem : CardMover<CardMotionSystem>
     public static IEnumerable<Pause> Delay(float seconds, bool unscaled) => seconds > 0 ? [new Pause(seconds, unscaled)] : [];
 
     private static IEnumerable<Pause> StartDelay(MotionProfile profile) =>
-        Delay(Scalar.Lerp(profile.startDelayJitter.X, profile.startDelayJitter.Y, Random.Shared.NextSingle()), profile.unscaledTime);
+        Delay(
+            Scalar.Lerp(profile.startDelayJitter.X, profile.startDelayJitter.Y, Random.Shared.NextSingle()),
+            profile.unscaledTime);
 
     /// <summary>The bank, the flip and the spin, which turn the card about its own axes.</summary>
     private static Quaternion Flourish(MotionProfile profile, float t)
@@ -71,7 +74,8 @@ public sealed class CardMotionSystem : CardMover<CardMotionSystem>
     private IEnumerable<Pause> Fly(Transform card, Vector3 to, Quaternion? toRotation, MotionProfile profile)
     {
         var (path, start, up) = (new MotionPath(card.Position, to, profile), card.Rotation, profile.upAxis.OrUp());
-        var duration = DurationOf(Bezier.EstimatePathLength(path.PointAt), profile.speedUnitsPerSecond, profile.duration, profile.minDuration);
+        var duration = DurationOf(
+            Bezier.EstimatePathLength(path.PointAt), profile.speedUnitsPerSecond, profile.duration, profile.minDuration);
         foreach (var pause in StartDelay(profile))
             yield return pause;
 
@@ -86,7 +90,8 @@ public sealed class CardMotionSystem : CardMover<CardMotionSystem>
 
         (card.Position, card.Rotation) = (to, toRotation ?? card.Rotation);
         var overshoot = to + path.DirectionAt(1) * profile.settleOvershoot * path.Distance;
-        foreach (var t in Shares(profile is { settleAtEnd: true, settleOvershoot: > 0 } ? profile.settleDuration : 0, profile.unscaledTime))
+        var settleSeconds = profile is { settleAtEnd: true, settleOvershoot: > 0 } ? profile.settleDuration : 0;
+        foreach (var t in Shares(settleSeconds, profile.unscaledTime))
         {
             var eased = profile.settleEase.Evaluate(t);
             card.Position = t < Outward
@@ -101,7 +106,9 @@ public sealed class CardMotionSystem : CardMover<CardMotionSystem>
         {
             { rotationMode: MotionProfile.RotationMode.FacePath } => Quaternion.LookRotation(path.DirectionAt(along), up),
             { rotationMode: MotionProfile.RotationMode.LookAtTarget, lookAtTarget: { IsAlive: true } seen } =>
-                (seen.Position - card.Position).Normalized is var sight && sight != default ? Quaternion.LookRotation(sight, up) : start,
+                (seen.Position - card.Position).Normalized is var sight && sight != default
+                    ? Quaternion.LookRotation(sight, up)
+                    : start,
             _ => Quaternion.Slerp(start, toRotation ?? start, Scalar.Clamp01(profile.rotationEase.Evaluate(t))),
         };
     }

@@ -9,9 +9,11 @@ public static class CardTweenMover
     /// <param name="arcHeight">Of the apex, which the card passes through; 0 or less for the usual rise.</param>
     /// <returns>Null without a card. The tween ends with its card.</returns>
     public static Tween? MoveArcTo(
-        Transform? card, Vector3 endPos, Quaternion endRot, float arcHeight, bool useSpeed, float speedUnitsPerSecond, float duration,
-        float minDuration, Vector3 upAxis, Ease positionEase, Ease rotationEase, bool unscaledTime, bool interruptRunning,
-        bool lockCard3DWhileMoving, bool disableCollidersWhileMoving, bool useJumpWhenUpIsWorldY, float positionDelay, float rotationDelay)
+        Transform? card, Vector3 endPos, Quaternion endRot, float arcHeight,
+        bool useSpeed, float speedUnitsPerSecond, float duration, float minDuration,
+        Vector3 upAxis, Ease positionEase, Ease rotationEase, bool unscaledTime, bool interruptRunning,
+        bool lockCard3DWhileMoving, bool disableCollidersWhileMoving, bool useJumpWhenUpIsWorldY,
+        float positionDelay, float rotationDelay)
     {
         if (card is not { IsAlive: true })
             return null;

@@ -20,7 +20,8 @@ internal sealed class MotionPath
         var jitter = profile.pathJitter > 0 ? InsideUnitBall() * profile.pathJitter : default;
         if (_type == MotionProfile.PathType.Arc)
         {
-            _first = (from + to) / 2 + up * (profile.arcHeight > 0 ? profile.arcHeight : profile.liftFraction * Distance) + jitter;
+            _first = (from + to) / 2 + up * (profile.arcHeight > 0 ? profile.arcHeight : profile.liftFraction * Distance)
+                + jitter;
         }
         else if (profile.autoTangents)
         {

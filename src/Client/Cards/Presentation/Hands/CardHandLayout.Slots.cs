@@ -8,7 +8,8 @@ public sealed partial class CardHandLayout
 {
     private const float NearlyStraight = 1000;
 
-    public void ComputeSlotsLocal(int count, List<Vector3> positions, List<Quaternion> rotations, float cardWidth, float cardHeight)
+    public void ComputeSlotsLocal(
+        int count, List<Vector3> positions, List<Quaternion> rotations, float cardWidth, float cardHeight)
     {
         positions.Clear();
         rotations.Clear();
@@ -62,7 +63,8 @@ public sealed partial class CardHandLayout
     }
 
     private Quaternion? Facing(Vector3 slot) =>
-        lookAtTarget is { IsAlive: true } && lookAtTarget.Position - Transform.TransformPoint(slot) is var sight && sight.LengthSquared() > 0.0001f
+        lookAtTarget is { IsAlive: true } && lookAtTarget.Position - Transform.TransformPoint(slot) is var sight
+            && sight.LengthSquared() > 0.0001f
             ? Quaternion.LookRotation(sight, Transform.Up)
             : null;
 }

@@ -19,7 +19,9 @@ public sealed partial class CardHandLayout : Component
 
     public event Action<Card3D>? CardRemoved;
 
-    /// <summary>Raised only through <see cref="AnnounceAdded"/>: the scene decides when a card counts as having arrived.</summary>
+    /// <summary>
+    /// Raised only through <see cref="AnnounceAdded"/>: the scene decides when a card counts as having arrived.
+    /// </summary>
     public event Action<Card3D>? CardAdded;
 
     /// <summary>In the order of the layout. A destroyed card stays listed until the next collection.</summary>
@@ -133,8 +135,8 @@ public sealed partial class CardHandLayout : Component
     private int ComputeCurrentSlots()
     {
         var (count, first) = (GetConsumableSlotCount(), LivingCards.FirstOrDefault());
-        ComputeSlotsLocal(
-            count, s_positions, s_rotations, first?.GetVisualWidth() ?? Card3D.DefaultWidth, first?.GetVisualHeight() ?? Card3D.DefaultHeight);
+        var (width, height) = (first?.GetVisualWidth(), first?.GetVisualHeight());
+        ComputeSlotsLocal(count, s_positions, s_rotations, width ?? Card3D.DefaultWidth, height ?? Card3D.DefaultHeight);
         return count;
     }
 
@@ -145,7 +147,8 @@ public sealed partial class CardHandLayout : Component
         if (shape == Shape.Line && lineMessiness > 0)
         {
             position += new Vector3(Disorder(17), Disorder(29), 0) * lineMessinessPosRadius;
-            rotation = Directions.Roll(Disorder(53) * lineMessinessBankDeg) * Directions.Yaw(Disorder(41) * lineMessinessYawDeg) * rotation;
+            rotation = Directions.Roll(Disorder(53) * lineMessinessBankDeg)
+                * Directions.Yaw(Disorder(41) * lineMessinessYawDeg) * rotation;
         }
 
         _mover.Move(card.Transform, position, rotation, duration, animEase);

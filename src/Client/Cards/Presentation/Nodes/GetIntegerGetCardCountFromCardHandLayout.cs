@@ -3,7 +3,8 @@ using Gamehub.Client.Cards.Presentation.Hands;
 namespace Gamehub.Client.Cards.Presentation.Nodes;
 
 
-[Title("Get Card Count From Card Hand Layout"), Menu("Custom/In-Game/Common/Network-Objects/Get Card Count From Card Hand Layout")]
+[Title("Get Card Count From Card Hand Layout")]
+[Menu("Custom/In-Game/Common/Network-Objects/Get Card Count From Card Hand Layout")]
 [Description("Returns the Get Card Count From Card Hand Layout")]
 public sealed class GetIntegerGetCardCountFromCardHandLayout : Getter<double>
 {

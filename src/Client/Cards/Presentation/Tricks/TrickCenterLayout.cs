@@ -86,7 +86,8 @@ public sealed class TrickCenterLayout : Component
         var approach = OnTable(placed.Forward) ?? inward ?? OnTable(center.Forward) ?? Vector3.Forward;
         var side = Vector3.Cross(Up, approach).Normalized;
         var jitter = SampleCircleJitter(card.InstanceId) * positionJitterRadius;
-        _bases[placed] = center.Position + approach * radialBias + side * jitter.X + Vector3.Cross(side, Up).Normalized * jitter.Y;
+        _bases[placed] = center.Position + approach * radialBias + side * jitter.X
+            + Vector3.Cross(side, Up).Normalized * jitter.Y;
 
         var (depth, rotation) = (Up * perCardDepthStep * Math.Max(Transform.ChildCount - 1, 0), RestingRotation(card, inward));
         _slides.GetValueOrDefault(placed)?.Stop();

@@ -18,7 +18,8 @@ public sealed class TrickCenterTestSpawner : Component
         if (Camera.Main is null)
             Place(new GameObject("MainCamera", new Camera()) { Tag = "MainCamera" }, new Vector3(0, 2.2f, -4));
         if (Light.Main is null)
-            SceneManager.Active.Add(new GameObject("DirectionalLight", new Light { IsDirectional = true }).Posed(default, new(50, -30, 0)));
+            SceneManager.Active.Add(
+                new GameObject("DirectionalLight", new Light { IsDirectional = true }).Posed(default, new(50, -30, 0)));
 
         var center = SceneManager.Active.Add(new GameObject("DiscardCenter", new TrickCenterLayout
         {
@@ -28,7 +29,9 @@ public sealed class TrickCenterTestSpawner : Component
             approachTime = 0.28f,
             settleOvershoot = 0.018f,
             settleTime = 0.22f,
-            faceNormalAxis = cardPrototype is null ? TrickCenterLayout.FaceNormalAxis.Up : TrickCenterLayout.FaceNormalAxis.Forward,
+            faceNormalAxis = cardPrototype is null
+                ? TrickCenterLayout.FaceNormalAxis.Up
+                : TrickCenterLayout.FaceNormalAxis.Forward,
             radialBias = 0.02f,
             positionJitterRadius = 0.085f,
             yawJitterDeg = 22,
@@ -37,7 +40,8 @@ public sealed class TrickCenterTestSpawner : Component
         }));
         Transform[] seats =
         [
-            .. "NESW".Select((side, i) => Place(new GameObject($"Seat_{side}"), Directions.Yaw(90 * i) * Vector3.Forward * seatRadius)),
+            .. "NESW".Select(
+                (side, i) => Place(new GameObject($"Seat_{side}"), Directions.Yaw(90 * i) * Vector3.Forward * seatRadius)),
         ];
         StartRoutine(Play(seats, center.Transform));
     }
@@ -53,7 +57,8 @@ public sealed class TrickCenterTestSpawner : Component
         var random = Random.Shared;
         var color = SkiaSharp.SKColor.FromHsv(360 * random.NextSingle(), random.Next(50, 91), random.Next(70, 101));
         var mesh = new MeshBuilder().Cuboid(new Vector3(Card3D.DefaultWidth, 0.02f, Card3D.DefaultHeight)).Build("Slab");
-        return SceneManager.Active.Add(new GameObject("Card", new Renderer(mesh, new Material { Color = Color.Hex((uint)color) })));
+        return SceneManager.Active.Add(
+            new GameObject("Card", new Renderer(mesh, new Material { Color = Color.Hex((uint)color) })));
     }
 
     private IEnumerable<Pause> Play(Transform[] seats, Transform center)

@@ -94,7 +94,8 @@ public sealed class TrickStackLayout : Component
         var disorder =
             Jitter.Hash01((uint)card.GameObject.InstanceId ^ (uint)stack * Jitter.SpreadA + (uint)level * Jitter.SpreadB);
         var jitter = CircleJitter(disorder + 0.123f) * perCardJitter;
-        var offset = stacksRowAxisLocal.Normalized * (stackSpacing * (rowDirection == RowDirection.RightToLeft ? -column : column) + jitter.X)
+        var along = stackSpacing * (rowDirection == RowDirection.RightToLeft ? -column : column);
+        var offset = stacksRowAxisLocal.Normalized * (along + jitter.X)
             + rowsAdvanceAxisLocal.Normalized * (rowSpacing * row + jitter.Y)
             + stackAxisLocal.Normalized * perCardDepth * level;
         var rotation =
