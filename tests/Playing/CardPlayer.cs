@@ -116,7 +116,11 @@ public sealed class CardPlayer(Journey game, GameRoom room)
         var table = string.Join('|', piles.Select(pile => string.Join(' ', pile.Cards.Select(card => card.InstanceId))));
         var mirrored = piles.Select(pile => Mirror(pile.Id)?.Cards.Items.Select(card => card.instanceId) ?? []);
         if (table != string.Join('|', mirrored.Select(ids => string.Join(' ', ids))))
+        {
+            // The turn's time must not race away meanwhile.
+            Thread.Sleep(10);
             return false;
+        }
 
         foreach (var (id, cards) in piles)
         {

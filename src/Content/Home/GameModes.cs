@@ -16,8 +16,10 @@ public static class GameModes
 
     private static readonly Term EvilSevenRules = new(
         "Mode/EvilSevenRules",
-        "Match the suit or rank and empty your hand first. 7: draw two, 8: play again, 10: reverse, A: skip, 2: give a card, J: fits anything.",
-        "هم‌خال یا هم‌عدد بیا و دستت را خالی کن. هفت جریمه دارد، هشت جایزه، ده جهت را برمی‌گرداند، آس نوبت می‌سوزاند، دو ورق می‌بخشد و سرباز همه‌جا می‌خورد.");
+        "Match the suit or rank and empty your hand first. "
+            + "7: draw two, 8: play again, 10: reverse, A: skip, 2: give a card, J: fits anything.",
+        "هم‌خال یا هم‌عدد بیا و دستت را خالی کن. "
+            + "هفت جریمه دارد، هشت جایزه، ده جهت را برمی‌گرداند، آس نوبت می‌سوزاند، دو ورق می‌بخشد و سرباز همه‌جا می‌خورد.");
 
     private static readonly Term FistelloRules = new(
         "Mode/FistelloRules",

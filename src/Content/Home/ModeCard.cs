@@ -19,7 +19,7 @@ public static class ModeCard
         var about = Column(
             "About",
             Row("Heading", [Label(mode.Title, TextRole.Heading).Lines(1).Grow(), .. extras]).Height(40),
-            Label(mode.HowToPlay, TextRole.Caption, Tones.Muted).Align(TextAnchor.UpperLeft).Lines(2).Height(48),
+            Label(mode.HowToPlay, TextRole.Caption, Tones.Muted).Align(TextAnchor.UpperLeft).Lines(3).Height(68),
             Facts(mode).Padding(new Insets(0, 0, 0, 8)),
             actions.ShownWhen(Getter.Not(mode.IsComingSoon)),
             SecondaryButton("Coming Soon", ComingSoon, Icons.Lock).EnabledWhen(false).ShownWhen(mode.IsComingSoon));

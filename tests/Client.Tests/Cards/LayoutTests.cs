@@ -1,5 +1,6 @@
 using Gamehub.Client.Cards.Presentation;
 using Gamehub.Client.Cards.Presentation.Hands;
+using Gamehub.Client.Cards.Presentation.Nodes;
 using Gamehub.Client.Cards.Presentation.Tricks;
 using static Gamehub.Client.Cards.Presentation.Hands.CardHandLayout;
 using static Gamehub.Client.Tests.Cards.CardProps;
@@ -54,6 +55,21 @@ public class LayoutTests
         game.Advance(0.5);
         Assert.Equal(["removed S3", "changed", "S3 to S2"], heard);
         Near(Vector3.One, leaving.Position);
+    }
+
+    [Fact]
+    public void TheLastCardTriggerKeepsItsEarlierSelfWhenTheHandRunsOut()
+    {
+        using var game = new TestGame();
+        var hand = game.Holding(new CardHandLayout(), "S2", "S3");
+        List<string> heard = [];
+        hand.GameObject.On(
+            new EventCardLayoutLastCardChanged { m_CardLayout = Objects.Self },
+            [new InstructionCall(run => heard.Add($"{run.Self!.Name} after {run.Target!.Name}"))]);
+
+        hand.cards[1].Transform.SetParent(null);
+        hand.cards[0].Transform.SetParent(null);
+        Assert.Equal(["S2 after S3", "S2 after S2"], heard);
     }
 
     [Fact]

@@ -132,6 +132,29 @@ public class TableStateTests
         Assert.Contains("'args':{'type':'emoji','audience':'all','text':'tea','object_id':'p'}", Assert.Single(rig.Sent));
     }
 
+    [Fact]
+    public void APunishmentNamesItsSeatAndItsNewsReachesOnlyThePunishedOnesTrigger()
+    {
+        using var rig = new NetworkRig();
+        var player = rig.Spawn("p", "{}", new NetworkPlayerSingleCardEvilSeven()).GameObject;
+        foreach (var target in (string[])[NetworkRig.Me, "another"])
+        {
+            var punisher = Setter.Of<string>(id => _heard.Add($"{target} by {id}"));
+            player.On(
+                new EventEvilSevenPlayerPunishedForSingleCard
+                {
+                    m_PunishedOneUserIdTarget = target,
+                    m_SetPunisherUserId = punisher,
+                },
+                []);
+        }
+
+        rig.Run([new InstructionNetworkPlayerSingleCardPunishBySeat { m_NetworkObject = player, m_Seat = 2.9 }]);
+        rig.Call("p", "YourePunishedBy", "{'userId':'ali','seat':2}");
+        Assert.Contains("'name':'SingleCardPunish','args':{'seat':2,", Assert.Single(rig.Sent));
+        Assert.Equal(["me by ali"], _heard);
+    }
+
     [Theory]
     [InlineData(false, false, 0)]
     [InlineData(true, true, 0)]

@@ -22,6 +22,13 @@ public static class CardSounds
             s.Noise(0.7f * MathF.Pow(i / 26f, 0.8f), 0.035f, 1400, 6500, 0.5f + i % 3 * 0.2f);
     });
 
+    /// <summary>Synthesises the longer clips now, so that the frame in which one is first played does not have to.</summary>
+    public static void Prepare()
+    {
+        foreach (var clip in (AudioClip[])[Sweep, Penalty, Twist, Trump, Shuffle, Sounds.YourTurn, Sounds.Notice, Sounds.Success])
+            _ = clip.Samples;
+    }
+
     /// <summary>Plays a clip a little higher or lower each time, as no two cards sound alike.</summary>
     public static Instruction Varied(AudioClip clip) =>
         new InstructionPlaySound(clip) { m_Config = new SoundConfig { Pitch = (0.88f, 1.14f) } };

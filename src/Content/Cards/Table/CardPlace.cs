@@ -4,7 +4,7 @@ namespace Gamehub.Content.Cards.Table;
 /// <summary>How cards look in a hand, a pile or the centre.</summary>
 public sealed class CardPlace : Component
 {
-    private const float FlyingShadow = 0.3f;
+    private const float FlyingShadow = 0.18f;
 
     public float CardScale { get; set; } = 1;
 

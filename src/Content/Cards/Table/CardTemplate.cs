@@ -34,13 +34,14 @@ public static class CardTemplate
     private static readonly Material s_veil = new() { Name = "Veil", IsLit = false, Color = Color.Clear };
     private static readonly Color s_dimmed = Color.Hex(0x1A1226, 0.27f);
 
-    private static readonly Mesh s_mesh = new MeshBuilder()
+    /// <summary>The back, which looks along z, and the face.</summary>
+    public static Mesh Shape { get; } = new MeshBuilder()
         .At(default, new Vector3(0, 180, 0)).Side().NextMaterial().At(Vector3.Zero).Side().Build("Card");
 
     public static GameObject Build()
     {
-        var fader = new GameObject(CardModel.Fader, new Renderer(s_mesh, s_veil, s_veil)).Posed(new Vector3(0, 0, -0.002f));
-        var body = new GameObject(Body, new Renderer(s_mesh, s_print, s_print)).Holding(fader);
+        var fader = new GameObject(CardModel.Fader, new Renderer(Shape, s_veil, s_veil)).Posed(new Vector3(0, 0, -0.002f));
+        var body = new GameObject(Body, new Renderer(Shape, s_print, s_print)).Holding(fader);
         var variables = new LocalNameVariables();
         var (containerId, ownerId) = (variables.Declare(CardModel.ContainerId, ""), variables.Declare(CardModel.OwnerId, ""));
         variables.Declare(CardModel.InstanceId, "");

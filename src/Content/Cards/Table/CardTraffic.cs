@@ -63,7 +63,7 @@ public static class CardTraffic
                     m_SetFaceUp = isFaceUp,
                 },
                 [
-                    .. CreateMissingModels,
+                    new InstructionIf([model.Is(Objects.None)], CreateMissingModels),
                     Variable.Local<double>(CardModel.Id, model).Becomes(rank),
                     Variable.Local<string>(CardModel.Type, model).Becomes(suit),
                     Variable.Local<bool>(CardModel.FaceUp, model).Becomes(isFaceUp),

@@ -58,7 +58,7 @@ public sealed class TableScene
 
     public GameObject[] Build(GameObject[] onTable, params GameObject[] panels) =>
     [
-        TableView.Build(),
+        TableView.Build().OnStart([new InstructionCall(CardSounds.Prepare)]),
         TableSeat.Styles(),
         .. onTable,
         OwnHand(),

@@ -53,7 +53,7 @@ public sealed class TableSeat
                 var spot = SeatSpot.Of(relative, TableState.PlayerCount.GetInt(run), isClockwise);
                 seat.Named($"Seat {relative}").Rect.AnchoredPosition = spot.Plate;
                 mouth.Rect.AnchoredPosition = spot.Bubble;
-                calls.Rect.AnchoredPosition = relative == 0 ? new Vector2(0, -54) : spot.Hand;
+                calls.Rect.AnchoredPosition = relative == 0 ? new Vector2(-330, -104) : spot.Hand;
                 PlaceHand(relative, spot.Hand);
             }),
             new InstructionCopyCardHandLayoutConfig
