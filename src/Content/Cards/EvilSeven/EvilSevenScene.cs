@@ -55,7 +55,8 @@ public static class EvilSevenScene
         var layout = new TrickCenterLayout { radialBias = 0, positionJitterRadius = 0.13f, yawJitterDeg = 24 };
         var give = new InstructionNetworkPlayerRequestGiveChooseCardByInstanceId
         {
-            m_NetworkObject = NetworkTemplates.Me, m_InstanceId = TableScene.LiftedCard,
+            m_NetworkObject = NetworkTemplates.Me,
+            m_InstanceId = TableScene.LiftedCard,
         };
         var raiseFitting = new InstructionSetSelectedCardByEvilSevenRules
         {

@@ -64,7 +64,7 @@ public static class TableChatBox
                 new InstructionWait(0),
                 new InstructionFocus(field),
             ]);
-        
+
         // In front of the button that leaves, so that Esc closes the panel first.
         return Screen(
             "Table Chat",
