@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Gamehub.Protocol.Matches;
 using Gamehub.Server.Accounts;
 using Gamehub.Server.Economy;
@@ -46,7 +45,7 @@ public sealed class GameHost(
                 Blocked = seats.OfType<string>().Where(other => relations.HasBlocked(userId, other)).ToHashSet(),
             }),
         ];
-        return new MatchSetup(MatchRegistry.NewId(), game, players, RandomNumberGenerator.GetInt32(int.MaxValue));
+        return new MatchSetup(MatchRegistry.NewId(), game, players);
     }
 
     /// <summary>Takes the entries and opens the match.</summary>

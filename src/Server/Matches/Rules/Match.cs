@@ -31,7 +31,7 @@ public sealed class Match
         _shared = new SharedObjects(Rules);
 
         // The bots draw apart from the rules, so that a deal does not depend on how often they were asked.
-        _bots = [.. Table.Seats.Select(seat => new BotSeat(seat, Rules.CreateBot(new Random(setup.Seed ^ seat.Number * 7919))))];
+        _bots = [.. Table.Seats.Select(seat => new BotSeat(seat, Rules.CreateBot(setup.NewRandom(seat.Number))))];
         _startsAt = now + (setup.Players.All(player => player.IsBot) ? SettleSeconds : ArrivalSeconds);
     }
 

@@ -3,8 +3,11 @@ namespace Gamehub.Server.Matches.Rules;
 
 /// <summary>What is fixed when a match is made.</summary>
 /// <param name="Players">In the order of their seats.</param>
-/// <param name="Seed">Decides every draw of the rules and of the bots. No client may learn it.</param>
-public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyList<Participant> Players, int Seed)
+/// <param name="Seed">
+/// Makes every draw of the rules and of the bots repeatable. A real match has none: there are so few seeds that a player could
+/// find the one that deals their hand, and with it everybody else's.
+/// </param>
+public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyList<Participant> Players, int? Seed = null)
 {
     public const int QuickMatchRounds = 3;
 
@@ -22,6 +25,9 @@ public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyLi
     public bool VoiceChat { get; init; }
 
     public int WinChips => Game.WinChips(EntryChips, Players.Count);
+
+    /// <param name="stream">Tells apart the generators of one match.</param>
+    internal Random NewRandom(int stream = 0) => Seed is { } seed ? new Random(seed ^ stream * 7919) : new Random();
 }
 
 /// <param name="Id">The game's id in the mode catalog.</param>

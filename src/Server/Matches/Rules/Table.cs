@@ -12,7 +12,7 @@ public sealed class Table
     internal Table(MatchSetup setup, double now, Action publish)
     {
         (Setup, Now, _publish) = (setup, now, publish);
-        Random = new Random(setup.Seed);
+        Random = setup.NewRandom();
         Seats = [.. setup.Players.Select((player, i) => new Seat(i + 1, setup.Game.HasTeams ? i % 2 + 1 : 0, player))];
         Phase = new Phase(MatchNames.WaitingPhase, now, null);
     }
