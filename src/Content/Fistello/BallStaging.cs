@@ -121,7 +121,7 @@ public sealed class BallStaging
     {
         var pin = Picture("Ball Pin", FistelloIcons.Pin).Size(32, 42).At(TextAnchor.LowerCenter, y: 16)
             .ShownWhen(Getter.Of(() => _ball.IsActiveInHierarchy));
-        return HudParts.Floating("Pin Place", default, pin)
+        return HudParts.Floating("Pin Place", default, pin, isInFront: true)
             .Bind(Getter.Of(() => _ball.Transform.Position), (place, at) => place.Transform.Position = at + 0.02f * Vector3.Up);
     }
 }

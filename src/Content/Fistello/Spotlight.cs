@@ -62,6 +62,11 @@ public static class Spotlight
             ])
             .On(new EventOnChange<bool>(isActing),
                 [new InstructionIf([Getter.Not(isActing)], [new InstructionCameraShotExitFirstPersonFocus { m_Shot = view }])])
+            .On(new EventFistelloTrickStageChanged(),
+            [
+                new InstructionRequire([AtTable.TrickStage.Is(TrickStages.Filling)]),
+                new InstructionCall(run => Seating.FaceTheOtherTeam(view, AtTable.Me.Position().Get(run))),
+            ])
             .On(new EventOnCameraShotEnterFirstPersonFocus { m_Shot = view },
                 [new InstructionFistelloCharacterSetCameraTargetPosition { m_Character = AtTable.Me, m_PositionSource = spot }])
             .On(new EventOnChange<Vector3>(heading),

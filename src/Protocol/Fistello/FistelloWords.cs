@@ -28,6 +28,7 @@ public static class FistelloPhases
     public const string CoinToss = "Fistello_CoinToss";
     public const string SelectCards = "Fistello_SelectCards";
     public const string Tricks = "Fistello_Tricks";
+    public const string GameOver = "Fistello_GameOver";
 }
 
 public static class TrickStages

@@ -105,6 +105,7 @@ public sealed partial class FistelloRules : GameRules
         }
         else if (winner.Score >= TargetScore)
         {
+            Table.Enter(FistelloPhases.GameOver);
             Table.Finish(winner.Number);
         }
         else

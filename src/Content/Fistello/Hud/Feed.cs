@@ -36,7 +36,7 @@ public static class Feed
     {
         var (kind, key, name, secondId, secondName) =
             (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""));
-        var (lines, line) = (Column("Feed").Gap(4).Width(StatusCard.Width), Variable.OfObject());
+        var (lines, line) = (Column("Feed").Gap(0).Width(StatusCard.Width), Variable.OfObject());
         var text = line.Child("Text");
         var notification = new EventFistelloAnyNotification
         {
@@ -46,7 +46,7 @@ public static class Feed
             m_SetSecondTargetId = secondId,
             m_SetSecondTargetDisplayName = secondName,
         };
-        return lines.On(notification,
+        return lines.Surface(HudParts.Glass).Border(Tones.Edge).Padding(0, 4).On(notification,
         [
             new InstructionRequire([key.Select(IsKnown)]),
             new InstructionCall(() => MakeRoom(lines, kind.Value == NoticeKinds.TrickBegan ? 0 : MostLines - 1)),
@@ -78,6 +78,6 @@ public static class Feed
     }
 
     private static GameObject Line() => Row("Line", Label(CommonTerms.Value, TextRole.Caption).Named("Text").Grow())
-        .Padding(12, 4).Surface(HudParts.Glass, 8).View(slide: -8).Expose(out UIView view)
+        .Padding(12, 4).View(slide: -8).Expose(out UIView view)
         .OnStart([new InstructionCall(view.Show)]);
 }

@@ -14,8 +14,8 @@ public static class HudParts
     public static Tone Glass { get; } = Tones.Panel.Faded(0.94f);
 
     /// <summary>A point of the scene, from its parent, at which interface elements float.</summary>
-    public static GameObject Floating(string name, Vector3 at, params GameObject?[] children) =>
-        Box(name, children).With(new Canvas { Mode = CanvasMode.World, SortOrder = -10 }).Mirrored().Posed(at);
+    public static GameObject Floating(string name, Vector3 at, GameObject content, bool isInFront = false) =>
+        Box(name, content).With(new Canvas { Mode = CanvasMode.World, SortOrder = isInFront ? -5 : -10 }).Mirrored().Posed(at);
 
     public static GameObject Chip(string name, Tone fill, params GameObject?[] children) =>
         Row(name, children).Gap(6).Centered().Padding(10, 0).Height(26).Surface(fill, Looks.Round);

@@ -50,7 +50,7 @@ public static class TableHud
             filters.Show(bar.Root, (UiFilters.CharacterState, CharacterStates.Playing), (UiFilters.HandPlayPrefix, ledPlays)),
             filters.Show(HandsUp(), (UiFilters.Request, FistelloRequests.HandsUp)),
             filters.Show(PenaltyHand(), (UiFilters.Request, FistelloRequests.PenaltyHand), (UiFilters.Penalty, "in_penalty")),
-            filters.Show(RevealBanner.Build(), (UiFilters.Stage, TrickStages.Reveal)),
+            filters.Show(RevealBanner.Build(), inTricks, (UiFilters.Stage, TrickStages.Reveal)),
             moves.Aiming());
         return filters.Apply(screen, Me, MyTeam)
             .On(new EventOnChange<bool>(IsGolden), [new InstructionIf([IsGolden], [Toasts.Toast(Golden)])]);

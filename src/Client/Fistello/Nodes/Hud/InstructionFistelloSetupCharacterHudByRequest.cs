@@ -37,13 +37,13 @@ public sealed class InstructionFistelloSetupCharacterHudByRequest : InstantInstr
 
     private static bool Passes(string? handCheck, (bool Left, bool Right, bool Any) closed) =>
         handCheck?.ToLowerInvariant() switch
-    {
-        Words.Left => closed.Left,
-        Words.Right => closed.Right,
-        "both" => closed.Left && closed.Right,
-        "any" => closed.Any,
-        _ => true,
-    };
+        {
+            Words.Left => closed.Left,
+            Words.Right => closed.Right,
+            "both" => closed.Left && closed.Right,
+            "any" => closed.Any,
+            _ => true,
+        };
 
     private static (bool Left, bool Right, bool Any) ClosedHands(NetworkHands? hands)
     {
