@@ -3,6 +3,7 @@ using Gamehub.Client.Fistello.Nodes.Staging;
 using Gamehub.Client.Fistello.Rules.Characters;
 using Gamehub.Client.Fistello.Rules.Plays;
 using Gamehub.Client.Toolkit.Shots;
+using Gamehub.Content.Stage;
 using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Content.Fistello;
