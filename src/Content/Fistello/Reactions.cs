@@ -22,6 +22,7 @@ public static class Reactions
         var (keeper, winners) = (AtTable.CharacterOf(keeperId), ListVariable.Of<GameObject>());
         var seekers = Team(AtTable.Tricks.Read((NetworkTrickManager trick) => (double)trick.LastSeekerTeam));
         var seeker = Getter.Of(args => SeekerOf(AtTable.MyTeam).Get(args) ?? SeekerOf(AtTable.Rivals).Get(args));
+        var seekerId = Variable.Of("");
         return new GameObject("Reactions")
             .On(new EventFistelloAnyNotification { m_SetKind = kind, m_SetMainTargetId = keeperId, m_SetSecondTargetId = handId },
             [
@@ -42,6 +43,8 @@ public static class Reactions
                         [Play(Sounds.YourTurn)]),
                 ])
             .On(new EventFistelloAnyHandPlayRun(), [Play(FistelloSounds.Swish)])
+            .On(new EventFistelloCurrentSeekerCharacterChanged { m_SetSeekerCharacterId = seekerId },
+                [new InstructionIf([Getter.Not(seekerId.Is(""))], [Play(Sounds.Notice)])])
             .On(new EventFistelloAnyTeamCardUsed(), [Play(Sounds.Open)])
             .On(new EventFistelloTrickStageChanged(),
             [

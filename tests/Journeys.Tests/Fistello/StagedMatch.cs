@@ -21,7 +21,7 @@ internal sealed class StagedMatch
 {
     private readonly Journey _game;
     private readonly GameRoom _room;
-    private int _moves;
+    private int _marks;
 
     public StagedMatch(Journey game, int players)
     {
@@ -53,22 +53,20 @@ internal sealed class StagedMatch
     public static string CardId(Character holder, string kind) =>
         holder.Team.Cards.Offered.First(card => card.Kind == kind).InstanceId;
 
-    /// <summary>Makes a move, and returns when the player's client has heard of it.</summary>
     public void Do(Character who, string command, Props? args = null)
     {
         Act(match => Assert.Null(match.Command(who.Seat, new Command(who.Id, command, args ?? []))));
-
-        // Messages keep their order, so a teammate's slightest turn of the head marks the end of them.
-        var mark = ++_moves / 1024.0;
-        Write(Mate, new() { [FistelloKeys.CameraTargetY] = mark });
-        Hold(
-            "the move has arrived",
-            () => ClientNetwork.Instance!.Find(Mate.Id)!.GetData<double>(FistelloKeys.CameraTargetY) == mark);
+        CatchUp();
     }
 
     public void Write(Character who, Props keys) => Act(match => match.Write(who.Seat, [(who.Id, keys)]));
 
-    public void Until(string what, Func<bool> condition) => _game.Until(what, () => _room.Inspect(_ => condition()), speed: 16);
+    /// <summary>Waits until something holds at the server, and the player's client knows of it.</summary>
+    public void Until(string what, Func<bool> condition)
+    {
+        _game.Until(what, () => _room.Inspect(_ => condition()), speed: 16);
+        CatchUp();
+    }
 
     public void UntilAsked(Character who, string request) =>
         Until($"{who.Name} is to {request}", () => Rules.Trick?.RequestOf(who) == request);
@@ -88,6 +86,16 @@ internal sealed class StagedMatch
     {
         _game.Advance(point * Trick.Play!.Lead.Kind.Seconds);
         Do(who, FistelloCommands.SelectBallTransferPoint, new() { [SelectedPoint] = point });
+    }
+
+    /// <summary>Messages keep their order, so a teammate's slightest turn of the head marks the end of those under way.</summary>
+    private void CatchUp()
+    {
+        var mark = ++_marks / 1024.0;
+        Write(Mate, new() { [FistelloKeys.CameraTargetY] = mark });
+        Hold(
+            "the client has caught up",
+            () => ClientNetwork.Instance!.Find(Mate.Id)!.GetData<double>(FistelloKeys.CameraTargetY) == mark);
     }
 
     private void Act(Action<Match> act) => _room.Inspect(match =>

@@ -59,8 +59,8 @@ public static class StatusCard
                 filters.Show(Label(Golden, TextRole.Strong, Tones.AccentText), (UiFilters.GoldenTrick, "yes")),
                 Spacer(),
                 Label("Stage", stage, TextRole.Strong, Tones.AccentText)).Height(32),
-            Line(BlankPlays, FistelloIcons.Swap, Number("Count", blankPlays)),
-            Line(Guesses, FistelloIcons.Full, Number("Count", guesses)),
+            Line(BlankPlays, FistelloIcons.Swap, Tally(blankPlays, new EventFistelloBlankPlayRemainingChanged())),
+            Line(Guesses, FistelloIcons.Full, Tally(guesses, new EventFistelloMaxFullHandOpenAttemptsChanged())),
             Line(TheBall, FistelloIcons.BigBall, Label("Status", ball.Select(StatusName), TextRole.Caption)),
             Line(NextBall, Icons.Time, Label("Status", next.Select(StatusName), TextRole.Caption, Tones.AccentText))
                 .ShownWhen(Getter.Not(next.Is(BallStatuses.Normal))),
@@ -87,6 +87,12 @@ public static class StatusCard
             .On(new EventFistelloCharacterHandsFullChanged(), [keeper.Becomes(Objects.Self)]);
     }
 
+    private static GameObject Tally(Getter<double> count, TriggerEvent changed) =>
+        Number("Count", count).As(out var number).On(changed, [Pop(number)]);
+
+    private static InstructionCall Pop(GameObject number) => new(() =>
+        Tween.Run(number, 0.7f, t => number.Transform.LocalScale = new Vector3(1.6f - 0.6f * t), Ease.OutBack, "pop"));
+
     private static int BlankPlaysOf(GameObject? team) => team?.GetComponent<NetworkTeamTrickRules>()?.BlankPlayRemaining ?? 0;
 
     private static Term StatusName(string status) =>
@@ -112,11 +118,6 @@ public static class StatusCard
             points,
             part.ShownWhen(Getter.Not(role.Is(""))))
             .Gap(0).Stretch(false).Centered().Grow()
-            .On(new EventFistelloTeamScoreChanged { m_FilterTeamId = TeamIdOf(team) },
-            [
-                new InstructionCall(
-                    () => Tween.Run(
-                        points, 0.7f, t => points.Transform.LocalScale = new Vector3(1.6f - 0.6f * t), Ease.OutBack, "pop")),
-            ]);
+            .On(new EventFistelloTeamScoreChanged { m_FilterTeamId = TeamIdOf(team) }, [Pop(points)]);
     }
 }
