@@ -80,7 +80,7 @@ public static class SandboxScene
         return [screen, TableScenes.Joiner()];
     }
 
-    /// <summary>Writes the player's equipment. The server takes only what the account owns, and puts anything else right.</summary>
+    /// <summary>Writes the equipment. The server takes only what the account owns, and puts anything else right.</summary>
     private static GameObject Wardrobe()
     {
         var worn = new GetStringGetVisualEquipmentByCatalogFromNetworkEquipments
