@@ -57,7 +57,7 @@ public sealed class InstructionCreateLobby : MatchInstruction
     {
         try
         {
-            var match = await SocketOf(hub).JoinMatch(matchId);
+            var match = await hub.Socket.JoinMatch(matchId);
             Log.Message($"Joined match: {match.Id}, Label: {match.Label}, size: {match.Size}");
             return match;
         }
@@ -87,12 +87,9 @@ public sealed class InstructionCreateLobby : MatchInstruction
 
     private async Task<string?> Create(BackendManager hub, ListRun run)
     {
-        if (hub is not { client: { } client, session: { } session })
-            throw new InvalidOperationException("The backend hub is not signed in.");
-
         try
         {
-            var reply = await client.Rpc(session, RpcIds.CreateLobby, JsonFormat.Records.Write(Request(run)));
+            var reply = await hub.Client.Rpc(hub.Session, RpcIds.CreateLobby, JsonFormat.Records.Write(Request(run)));
             return MatchIdOf(reply.Payload, run);
         }
         catch (ApiException error)

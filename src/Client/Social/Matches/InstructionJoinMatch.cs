@@ -19,7 +19,7 @@ public sealed class InstructionJoinMatch : MatchInstruction
     {
         try
         {
-            hub.SetMatch(await SocketOf(hub).JoinMatch(m_MatchId.Get(run)));
+            hub.SetMatch(await hub.Socket.JoinMatch(m_MatchId.Get(run)));
         }
         catch (RealtimeException error)
         {

@@ -17,7 +17,7 @@ public sealed class InstructionLeaveMatch : MatchInstruction
 
         try
         {
-            await SocketOf(hub).LeaveMatch(matchId);
+            await hub.Socket.LeaveMatch(matchId);
             hub.SetMatch(null);
         }
         catch (RealtimeException error)

@@ -1,5 +1,4 @@
 using Gamehub.Client.Backend.Base;
-using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Matches;
 
@@ -30,9 +29,6 @@ public abstract class MatchInstruction : BackendInstruction
             Fail(run, message);
         return text.Length > 0;
     }
-
-    protected static RealtimeSocket SocketOf(BackendManager hub) =>
-        hub.socket ?? throw new InvalidOperationException("The backend hub has no socket.");
 
     protected abstract Task Run(BackendManager hub, ListRun run);
 }

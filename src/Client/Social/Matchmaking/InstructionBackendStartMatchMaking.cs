@@ -32,12 +32,10 @@ public sealed class InstructionBackendStartMatchMaking : Instruction
         Log.Message($"Starting matchmaking with query: {request.Query}");
         try
         {
-            if (hub is not { socket: { } socket, session: { } session })
-                throw new InvalidOperationException("The backend hub is not signed in.");
-
+            var socket = hub.Socket;
             if (!socket.IsConnected)
             {
-                await socket.Connect(session, appearOnline: false, timeout: 30, langTag: "en");
+                await socket.Connect(hub.Session, appearOnline: false, timeout: 30, langTag: "en");
                 Log.Message("Socket reconnected for matchmaking");
             }
 

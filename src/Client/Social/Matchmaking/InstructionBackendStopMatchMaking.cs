@@ -24,7 +24,7 @@ public sealed class InstructionBackendStopMatchMaking : Instruction
 
         try
         {
-            await (hub.socket ?? throw new InvalidOperationException("The backend hub has no socket.")).RemoveMatchmaker(ticket);
+            await hub.Socket.RemoveMatchmaker(ticket);
         }
         catch (RealtimeException error)
         {

@@ -35,7 +35,7 @@ public abstract class LobbyCommandInstruction(int defaultOpCode) : MatchInstruct
         var (opCode, json) = (m_OPCode.GetInt(run), JsonFormat.Records.Write(payload));
         try
         {
-            await SocketOf(hub).SendMatchState(matchId, opCode, json);
+            await hub.Socket.SendMatchState(matchId, opCode, json);
             if (LogsPayload)
                 Log.Message($"Sending JSON (opcode {opCode}): {json}");
         }

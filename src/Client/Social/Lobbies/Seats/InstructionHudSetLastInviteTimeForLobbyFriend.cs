@@ -1,3 +1,5 @@
+using Gamehub.Client.Social.Friends;
+
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
 
@@ -10,6 +12,6 @@ public sealed class InstructionHudSetLastInviteTimeForLobbyFriend : InviteTimeIn
     public override string ToString() => $"{Caption} {m_UserId}";
 
     protected override bool Concerns(Dictionary<string, object?> row, Args args) =>
-        row.GetValueOrDefault(UserIdVariable) is string { Length: > 0 } id && id == m_UserId.Get(args)
+        row.GetValueOrDefault(FriendRow.UserId) is string { Length: > 0 } id && id == m_UserId.Get(args)
             && row.ContainsKey(TimeVariable);
 }

@@ -8,7 +8,6 @@ namespace Gamehub.Client.Social.Lobbies.Seats;
 /// </summary>
 public abstract class InviteTimeInstruction : InstantInstruction
 {
-    public const string UserIdVariable = "User-Id";
     public const string TimeVariable = "last-invite-time";
 
     private protected const string Caption = "Set Last Invite Time for Lobby Friend";

@@ -21,7 +21,7 @@ public sealed class MatchMaking : BackendSystem
 
     private BackendManager Hub => BackendManager ?? throw new InvalidOperationException("There is no backend hub.");
 
-    private RealtimeSocket Socket => Hub.socket ?? throw new InvalidOperationException("The backend hub has no socket.");
+    private RealtimeSocket Socket => Hub.Socket;
 
     public Task CreateMatch(string name) => Socket.CreateMatch(name);
 
@@ -88,13 +88,7 @@ public sealed class MatchMaking : BackendSystem
         metaData?.Set("localStringPort", $"{server.Port}");
     }
 
-    private async Task CallTestRpc()
-    {
-        if (Hub is not { client: { } client, session: { } session })
-            throw new InvalidOperationException("The backend hub is not signed in.");
-
-        Log.Message((await client.Rpc(session, "rpcrunrprocess")).Payload ?? "");
-    }
+    private async Task CallTestRpc() => Log.Message((await Hub.Client.Rpc(Hub.Session, "rpcrunrprocess")).Payload ?? "");
 
     private async Task Send(string text) => await Socket.SendMatchState(Hub.GetCurrentMatchId(), TestOpCode, text);
 }
