@@ -9,6 +9,7 @@ public sealed partial class VoiceRoomClient
 {
     private readonly RemotePlayers _nativeAudioPlayers = new();
     private readonly HashSet<string> _silenced = [];
+    private string? _silencedIn;
 
     public event Action<RemoteParticipant>? OnUserJoinedRoom;
     public event Action<RemoteParticipant>? OnUserLeavedRoom;
@@ -32,8 +33,8 @@ public sealed partial class VoiceRoomClient
     public bool IsSilenced(string identity) => _silenced.Contains(identity);
 
     /// <summary>
-    /// Changes only what this player hears. It holds for the participant's later tracks too, until <see cref="Disconnect"/>.
-    /// False for one who is not in the room or has no audio.
+    /// Changes only what this player hears. It holds for the participant's later tracks too, and for later visits to the same
+    /// room, until another room is entered. False for one who is not in the room or has no audio.
     /// </summary>
     public bool SetRemoteParticipantAudioMuted(string identity, bool muted)
     {
@@ -59,7 +60,7 @@ public sealed partial class VoiceRoomClient
         room.TrackPublished += OnTrackPublished;
         room.TrackSubscribed += _nativeAudioPlayers.Add;
         room.TrackUnsubscribed += _nativeAudioPlayers.Remove;
-        room.Connected += () => Connected?.Invoke(room.Name);
+        room.Connected += () => OnRoomConnected(room.Name);
         room.Disconnected += () => Disconnected?.Invoke(DisconnectedReason);
     }
 
@@ -72,6 +73,15 @@ public sealed partial class VoiceRoomClient
         room.TrackPublished -= OnTrackPublished;
         room.TrackSubscribed -= _nativeAudioPlayers.Add;
         room.TrackUnsubscribed -= _nativeAudioPlayers.Remove;
+    }
+
+    private void OnRoomConnected(string name)
+    {
+        if (name != _silencedIn)
+            _silenced.Clear();
+
+        _silencedIn = name;
+        Connected?.Invoke(name);
     }
 
     private void OnParticipantConnected(RemoteParticipant participant)

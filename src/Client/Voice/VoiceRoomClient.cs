@@ -57,7 +57,6 @@ public sealed partial class VoiceRoomClient : Component
         var (connect, connecting) = (_pendingConnectTcs, _connectingRoom);
         var wasInUse = _room is not null || connecting is not null || connect is not null;
         (_pendingConnectTcs, _connectingRoom) = (null, null);
-        _silenced.Clear();
         ReleaseRoom();
         Leave(connecting);
 

@@ -91,6 +91,25 @@ public class VoiceHudJourney
     }
 
     [Fact]
+    public void AMuteOutlastsADroppedConnection()
+    {
+        using var game = Journey.AtHome(inWindow: false);
+        _ = new FakeMedia();
+        var guest = game.NewPlayer("Ali");
+        var room = game.EnterMatch(GameIds.Hokm, guests: guest);
+        game.Await(game.Await(Talker.Join(guest, room.Id)).Publish());
+        game.Click("Participant/Mute");
+        var mark = game.See("Participant/Silenced");
+
+        game.CutConnection();
+        game.Until("the table is loaded anew", () => !mark.IsAlive);
+        game.Until("Ali is there again", () => VoiceChat.Current!.HasAudio(guest.UserId));
+
+        game.See("Participant/Silenced");
+        Assert.Equal(0, NativeAudioSession.SampleRate);
+    }
+
+    [Fact]
     public void AmongBotsThereIsNoVoice()
     {
         using var game = Journey.AtHome(inWindow: false);
