@@ -63,7 +63,8 @@ public static partial class MatchHud
                         new ShowPopup
                         {
                             m_PopupName = LeavePopup,
-                            m_Events = [[new InstructionTry { m_Try = TableScenes.GiveUp }, TableScenes.Leave]],
+                            m_Events =
+                                [[MatchVoice.HangUp, new InstructionTry { m_Try = TableScenes.GiveUp }, TableScenes.Leave]],
                         },
                     ]),
             ]),

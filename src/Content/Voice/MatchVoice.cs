@@ -24,6 +24,8 @@ internal enum MicrophoneState
 /// </summary>
 internal sealed class MatchVoice
 {
+    private const string HangUpSignal = "Hang Up";
+
     private static readonly Term Unavailable = new(
         "Voice/Unavailable", "Voice chat is not connected. The match goes on.", "گفت‌وگوی صوتی وصل نیست. بازی ادامه دارد.");
 
@@ -63,6 +65,9 @@ internal sealed class MatchVoice
         _ => MicrophoneState.Closed,
     });
 
+    /// <summary>Leaves the room before the seat is given up, so that the relay's closing of it is not told as a loss.</summary>
+    public static Instruction HangUp => new InstructionCall(static () => Signals.Send(HangUpSignal));
+
     /// <summary>Whether the match has voice at all.</summary>
     public Variable<bool> IsOn { get; } = Variable.Of(false);
 
@@ -96,6 +101,8 @@ internal sealed class MatchVoice
         },
     ];
 
+    private InstructionList Leave => [IsOn.Becomes(false), new InstructionVoiceRoomUnpublishAndDisconnect()];
+
     private InstructionList TellOfLoss =>
     [
         new InstructionRequire([IsOn]),
@@ -124,7 +131,8 @@ internal sealed class MatchVoice
         .On(
             new EventMatchConfigVoiceChatChanged { m_SetVoiceChatEnabla = IsOn },
             [new InstructionIf([IsOn], Join, [new InstructionVoiceRoomUnpublishAndDisconnect()])])
-        .On(new EventOnSignal(TableScenes.LeaveSignal), [IsOn.Becomes(false), new InstructionVoiceRoomUnpublishAndDisconnect()])
+        .On(new EventOnSignal(TableScenes.LeaveSignal), Leave)
+        .On(new EventOnSignal(HangUpSignal), Leave)
         .On(
             new OnVoiceRoomConnected { m_Client = ClientObject },
             [new InstructionAnalyticsLogEvent { m_EventName = "voice:joined" }])

@@ -21,11 +21,12 @@ internal sealed class VoiceFeature : IFeature
     // The name in the room is the account's, not the request's, so that nobody can pass for somebody else.
     private static object IssueToken(Api api, Caller caller, TokenRequest request)
     {
-        if (request.Identity != caller.UserId || !api.Get<MatchRegistry>().IsIn(caller.UserId, request.RoomName))
+        var match = api.Get<MatchRegistry>().Find(request.RoomName);
+        if (request.Identity != caller.UserId || match?.StayOf(caller.UserId) is not { } stay)
             return RpcResult.Refused(RpcCodes.NotInMatch, "A voice token is only for oneself, and for a match that one is in.");
 
         var name = api.Get<Users>().Find(caller.UserId)?.DisplayName is { Length: > 0 } given ? given : caller.Username;
-        var (token, expiresAt) = api.Get<VoiceTokens>().Issue(request.RoomName, caller.UserId, name);
+        var (token, expiresAt) = api.Get<VoiceTokens>().Issue(request.RoomName, caller.UserId, name, stay);
         return new TokenReply(Success: true, token, expiresAt.ToUnixTimeSeconds());
     }
 

@@ -28,6 +28,7 @@ internal sealed class VoiceRelay(VoiceTokens tokens, RateLimits limits, IHostApp
         });
         using var member = new VoiceMember(pass, new VoiceLink(socket));
         await using var closing = lifetime.ApplicationStopping.Register(member.Link.Close);
+        await using var leaving = pass.Stay.Register(member.Link.Close);
         var room = Enter(pass.Room, member);
         try
         {

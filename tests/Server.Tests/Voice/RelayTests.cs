@@ -27,13 +27,30 @@ public sealed class RelayTests : IDisposable
         var token = (await Talker.TokenOf(ali, match))!;
         Assert.Equal("Ali", (await (await Enter(token)).Next<VoiceSignal.Welcome>()).You.Name);
 
-        var foreign = new VoiceTokens(_server.Time).Issue(match, ali.UserId, "Ali").Token;
+        var foreign = new VoiceTokens(_server.Time).Issue(match, ali.UserId, "Ali", Cancel).Token;
         Assert.Equal(HttpStatusCode.Unauthorized, await StatusOf(""));
         Assert.Equal(HttpStatusCode.Unauthorized, await StatusOf(foreign));
         Assert.Equal(HttpStatusCode.Unauthorized, await StatusOf(ali.Session.Grant.AccessToken));
         _server.Time.Advance(VoiceTokens.Lifetime);
         Assert.Equal(HttpStatusCode.Unauthorized, await StatusOf(token));
         Assert.DoesNotContain(_server.Logged, line => line.Contains(token));
+    }
+
+    [Fact]
+    public async Task OneWhoLeavesTheMatchIsPutOutAndCannotComeBackWithTheOldToken()
+    {
+        var (ali, sara) = (await _server.NewPlayer("Ali"), await _server.NewPlayer("Sara"));
+        var match = await Talker.NewMatch(sara);
+        await ali.Socket.JoinMatch(match);
+        var token = (await Talker.TokenOf(ali, match))!;
+        await (await Enter(token)).Next<VoiceSignal.Welcome>();
+        var listener = await Enter((await Talker.TokenOf(sara, match))!);
+        await listener.Next<VoiceSignal.Welcome>();
+
+        await ali.Socket.LeaveMatch(match);
+
+        Assert.Equal(ali.UserId, (await listener.Next<VoiceSignal.Left>()).Identity);
+        Assert.Equal(HttpStatusCode.Unauthorized, await StatusOf(token));
     }
 
     [Fact]
@@ -107,7 +124,7 @@ public sealed class RelayTests : IDisposable
     }
 
     private Task<Peer> Enter(string room, string identity) =>
-        Enter(_server.Get<VoiceTokens>().Issue(room, identity, identity).Token);
+        Enter(_server.Get<VoiceTokens>().Issue(room, identity, identity, Cancel).Token);
 
     private async Task<Peer> Enter(string token) => new(await Open(token, new ClientWebSocket()));
 

@@ -21,9 +21,6 @@ public sealed class MatchRegistry : IDisposable
 
     public Room? Find(string? matchId) => matchId is null ? null : _rooms.GetValueOrDefault(matchId);
 
-    /// <summary>Whether the player has a seat in that game, or is a member of that lobby.</summary>
-    public bool IsIn(string userId, string matchId) => Find(matchId)?.Includes(userId) == true;
-
     /// <summary>Makes a room and keeps it until it closes.</summary>
     public T Open<T>(Func<T> make) where T : Room
     {

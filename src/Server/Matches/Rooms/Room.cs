@@ -14,6 +14,7 @@ public abstract class Room : IDisposable
     private const int LargestState = 8 * 1024;
 
     private readonly OrderedDictionary<string, Connection> _present = [];
+    private readonly Dictionary<string, CancellationTokenSource> _stays = [];
     private readonly Lock _gate = new();
     private readonly TimeProvider _time;
     private readonly ITimer _timer;
@@ -68,6 +69,16 @@ public abstract class Room : IDisposable
     /// <summary>Whether the player belongs here, connected or not.</summary>
     public bool Includes(string userId) => Ask(() => HasPlaceFor(userId));
 
+    /// <summary>Is cancelled when the player no longer belongs here, or the room closes. Null for one who does not now.</summary>
+    public CancellationToken? StayOf(string userId) => Ask<CancellationToken?>(() =>
+    {
+        if (!HasPlaceFor(userId))
+            return null;
+
+        _stays.TryAdd(userId, new CancellationTokenSource());
+        return _stays[userId].Token;
+    });
+
     /// <summary>Sets the room's timer going.</summary>
     public void Wake() => Run(() => { });
 
@@ -97,6 +108,7 @@ public abstract class Room : IDisposable
                 return;
 
             work();
+            EndStays();
             if (!IsClosed && NextDue is { } due)
                 _timer.Change(TimeSpan.FromMilliseconds(Math.Max(1, Math.Round((due - Now) * 1000))), Timeout.InfiniteTimeSpan);
         }
@@ -138,6 +150,19 @@ public abstract class Room : IDisposable
     }
 
     private bool IsPresent(Connection connection) => ConnectionOf(connection.UserId) == connection;
+
+    private void EndStays()
+    {
+        foreach (var (userId, stay) in _stays)
+        {
+            if (!IsClosed && HasPlaceFor(userId))
+                continue;
+
+            // The listeners run on another thread, outside the room's turn.
+            _ = stay.CancelAsync();
+            _stays.Remove(userId);
+        }
+    }
 
     private void Announce(UserPresence[] joins, UserPresence[] leaves)
     {
