@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Fistello;
 using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Fistello;
@@ -34,6 +35,10 @@ public sealed class Character
     public SortedDictionary<string, double> Gaze { get; } = new(StringComparer.Ordinal);
 
     public bool HasBothClosed => Hands.All(hand => !hand.IsOpen);
+
+    /// <summary>Bots know every blank play; a person has the starters and those that they have bought.</summary>
+    public bool Owns(HandPlay play) =>
+        Seat.Player.IsBot || HandPlays.Starters.Contains(play) || Seat.Player.OwnedVisuals.Contains(HandPlays.PathOf(play.Id));
 
     public Hand? FindHand(string? id) => Hands.FirstOrDefault(hand => hand.Id == id);
 }

@@ -51,7 +51,7 @@ public sealed partial class Trick
     public bool StartBlankPlay(Character keeper, string? playId, string? handId, double now)
     {
         if (RequestOf(keeper) != FistelloRequests.BlankPlay
-            || HandPlays.BlankPlays.FirstOrDefault(play => play.Id == playId) is not { } kind
+            || HandPlays.BlankPlays.FirstOrDefault(play => play.Id == playId) is not { } kind || !keeper.Owns(kind)
             || keeper.FindHand(handId) is not { } hand || hand == Ball)
         {
             return false;

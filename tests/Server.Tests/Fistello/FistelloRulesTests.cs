@@ -82,7 +82,7 @@ public class FistelloRulesTests
     }
 
     [Fact]
-    public void ACommandOutOfItsRoleStageOrTimeChangesNothing()
+    public void ACommandOutOfItsRoleStageOrTimeOrWithAnUnboughtPlayChangesNothing()
     {
         var table = new FistelloTable();
         var (ball, empty) = (table.Trick.Ball, table.Mate.Hands[0]);
@@ -107,6 +107,7 @@ public class FistelloRulesTests
         Refused(table.Mate, StartPlay, Aiming(empty));
         Refused(table.Dealer, StartPlay, Aiming(ball));
         Refused(table.Dealer, StartPlay, Aiming(ball.Other).With(new() { [PlayDataId] = HandPlays.Gift.Filler.Id }));
+        Refused(table.Dealer, StartPlay, Aiming(ball.Other).With(new() { [PlayDataId] = HandPlays.Drum.Id }));
 
         table.Runner.Advance(Trick.AnswerSeconds + 2);
         Refused(table.Dealer, StartPlay, Aiming(ball.Other));

@@ -39,7 +39,7 @@ public sealed partial class FistelloBot
     // The easier plays come first, and are the likelier.
     private BotMove BlankPlay() => Move(StartPlay, new()
     {
-        [PlayDataId] = HandPlays.BlankPlays[random.Next(random.Next(HandPlays.BlankPlays.Count) + 1)].Id,
+        [PlayDataId] = _table.BlankPlays[random.Next(random.Next(_table.BlankPlays.Count) + 1)].Id,
         [HandId] = EmptyHand(),
     });
 

@@ -34,6 +34,9 @@ internal sealed class TableReading(View view)
 
     public IEnumerable<Props> Notices => view[FistelloIds.Feed].List<Props>(FistelloKeys.Notifications);
 
+    /// <summary>A bot that stands in for a person keeps to the plays that everyone has.</summary>
+    public IReadOnlyList<HandPlay> BlankPlays => view.Viewer.Player.IsBot ? HandPlays.BlankPlays : HandPlays.Starters;
+
     public double Now => view.Now;
 
     private IEnumerable<NetObject> Characters => view.Objects.Where(item => item.Path == FistelloPaths.Character);
