@@ -30,16 +30,18 @@ public sealed class HandButtons
                 m_DefaultHandColor = Color.Hex(0xD9996B),
                 m_HasBallHandColor = Tones.Accent.Night,
             },
-            IsRight.Becomes(new ConditionCharacterHandHasBall { m_Character = character, m_HandIdPattern = Words.Left }),
+
+            // Everyone sees which hand plays, so a fixed choice between two empty ones would tell who has the ball.
+            IsRight.Becomes(
+                Getter.Any([HasBall(Words.Left), Getter.All([Getter.Not(HasBall(Words.Right)), Getter.Of(FlipCoin)])])),
         ];
+
+        Getter<bool> HasBall(string side) =>
+            new ConditionCharacterHandHasBall { m_Character = character, m_HandIdPattern = side };
 
         GameObject HandButton(string name, Term label, GameObject fist, bool isRight)
         {
-            var hasBall = new ConditionCharacterHandHasBall
-            {
-                m_Character = character,
-                m_HandIdPattern = isRight ? Words.Right : Words.Left,
-            };
+            var hasBall = HasBall(isRight ? Words.Right : Words.Left);
             return HudParts.Tile(
                 name,
                 Row("Picture", fist, Picture("Ball", FistelloIcons.Ball, 20).ShownWhen(hasBall)),
@@ -57,6 +59,8 @@ public sealed class HandButtons
 
     /// <summary>Brings the buttons up to date with the hands, and takes an empty one for the choice.</summary>
     public InstructionList Refresh { get; }
+
+    private static bool FlipCoin(Args _) => Random.Shared.Next(2) == 0;
 
     private static GameObject Fist(bool isRight)
     {
