@@ -58,8 +58,8 @@ internal static class LessonTerms
 
     public static readonly Term Farewell = new(
         "Tutorial/Farewell",
-        "Found! Your team scores and keeps the ball next; finding it before any hand is open counts double. You are ready.",
-        "پیدایش کردی! تیمت امتیاز می‌گیرد و گل به شما می‌رسد؛ اگر پیش از پوچ‌کردن پیدایش کنی دو امتیاز دارد. آماده‌ای.");
+        "Found! Now your team hides it, and scores if the rivals miss. Finding it before any hand is open is worth two points.",
+        "پیدایش کردی! حالا گل دست شماست و اگر حریف پیدایش نکند امتیاز می‌گیرید. حدسِ یک‌ضرب، پیش از پوچ‌کردن، دو امتیاز دارد.");
 
     public static readonly Term WasSeen = new(
         "Tutorial/WasSeen",

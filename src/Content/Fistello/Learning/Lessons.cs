@@ -1,4 +1,5 @@
 using Gamehub.Client.Fistello;
+using Gamehub.Client.Fistello.Nodes.Getters;
 using Gamehub.Client.Fistello.Nodes.Hud;
 using Gamehub.Client.Fistello.Nodes.Tutorial;
 using Gamehub.Client.Toolkit.Flow;
@@ -108,7 +109,7 @@ internal sealed class Lessons
     private InstructionList Fill()
     {
         var gift = HandPlays.Gift;
-        var meeting = gift.Filler.Windows[0].Center * gift.Filler.Seconds;
+        Getter<double> meeting = new GetSafeTimeFromBlankPlayData { m_BlankPlayData = HandPlayAssets.Of(gift.Filler) };
         return
         [
             new InstructionCall(() => _mate.GetComponent<Figure>()!.GazeTarget = null),
@@ -116,7 +117,7 @@ internal sealed class Lessons
             .. Begin(_mate, HandPlayAssets.Of(gift.Filler), Words.Left),
             new InstructionWait(meeting),
             .. _table.Pass(_mate, Words.Left, Me, Words.Right),
-            new InstructionWait(gift.Filler.Seconds - meeting),
+            new InstructionWait(meeting.Select(passed => gift.Filler.Seconds - passed)),
             State(Me, CharacterStates.Idle),
             State(_mate, CharacterStates.Idle),
             new InstructionWait(0.2),
