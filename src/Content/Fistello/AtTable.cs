@@ -12,6 +12,8 @@ namespace Gamehub.Content.Fistello;
 /// <summary>The objects of a match as the local player stands to them. Reading one allocates nothing.</summary>
 public static class AtTable
 {
+    public const int LargestTeam = 3;
+
     public static Getter<GameObject?> Me { get; } = PropertyGetGameObjectGetOwnedCharacter.Create();
 
     public static Getter<string> MyId { get; } = IdOf(Me);
@@ -48,6 +50,9 @@ public static class AtTable
 
     public static Getter<GameObject?> CharacterOf(Getter<string> id) =>
         new PropertyGetGameObjectFindCharacterByNetworkId { m_NetworkId = id };
+
+    public static Getter<GameObject?> MemberOf(Getter<double> teamId, int teamSlot) =>
+        new PropertyGetGameObjectFindCharacterByTeamAndSlot { m_TeamId = teamId, m_TeamSlot = teamSlot };
 
     public static Getter<string> NameOf(Getter<GameObject?> character) =>
         character.Read((NetworkPlayerInformation player) => player.DisplayName ?? "");

@@ -1,10 +1,9 @@
+using Gamehub.Client.Fistello.Nodes.Checks;
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
 using Gamehub.Client.Fistello.Nodes.Getters;
 using Gamehub.Client.Fistello.Nodes.Hud.Cards;
 using Gamehub.Client.Fistello.Nodes.Teams;
-using Gamehub.Client.Fistello.Rules.Characters;
 using Gamehub.Client.Fistello.Rules.Teams;
-using Gamehub.Client.Netcore;
 using Gamehub.Protocol.Fistello;
 using static Gamehub.Content.Fistello.AtTable;
 
@@ -37,7 +36,7 @@ public static class CardTray
         var variables = face.Variables(out var instanceId);
         var isUsed = variables.Declare(InstructionFistelloTeamCardsUseHudSetup.UsedVariable, false);
         Getter<bool> isItsTime = !face.IsSeekers ? true
-            : face.Kind == TeamCards.RemoveHand ? Getter.All([HasRequest(Me, FistelloRequests.Seek), Getter.Of(HasPairOfFists)])
+            : face.Kind == TeamCards.RemoveHand ? Getter.All([HasRequest(Me, FistelloRequests.Seek), ARivalHasBothClosed()])
             : HasRequest(Me, FistelloRequests.Seek);
         var words = Column(
             "Words", Label(face.Title, TextRole.Strong).Lines(1), Label(face.Effect, TextRole.Caption, Tones.Muted)).Gap(0);
@@ -57,16 +56,12 @@ public static class CardTray
             .Bind(isUsed, (card, used) => card.SetActive(!used));
     }
 
-    private static bool HasPairOfFists(Args args)
-    {
-        var keepers = Rivals.Get<NetworkTeamMembers>(args)?.Members ?? [];
-        for (var i = 0; i < keepers.Count; i++)
-        {
-            var hands = ClientNetwork.Instance?.Find(keepers[i])?.GetComponent<NetworkHands>();
-            if (hands?.Hands.List.Exists(static hand => hand.isOpen) == false)
-                return true;
-        }
-
-        return false;
-    }
+    private static Getter<bool> ARivalHasBothClosed() => Getter.Any(
+    [
+        .. Enumerable.Range(1, LargestTeam).Select(slot => MemberOf(TeamIdOf(Rivals), slot)).Select(rival => Getter.All(
+        [
+            new ConditionCharacterHasAnyClosedHand { m_Character = rival },
+            Getter.Not(new ConditionCharacterHasAnyOpenHand { m_Character = rival }),
+        ])),
+    ]);
 }

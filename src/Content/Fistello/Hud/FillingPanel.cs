@@ -1,6 +1,5 @@
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
 using Gamehub.Client.Fistello.Nodes.Getters;
-using Gamehub.Client.Fistello.Nodes.Lookups;
 using Gamehub.Client.Fistello.Nodes.Plays;
 using Gamehub.Client.Fistello.Nodes.Requests;
 using Gamehub.Client.Fistello.Rules.Characters;
@@ -14,8 +13,6 @@ namespace Gamehub.Content.Fistello.Hud;
 /// <summary>The dealer's choice of a filling and of the teammate to do it with.</summary>
 public static class FillingPanel
 {
-    private const int LargestTeam = 3;
-
     private static readonly Term FillWith = new("Fistello/Filling/With", "Fill {Name}", "پخش با {Name}");
     private static readonly Term Skip = new("Fistello/Filling/Skip", "Skip", "بی‌خیال");
     private static readonly Term Done = new("Fistello/Filling/Done", "Done", "تمام");
@@ -50,7 +47,7 @@ public static class FillingPanel
 
     private static GameObject Teammate(int slot, Getter<DataAsset?> filling, HashSet<string> filled)
     {
-        Getter<GameObject?> mate = new PropertyGetGameObjectFindCharacterByTeamAndSlot { m_TeamId = MyTeamId, m_TeamSlot = slot };
+        var mate = MemberOf(MyTeamId, slot);
         var sitsToMyRight = Me.Read((NetworkSlot mine) => slot > mine.TeamSlot);
         return PrimaryButton($"Fill {slot}", FillWith).Height(56).Padding(12, 0).MaxWidth(160).Param("Name", NameOf(mate))
             .ShownWhen(Getter.All([IdOf(mate).Select(id => id.Length > 0 && !filled.Contains(id)), Getter.Not(mate.Is(Me))]))

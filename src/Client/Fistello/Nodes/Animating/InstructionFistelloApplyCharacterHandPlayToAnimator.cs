@@ -13,6 +13,8 @@ public sealed class InstructionFistelloApplyCharacterHandPlayToAnimator : Instru
     // Runs that overlap on one controller, of this node or of another, share the clip that the first of them found in the slot.
     private static readonly Dictionary<AnimatorOverrideController, (AnimationClip? BaseClip, ListRun Latest)> s_lent = [];
 
+    static InstructionFistelloApplyCharacterHandPlayToAnimator() => GameLoop.Stopped += s_lent.Clear;
+
     public Getter<GameObject?> m_AnimatorObject { get; init; } = Objects.Self;
     public Getter<DataAsset?>? m_HandPlayData { get; init; }
     public Getter<bool> m_IsRightHand { get; init; } = false;

@@ -1,3 +1,5 @@
+using static Gamehub.Client.Fistello.Nodes.Animating.InstructionFistelloApplyCharacterStateToAnimator;
+
 namespace Gamehub.Client.Fistello.Nodes.Tutorial;
 
 [Menu("Custom/In-Game/Fistello/Tutorial/Set Character State")]
@@ -14,9 +16,9 @@ public sealed class InstructionFistelloTutorialSetCharacterState : InstantInstru
 
         m_AnimatorObject.Get<Animator>(run)?.Play(m_State.Get(run).Trim().ToLowerInvariant() switch
         {
-            "handsup" => "HandsUp",
-            "playing" => "Playing",
-            _ => "Idle",
+            "handsup" => STATE_HANDSUP,
+            "playing" => STATE_PLAYING,
+            _ => STATE_IDLE,
         });
     }
 }

@@ -59,9 +59,10 @@ public sealed class NetworkHandVisual : Component
 
     private void HandChanged(NetworkHands source, NetworkHands.HandData hand, NetworkHands.HandReference? reference)
     {
-        if ((reference?.id.Contains(Words.Left), reference?.id.Contains(Words.Right)) is var (isLeft, isRight)
-            && (isLeft | isRight) == true)
-            Aim(isLeft == true ? _left : _right, hand.isOpen);
+        if (reference?.id.Contains(Words.Left) == true)
+            Aim(_left, hand.isOpen);
+        else if (reference?.id.Contains(Words.Right) == true)
+            Aim(_right, hand.isOpen);
     }
 
     private void LeftRiseChanged(GameObject character, float rise) => Aim(_left);
