@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Gamehub.Protocol;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Server.Accounts;
 using Microsoft.AspNetCore.Builder;
@@ -104,7 +105,7 @@ public sealed class Api
     {
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(context.Request.Body, ServerJson.Calls) ?? throw Malformed();
+            return await JsonSerializer.DeserializeAsync<T>(context.Request.Body, CallJson.Format) ?? throw Malformed();
         }
         catch (JsonException)
         {
@@ -114,7 +115,7 @@ public sealed class Api
 
     private static Task Write<T>(HttpContext context, T reply, int status = StatusCodes.Status200OK)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(reply, ServerJson.Calls);
+        var body = JsonSerializer.SerializeToUtf8Bytes(reply, CallJson.Format);
         var response = context.Response;
         (response.StatusCode, response.ContentType, response.ContentLength) = (status, "application/json", body.Length);
         return response.Body.WriteAsync(body).AsTask();

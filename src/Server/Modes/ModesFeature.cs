@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gamehub.Protocol;
 using Gamehub.Protocol.Storage;
 using Gamehub.Server.Storage;
 
@@ -23,5 +24,5 @@ internal sealed class ModesFeature : IFeature
             mode.CupReward,
             Rules = new { mode.QueueTimeoutSec },
         },
-        ServerJson.Calls);
+        CallJson.Format);
 }

@@ -1,3 +1,4 @@
+using Gamehub.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
@@ -16,7 +17,7 @@ internal sealed class RealtimeFeature : IFeature
             hub.DisableImplicitFromServicesParameters = true;
             hub.AddFilter<CallFilter>();
         })
-        .AddJsonProtocol(json => json.PayloadSerializerOptions = ServerJson.Calls);
+        .AddJsonProtocol(json => json.PayloadSerializerOptions = CallJson.Format);
 
     public void Map(Api api)
     {

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Gamehub.Protocol;
 
 namespace Gamehub.Server.Social;
 
@@ -12,7 +13,7 @@ internal static class ClaimedJson
 {
     private const int MostBytes = 8192;
 
-    private static readonly JsonSerializerOptions s_format = new(ServerJson.Calls)
+    private static readonly JsonSerializerOptions s_format = new(CallJson.Format)
     {
         PropertyNamingPolicy = null,
         RespectRequiredConstructorParameters = false,

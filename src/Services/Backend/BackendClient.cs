@@ -91,7 +91,7 @@ public sealed partial class BackendClient(string scheme, string host, int port, 
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(body, JsonSerializerOptions.Web);
+            return JsonSerializer.Deserialize<T>(body, CallJson.Format);
         }
         catch (JsonException)
         {

@@ -4,6 +4,7 @@ using Gamehub.Protocol;
 using Gamehub.Protocol.Realtime;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Gamehub.Services.Backend;
 
@@ -94,6 +95,7 @@ public sealed partial class RealtimeSocket(BackendClient client, Synchronization
                 options.CloseTimeout = TimeSpan.FromSeconds(1);
                 options.WebSocketFactory = (context, cancel) => OpenWebSocket(context.Uri, accessToken, cancel);
             })
+            .AddJsonProtocol(json => json.PayloadSerializerOptions = CallJson.Format)
             .WithKeepAliveInterval(ServerDefaults.KeepAlive)
             .WithServerTimeout(ServerDefaults.Silence)
             .Build();
