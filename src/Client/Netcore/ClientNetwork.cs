@@ -78,8 +78,8 @@ public sealed partial class ClientNetwork : PersistentSingleton<ClientNetwork>
     {
         foreach (var entry in Required(message.updates, nameof(message.updates)))
         {
-            var props = Required(entry.props, nameof(entry.props));
-            if (_networkObjects.TryGetValue(entry.object_id, out var target))
+            var props = Required(entry?.props, nameof(entry.props));
+            if (_networkObjects.TryGetValue(Required(entry!.object_id, nameof(entry.object_id)), out var target))
                 target.ApplyDeltas(props);
             else
                 Hold(entry);
@@ -101,8 +101,8 @@ public sealed partial class ClientNetwork : PersistentSingleton<ClientNetwork>
     {
         foreach (var entry in Required(message.spawns, nameof(message.spawns)))
         {
-            if (!_spawnedObjects.ContainsKey(entry.id))
-                InstantiateNetworkObject(entry);
+            if (!_spawnedObjects.ContainsKey(Required(entry?.id, nameof(entry.id))))
+                InstantiateNetworkObject(entry!);
         }
     }
 

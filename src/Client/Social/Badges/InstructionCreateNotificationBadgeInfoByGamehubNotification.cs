@@ -37,10 +37,11 @@ public sealed class InstructionCreateNotificationBadgeInfoByGamehubNotification 
     };
 
     private static string? OfSender(string folder, string? content) =>
-        JsonFormat.Exact.Read<SenderContent>(content)?.username is { } name ? folder + name : null;
+        JsonFormat.Exact.ReadOrNull<SenderContent>(content)?.username is { } name ? folder + name : null;
 
     private static string? OfItem(string? content) =>
-        JsonFormat.Exact.Read<ItemAddedContent>(content) is { item_id: not null, instance_id: { } id, category: { } category }
+        JsonFormat.Exact.ReadOrNull<ItemAddedContent>(content)
+            is { item_id: not null, instance_id: { } id, category: { } category }
             ? $"{BadgePaths.INVENTORY_ITEMS_ADDED}{category}/{id}"
             : null;
 }

@@ -49,11 +49,19 @@ public sealed class EventBackendMatchStateReceivedLobbyDataChanged : LobbyMessag
         }
     }
 
+    private static FormatException NoFlag(string key) => new($"\"{key}\" is no flag.");
+
     // Waits of one length end in the order in which they began, so older settings never overwrite newer ones.
     private async Task ApplyLater(string payload, string? matchId)
     {
         await Wait.RealSeconds(Delay, Trigger);
-        if (!MatchOrigin.IsCurrentMatch(matchId) || Parse(payload) is not { } message)
+        if (MatchOrigin.IsCurrentMatch(matchId))
+            Take(payload, Apply);
+    }
+
+    private void Apply(string payload)
+    {
+        if (Parse(payload) is not { } message)
             return;
 
         if (!LobbyEvents.DataUpdated.Equals(message.Event, StringComparison.OrdinalIgnoreCase))
@@ -77,7 +85,7 @@ public sealed class EventBackendMatchStateReceivedLobbyDataChanged : LobbyMessag
         void Flag(string key, params Setter<bool>[] targets)
         {
             if (full.TryGetValue(key, out var value))
-                Array.ForEach(targets, target => target.Set((bool)value!, Args));
+                Array.ForEach(targets, target => target.Set(value as bool? ?? throw NoFlag(key), Args));
         }
 
         void Number(string key, Setter<double> target)

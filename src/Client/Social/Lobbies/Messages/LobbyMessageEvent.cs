@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Netcore;
 using Gamehub.Protocol.Realtime;
@@ -17,6 +18,19 @@ public abstract class LobbyMessageEvent(int defaultOpCode = 0) : BackendTriggerE
         Listen<MatchState>(h => hub.EventReceivedMatchState += h, h => hub.EventReceivedMatchState -= h, message =>
         {
             if (message.OpCode == (long)m_OpCode.Get(Args) && message.IsFromServerOfCurrentMatch)
-                Receive(Encoding.UTF8.GetString(message.State ?? []));
+                Take(Encoding.UTF8.GetString(message.State ?? []), Receive);
         });
+
+    /// <summary>A message that cannot be read is reported, and ends there.</summary>
+    protected void Take(string payload, Action<string> read)
+    {
+        try
+        {
+            read(payload);
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException)
+        {
+            Log.Error($"The lobby message with op {m_OpCode.Get(Args)} is malformed: {error.Message}");
+        }
+    }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Gamehub.Protocol.Matches;
 using Gamehub.Services.Json;
 
@@ -39,9 +38,9 @@ public sealed class InstructionHudSetupMatchRostersFromNotificationContent : Ins
 
         try
         {
-            var content =
-                (JsonNode.Parse(text) as JsonObject)?["Content"] ?? throw new JsonException("Wrapper JSON missing 'Content'");
-            var wrapped = JsonFormat.Records.Read<RosterPayload>(content.ToString());
+            var content = JsonFormat.Exact.Read<Wrapper>(text)?.Content
+                ?? throw new JsonException("Wrapper JSON missing 'Content'");
+            var wrapped = JsonFormat.Records.Read<RosterPayload>(content as string ?? JsonFormat.Records.Write(content));
             if (wrapped?.roster is null)
                 Log.Warning("[RosterSetup] Empty roster payload");
             return wrapped;
@@ -70,4 +69,6 @@ public sealed class InstructionHudSetupMatchRostersFromNotificationContent : Ins
     public sealed record RosterPayload(string? match_id, RosterEntry?[]? roster);
 
     public sealed record RosterEntry(string? name, string? avatar, int level, int slot, string? userid, string? username);
+
+    private sealed record Wrapper(object? Content);
 }
