@@ -21,6 +21,10 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
 
     private static Getter<bool> IsDown { get; } = Getter.All([SignIn.IsSignedIn, Getter.Not(IsConnected)]);
 
+    // A match may have been settled or refunded meanwhile, or a purchase made whose answer was lost.
+    private static InstructionList Reconnect =>
+        [.. SignIn.Connect, new InstructionRequire([SignIn.IsSignedIn]), .. Player.RefreshAll];
+
     public static GameObject Build()
     {
         var lostAt = Variable.Of(0.0);
@@ -39,7 +43,7 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
             .On(new EventOnSignal(TableScenes.LeaveSignal), TableScenes.GoHome(), Overlap.Ignore)
             .Bind(IsDown, (_, _) => lostAt.Value = Clock.UnscaledTime)
             .On(new OnBackendDisconnected(), [new InstructionIf([IsDown], [Reports.Problem("connection: lost")])])
-            .On(new OnBackendDisconnected(), [new InstructionRetry([IsDown], SignIn.Connect)], Overlap.Ignore);
+            .On(new OnBackendDisconnected(), [new InstructionRetry([IsDown], Reconnect)], Overlap.Ignore);
     }
 
     /// <summary>Leaves a game or a lobby. Without a connection the server has let the player go already.</summary>

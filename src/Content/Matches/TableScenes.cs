@@ -6,11 +6,11 @@ using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
 using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
+using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Protocol.Storage;
 
 namespace Gamehub.Content.Matches;
-
 
 /// <summary>
 /// The road to a game's table and back. A table scene joins its match when it starts, so that the spawns land in it.
@@ -26,8 +26,11 @@ public static class TableScenes
 
     public static Variable<string> GameId { get; } = s_current.Declare("Game-Id", "");
 
-    /// <summary>Loads the table of <see cref="GameId"/>, anew if it is loaded already.</summary>
-    public static Instruction Enter => SceneChanger.GoTo(GameId.Select(NameOf));
+    /// <summary>Loads the table of <see cref="GameId"/>, anew if it is loaded already. An unknown game leads home.</summary>
+    public static Instruction Enter => new InstructionIf(
+        [GameId.Select(static id => SceneManager.IsRegistered(NameOf(id)))],
+        [SceneChanger.GoTo(GameId.Select(NameOf))],
+        [RefusalTerms.Toast(MatchRefusals.UnknownMode), Leave]);
 
     /// <summary>Goes home. The seat stays the player's while the match runs.</summary>
     public static Instruction Leave => new InstructionCall(static () => Signals.Send(LeaveSignal));
