@@ -39,9 +39,7 @@ public sealed class Journey : TestGame
         var game = new Journey(options, inWindow, size);
         try
         {
-            var account = game.Server.NewPlayer(displayName, connect: false).GetAwaiter().GetResult();
-            Preferences.SetString(SignIn.PreferenceKey, account.CustomId);
-            game.ArriveHome();
+            game.ArriveAs(displayName);
             return game;
         }
         catch
@@ -49,6 +47,14 @@ public sealed class Journey : TestGame
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Before the first frame: makes the player one who has been here before, and waits for the home scene.</summary>
+    public void ArriveAs(string displayName)
+    {
+        var account = Server.NewPlayer(displayName, connect: false).GetAwaiter().GetResult();
+        Preferences.SetString(SignIn.PreferenceKey, account.CustomId);
+        ArriveHome();
     }
 
     /// <summary>Waits until the home scene is there, as after a restart.</summary>

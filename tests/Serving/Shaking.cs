@@ -16,6 +16,12 @@ public static class Shaking
 
     public static int Size(int brief, int full) => IsFull ? full : brief;
 
+    public static T AnyOf<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    /// <summary>The texts that a class of names declares, so that a test need not be told of a new one.</summary>
+    public static IEnumerable<string> ConstantsOf(Type names) =>
+        names.GetFields().Where(field => field.IsLiteral).Select(field => field.GetRawConstantValue()).OfType<string>();
+
     /// <summary>Leaves a line of figures for <c>./test</c> to print at its end.</summary>
     public static void Report(string name, string figures)
     {

@@ -1,4 +1,3 @@
-using Gamehub.Client.Netcore;
 using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Content.Matches;
@@ -7,7 +6,6 @@ using Gamehub.Protocol.Matches;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rooms;
 using Gamehub.Server.Matches.Rules;
-using Gamehub.Services.Json;
 
 namespace Gamehub.Journeys.Tests.Matches;
 
@@ -27,7 +25,7 @@ public class ReplicationJourney
             var room = game.EnterMatch(setup, tableOf: SandboxNames.GameId);
             for (var cuts = 0; cuts < 4; cuts++)
             {
-                Lag(random.Next(30, 400));
+                Mirrors.Lag(random.Next(30, 400));
                 var steps = room.Inspect(match => ((Churn)match.Rules).Steps) + random.Next(1, 30);
                 game.Until("the match has moved on", () => room.Inspect(match => ((Churn)match.Rules).Steps) >= steps);
                 var table = SceneManager.Active;
@@ -40,18 +38,18 @@ public class ReplicationJourney
                     game.ArriveAtTable();
             }
 
-            Lag(150);
+            Mirrors.Lag(150);
             game.Advance(2);
             room.Inspect(match => ((Churn)match.Rules).IsStill = true);
-            var expected = room.Inspect(match => Describe(match.Project(match.Table.Seats[0])))!;
-            game.Until("the client has caught up", () => expected.SequenceEqual(Mirrored()));
+            var expected = room.Inspect(match => Mirrors.Of(match.Project(match.Table.Seats[0]).Objects))!;
+            game.Until("the client has caught up", () => expected.SequenceEqual(Mirrors.OfGame()));
             Assert.True(expected.Length > 5);
 
             game.Run(TableScenes.GiveUp);
             game.Click("Back");
             game.ArriveHome();
             game.Until("the match is left", () => Client.Backend.Base.BackendManager.LastMatch is null);
-            Assert.Empty(Mirrored());
+            Assert.Empty(Mirrors.OfGame());
         }
     }
 
@@ -86,29 +84,6 @@ public class ReplicationJourney
         game.Click("Despawn");
         game.SeeGone("entities/player_entity_2");
     }
-
-    private static void Lag(int milliseconds)
-    {
-        var network = ClientNetwork.Instance!;
-        (network.m_SimulateLatency, network.m_InboundLatencyMs, network.m_OutboundLatencyMs) = (true, milliseconds, milliseconds);
-    }
-
-    // From the scenes and not from the registry, so that a doubled or forgotten object shows.
-    private static string[] Mirrored() =>
-    [
-        .. SceneManager.AllObjects().Select(item => item.GetComponent<NetworkObject>()).OfType<NetworkObject>()
-            .Select(item => Describe(item.Id, item.OwnerId, item.Data)).Order(),
-    ];
-
-    private static string[] Describe(View view) =>
-    [
-        .. view.Objects.Select(
-            item => Describe(item.Id, item.Owner, JsonFormat.Wire.Read<Dictionary<string, object?>>(item.Data.ToString())!))
-            .Order(),
-    ];
-
-    private static string Describe(string id, string? owner, IReadOnlyDictionary<string, object?> data) =>
-        $"{id} {owner} {JsonFormat.Wire.Write(data.Where(key => key.Key != "ownerId").OrderBy(key => key.Key).ToDictionary())}";
 
     /// <summary>Twenty times a second it makes, changes, hands over or destroys one of a dozen objects.</summary>
     private sealed class Churn(Table table) : GameRules(table), IBot

@@ -1,7 +1,7 @@
 using Gamehub.Protocol.Matches;
 using Gamehub.Server.Matches.Replication;
 
-namespace Gamehub.Server.Tests.Matches;
+namespace Gamehub.Serving;
 
 /// <summary>All that a client can know of a match, rebuilt from the bytes that it was sent.</summary>
 public sealed class Replica

@@ -1,0 +1,18 @@
+using Gamehub.Protocol.Matches;
+using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
+
+namespace Gamehub.Serving;
+
+/// <summary>A bot's move as a client would send it.</summary>
+public static class Moves
+{
+    extension(BotMove move)
+    {
+        public long Opcode => move.Name.Length == 0 ? MatchOpcodes.PropUpdate : MatchOpcodes.Command;
+
+        public Props Message => move.Opcode == MatchOpcodes.Command
+            ? new() { ["object_id"] = move.ObjectId, ["name"] = move.Name, ["args"] = move.Args }
+            : new() { ["updates"] = new[] { new Props { ["object_id"] = move.ObjectId, ["props"] = move.Args } } };
+    }
+}
