@@ -21,6 +21,9 @@ public sealed class MutatedRequestTests : IDisposable
     private const int PerVoiceRoom = 20;
     private const string End = "\u001e";
 
+    // With its first ping a client asks to be given up after a silence, which is how a frame of an unknown type ends.
+    private const string Greeting = """{"protocol":"json","version":1}""" + End + """{"type":6}""" + End;
+
     private readonly TestServer _server = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly Random _random = new(Shaking.Seed);
@@ -73,8 +76,7 @@ public sealed class MutatedRequestTests : IDisposable
             mutator.Learn(Json(sample));
 
         var address = stranger.Client.AddressOf(Routes.Socket);
-        using var socket =
-            new RawSocket(address, stranger.Session.Grant.AccessToken, """{"protocol":"json","version":1}""" + End);
+        using var socket = new RawSocket(address, stranger.Session.Grant.AccessToken, Greeting);
         await Call(socket, Frame(SocketCalls.JoinMatch, Json(new object?[] { room, null })));
         _server.Time.Advance(TimeSpan.FromSeconds(2));
         await ShakeVoice(stranger, room, mutator);

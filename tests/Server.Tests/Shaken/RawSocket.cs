@@ -7,8 +7,6 @@ namespace Gamehub.Server.Tests.Shaken;
 /// <param name="greeting">What is sent first on each connection.</param>
 internal sealed class RawSocket(Uri address, string token, string greeting = "") : IDisposable
 {
-    private const string Ping = "{\"type\":6}\u001e";
-
     private readonly byte[] _buffer = new byte[1 << 16];
     private ClientWebSocket? _socket;
 
@@ -30,10 +28,6 @@ internal sealed class RawSocket(Uri address, string token, string greeting = "")
             {
                 if ((heard += Encoding.UTF8.GetString(_buffer, 0, part.Count)).Contains(answer))
                     return heard;
-
-                // After a frame of an unknown type the hub reads on only when more arrives, such as a client's next ping.
-                if (heard.EndsWith(Ping, StringComparison.Ordinal))
-                    await Say(Ping, deadline.Token);
             }
         }
         catch (WebSocketException)
