@@ -1,5 +1,6 @@
 using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Backend.Google;
+using Gamehub.Client.Toolkit.Views;
 
 namespace Gamehub.Content.Account;
 
@@ -29,7 +30,7 @@ public static class GoogleAccount
         get
         {
             UIPopup? popup = null;
-            var close = new InstructionCall(() => popup.IfAlive()?.Hide());
+            var close = new InstructionHidePopup { m_Popup = Getter.Of(() => popup?.GameObject) };
             return
             [
                 new InstructionCall(() => (popup = UIPopup.Get(WaitingPopup)!.SetEvents([Cancel])).Show()),

@@ -2,6 +2,7 @@ using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Backend.Google;
 using Gamehub.Client.Backend.SignIn;
 using Gamehub.Client.Toolkit.Prefs;
+using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Loading;
 
 namespace Gamehub.Content.Account;
@@ -73,7 +74,7 @@ public static class SignIn
     [
         IsSignedIn.Becomes(false),
         Player.DisplayName.Becomes(""),
-        new InstructionCall(() => Signals.Send(SignedOutSignal)),
+        new InstructionViewkitSendSignal { m_Signal = PropertyGetGameObjectBackendManager.Create() },
         SceneChanger.GoTo(LoadingScene.Name),
     ];
 
@@ -86,7 +87,8 @@ public static class SignIn
     /// <summary>The object with the backend hub. The first one lives for the whole run.</summary>
     public static GameObject Hub()
     {
-        var hub = new GameObject("Backend Manager", new BackendManager(), new GamehubManager());
+        var hub = new GameObject(
+            "Backend Manager", new BackendManager(), new GamehubManager(), new SignalSender(SignedOutSignal));
         return Game.Options.Google is { } google ? hub.With(google.NewManager()) : hub;
     }
 

@@ -1,3 +1,5 @@
+using Gamehub.Client.Toolkit.Views;
+
 namespace Gamehub.Content.Kit;
 
 /// <summary>One short line over everything else that goes away by itself, such as why something was refused.</summary>
@@ -30,10 +32,10 @@ public static class Toasts
             .At(TextAnchor.UpperCenter, y: -24).View(slide: 16).Expose(out UIView view);
         s_shown = SceneManager.Persistent.Add(Screen("Toasts", SortOrder, line).Untouchable().OnStart(
         [
-            new InstructionCall(view.Show),
+            new InstructionChangeUIView { m_View = line, m_Type = ShowHide.Show },
             new InstructionPlaySound(isProblem ? Sounds.Refusal : Sounds.Notice) { m_Channel = AudioChannel.Interface },
             new InstructionWait(Seconds) { m_Unscaled = true },
-            new InstructionCall(view.Hide),
+            new InstructionChangeUIView { m_View = line, m_Type = ShowHide.Hide },
             new InstructionWaitUntil([Getter.Of(() => view.IsHidden)]),
             new InstructionDestroy(Objects.Self),
         ]));

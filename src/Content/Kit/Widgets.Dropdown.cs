@@ -1,3 +1,5 @@
+using Gamehub.Client.Toolkit.Views;
+
 namespace Gamehub.Content.Kit;
 
 
@@ -22,7 +24,7 @@ public static partial class Widgets
             Y = MathF.Min(dropdown.Options.Count, MostMenuRows) * MenuRowHeight + 2 * MenuPadding,
         };
         var menu = Column("Menu", Scroller("List", rows).Grow()).Panel(MenuPadding).Size(size.X, size.Y).Mirrored()
-            .View(slide: 8).Expose(out UIView view)
+            .View(slide: 8)
             .With(new Shortcut(Key.Up), out var up).With(new Shortcut(Key.Down), out var down);
         up.Pressed += () => Focus.Move(-1);
         down.Pressed += () => Focus.Move(1);
@@ -31,7 +33,7 @@ public static partial class Widgets
             .Hotkey(Key.Escape).OnClick([new InstructionCall(dropdown.Close)]);
         var corner = MenuCorner(dropdown.RectTransform, size.Y);
         return Screen("Dropdown", MenuSortOrder, outside, menu.At(TextAnchor.LowerLeft, corner.X, corner.Y)).Unmirrored()
-            .On(new EventOnEnable(), [new InstructionCall(view.Show)]);
+            .On(new EventOnEnable(), [new InstructionChangeUIView { m_View = menu, m_Type = ShowHide.Show }]);
     }
 
     private static GameObject MenuRow(Dropdown dropdown, int index) => Row(

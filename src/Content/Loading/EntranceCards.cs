@@ -1,5 +1,6 @@
 using System.Net;
 using Gamehub.Client.Backend.Events;
+using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Account;
 using static Gamehub.Content.Loading.Entrance;
 
@@ -126,7 +127,11 @@ internal static class EntranceCards
 
     private static GameObject Card(string name, GameObject title, params GameObject?[] body) =>
         Column(name, [Column("Heading", title.Centered(), Flourish()), .. body]).Gap(16).Panel(32).Width(480)
-            .View().Expose(out UIView view)
-            .On(new EventOnEnable(), [new InstructionCall(view.InstantHide), new InstructionCall(view.Show)])
+            .View()
+            .On(new EventOnEnable(),
+            [
+                new InstructionChangeUIView { m_View = Objects.Self, m_Type = ShowHide.InstantHide },
+                new InstructionChangeUIView { m_View = Objects.Self, m_Type = ShowHide.Show },
+            ])
             .Inactive();
 }

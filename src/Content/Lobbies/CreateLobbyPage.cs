@@ -1,4 +1,5 @@
 using Gamehub.Client.Social.Matches;
+using Gamehub.Client.Toolkit.Languages;
 using Gamehub.Content.Account;
 using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
@@ -28,11 +29,11 @@ public static class CreateLobbyPage
             size.Becomes(TableSizes.Usual),
             rules.EntryChips.Becomes(mode.Select(chosen => Math.Min(chosen.Cost.Value, Player.Chips.Value))),
         ];
+        var defaultName = new GetStringLocalizeGetByTerm { m_Term = DefaultName.Key };
         var create = new InstructionCreateLobby
         {
             m_MatchType = MatchTypes.Lobby,
-            m_MatchName =
-                name.Select(typed => string.IsNullOrWhiteSpace(typed) ? Localization.Translate(DefaultName.Key) : typed),
+            m_MatchName = Getter.Of(args => string.IsNullOrWhiteSpace(name.Value) ? defaultName.Get(args) : name.Value),
             m_HostName = Player.DisplayName,
             m_HostAvatar = Player.Avatar,
             m_GameMode = gameId,

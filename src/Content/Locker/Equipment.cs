@@ -12,6 +12,9 @@ internal static class Equipment
         m_EquippedItemJson = new GetStringGetEquippedItemByCategorySlot { m_Equippeds = Player.Equipped, m_CategorySlot = slot },
     };
 
+    public static Getter<string> ItemIn(Getter<string> slot) =>
+        new GetStringGetEquippedItemIdByCatalog { m_EquippedItems = Player.Equipped, m_Catalog = slot };
+
     public static Getter<string> IconIn(Getter<string> slot) => new GetStringGetIconPathFromInventoryItem
     {
         m_InventoryItem = new GetStringGetInventoryItemByInstanceId
@@ -25,7 +28,7 @@ internal static class Equipment
     public static Getter<string> SlotFor(Getter<string> category) => Getter.Of(args =>
     {
         var slots = ItemCategories.SlotsFor(category.Get(args));
-        return slots.FirstOrDefault(slot => InstanceIn(slot).Get(args).Length == 0, slots[^1]);
+        return slots.FirstOrDefault(slot => ItemIn(slot).Get(args).Length == 0, slots[^1]);
     });
 
     public static Getter<bool> IsEquipped(Getter<string> category, Getter<string> instanceId) =>

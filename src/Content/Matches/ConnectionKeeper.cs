@@ -39,7 +39,8 @@ public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
             .Gap(16).Panel().Padding(24, 12).Border(Tones.Danger, 2).At(TextAnchor.UpperCenter, y: -16).View(slide: 16)
             .ShownWhen(IsDown, fade: true);
 
-        return Screen("Connection", SortOrder, banner).Untouchable().With(new ConnectionKeeper())
+        return Screen("Connection", SortOrder, banner).Untouchable()
+            .With(new ConnectionKeeper(), new SignalSender(TableScenes.LeaveSignal))
             .On(new EventOnSignal(TableScenes.LeaveSignal), TableScenes.GoHome(), Overlap.Ignore)
             .Bind(IsDown, (_, _) => lostAt.Value = Clock.UnscaledTime)
             .On(new OnBackendDisconnected(), [new InstructionIf([IsDown], [Reports.Problem("connection: lost")])])

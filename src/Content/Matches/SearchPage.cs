@@ -1,8 +1,10 @@
+using Gamehub.Client.Backend.Modes;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Social.Lobbies.Seats;
 using Gamehub.Client.Social.Matchmaking;
 using Gamehub.Client.Social.Notifications;
 using Gamehub.Client.Toolkit.Flow;
+using Gamehub.Client.Toolkit.Getters;
 using Gamehub.Content.Account;
 using Gamehub.Content.Home;
 using Gamehub.Protocol.Matches;
@@ -120,8 +122,14 @@ public static class SearchPage
         var (ticket, ticketSize, refusal) = (Variable.Of(""), Variable.Of(0.0), Variable.Of(""));
         var game = s_mode.Select(mode => mode.GameId);
         var isWanted = Getter.All([Navigation.Current.Is(Name), matchId.Is("")]);
+        var terms = Variable.Of<DataAsset?>(null);
+        var timeout = new PropertyGetNumberGlobalNameVariableWithReference
+        {
+            m_Variable = terms,
+            m_Key = InstructionSyncModesFromServer.VAR_QUEUE_TIMEOUT,
+        };
         var isPatient =
-            Getter.All([isWanted, Getter.Not(s_isHurried), s_mode.Select(mode => SecondsWaited < mode.QueueTimeout.Value)]);
+            Getter.All([isWanted, Getter.Not(s_isHurried), new ConditionLess(Getter.Of(static () => SecondsWaited), timeout)]);
         var isSameWish = Getter.All([isPatient, ticketSize.Is(s_size), TableScenes.GameId.Is(game)]);
         InstructionList holdTicket =
         [
@@ -164,6 +172,7 @@ public static class SearchPage
         return
         [
             new InstructionWaitUntil([isWanted, ConnectionKeeper.IsConnected]),
+            new InstructionFindAndSetModeById { m_Modes = GameModes.Assets, m_ID = s_modeId, m_SetMode = terms },
             .. clearSeats,
             refusal.Becomes(""),
             new InstructionTry

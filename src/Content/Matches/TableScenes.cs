@@ -2,6 +2,7 @@ using Gamehub.Client.Backend.Events;
 using Gamehub.Client.Backend.Storage;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Social.Matchmaking;
+using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
 using Gamehub.Content.Home;
@@ -33,7 +34,8 @@ public static class TableScenes
         [RefusalTerms.Toast(MatchRefusals.UnknownMode), Leave]);
 
     /// <summary>Goes home. The seat stays the player's while the match runs.</summary>
-    public static Instruction Leave => new InstructionCall(static () => Signals.Send(LeaveSignal));
+    public static Instruction Leave =>
+        new InstructionViewkitSendSignal { m_Signal = Getter.Of(static () => ConnectionKeeper.Instance?.GameObject) };
 
     /// <summary>Gives up the match in progress, and with it the entry.</summary>
     public static InstructionList GiveUp =>

@@ -1,4 +1,5 @@
 using Gamehub.Client.Toolkit.Application;
+using Gamehub.Client.Toolkit.Languages;
 using Gamehub.Client.Toolkit.Prefs;
 using Gamehub.Client.Ui.Themes;
 
@@ -26,8 +27,7 @@ public static class GameSettings
     public static Variable<double> FrameRate { get; } = s_values.Declare(FrameRateKey, (double)App.DefaultFrameRate);
     public static Variable<bool> InterfaceSounds { get; } = s_values.Declare(InterfaceSoundsKey, true);
 
-    public static Instruction ApplyLanguage =>
-        new InstructionLocalizationChangeLanguageByIndex { m_LanguageIndex = LanguageCode.Select(IndexOfLanguage) };
+    public static Instruction ApplyLanguage => new InstructionLocalizationChangeLanguage { m_Language = LanguageCode };
 
     /// <summary>The theme manager saves the choice itself.</summary>
     public static Instruction ApplyTheme => new InstructionChangeUITheme { m_ThemeName = Theme };
@@ -70,8 +70,4 @@ public static class GameSettings
         new InstructionLoadBoolPref { m_Key = InterfaceSoundsKey, m_SetValue = InterfaceSounds },
         ApplyLanguage, ApplyVolume, ApplyFrameRate, ApplyInterfaceSounds,
     ];
-
-    // A code that names no language means the first.
-    private static double IndexOfLanguage(string code) =>
-        Localization.EnabledLanguages.Index().FirstOrDefault(entry => entry.Item.Code == code).Index;
 }

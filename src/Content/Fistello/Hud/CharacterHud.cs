@@ -1,6 +1,7 @@
 using Gamehub.Client.Fistello;
 using Gamehub.Client.Fistello.Nodes.Hud;
 using Gamehub.Client.Fistello.Rules.Teams;
+using Gamehub.Client.Toolkit.Views;
 using Gamehub.Protocol.Fistello;
 using static Gamehub.Client.Fistello.Nodes.Hud.InstructionFistelloSetupCharacterHudByRequest;
 
@@ -88,12 +89,13 @@ public static class CharacterHud
                 variables.Declare(VARIABLE_NOT_CHARACTER_STATE, CharacterStates.Playing);
                 variables.Declare(VARIABLE_HAND_CHECK, answer.HandCheck ?? side);
             })
+            .With(new SignalSender(Answers.GivenSignal))
             .Expose(out Button button)
             .On(new EventOnEnable(), [new InstructionCall(run => button.Interactable = isAllowed.Get(run))])
             .OnClick(
             [
                 .. answer.Send(character, AtTable.HandOf(character, side == Words.Right)),
-                new InstructionCall(() => Signals.Send(Answers.GivenSignal)),
+                new InstructionViewkitSendSignal { m_Signal = Objects.Self },
             ]);
     }
 }

@@ -4,6 +4,7 @@ using Gamehub.Client.Fistello.Rules.Table;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Toolkit.Languages;
 using Gamehub.Client.Toolkit.Spawning;
+using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Fistello;
 
@@ -60,7 +61,7 @@ public static class Feed
                 m_Value = secondId.Select(ThingOf),
                 m_Localize = true,
             },
-            new InstructionCall(run => text.Get<Localize>(run)!.Term = key.Value),
+            new InstructionLocalizationChangeMainTerm { m_Target = text, m_Term = key },
         ]);
     }
 
@@ -78,6 +79,6 @@ public static class Feed
     }
 
     private static GameObject Line() => Row("Line", Label(CommonTerms.Value, TextRole.Caption).Named("Text").Grow())
-        .Padding(12, 4).View(slide: -8).Expose(out UIView view)
-        .OnStart([new InstructionCall(view.Show)]);
+        .Padding(12, 4).View(slide: -8)
+        .OnStart([new InstructionChangeUIView { m_View = Objects.Self, m_Type = ShowHide.Show }]);
 }

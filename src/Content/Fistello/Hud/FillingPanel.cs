@@ -4,6 +4,7 @@ using Gamehub.Client.Fistello.Nodes.Plays;
 using Gamehub.Client.Fistello.Nodes.Requests;
 using Gamehub.Client.Fistello.Rules.Characters;
 using Gamehub.Client.Fistello.Rules.Plays;
+using Gamehub.Client.Toolkit.Values;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Protocol.Fistello;
 using static Gamehub.Content.Fistello.AtTable;
@@ -61,11 +62,11 @@ public static class FillingPanel
                     m_FillerHandId = HandOf(Me, sitsToMyRight),
                     m_ReceiverNetworkObjectId = IdOf(mate),
                     m_ReceiverHandId = HandOf(mate, Getter.Not(sitsToMyRight)),
-                    m_Duration = new GetAnimationLengthFromBlankPlayData { m_BlankPlayData = filling.Select(FillersPlay) },
+                    m_Duration = new GetAnimationLengthFromBlankPlayData { m_BlankPlayData = FillersPlay(filling) },
                 },
             ]);
     }
 
-    private static DataAsset? FillersPlay(DataAsset? filling) =>
-        Resources.Load<DataAsset>(HandPlays.PathOf(((FillingPlayData)filling!).fillerHandPlayData.Get(new Args())));
+    private static Getter<DataAsset?> FillersPlay(Getter<DataAsset?> filling) => GetScriptableObjectResourceLoad.Create(
+        Getter.Of(args => HandPlays.PathOf(((FillingPlayData)filling.Get(args)!).fillerHandPlayData.Get(args))));
 }

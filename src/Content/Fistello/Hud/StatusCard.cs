@@ -6,6 +6,7 @@ using Gamehub.Client.Fistello.Nodes.Plays;
 using Gamehub.Client.Fistello.Rules.Table;
 using Gamehub.Client.Fistello.Rules.Teams;
 using Gamehub.Client.Netcore.Players;
+using Gamehub.Client.Toolkit.Motions;
 using Gamehub.Content.Stage.Figures;
 using Gamehub.Protocol.Fistello;
 using static Gamehub.Content.Fistello.AtTable;
@@ -88,10 +89,13 @@ public static class StatusCard
     }
 
     private static GameObject Tally(Getter<double> count, TriggerEvent changed) =>
-        Number("Count", count).As(out var number).On(changed, [Pop(number)]);
+        Number("Count", count).As(out var number).On(changed, Pop(number));
 
-    private static InstructionCall Pop(GameObject number) => new(() =>
-        Tween.Run(number, 0.7f, t => number.Transform.LocalScale = new Vector3(1.6f - 0.6f * t), Ease.OutBack, "pop"));
+    private static InstructionList Pop(GameObject number) =>
+    [
+        new InstructionTransformChangeScaleDecimalDuration { m_Transform = number, m_Scale = new Vector3(1.6f) },
+        new InstructionTransformChangeScaleDecimalDuration { m_Transform = number, m_Duration = 0.7, m_Easing = Ease.OutBack },
+    ];
 
     private static int BlankPlaysOf(GameObject? team) => team?.GetComponent<NetworkTeamTrickRules>()?.BlankPlayRemaining ?? 0;
 
@@ -118,6 +122,6 @@ public static class StatusCard
             points,
             part.ShownWhen(Getter.Not(role.Is(""))))
             .Gap(0).Stretch(false).Centered().Grow()
-            .On(new EventFistelloTeamScoreChanged { m_FilterTeamId = TeamIdOf(team) }, [Pop(points)]);
+            .On(new EventFistelloTeamScoreChanged { m_FilterTeamId = TeamIdOf(team) }, Pop(points));
     }
 }

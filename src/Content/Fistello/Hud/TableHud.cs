@@ -3,6 +3,7 @@ using Gamehub.Client.Fistello.Nodes.Hud.Filters;
 using Gamehub.Client.Fistello.Nodes.Plays;
 using Gamehub.Client.Fistello.Nodes.Requests;
 using Gamehub.Client.Fistello.Rules.Plays;
+using Gamehub.Client.Toolkit.Values;
 using Gamehub.Protocol.Fistello;
 using static Gamehub.Content.Fistello.AtTable;
 
@@ -76,7 +77,7 @@ public static class TableHud
         bar.Root.On(new EventFistelloAnyHandPlayRun { m_SetPlayDataId = playId },
         [
             new InstructionRequire([Objects.Target.Is(Me), Getter.Not(isReceiving)]),
-            .. bar.Start(playId.Select(id => Resources.Load<DataAsset>(HandPlays.PathOf(id)))),
+            .. bar.Start(GetScriptableObjectResourceLoad.Create(playId.Select(HandPlays.PathOf))),
             new InstructionIf([Getter.Not(isLedByMe)], [bar.CanPress.Becomes(false)]),
         ]);
         return bar;
