@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Netcore;
 
-
 // The members of these records are named as on the wire.
 public sealed partial class ClientNetwork
 {

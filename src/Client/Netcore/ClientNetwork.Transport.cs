@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Netcore;
 
-
 public sealed partial class ClientNetwork
 {
     private BackendManager? _BackendManager;

@@ -4,7 +4,6 @@ using Gamehub.Client.Toolkit;
 
 namespace Gamehub.Client.Netcore;
 
-
 /// <summary>Mirrors the objects of the hub's current match, and carries commands and client-written properties back.</summary>
 public sealed partial class ClientNetwork : PersistentSingleton<ClientNetwork>
 {

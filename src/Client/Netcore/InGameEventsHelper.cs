@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore.Matches;
 
 namespace Gamehub.Client.Netcore;
 
-
 /// <summary>The match hub: synced behaviours raise its events, and triggers hear them without knowing any behaviour.</summary>
 public static class InGameEventsHelper
 {

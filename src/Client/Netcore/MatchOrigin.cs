@@ -3,7 +3,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Netcore;
 
-
 public static class MatchOrigin
 {
     /// <summary>Whether the hub has joined that match, and has not left it since.</summary>

@@ -2,7 +2,6 @@ using System.Collections.ObjectModel;
 
 namespace Gamehub.Client.Netcore;
 
-
 /// <summary>Which side writes a behaviour's properties.</summary>
 public enum SyncDirection
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore;
 
-
 public static partial class NetworkBehaviorUtility
 {
     /// <summary>The value when it is a text, else null.</summary>

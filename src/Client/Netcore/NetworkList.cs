@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore;
 
-
 /// <summary>
 /// A keyed mirror of a list that arrives in whole snapshots; it reports each snapshot as removals, insertions and moves.
 /// An item whose key survives stays as it arrived, whatever a later snapshot says of it.

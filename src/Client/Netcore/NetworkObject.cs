@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore;
 
-
 /// <summary>The identity, the owner and the replicated properties of an object that the server spawned.</summary>
 public sealed class NetworkObject : Component
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore;
 
-
 /// <summary>A list that writes its whole content to a client-written key. Only the operations declared here do so.</summary>
 public sealed class NetworkSyncList<T>(NetworkBehavior netBehavior, string key) : List<T>
 {

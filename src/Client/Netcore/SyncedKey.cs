@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore;
 
-
 /// <summary>One key that a behaviour mirrors.</summary>
 public abstract class SyncedKey(string name)
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore;
 
-
 public static class TimeText
 {
     // Several clocks ask every frame, each for the same text as in the frame before.

@@ -7,8 +7,7 @@ namespace Gamehub.Client.Backend.SignIn;
 
 /// <summary>
 /// Signs in, connects the socket and fetches the account. Each result goes into the hub the moment it is had, so a failure
-/// half-way
-/// leaves the earlier ones there.
+/// half-way leaves the earlier ones there.
 /// </summary>
 public abstract class SignInInstruction : BackendInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Matches;
 
-
 [Title("On Phase-Changed"), Menu("Custom/In-Game/Phase-Manager/Phase-Changed")]
 public sealed class EventInGamePhaseChanged : TriggerEvent
 {

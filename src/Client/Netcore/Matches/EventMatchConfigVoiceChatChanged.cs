@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Matches;
 
-
 [Title("Match Config Voice-Chat Changed"), Menu("Custom/In-Game/Common/Match Config Voice-Chat Changed")]
 public sealed class EventMatchConfigVoiceChatChanged : TriggerEvent
 {

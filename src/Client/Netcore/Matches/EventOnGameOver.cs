@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Matches;
 
-
 [Title("Game Over"), Menu("Custom/In-Game/Common/Game Over")]
 public sealed class EventOnGameOver : TriggerEvent
 {

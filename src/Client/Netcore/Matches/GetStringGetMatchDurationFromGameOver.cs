@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Matches;
 
-
 [Title("Get Match Duration From GameOver"), Menu("Custom/In-Game/Common/GameOver/Get Match Duration")]
 public sealed class GetStringGetMatchDurationFromGameOver : Getter<string>
 {

@@ -3,7 +3,6 @@ using Gamehub.Client.Netcore.Players;
 
 namespace Gamehub.Client.Netcore.Matches;
 
-
 /// <summary>Replaces the rows of a result with one for each user, by rank.</summary>
 [Menu("Custom/In-Game/Game-Over/Create Game-Over Result Contents")]
 public sealed class InstructionCreateGameOverResultContent : InstantInstruction

@@ -3,7 +3,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Matches;
 
-
 /// <summary>The result of a match.</summary>
 public sealed class NetworkGameOver : NetworkBehavior
 {

@@ -3,7 +3,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Matches;
 
-
 /// <summary>What the server fixed when it made the match.</summary>
 public sealed class NetworkMatchConfig : NetworkBehavior
 {

@@ -2,7 +2,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Matches;
 
-
 /// <summary>The match's phase and its timing, in server Unix seconds. It alone feeds <see cref="NetworkTime"/>.</summary>
 public sealed class NetworkPhaseManager : NetworkBehavior
 {

@@ -2,7 +2,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Matches;
 
-
 /// <summary>The match's score table, and which player object is whose.</summary>
 public sealed class NetworkScoreManager : NetworkBehavior
 {

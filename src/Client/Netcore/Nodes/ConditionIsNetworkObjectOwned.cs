@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Menu("Custom/In-Game/Network Objects/Is Network Object Owned")]
 public sealed class ConditionIsNetworkObjectOwned : Condition
 {

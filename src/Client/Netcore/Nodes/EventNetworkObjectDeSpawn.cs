@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Network Object DeSpawn"), Menu(Folder + "Network Object DeSpawn"), Description("Executed when Network Object DeSpawn")]
 public sealed class EventNetworkObjectDeSpawn : NetworkClientEvent
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Network Object Owned Changed"), Menu(Folder + "Network Object Owned Changed")]
 [Description("Executed when Network Object local ownership changes")]
 public sealed class EventNetworkObjectOwnedChanged : NetworkClientEvent

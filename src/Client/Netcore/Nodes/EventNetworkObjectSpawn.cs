@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Network Object Spawn"), Menu(Folder + "Network Object Spawn"), Description("Executed when Network Object Spawn")]
 public sealed class EventNetworkObjectSpawn : NetworkClientEvent
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Get Bool Value From NetworkObject"), Menu(Folder + "Get Bool Value From NetworkObject")]
 public sealed class GetBoolGetBoolValueFromNetworkObject() : NetworkKeyGetter<bool>(withoutObject: false)
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Get Float Value From NetworkObject"), Menu(Folder + "Get Float Value From NetworkObject")]
 public sealed class GetDecimalGetDecimalFromNetworkObject() : NetworkKeyGetter<double>(withoutObject: -1)
 {

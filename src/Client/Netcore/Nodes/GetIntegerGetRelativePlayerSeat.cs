@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 /// <summary>How many seats on from the local player's a seat is; -1 without a table.</summary>
 [Title("Get Relative Player Seat"), Menu("Custom/In-Game/Common/Get Relative Player Seat")]
 public sealed class GetIntegerGetRelativePlayerSeat : Getter<double>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Get Network-Object-Id From NetworkObject"), Menu(Folder + "Get Network-Object-Id From NetworkObject")]
 public sealed class GetStringGetNetworkObjectIdFromNetworkObject : NetworkObjectGetter<string>
 {

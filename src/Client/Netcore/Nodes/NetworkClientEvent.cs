@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 /// <summary>An event of the network client. A trigger that is enabled before the client exists hears nothing.</summary>
 public abstract class NetworkClientEvent : TriggerEvent
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 /// <summary>A getter that reads something of one network object.</summary>
 public abstract class NetworkObjectGetter<T> : Getter<T>
 {
@@ -11,15 +10,4 @@ public abstract class NetworkObjectGetter<T> : Getter<T>
     public override string ToString() => $"{base.ToString()}: {m_NetworkObject}";
 
     protected NetworkObject? Subject(Args args) => m_NetworkObject.Get<NetworkObject>(args);
-}
-
-/// <summary>A getter that reads one synced key.</summary>
-public abstract class NetworkKeyGetter<T>(T withoutObject) : NetworkObjectGetter<T>
-{
-    public Getter<string> m_Key { get; init; } = "";
-
-    protected abstract T Convert(object? value);
-
-    protected sealed override T Read(Args args) =>
-        Subject(args) is { } subject ? Convert(subject.Data.GetValueOrDefault(m_Key.Get(args))) : withoutObject;
 }

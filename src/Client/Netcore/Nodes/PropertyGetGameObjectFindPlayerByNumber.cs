@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore.Players;
 
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Find Player By Number"), Menu("Custom/In-Game/Player/Find Player By Number")]
 public sealed class PropertyGetGameObjectFindPlayerByNumber : Getter<GameObject?>
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Find Player Network Object By Owner-Id"), Menu("Custom/In-Game/Player/Find Player Network Object By Owner-Id")]
 public sealed class PropertyGetGameObjectFindPlayerByOwnerId : Getter<GameObject?>
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Find Player By Relative Seat Number"), Menu("Custom/In-Game/Player/Find Player By Relative Seat Number")]
 public sealed class PropertyGetGameObjectFindPlayerByRelativeSeatNumber : Getter<GameObject?>
 {

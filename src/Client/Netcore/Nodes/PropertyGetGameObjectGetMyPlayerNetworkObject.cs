@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Get My Player Network Object"), Menu("Custom/In-Game/Player/Get My Player Network Object")]
 public sealed class PropertyGetGameObjectGetMyPlayerNetworkObject : Getter<GameObject?>
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Nodes;
 
-
 [Title("Network Client"), Menu("Custom/In-Game/Network Client")]
 public sealed class PropertyGetGameObjectNetworkClient : Getter<GameObject?>
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Netcore.Players;
 
-
 [Title("Command Refused"), Menu("Custom/In-Game/Common/Command Refused")]
 public sealed class EventCommandRefused : TriggerEvent
 {

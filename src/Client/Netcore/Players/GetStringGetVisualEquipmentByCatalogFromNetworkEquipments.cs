@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore.Nodes;
 
 namespace Gamehub.Client.Netcore.Players;
 
-
 [Title("Get Visual Equipment By Catalog From Network Equipments")]
 [Menu("Custom/In-Game/Common/Network Objects/Equipments/Get Visual Equipment By Catalog From Network Equipments")]
 public sealed class GetStringGetVisualEquipmentByCatalogFromNetworkEquipments : NetworkObjectGetter<string>

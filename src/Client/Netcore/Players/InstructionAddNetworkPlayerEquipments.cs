@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore.Nodes;
 
 namespace Gamehub.Client.Netcore.Players;
 
-
 public sealed record EntryEquipment(Getter<string> m_Catalog, Getter<string> m_Visual);
 
 /// <summary>Replaces the player's whole equipment list.</summary>

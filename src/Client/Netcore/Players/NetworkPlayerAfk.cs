@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Netcore.Players;
 
-
 /// <summary>Whether a player is away, so that a bot moves in their place.</summary>
 public sealed class NetworkPlayerAfk : NetworkBehavior
 {

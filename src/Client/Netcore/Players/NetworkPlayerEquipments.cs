@@ -3,7 +3,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Players;
 
-
 /// <summary>A player's visible cosmetic items. The owner writes the list; on another's copy the writers do nothing.</summary>
 public sealed class NetworkPlayerEquipments : NetworkBehavior
 {

@@ -2,7 +2,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Players;
 
-
 /// <summary>Who a player object is. Carrying it is what makes an object one of the network's players.</summary>
 public sealed class NetworkPlayerInformation : NetworkBehavior
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Netcore.Players;
 
-
 /// <summary>Hears which of the local player's commands the server refused, and why.</summary>
 public sealed class NetworkPlayerRefusals : NetworkBehavior
 {

@@ -3,7 +3,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Players;
 
-
 /// <summary>The score of a player or of a team.</summary>
 public sealed class NetworkPlayerScore : NetworkBehavior
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Netcore.Sandbox;
 
-
 /// <summary>A developer's sample of a client-written text, which the key N changes.</summary>
 public sealed class NetworkName : NetworkBehavior
 {

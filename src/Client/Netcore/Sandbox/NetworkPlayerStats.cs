@@ -3,7 +3,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Netcore.Sandbox;
 
-
 /// <summary>A developer's sample of a server variable, a synced variable, a command and a server call.</summary>
 public sealed class NetworkPlayerStats : NetworkBehavior
 {

@@ -1,5 +1,4 @@
 namespace Gamehub.Client.Netcore.Sandbox;
 
-
 /// <summary>The least that a synced behaviour can be.</summary>
 public sealed class TestObjectBehavior : NetworkBehavior;

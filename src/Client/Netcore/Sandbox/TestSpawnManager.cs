@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Netcore.Sandbox;
 
-
 /// <summary>A developer's panel that asks the server to make and to destroy objects.</summary>
 public sealed class TestSpawnManager : Component
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 /// <summary>The current language's place among the enabled ones; their number when it is not one of them.</summary>
 [Title("Get Language Index"), Menu("Custom/Localization/Get Language Index")]
 public sealed class GetIntegerGetLanguageIndex : Getter<double>

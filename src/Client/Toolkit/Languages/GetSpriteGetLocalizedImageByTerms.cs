@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 /// <summary>Always yields no image: terms are texts only.</summary>
 [Title("Get Localized Image By Terms"), Menu("Custom/Localize/Get Localized Image By Terms")]
 public sealed class GetSpriteGetLocalizedImageByTerms : Getter<Sprite?>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 [Title("Get Current Language Code"), Menu("Localization/Current Language Code")]
 public sealed class GetStringGetCurrentLanguageCode : Getter<string>
 {

@@ -3,7 +3,6 @@ using System.Text.RegularExpressions;
 
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 /// <summary>Shapes any text as right-to-left, and keeps the addresses, times and version numbers in it readable.</summary>
 [Title("Get Forced Localized"), Menu("Localization/Get Forced Localized")]
 public sealed class GetStringGetForceLocalized : Getter<string>

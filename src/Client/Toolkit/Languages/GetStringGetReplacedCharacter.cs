@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 /// <summary>Only the first character of the old and of the new setting counts. Without either, the result is empty.</summary>
 [Title("Get Replaced Character"), Menu("Custom/String/Get Replaced Character")]
 public sealed class GetStringGetReplacedCharacter : Getter<string>

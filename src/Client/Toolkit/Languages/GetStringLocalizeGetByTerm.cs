@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 /// <summary>A term's translation with its parameters left as they are. Like any text, it is shaped when it is drawn.</summary>
 [Title("Get String By Term"), Menu("Localization/Get String By Term")]
 public sealed class GetStringLocalizeGetByTerm : Getter<string>

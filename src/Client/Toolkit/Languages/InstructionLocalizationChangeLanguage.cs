@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 [Title("Localization Change Language"), Menu("Localization/Localization Change Language")]
 public sealed class InstructionLocalizationChangeLanguage : InstantInstruction
 {

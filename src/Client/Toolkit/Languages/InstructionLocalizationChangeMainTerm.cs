@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 [Title("Localization Change Main Term"), Menu("Localization/Localization Change Main Term")]
 public sealed class InstructionLocalizationChangeMainTerm : InstantInstruction
 {

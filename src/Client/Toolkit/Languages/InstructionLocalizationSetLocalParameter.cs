@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Toolkit.Languages;
 
-
 [Title("Localize Set Local Parameter"), Menu("Localization/Localize Set Local Parameter")]
 public sealed class InstructionLocalizationSetLocalParameter : InstantInstruction
 {

@@ -19,9 +19,3 @@ public abstract class FocusEvent(bool firesWhenOn) : TriggerEvent
         });
     }
 }
-
-[Title("On Shot Enter First Person Focus"), Menu("Custom/Cameras/Shots/First Person Focus/On Enter Focus")]
-public sealed class EventOnCameraShotEnterFirstPersonFocus() : FocusEvent(firesWhenOn: true);
-
-[Title("On Shot Exit First Person Focus"), Menu("Custom/Cameras/Shots/First Person Focus/On Exit Focus")]
-public sealed class EventOnCameraShotExitFirstPersonFocus() : FocusEvent(firesWhenOn: false);

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Ui.Sounds;
 
-
 /// <summary>Sounds the showing and hiding of a container. An instant change is silent.</summary>
 public sealed class CustomUIContainerAudio : ContainerAnimator
 {

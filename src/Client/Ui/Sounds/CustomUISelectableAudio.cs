@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Ui.Sounds;
 
-
 /// <summary>Sounds the changes of state of a control.</summary>
 public sealed class CustomUISelectableAudio : SelectableAnimator
 {
