@@ -23,5 +23,7 @@ public sealed class GetGameObjectChildByGameObjectId : Getter<GameObject?>
     public override string ToString() => $"{m_Root}/{m_TargetId}";
 
     protected override GameObject? Read(Args args) =>
-        m_Root.Get(args) is { } root && TryMatch(root.Transform, m_TargetId.Get(args), m_IgnoreCase, out var found) ? found : null;
+        m_Root.Get(args) is { } root && TryMatch(root.Transform, m_TargetId.Get(args), m_IgnoreCase, out var found)
+            ? found
+            : null;
 }
