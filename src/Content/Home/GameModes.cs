@@ -1,3 +1,4 @@
+using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Content.Fistello.Learning;
 using Gamehub.Protocol.Modes;
 
@@ -64,4 +65,10 @@ public static class GameModes
     public static GameMode? Find(int id) => s_byId.GetValueOrDefault(id);
 
     public static GameMode? Find(string gameId) => s_byGame.GetValueOrDefault(gameId);
+
+    /// <summary>Runs a list that leads to the game with that id, after whatever the game tells a newcomer first.</summary>
+    public static Instruction Introduce(Getter<string> gameId, InstructionList play) => new InstructionBranch
+    {
+        m_Branch = [.. All.Select(mode => new Branch([gameId.Is(mode.GameId)], mode.Introduce(play))), new Branch([], play)],
+    };
 }

@@ -49,6 +49,7 @@ public static class CreateLobbyPage
             m_OnlyTheHostCanInviteFriends = rules.OnlyHostInvites,
         };
 
+        var tryToCreate = new InstructionTry { m_Try = [create], m_OnFailed = [RefusalTerms.Toast("")] };
         var poster = Picture("Art").Fill().Expose(out Image art)
             .Bind(mode, (_, chosen) => (art.Sprite, art.Fit) = (chosen.Art, SpriteFit.Cover));
         var game = Column(
@@ -58,7 +59,7 @@ public static class CreateLobbyPage
             TextBox("Lobby Name", name, NameHint, LobbyLimits.LongestName, icon: Icons.Edit),
             TableSizes.Choice(mode, size),
             PrimaryButton("Create", Create).Hotkey(Key.Enter)
-                .OnClick([new InstructionTry { m_Try = [create], m_OnFailed = [RefusalTerms.Toast("")] }]))
+                .OnClick([GameModes.Introduce(gameId, [tryToCreate])]))
             .Gap(16).Panel().Width(600);
 
         var body = Row("Body", game, rules.Rows(mode, isUsable: true).Gap(16).Panel().Grow()).Gap(24).Stretch();

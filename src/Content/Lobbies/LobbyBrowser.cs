@@ -63,7 +63,8 @@ public static class LobbyBrowser
     {
         var row = new LocalNameVariables();
         var (level, cost) = (row.Declare(LevelVariable, 0.0), row.Declare(CostVariable, 0.0));
-        var mode = row.Declare(ModeVariable, "").Select(static id => GameModes.Find(id)?.Title ?? Title);
+        var gameId = row.Declare(ModeVariable, "");
+        var mode = gameId.Select(static id => GameModes.Find(id)?.Title ?? Title);
         var places = Enumerable.Range(0, TableSizes.Largest).Select(_ =>
             Box("Place").Size(16)
                 .With(new Image { CornerRadius = Looks.Round, BorderWidth = 2, BorderColor = Color.Black.Faded(0.45f) }));
@@ -88,7 +89,7 @@ public static class LobbyBrowser
             [
                 RefusalTerms.Require([Getter.Not(new ConditionLess(Player.Level, level))], MatchRefusals.LevelTooLow),
                 RefusalTerms.Require([Getter.Not(new ConditionLess(Player.Chips, cost))], MatchRefusals.NotEnoughChips),
-                LobbyFlow.Join(row.Declare(IdVariable, "")),
+                GameModes.Introduce(gameId, [LobbyFlow.Join(row.Declare(IdVariable, ""))]),
             ])).Gap(16).Padding(16, 0).Height(72).With(row);
     }
 }

@@ -9,12 +9,16 @@ namespace Gamehub.Content.Matches;
 // The pieces that each table places for itself.
 public static partial class MatchHud
 {
+    public const int HurrySeconds = 5;
+
     private const float RingWidth = 5;
     private const double HurryShare = 0.3;
-    private const int HurrySeconds = 5;
 
     private static readonly Term Away = new("Match/Away", "Away", "غایب");
     private static readonly Sprite s_away = Icons.Line("M20 14.5A8.5 8.5 0 1 1 9.5 4A7 7 0 0 0 20 14.5Z");
+
+    public static Getter<string> PhaseTime =>
+        new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = NetworkTemplates.Phase };
 
     /// <summary>The share of the phase's time that is left, from 1 to 0; 0 in a phase without an end.</summary>
     public static Getter<double> PhaseShare { get; } = Getter.Of(static args =>
@@ -52,17 +56,18 @@ public static partial class MatchHud
         Row("Away", Icon(s_away, Color.White, 14), Label(Away, TextRole.Caption, Color.White))
             .Gap(4).Padding(8, 0).Height(22).Surface(Color.Hex(0xB02A42), Looks.Round).ShownWhen(IsAway(player));
 
-    /// <summary>The time left in the phase, which turns red at the end. It shows only in a phase that has an end.</summary>
-    public static GameObject Countdown()
+    /// <summary>The time left in the phase, which turns red at the end.</summary>
+    public static GameObject Countdown() => Countdown(
+        PhaseTime,
+        Getter.Of(static args =>
+            NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.GetPhaseRemainingSeconds() <= HurrySeconds));
+
+    /// <summary>The same clock for a game that has deadlines of its own.</summary>
+    public static GameObject Countdown(Getter<string> timeLeft, Getter<bool> hurries)
     {
-        var time = Label(
-            "Time", new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = NetworkTemplates.Phase }, TextRole.Strong);
-        var isShort = Getter.Of(
-            static args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.GetPhaseRemainingSeconds() <= HurrySeconds);
-        return Row("Countdown", Icon(Icons.Time, Tones.AccentText, 20), time.Centered().Width(56))
-            .Padding(12, 0).Height(40).Surface(Tones.Panel, Looks.Round).Border(Tones.Edge).Untouchable()
-            .Bind(isShort, (_, hurries) => time.Tint(hurries ? Tones.DangerText : Tones.Text))
-            .ShownWhen(Getter.Of(static args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.PhaseEndsAt is not null));
+        var time = Label("Time", timeLeft, TextRole.Strong).Width(52);
+        return Row("Countdown", Icon(Icons.Time, Tones.AccentText, 20), time).Gap(6)
+            .Bind(hurries, (_, isShort) => time.Tint(isShort ? Tones.DangerText : Tones.Text));
     }
 
     private static GetStringGetStringValueFromNetworkObject TextOf(Getter<GameObject?> player, string key) =>

@@ -23,8 +23,6 @@ public sealed class TableScene
     /// <summary>For while there is nothing to say.</summary>
     public static readonly Term Silence = CommonTerms.Value;
 
-    private const int WarningSeconds = 5;
-
     private readonly CardDragSystem _drag = new() { liftAlongPlaneNormal = true, dragLift = 0.2f, playLiftThreshold = 0.15f };
 
     /// <summary>The instance id of the card that the player has dragged up.</summary>
@@ -65,7 +63,7 @@ public sealed class TableScene
         OwnHand(),
         Screen("Table", 1, [PromptLine(), .. panels, TableChatBox.Build(HasTeams)]).Unmirrored(),
         RefusalNotices.Build(),
-        MatchHud.Root(),
+        MatchHud.Root().With(new ToastPlace(112)),
     ];
 
     private GameObject OwnHand()
@@ -103,7 +101,7 @@ public sealed class TableScene
                 [new InstructionRequire([TableState.IsMyTurn]), new InstructionPlaySound(Sounds.YourTurn)])
             .On(new EventOnChange<double>(secondsLeft),
             [
-                new InstructionRequire([TableState.IsMyTurn, new ConditionLess(secondsLeft, WarningSeconds)]),
+                new InstructionRequire([TableState.IsMyTurn, new ConditionLess(secondsLeft, MatchHud.HurrySeconds)]),
                 new InstructionPlaySound(Sounds.Tick),
             ])
             .On(Changes(sight),
@@ -121,7 +119,9 @@ public sealed class TableScene
     private GameObject PromptLine()
     {
         var words = Label("Words", Prompt, TextRole.Strong).Param("Name", PromptName).Param("Value", PromptValue).Lines(1);
-        return Row("Prompt", words).Padding(20, 0).Height(36).MaxWidth(620)
+        var countdown = MatchHud.Countdown().Padding(8, 0).Height(28).Surface(Tones.Panel, Looks.Round)
+            .ShownWhen(Getter.All([TableState.IsMyTurn, new ConditionLess(0, MatchHud.PhaseShare)]));
+        return Row("Prompt", words, countdown).Padding(16, 0).Height(36).MaxWidth(720)
             .Surface(Tones.Panel.Faded(0.92f), Looks.Round, elevation: 6)
             .Mirrored().Untouchable().At(TextAnchor.MiddleCenter, y: -106)
             .Bind(TableState.IsMyTurn, (line, isMine) =>

@@ -13,20 +13,16 @@ namespace Gamehub.Content.Fistello.Hud;
 /// <summary>Works out, from what the player can see, the one thing that they are to do now.</summary>
 internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
 {
-    private const int HurrySeconds = 5;
-
     public GameObject Build()
     {
         var now = Getter.Of(Choose);
         Getter<string> time = new GetStringGetStageRemainingTime { m_TrickManager = Tricks };
-        var phaseTime = new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = NetworkTemplates.Phase };
+        var phaseTime = MatchHud.PhaseTime;
         var left = Getter.Of(args => (TrickStage.Get(args).Length > 0 ? time : phaseTime).Get(args));
-        var clock = Label("Time", left, TextRole.Strong).Width(52);
         var isRunningOut = Tricks.Read((NetworkTrickManager trick) =>
-            trick.StageEndsAtSec > 0 && trick.StageEndsAtSec - NetworkTime.GetServerNowSec() < HurrySeconds);
+            trick.StageEndsAtSec > 0 && trick.StageEndsAtSec - NetworkTime.GetServerNowSec() < MatchHud.HurrySeconds);
         var hurries = Getter.All([now.Select(prompt => prompt.IsMyMove), isRunningOut, Getter.Not(canPress)]);
-        var timer = Row("Clock", Icon(Icons.Time, Tones.AccentText, 20), clock).Gap(6).Width(78)
-            .Bind(hurries, (_, isShort) => clock.Tint(isShort ? Tones.DangerText : Tones.Text))
+        var timer = MatchHud.Countdown(left, hurries).Width(78)
             .On(new EventOnChange<string>(time), [new InstructionIf([hurries], [new InstructionPlaySound(Sounds.Tick)])]);
         return PromptLine.Build(
             now.Select(prompt => prompt.Term),
