@@ -19,8 +19,7 @@ public class RewardJourney
         game.Click("Open Shop");
         game.Reach($"{ItemCatalog.Queen.Id}/Buy");
         game.Shot("reward-offer");
-        game.Click("Watch Video");
-        game.See(RewardedClip.Name);
+        AskForVideo(game, RewardedClip.Name);
         game.Shot("reward-video", settleSeconds: 1.5);
         game.Advance(RewardedVideo.Seconds - 2);
         game.Click($"{RewardedClip.Name}/Close");
@@ -50,8 +49,7 @@ public class RewardJourney
             game.Until("it has paid", () => Player.Chips.Value == Ledger.StartingChips + watched * RewardedVideo.Chips);
         }
 
-        game.Click("Watch Video");
-        game.See("Toast/Ads/LimitReached");
+        AskForVideo(game, "Toast/Ads/LimitReached");
 
         game.AllowError("");
         game.Server.Stop();
@@ -59,10 +57,16 @@ public class RewardJourney
         game.See("Toast/Ads/NoVideo");
     }
 
-    private static void Watch(Journey game, string? shot = null)
+    // The request times out on the game's clock, which therefore must not run ahead of the real server.
+    private static void AskForVideo(Journey game, string answer)
     {
         game.Click("Watch Video");
-        game.See(RewardedClip.Name);
+        game.Until($"\"{answer}\" shows", () => game.Visible(answer) is not null, speed: 1);
+    }
+
+    private static void Watch(Journey game, string? shot = null)
+    {
+        AskForVideo(game, RewardedClip.Name);
         game.Advance(RewardedVideo.Seconds);
         game.Reach("Collect");
         if (shot is not null)

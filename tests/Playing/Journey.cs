@@ -1,3 +1,6 @@
+using Gamehub.Client.Toolkit.Lookups;
+using Gamehub.Client.Voice;
+using Gamehub.Client.Voice.Nodes;
 using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Content.Home;
@@ -31,6 +34,9 @@ public sealed class Journey : TestGame
 
     /// <summary>The game plays here, unless its options name a port of their own.</summary>
     public TestServer Server { get; }
+
+    protected override bool IsRacingRealTime =>
+        TagGameObject.Find(PropertyGetGameObjectVoiceRoomClient.TAG)?.GetComponent<VoiceRoomClient>() is { IsConnecting: true };
 
     /// <summary>A journey that begins on the home screen, as a player who has been here before.</summary>
     public static Journey AtHome(

@@ -34,6 +34,9 @@ public class TestGame : IDisposable
 
     public IReadOnlyCollection<LogEntry> Logged => _log;
 
+    /// <summary>While a time-out on the game's clock waits for a real socket, game time must not outrun real time.</summary>
+    protected virtual bool IsRacingRealTime => false;
+
     /// <summary>Puts an object into the active scene.</summary>
     public GameObject Add(GameObject root) => SceneManager.Active.Add(root);
 
@@ -44,6 +47,8 @@ public class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            if (IsRacingRealTime)
+                Thread.Sleep(TimeSpan.FromSeconds(seconds));
             Time.Advance(TimeSpan.FromSeconds(seconds));
             GameLoop.Step(seconds);
         }
