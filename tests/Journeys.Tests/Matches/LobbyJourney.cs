@@ -4,6 +4,7 @@ using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Content.Lobbies;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Voice;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
@@ -76,6 +77,8 @@ public class LobbyJourney
         Assert.Equal([ali.UserId, Player.UserId.Value, mina.UserId], setup.Players.Skip(1).Select(player => player.UserId));
         Assert.Equal((1, 250, true), (setup.Rounds, setup.EntryChips, setup.Players[0].IsBot));
 
+        // Once time races, a connect that is still under way would run into its time-out.
+        game.Until("the voice room is joined", () => VoiceChat.Current is { IsConnected: true }, speed: 1);
         game.SitOutTheMatch();
         game.Shot("lobby-result");
         var ledger = game.Server.Get<Ledger>();
