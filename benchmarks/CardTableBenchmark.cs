@@ -2,7 +2,6 @@ using Gamehub.Protocol.Modes;
 
 namespace Gamehub.Benchmarks;
 
-
 /// <summary>Both card tables while the player thinks, and while the cards fly.</summary>
 public sealed class CardTableBenchmark : IBenchmark
 {

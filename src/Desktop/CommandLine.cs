@@ -35,7 +35,13 @@ public static partial class CommandLine
 
     private static Option<T?> Checked<T>(string name, string argument, string description, Func<string, T?> parse, string expected)
     {
-        return new Option<T?>(name) { Description = description, HelpName = argument, CustomParser = Parse, Arity = ArgumentArity.ExactlyOne };
+        return new Option<T?>(name)
+        {
+            Description = description,
+            HelpName = argument,
+            CustomParser = Parse,
+            Arity = ArgumentArity.ExactlyOne,
+        };
 
         T? Parse(ArgumentResult result)
         {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol;
 
-
 public static partial class Routes
 {
     public const string Friends = "/api/friends";

@@ -6,7 +6,6 @@ using Gamehub.Server.Cards;
 
 namespace Gamehub.Journeys.Tests;
 
-
 public class EvilSevenJourney
 {
     private static readonly Args s_args = new();

@@ -7,7 +7,6 @@ using Gamehub.Protocol.Modes;
 
 namespace Gamehub.Journeys.Tests;
 
-
 public class HokmJourney
 {
     // The seat that calls first under seed 1.

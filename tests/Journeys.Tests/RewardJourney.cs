@@ -7,7 +7,6 @@ using Gamehub.Server.Economy;
 
 namespace Gamehub.Journeys.Tests;
 
-
 public class RewardJourney
 {
     [Theory]

@@ -11,7 +11,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Journeys.Tests;
 
-
 public class SocialJourney
 {
     private static string Me => Player.UserId.Value;
@@ -206,7 +205,8 @@ public class SocialJourney
             game.Await(guest.Socket.SendPartyData(code, CurrentParty.Introduction, claim));
         }
 
-        game.Await(reza.Say(game.Await(reza.Join(code, ChannelType.Group)), "سلام به همه"));
+        var channel = game.Await(reza.Join(code, ChannelType.Group));
+        game.Await(reza.Say(channel, "سلام به همه"));
         SeeText(game, "Place 1", "Sara");
         SeeText(game, "Place 3", "رضا");
         SeeText(game, "Party/Messages", "سلام به همه");
@@ -222,6 +222,9 @@ public class SocialJourney
         game.Press(Key.Enter);
         game.See("Place 1/Leader");
         Assert.Null(game.Visible("Kick"));
+        game.Await(reza.Say(channel, "Welcome back"));
+        SeeText(game, "Party/Messages", "Welcome back");
+        SeeText(game, "Party/Messages", "سلام به همه");
         game.Await(reza.Socket.RemovePartyMember(code, new UserPresence(false, "", null, "", Me)));
         game.See("Create Party");
     }

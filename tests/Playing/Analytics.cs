@@ -3,7 +3,6 @@ using Gamehub.Client.Analytics;
 
 namespace Gamehub.Playing;
 
-
 public static class Analytics
 {
     /// <summary>The game's reports of one type so far, each as the values of the given members, joined by blanks.</summary>

@@ -14,7 +14,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Playing;
 
-
 /// <summary>
 /// A player at a card table, who plays with the pointer and holds the table against the server's whenever it is at rest.
 /// </summary>

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Serving;
 
-
 /// <summary>What a player without a game does among friends. It claims false names, for the server to correct.</summary>
 public static class SocialActs
 {

@@ -7,7 +7,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Serving;
 
-
 /// <summary>A player in a voice room without a game: the bare room client, a voice fed by hand, and what it has heard.</summary>
 public sealed class Talker() : VoiceSource(channels: 1)
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Testing;
 
-
 /// <summary>Notes the sounds that the running game starts from now on.</summary>
 public sealed class Ears
 {

@@ -3,7 +3,6 @@ using SkiaSharp;
 
 namespace Gamehub.Testing;
 
-
 /// <summary>
 /// Devices for the running game: a microphone that hears a tone in real time, and a camera that sees one colour.
 /// </summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Testing;
 
-
 /// <summary>Test sounds, and how to know them again.</summary>
 public static class Signal
 {

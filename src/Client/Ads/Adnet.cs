@@ -3,7 +3,6 @@ using Gamehub.Services.Ads;
 
 namespace Gamehub.Client.Ads;
 
-
 /// <summary>Holds the ad client that the nodes use.</summary>
 public static class Adnet
 {

@@ -2,7 +2,6 @@ using Gamehub.Services.Ads;
 
 namespace Gamehub.Client.Ads;
 
-
 /// <summary>No answer in time stops the list. A refusal does not: it leaves the output as it was.</summary>
 [Menu("Custom/Ads/Adnet Request Rewarded Video Ad")]
 public sealed class InstructionAdnetRequestRewardedVideoAd : Instruction

@@ -2,7 +2,6 @@ using Gamehub.Services.Ads;
 
 namespace Gamehub.Client.Ads;
 
-
 /// <summary>
 /// Waits until the video is closed. After an error the list goes on, and only the error output has been written.
 /// </summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Ads;
 
-
 [Menu("Custom/Ads/Initialize Adnet")]
 public sealed class InstructionInitializedAdnet : InstantInstruction
 {

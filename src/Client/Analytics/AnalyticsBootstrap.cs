@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Analytics;
 
-
 public static class AnalyticsBootstrap
 {
     /// <summary>To be run before the first scene loads.</summary>

@@ -4,7 +4,6 @@ using Fields = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Gamehub.Client.Analytics;
 
-
 // A report that lacks a text which it needs is dropped without a word.
 public static partial class AnalyticsService
 {

@@ -2,7 +2,6 @@ using Gamehub.Services.Analytics;
 
 namespace Gamehub.Client.Analytics;
 
-
 /// <summary>
 /// Sends every report to both analytics clients, as far as they are ready. They write to files in the data folder, and nothing
 /// leaves the machine. No failure of theirs reaches the caller.

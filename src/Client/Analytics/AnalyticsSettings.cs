@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Analytics;
 
-
 [Title("AnalyticsSettings"), Menu("Custom/Analytics/Analytics Settings")]
 public sealed class AnalyticsSettings : DataAsset
 {

@@ -2,7 +2,6 @@ using Gamehub.Services.Analytics;
 
 namespace Gamehub.Client.Analytics;
 
-
 /// <summary>Passes the errors in the game's log on to PlayStats, up to a number for each run.</summary>
 internal sealed class PlayStatsReporter(PlayStatsClient client) : Component
 {

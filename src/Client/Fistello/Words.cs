@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello;
 
-
 /// <summary>How Fistello compares the words that the server and the scenes use.</summary>
 public static class Words
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social;
 
-
 /// <summary>An instruction for which a missing hub is a fault of the scene.</summary>
 public abstract class SocialInstruction : BackendInstruction
 {

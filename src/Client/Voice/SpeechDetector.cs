@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice;
 
-
 /// <summary>Decides which captured frames are reported as speech: loud ones, and not too often.</summary>
 public sealed class SpeechDetector
 {

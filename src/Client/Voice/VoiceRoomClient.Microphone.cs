@@ -4,7 +4,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice;
 
-
 public sealed partial class VoiceRoomClient
 {
     internal static readonly PublishOptions MicrophoneOptions = new(TrackSource.Microphone, MaxBitrate: 64000);

@@ -4,7 +4,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice;
 
-
 public sealed partial class VoiceRoomClient
 {
     private readonly RemotePlayers _nativeAudioPlayers = new();

@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice;
 
-
 /// <summary>
 /// The game's one connection to a voice room; it lives across scene loads. An operation of several steps notes the generation
 /// at its start, and gives up when a disconnect has changed it.

@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice;
 
-
 public sealed class VoiceRoomParticipantData(string? id, string? name, bool mute)
 {
     public string Id { get; } = id ?? "";

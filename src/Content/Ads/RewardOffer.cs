@@ -12,7 +12,6 @@ using static Gamehub.Content.Kit.Toasts;
 
 namespace Gamehub.Content.Ads;
 
-
 /// <summary>The shop's offer of chips for watching a video.</summary>
 public static class RewardOffer
 {

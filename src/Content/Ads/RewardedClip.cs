@@ -3,7 +3,6 @@ using Gamehub.Protocol.Ads;
 
 namespace Gamehub.Content.Ads;
 
-
 /// <summary>The rewarded video: a short tour of the tea house's games, with music. It can be closed at any moment.</summary>
 public static class RewardedClip
 {

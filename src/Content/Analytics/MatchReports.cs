@@ -8,7 +8,6 @@ using static Gamehub.Services.Analytics.AnalyticsProgressionStatus;
 
 namespace Gamehub.Content.Analytics;
 
-
 /// <summary>Reports a match's start and its end, once each, however often its table is loaded again.</summary>
 public static class MatchReports
 {

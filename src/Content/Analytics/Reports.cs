@@ -7,7 +7,6 @@ using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Analytics;
 
-
 /// <summary>The analytics settings, and the reports that the scenes make.</summary>
 public static class Reports
 {

@@ -3,7 +3,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Art;
 
-
 /// <summary>The game's own emojis, on a grid of 64.</summary>
 public static class EmojiArt
 {

@@ -2,7 +2,6 @@ using static Gamehub.Content.Art.Synth;
 
 namespace Gamehub.Content.Art;
 
-
 /// <summary>The sounds that many screens share: wood, tea glasses and a santur.</summary>
 public static class Sounds
 {

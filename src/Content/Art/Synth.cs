@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Art;
 
-
 /// <summary>
 /// Builds a sound out of struck and plucked notes and puffs of noise. Times are seconds from the start of the clip, which lasts
 /// as long as its parts do. A part's length is the time in which it dies away.

@@ -8,7 +8,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards;
 
-
 public static class CardTables
 {
     public static void Register()

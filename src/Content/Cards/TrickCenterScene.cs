@@ -7,7 +7,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards;
 
-
 /// <summary>A developer scene in which cards land on a bare table centre.</summary>
 public static class TrickCenterScene
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Ui.Sounds;
 
 namespace Gamehub.Content.Kit;
 
-
 /// <summary>Chainable steps that give an interface element its sounds.</summary>
 public static class Sounding
 {

@@ -6,7 +6,8 @@ public static partial class Widgets
 
     /// <summary>The one main action of a screen.</summary>
     public static GameObject PrimaryButton(string name, Term label, Sprite? icon = null) =>
-        TextButton(name, label, icon, Tones.OnPrimary).Surface(Tones.Primary, elevation: 6).Border(Color.White.Faded(0.25f)).AsButton();
+        TextButton(name, label, icon, Tones.OnPrimary)
+            .Surface(Tones.Primary, elevation: 6).Border(Color.White.Faded(0.25f)).AsButton();
 
     public static GameObject SecondaryButton(string name, Term label, Sprite? icon = null) =>
         TextButton(name, label, icon, Tones.Text).Surface(Tones.Raised).Border(Tones.Edge).AsButton();
@@ -36,7 +37,8 @@ public static partial class Widgets
             {
                 var from = knob.Rect.Offset.X;
                 track.Tint(isOn ? Tones.Primary : Tones.Sunken);
-                Tween.Run(knob, 0.15f, t => knob.Rect.Offset = new(Scalar.Lerp(from, isOn ? 24 : 0, t), 0), id: "slide").Unscaled();
+                Tween.Run(knob, 0.15f, t => knob.Rect.Offset = new(Scalar.Lerp(from, isOn ? 24 : 0, t), 0), id: "slide")
+                    .Unscaled();
             });
     }
 

@@ -2,7 +2,6 @@ using Gamehub.Client.Toolkit.Views;
 
 namespace Gamehub.Content.Kit;
 
-
 public static partial class Widgets
 {
     private const int MenuSortOrder = 1500;

@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Kit;
 
-
 public static partial class Widgets
 {
     /// <summary>

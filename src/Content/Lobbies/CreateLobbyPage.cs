@@ -7,7 +7,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>Where a player picks a game, a name and the rules, and opens a lobby.</summary>
 public static class CreateLobbyPage
 {

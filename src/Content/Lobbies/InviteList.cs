@@ -10,7 +10,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>The popup in which a member of a lobby invites friends into it.</summary>
 public static class InviteList
 {

@@ -8,7 +8,6 @@ using static Gamehub.Client.Social.Lobbies.Browser.LobbyScrollViewAdapter;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>The open lobbies. The list refreshes itself while it shows.</summary>
 public static class LobbyBrowser
 {

@@ -8,7 +8,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>What has been said in the lobby since the player joined it.</summary>
 public static class LobbyChat
 {

@@ -4,7 +4,6 @@ using Gamehub.Content.Matches;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>The ways into a lobby and out of it. They work anywhere in the home scene, whose lobby page follows them.</summary>
 public static class LobbyFlow
 {

@@ -12,7 +12,6 @@ using static Gamehub.Content.Lobbies.LobbyFlow;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>The lobby that the player is in. It opens when one is joined, and closes when that one is left.</summary>
 public sealed class LobbyPage
 {

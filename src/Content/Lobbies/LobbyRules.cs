@@ -6,7 +6,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>A lobby's settings, and the rows in which they are chosen. A rule is named by its key in the lobby's label.</summary>
 public sealed class LobbyRules
 {

@@ -9,7 +9,6 @@ using static Gamehub.Content.Lobbies.LobbyFlow;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>A lobby's seats: the odd ones, which are team 1, in one column and the even ones in the other.</summary>
 public sealed class LobbySeats
 {

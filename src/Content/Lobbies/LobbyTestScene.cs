@@ -7,7 +7,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>The screen of the developers' <see cref="LobbyClient"/>, with the open lobbies whose names it can join.</summary>
 public static class LobbyTestScene
 {

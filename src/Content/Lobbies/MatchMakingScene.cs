@@ -5,7 +5,6 @@ using Gamehub.Content.Matches;
 
 namespace Gamehub.Content.Lobbies;
 
-
 /// <summary>Holds the developers' <see cref="MatchMaking"/> harness, lists its keys and shows the match that it is in.</summary>
 public static class MatchMakingScene
 {

@@ -8,7 +8,6 @@ using Gamehub.Content.Analytics;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>Lives for the whole run: it says when the connection is lost, and gets it back.</summary>
 public sealed class ConnectionKeeper : PersistentSingleton<ConnectionKeeper>
 {

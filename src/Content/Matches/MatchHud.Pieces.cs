@@ -5,7 +5,6 @@ using SkiaSharp;
 
 namespace Gamehub.Content.Matches;
 
-
 // The pieces that each table places for itself.
 public static partial class MatchHud
 {

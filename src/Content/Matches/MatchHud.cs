@@ -9,7 +9,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>What every table has over it.</summary>
 public static partial class MatchHud
 {

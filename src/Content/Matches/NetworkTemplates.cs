@@ -6,7 +6,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>The templates that the server may spawn, and the getters of the objects that every match has.</summary>
 public static class NetworkTemplates
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>The server's reasons for not letting a player into a match or do something in a lobby, in words.</summary>
 public static class RefusalTerms
 {

@@ -3,7 +3,6 @@ using Gamehub.Client.Toolkit.Views;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>At home, tells a player whose seat is still at a table, and leads back to it.</summary>
 public static class RejoinOffer
 {

@@ -5,7 +5,6 @@ using Gamehub.Content.Account;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>Who won a match, what each player won or lost, and how long it took.</summary>
 public static class ResultScreen
 {

@@ -9,7 +9,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>
 /// A developer's scene that spawns and destroys network objects in a match without rules, and shows their keys.
 /// </summary>

@@ -12,7 +12,6 @@ using Gamehub.Protocol.Rpc;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>
 /// Looks for other players with a ticket and, after the mode's time-out or on request, takes a quick match with bots.
 /// </summary>

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>
 /// A seat of the search page: a spinner until the seat nodes have put somebody on it. The first is the player's own.
 /// </summary>

@@ -2,7 +2,6 @@ using Gamehub.Content.Home;
 
 namespace Gamehub.Content.Matches;
 
-
 /// <summary>How many play at a table of a mode.</summary>
 public static class TableSizes
 {

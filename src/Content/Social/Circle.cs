@@ -4,7 +4,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Content.Social;
 
-
 /// <summary>The players that the local one knows, as lists of friend entries that <see cref="SocialHub"/> keeps true.</summary>
 public static class Circle
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Social;
 
-
 /// <summary>The emojis that players send: one template each under <see cref="Folder"/>, named by the emoji's code.</summary>
 public static class Emojis
 {

@@ -5,7 +5,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Content.Social;
 
-
 /// <summary>The unread notifications and their badges. The server keeps each until it is read.</summary>
 public static class Inbox
 {

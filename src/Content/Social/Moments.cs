@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Social;
 
-
 /// <summary>Shows when something happened: today by the clock, and earlier by the number of days.</summary>
 public static class Moments
 {

@@ -3,7 +3,6 @@ using Gamehub.Client.Social.Lists;
 
 namespace Gamehub.Content.Social;
 
-
 /// <summary>The variables of one row of a list of players, and the widgets that show them.</summary>
 public sealed class PlayerRow
 {

@@ -15,7 +15,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Content.Social;
 
-
 /// <summary>Lives across scenes, and keeps the own status, <see cref="Circle"/> and <see cref="Inbox"/> up to date.</summary>
 public sealed class SocialHub : PersistentSingleton<SocialHub>
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Toolkit.Lists;
 
 namespace Gamehub.Content.Social;
 
-
 /// <summary>What the social pages have in common.</summary>
 public static class SocialWidgets
 {

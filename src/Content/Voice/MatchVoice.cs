@@ -9,7 +9,6 @@ using static Gamehub.Content.Voice.VoiceChat;
 
 namespace Gamehub.Content.Voice;
 
-
 internal enum MicrophoneState
 {
     Joining,

@@ -4,7 +4,6 @@ using static Gamehub.Content.Voice.VoiceChat;
 
 namespace Gamehub.Content.Voice;
 
-
 /// <summary>
 /// Another player in the voice room: whether they speak, their name, and a mute that holds for this player only.
 /// </summary>

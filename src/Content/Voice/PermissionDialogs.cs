@@ -2,7 +2,6 @@ using Gamehub.Client.Toolkit.Views;
 
 namespace Gamehub.Content.Voice;
 
-
 /// <summary>The questions that stand between the game and the player's microphone and camera.</summary>
 public static class PermissionDialogs
 {

@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Content.Voice;
 
-
 /// <summary>Keeps the room's latest word on who is speaking, for the rows to look up.</summary>
 internal sealed class Speakers : Component
 {

@@ -11,7 +11,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Content.Voice;
 
-
 /// <summary>The three developer scenes for trying the voice layer without a game.</summary>
 public static class TestBedScenes
 {

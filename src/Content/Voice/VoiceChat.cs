@@ -8,7 +8,6 @@ using Gamehub.Protocol.Rpc;
 
 namespace Gamehub.Content.Voice;
 
-
 /// <summary>What every screen with voice shares: the client, the relay's address and the way to a token.</summary>
 public static class VoiceChat
 {

@@ -6,7 +6,6 @@ using static Gamehub.Content.Voice.VoiceChat;
 
 namespace Gamehub.Content.Voice;
 
-
 /// <summary>
 /// A match's voice chat: the microphone button and, below it, who is in the room. It shows only where voice is on.
 /// </summary>

@@ -2,7 +2,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Voice;
 
-
 internal static class VoiceIcons
 {
     private const string Stand = "M5.5 11.5C5.5 20 18.5 20 18.5 11.5M12 18V21.5";

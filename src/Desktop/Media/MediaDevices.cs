@@ -3,7 +3,6 @@ using static SDL.SDL3;
 
 namespace Gamehub.Desktop.Media;
 
-
 /// <summary>
 /// The desktop's sound and camera devices. The speaker plays from the start; the others open when they are asked for.
 /// </summary>

@@ -3,7 +3,6 @@ using static SDL.SDL3;
 
 namespace Gamehub.Desktop.Media;
 
-
 internal sealed unsafe class Microphone : IMicrophone
 {
     private readonly SDL_AudioStream* _stream;

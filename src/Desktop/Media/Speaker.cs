@@ -5,7 +5,6 @@ using static SDL.SDL3;
 
 namespace Gamehub.Desktop.Media;
 
-
 /// <summary>Plays the mixer's output on the default device. Where there is none, the game runs silent.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {

@@ -4,7 +4,6 @@ using static SDL.SDL3;
 
 namespace Gamehub.Desktop.Media;
 
-
 internal sealed unsafe class VideoCamera(SDL_Camera* camera) : IVideoCamera
 {
     public SKImage? TakePicture()

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Audio;
 
-
 /// <summary>A group of sounds with a volume of its own.</summary>
 public enum AudioChannel
 {

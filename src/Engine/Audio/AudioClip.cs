@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Audio;
 
-
 /// <summary>A mono sound at the mixer's sample rate, made when it is first needed.</summary>
 public sealed class AudioClip(Func<float[]> make) : Asset
 {

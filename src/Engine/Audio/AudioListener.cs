@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Audio;
 
-
 /// <summary>Where sounds that have a place are heard from. Without one, that is the main camera.</summary>
 public sealed class AudioListener : Component
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Audio;
 
-
 /// <summary>
 /// Adds up everything that sounds. The game plays into it from the frame loop, and an output device draws from it on a thread of
 /// its own. Nothing waits for the device, so the game runs the same without one.

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Audio;
 
-
 /// <summary>A sound that belongs to an object: it can be started again and stopped, and falls silent with the object.</summary>
 public sealed class AudioSource : Component
 {

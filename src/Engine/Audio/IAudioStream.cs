@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Audio;
 
-
 /// <summary>Sound that is made while it plays. The mixer calls it on the output device's thread.</summary>
 public interface IAudioStream
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Audio;
 
-
 /// <summary>One sounding of a clip: how it is to sound, and a handle to stop it by.</summary>
 public sealed class Playback(AudioClip clip, AudioChannel channel)
 {

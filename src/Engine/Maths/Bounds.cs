@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Maths;
 
-
 /// <summary>A box whose edges run along the axes.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {

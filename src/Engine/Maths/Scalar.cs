@@ -20,7 +20,9 @@ public static class Scalar
     /// <summary>The share of the remaining way that a follower covers in one frame, whatever the frame rate.</summary>
     public static float Damp(float speed, float deltaTime) => 1 - MathF.Exp(-speed * deltaTime);
 
-    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> and never overshoots.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that takes about <paramref name="smoothTime"/> and never overshoots.
+    /// </summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
         var stiffness = 2 / MathF.Max(0.0001f, smoothTime);

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Engine.Runtime;
 
-
 /// <summary>The machine's speakers, microphones and cameras. Any of them may come and go.</summary>
 public interface IMediaDevices
 {

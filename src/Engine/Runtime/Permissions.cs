@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Runtime;
 
-
 public enum Permission
 {
     Microphone,

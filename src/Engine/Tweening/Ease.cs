@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Tweening;
 
-
 public enum Ease
 {
     Unset, Linear,

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Tweening;
 
-
 public static class Easing
 {
     public const float DefaultOvershoot = 1.70158f;

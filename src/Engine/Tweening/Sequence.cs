@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Tweening;
 
-
 /// <summary>Steps on a time line, which play as one tween.</summary>
 public sealed class Sequence
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Tweening;
 
-
 /// <summary>One change of a <see cref="Sequence"/>.</summary>
 /// <param name="Begin">
 /// Called when the step's time has come, so that it starts from how things are then; gives what applies the progress.

@@ -3,7 +3,6 @@ using System.Text;
 
 namespace Gamehub.Engine.Typography;
 
-
 /// <summary>
 /// The presentation forms of the Arabic and Persian letters: one character for each way in which a letter is joined.
 /// </summary>

@@ -2,7 +2,6 @@ using System.Text;
 
 namespace Gamehub.Engine.Typography;
 
-
 /// <summary>Helps texts of both directions live together.</summary>
 public static class Bidi
 {

@@ -4,7 +4,6 @@ using Topten.RichTextKit;
 
 namespace Gamehub.Engine.Typography;
 
-
 /// <summary>
 /// Finds a system font for a character that the game's own lacks. A search takes about a millisecond, so none is made twice, none
 /// for what is never drawn, and none at all once so many have failed that somebody must be sending nonsense.

@@ -3,7 +3,6 @@ using System.Text;
 
 namespace Gamehub.Engine.Typography;
 
-
 /// <summary>Makes text of any origin safe to lay out.</summary>
 public static class PlainText
 {

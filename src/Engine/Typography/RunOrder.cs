@@ -3,7 +3,6 @@ using Topten.RichTextKit;
 
 namespace Gamehub.Engine.Typography;
 
-
 /// <summary>
 /// Puts the runs of a line into the order in which they are seen. The text library cuts runs correctly, but orders them by
 /// direction alone, which goes wrong wherever they nest: at a number inside a Persian phrase inside an English sentence, say.

@@ -4,7 +4,6 @@ using Topten.RichTextKit;
 
 namespace Gamehub.Engine.Typography;
 
-
 /// <summary>
 /// Shapes right-to-left text for a renderer that knows only left to right: letters in their presentation forms, in the order in
 /// which they are seen. Labels need none of this, but they recognise such text and show it as it stands.

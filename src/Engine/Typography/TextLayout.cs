@@ -4,7 +4,6 @@ using Topten.RichTextKit;
 
 namespace Gamehub.Engine.Typography;
 
-
 public enum LineAlignment
 {
     Left,

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Engine.Ui;
 
-
 /// <summary>A texture over the whole element, for pictures that are pixels already, such as a camera's.</summary>
 public sealed class RawImage : Graphic
 {

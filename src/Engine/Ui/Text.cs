@@ -50,7 +50,8 @@ public sealed class Text : Graphic, IMeasurable
         Localization.LanguageChanged -= Invalidate;
     }
 
-    private Vector2 Anchor() => Alignment.Point() is var point && RectTransform.IsMirrored ? point with { X = 1 - point.X } : point;
+    private Vector2 Anchor() =>
+        Alignment.Point() is var point && RectTransform.IsMirrored ? point with { X = 1 - point.X } : point;
 
     private TextLayout Unwrapped() => _unwrapped ??= LayOut(null);
 

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Ads;
 
-
 /// <summary>The one rewarded video, as the shop offers it and the server pays for it.</summary>
 public static class RewardedVideo
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Cards;
 
-
 /// <summary>The synced keys of the card games, and the members of their commands and calls.</summary>
 public static class CardKeys
 {

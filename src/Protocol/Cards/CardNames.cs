@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Cards;
 
-
 /// <summary>The commands that a player object takes at a card table.</summary>
 public static class CardCommands
 {

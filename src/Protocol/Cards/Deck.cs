@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Cards;
 
-
 /// <summary>How cards are named on the wire.</summary>
 public static class Deck
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Cards;
 
-
 /// <summary>The ranks that do something in Evil Seven.</summary>
 public static class Effects
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Fistello;
 
-
 /// <summary>The commands of a character, and the one of a card picker.</summary>
 public static class FistelloCommands
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Fistello;
 
-
 /// <summary>The members of an element of "hands".</summary>
 public static class HandFields
 {

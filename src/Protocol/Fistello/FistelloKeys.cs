@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Fistello;
 
-
 /// <summary>The synced keys of Fistello's network objects.</summary>
 public static class FistelloKeys
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Fistello;
 
-
 /// <summary>The templates of Fistello's network objects.</summary>
 public static class FistelloPaths
 {

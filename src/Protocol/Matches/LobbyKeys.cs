@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Matches;
 
-
 /// <summary>The keys of a lobby's settings. The request that creates it, its label and its data messages all use them.</summary>
 public static class LobbyKeys
 {

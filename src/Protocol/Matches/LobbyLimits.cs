@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Matches;
 
-
 /// <summary>The bounds within which the server keeps a lobby's settings, and which the screens offer.</summary>
 public static class LobbyLimits
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Matches;
 
-
 public static class LobbyOpcodes
 {
     // Commands, from a member to the server.

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Matches;
 
-
 /// <summary>The objects, phases, commands and calls that every game's match has.</summary>
 public static class MatchNames
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Matches;
 
-
 /// <summary>The opcodes of object replication. A lobby's messages use none of them.</summary>
 public static class MatchOpcodes
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Matches;
 
-
 /// <summary>Why the server does not let a player into a match or a lobby, or refuses a lobby command.</summary>
 public static class MatchRefusals
 {

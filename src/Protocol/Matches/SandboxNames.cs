@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Matches;
 
-
 /// <summary>The words of the developers' sandbox match.</summary>
 public static class SandboxNames
 {

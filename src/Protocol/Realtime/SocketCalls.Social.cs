@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Realtime;
 
-
 public static partial class SocketCalls
 {
     public const string FollowUsers = nameof(FollowUsers);

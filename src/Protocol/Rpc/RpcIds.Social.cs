@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Rpc;
 
-
 public static partial class RpcIds
 {
     public const string SearchUsers = "search_users";

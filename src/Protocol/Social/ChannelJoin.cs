@@ -2,7 +2,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Protocol.Social;
 
-
 public enum ChannelType
 {
     /// <summary>Open to all; the target is the room's name.</summary>

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Accounts;
 
 namespace Gamehub.Protocol.Social;
 
-
 /// <summary>How another player stands to the one who asks.</summary>
 public enum FriendState
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Social;
 
-
 public static class NotificationCodes
 {
     public const int FriendRequested = -2;

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Social;
 
-
 /// <summary>The payload of the server functions by which one player notifies another.</summary>
 public sealed record NotificationRequest<TContent>(
     string? user_id, string? subject, TContent? content, int code, bool persistent);

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Social;
 
-
 public static class SocialLimits
 {
     /// <summary>Of one player in one <see cref="FriendState"/>; they all fit one page.</summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Protocol.Voice;
 
-
 /// <summary>A binary message of a voice room: the track's 16 bytes, a flag byte, and one Opus packet or one picture.</summary>
 public readonly record struct MediaFrame(Guid Track, bool IsSpeech, ReadOnlyMemory<byte> Payload)
 {

@@ -4,7 +4,6 @@ using System.Threading.Channels;
 
 namespace Gamehub.Protocol.Voice;
 
-
 /// <summary>Either end of a voice room's WebSocket. Any thread may send, and sending never waits.</summary>
 public sealed class VoiceLink(WebSocket socket)
 {

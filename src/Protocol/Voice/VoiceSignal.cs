@@ -2,7 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Gamehub.Protocol.Voice;
 
-
 public enum TrackKind
 {
     Audio,

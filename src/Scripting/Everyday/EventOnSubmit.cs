@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Everyday;
 
-
 /// <summary>Fires when the player presses Enter in a text field.</summary>
 [Title("On Submit"), Menu("UI/On Submit")]
 public sealed class EventOnSubmit : TriggerEvent

@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Everyday;
 
-
 [Title("Play Sound"), Menu("Audio/Play Sound")]
 public sealed class InstructionPlaySound(Getter<AudioClip?> clip) : Instruction
 {

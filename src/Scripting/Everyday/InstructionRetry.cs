@@ -2,7 +2,6 @@ using Gamehub.Scripting.Nodes;
 
 namespace Gamehub.Scripting.Everyday;
 
-
 /// <summary>Makes attempts while the conditions hold, with a growing pause before each. An attempt may stop or fail.</summary>
 [Title("Retry"), Menu("Flow/Retry")]
 public sealed class InstructionRetry(ConditionList conditions, InstructionList attempt) : Instruction

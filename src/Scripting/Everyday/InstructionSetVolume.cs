@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Everyday;
 
-
 /// <summary>Sets the volume, from 0 to 1, of a channel or, without one, of the whole game.</summary>
 [Title("Set Volume"), Menu("Audio/Set Volume")]
 public sealed class InstructionSetVolume(Getter<double> volume, AudioChannel? channel = null) : InstantInstruction

@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Everyday;
 
-
 /// <summary>How a node or a component plays a clip.</summary>
 public sealed class SoundConfig
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Scripting.Variables;
 
-
 /// <summary>A list variable that belongs to no scene.</summary>
 public sealed class GlobalListVariables(ListVariable list) : DataAsset
 {

@@ -4,7 +4,6 @@ using Gamehub.Server.Economy;
 
 namespace Gamehub.Server.Ads;
 
-
 /// <summary>
 /// Issues the response ids of rewarded videos, and pays for each at most once. A player has one open id at a time.
 /// </summary>

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Rpc;
 
 namespace Gamehub.Server.Ads;
 
-
 internal sealed class AdsFeature : IFeature
 {
     public string Schema => AdRewards.Schema;

@@ -3,7 +3,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Cards;
 
-
 /// <param name="InstanceId">All that a player who may not see the card knows of it.</param>
 public sealed record Card(int Rank, string Suit, string InstanceId)
 {

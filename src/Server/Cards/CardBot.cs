@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards;
 
-
 /// <summary>How a card bot reads its view and words its moves.</summary>
 public abstract class CardBot(Random random) : IBot
 {

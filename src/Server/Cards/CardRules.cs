@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards;
 
-
 /// <summary>What the card games share: a deck, hands, a centre, dealing, turns with a time limit, and the chat.</summary>
 public abstract class CardRules : GameRules
 {

@@ -6,7 +6,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards;
 
-
 /// <summary>
 /// A place where cards lie, the top one last. It alone decides who is sent their faces: all, its holder, or nobody.
 /// </summary>

@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards;
 
-
 /// <summary>Each seat's latest line, which stands for a few seconds.</summary>
 public sealed class TableChat(Table table)
 {

@@ -3,7 +3,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>A player's character at the table.</summary>
 public sealed class Character
 {

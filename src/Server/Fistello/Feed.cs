@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Fistello;
 
-
 public sealed record Notice(int Id, int Trick, string Kind, Character Main, string? SecondId, string? SecondName);
 
 /// <summary>What a team has been told in the current trick. The ids grow through the whole match.</summary>

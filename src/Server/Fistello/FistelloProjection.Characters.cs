@@ -3,7 +3,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Fistello;
 
-
 internal sealed partial class FistelloProjection
 {
     // A client hears nothing of a request that disappears, so each one stays in the list and turns inactive.

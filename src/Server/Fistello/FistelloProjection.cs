@@ -5,7 +5,6 @@ using static Gamehub.Protocol.Fistello.FistelloKeys;
 
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>
 /// The match as one seat may see it. Only the keepers are told where the ball is, and each team only its own cards and
 /// suggestions. The trick manager and the feed come last, so that their listeners find the characters up to date.

@@ -6,7 +6,6 @@ using static Gamehub.Protocol.Fistello.FistelloCommands;
 
 namespace Gamehub.Server.Fistello;
 
-
 // From what clients send to the moves of the game.
 public sealed partial class FistelloRules
 {

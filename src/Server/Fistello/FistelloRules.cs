@@ -6,7 +6,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>A match from the coin toss to the last trick.</summary>
 public sealed partial class FistelloRules : GameRules
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>One hand's part in a play.</summary>
 public sealed record Move(HandPlay Kind, Hand Hand);
 

@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>What a suggestion says. In an update, a missing text stays as it was.</summary>
 public sealed record Advice(
     string? Type, string? TargetId, string? ParentTargetId, string? StackId, string? StyleId, string? MessageKey)

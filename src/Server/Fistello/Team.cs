@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Fistello;
 
-
 public sealed class Team(int number)
 {
     private int _turn;

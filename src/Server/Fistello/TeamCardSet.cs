@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Server.Fistello;
 
-
 public sealed record TeamCard(string InstanceId, string Kind);
 
 /// <summary>The five cards that a team is offered, the two that it takes, and those that it has played.</summary>

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>
 /// Judges the moment of a transfer. It works in single precision and in the client's order of operations, so that the two agree
 /// at the very edge of a window.

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Server.Fistello;
 
-
 // The team cards, and the two penalties that they bring.
 public sealed partial class Trick
 {

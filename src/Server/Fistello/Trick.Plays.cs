@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>A filling as the dealer's client describes it.</summary>
 public sealed record FillingRequest(
     string? PlayId, string? HandId, string? ReceiverId, string? ReceiverPlayId, string? ReceiverHandId);

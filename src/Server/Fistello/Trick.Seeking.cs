@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Server.Fistello;
 
-
 // The seeker: who it is, and what they may ask of the keepers.
 public sealed partial class Trick
 {

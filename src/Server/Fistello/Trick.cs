@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Server.Fistello;
 
-
 /// <summary>A request that the trick waits for, and the keeper that it is about when that is not the one who is asked.</summary>
 public sealed record Ask(string RequestId, Character Asked, Character? About = null);
 

@@ -8,7 +8,6 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Gamehub.Server.Lobbies;
 
-
 internal sealed class LobbiesFeature : IFeature
 {
     public void AddServices(IServiceCollection services) => services.AddSingleton<LobbyDirectory>();

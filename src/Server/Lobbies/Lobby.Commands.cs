@@ -5,7 +5,6 @@ using Gamehub.Server.Realtime;
 
 namespace Gamehub.Server.Lobbies;
 
-
 // Each command gives null, or why it changed nothing.
 public sealed partial class Lobby
 {

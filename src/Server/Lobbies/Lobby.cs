@@ -9,7 +9,6 @@ using Gamehub.Server.Realtime;
 
 namespace Gamehub.Server.Lobbies;
 
-
 /// <summary>
 /// Where players gather for a game. The longest-present member is the host; the lobby closes with the last one.
 /// </summary>

@@ -9,7 +9,6 @@ using Gamehub.Server.Social;
 
 namespace Gamehub.Server.Lobbies;
 
-
 /// <summary>Makes and lists the lobbies, and is their way to the rest of the server.</summary>
 public sealed class LobbyDirectory(
     MatchRegistry registry, GameHost host, Stakes stakes, Ledger ledger, Relations relations, TimeProvider time)

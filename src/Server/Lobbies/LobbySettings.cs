@@ -7,7 +7,6 @@ using Gamehub.Server.Modes;
 
 namespace Gamehub.Server.Lobbies;
 
-
 /// <summary>A lobby's settings, always within their bounds. The mode, the name and the size are fixed when it is made.</summary>
 public sealed record LobbySettings(Mode Mode, string Name, int Size, int UniqueId)
 {

@@ -2,7 +2,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Lobbies;
 
-
 /// <param name="stat">The place in the order of joining.</param>
 internal sealed class Member(Participant player, int level, int stat)
 {

@@ -6,7 +6,6 @@ using Gamehub.Server.Modes;
 
 namespace Gamehub.Server.Matches;
 
-
 /// <summary>The games that this server can run.</summary>
 public static class Games
 {

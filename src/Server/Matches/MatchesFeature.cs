@@ -11,7 +11,6 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Gamehub.Server.Matches;
 
-
 internal sealed class MatchesFeature : IFeature
 {
     public string Schema => Stakes.Schema;

@@ -4,7 +4,6 @@ using Gamehub.Server.Social;
 
 namespace Gamehub.Server.Realtime;
 
-
 public sealed partial class RealtimeHub
 {
     public UserPresence[] FollowUsers(string?[] ids) => Get<Statuses>().Follow(Me, ids);

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>What a channel's id says: its kind, and the room, the two players or the party that it belongs to.</summary>
 internal sealed partial record ChannelAddress(ChannelType Type, string First, string? Second = null)
 {

@@ -6,7 +6,6 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>Who is in which chat channel, and the delivery of what they write.</summary>
 internal sealed class Channels(Users users, Relations relations, Parties parties, ChatHistory history, TimeProvider time)
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>The latest messages of each channel.</summary>
 internal sealed class ChatHistory(Database database)
 {

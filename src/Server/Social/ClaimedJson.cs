@@ -4,7 +4,6 @@ using Gamehub.Protocol;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>
 /// Content that one player addresses to others. It is read into its record and written anew, so that no key, in any letter
 /// case, gets past the server's corrections.

@@ -5,7 +5,6 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>The steps by which players become friends, part and block each other, and what the other side is told.</summary>
 internal sealed class Friendships(Database database, Relations relations, Users users, Notifications notifications)
 {

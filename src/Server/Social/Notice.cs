@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Social;
 
-
 /// <summary>A notification that is yet to be sent.</summary>
 /// <param name="Content">Is written as JSON, with keys in snake_case.</param>
 public sealed record Notice(int Code, object Content)

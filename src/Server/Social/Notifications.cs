@@ -6,7 +6,6 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>
 /// Each player's unread notifications. A player's second notification of one code renews the first and keeps its id, so that
 /// nobody can fill another's list.

@@ -8,7 +8,6 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>The parties. A player is in at most one, through one connection; its oldest member leads it.</summary>
 internal sealed class Parties(Users users, Relations relations)
 {

@@ -6,7 +6,6 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>The two notifications that one player may send another. Their content names the true sender and stakes.</summary>
 internal sealed class PlayerNotices(Users users, LobbyDirectory lobbies, Notifications notifications)
 {

@@ -4,7 +4,6 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>How each player stands to others. Each side has a row of its own, so a block shows on one side only.</summary>
 public sealed class Relations(Database database, Users users, TimeProvider time)
 {

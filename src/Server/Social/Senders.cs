@@ -3,7 +3,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>The true names of a sender, which the server writes over whatever the sender has claimed.</summary>
 internal static class Senders
 {

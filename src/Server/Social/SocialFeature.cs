@@ -4,7 +4,6 @@ using Gamehub.Server.Realtime;
 
 namespace Gamehub.Server.Social;
 
-
 internal sealed class SocialFeature : IFeature
 {
     public string Schema => Relations.Schema + Notifications.Schema + ChatHistory.Schema;

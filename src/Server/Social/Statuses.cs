@@ -5,7 +5,6 @@ using static Gamehub.Server.Hosting.RefusedException;
 
 namespace Gamehub.Server.Social;
 
-
 /// <summary>Who follows whose status. A player goes offline only with the last connection that shows as online.</summary>
 internal sealed class Statuses(Connections connections, Relations relations)
 {

@@ -4,7 +4,6 @@ using Gamehub.Server.Accounts;
 
 namespace Gamehub.Server.Social;
 
-
 internal sealed class UserDirectory(Users users)
 {
     private const int MostFound = 100;

@@ -6,7 +6,6 @@ using Microsoft.AspNetCore.Builder;
 
 namespace Gamehub.Server.Voice;
 
-
 internal sealed class VoiceFeature : IFeature
 {
     public void AddServices(IServiceCollection services) => services.AddSingleton<VoiceTokens>().AddSingleton<VoiceRelay>();

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Server.Voice;
 
-
 /// <summary>A participant as the relay knows it. Only its room's lock may touch it.</summary>
 internal sealed class VoiceMember(VoicePass pass, VoiceLink link) : IDisposable
 {

@@ -4,7 +4,6 @@ using Microsoft.Extensions.Hosting;
 
 namespace Gamehub.Server.Voice;
 
-
 /// <summary>The voice rooms' WebSocket endpoint. A room exists while somebody is in it.</summary>
 internal sealed class VoiceRelay(VoiceTokens tokens, RateLimits limits, IHostApplicationLifetime lifetime)
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Server.Voice;
 
-
 /// <summary>Passes frames and signals between the members of one room. It never decodes a frame, and never waits.</summary>
 internal sealed class VoiceRoom(string name)
 {

@@ -3,7 +3,6 @@ using Gamehub.Server.Accounts;
 
 namespace Gamehub.Server.Voice;
 
-
 /// <summary>Who may enter which room, and until when.</summary>
 /// <param name="Stay">Cancelled when the player has left the match, which voids the pass and ends a visit made with it.</param>
 public sealed record VoicePass(string Room, string Identity, string Name, DateTimeOffset ExpiresAt, CancellationToken Stay);

@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Services.Ads;
 
-
 /// <summary>What happens to a video on show, in this order. Each is given the zone's id.</summary>
 public sealed record AdCallbacks(Action<string> Opened, Action<string> Rewarded, Action<string> Closed, Action<string> Failed);
 

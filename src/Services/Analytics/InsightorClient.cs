@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 
 namespace Gamehub.Services.Analytics;
 
-
 /// <param name="IsUpdate">Whether the game has been launched before, so that this is no new installation.</param>
 public sealed record InsightorConfig(string ApiKey, string AppVersion, bool IsUpdate)
 {

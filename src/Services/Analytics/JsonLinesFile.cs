@@ -2,7 +2,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Services.Analytics;
 
-
 /// <summary>Appends one JSON object a line. A full file is set aside, in place of the one that was set aside before.</summary>
 public sealed class JsonLinesFile(string path, TimeProvider time, long largestSize = 512 << 10)
 {

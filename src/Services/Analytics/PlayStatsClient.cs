@@ -2,7 +2,6 @@ using Fields = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
 namespace Gamehub.Services.Analytics;
 
-
 /// <summary>
 /// Typed game events, kept in a file on this machine. Without a pair of keys it does nothing; the keys are never written.
 /// </summary>

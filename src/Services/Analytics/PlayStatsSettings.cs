@@ -1,6 +1,5 @@
 namespace Gamehub.Services.Analytics;
 
-
 public enum PlayStatsPlatform
 {
     Android,

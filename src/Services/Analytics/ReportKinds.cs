@@ -1,6 +1,5 @@
 namespace Gamehub.Services.Analytics;
 
-
 // The reports carry these values by name.
 
 public enum AnalyticsProgressionStatus

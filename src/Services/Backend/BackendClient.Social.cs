@@ -3,7 +3,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Services.Backend;
 
-
 public sealed partial class BackendClient
 {
     public Task<FriendPage> ListFriends(Session session, FriendQuery query) => Call<FriendPage>(session, Routes.Friends, query);

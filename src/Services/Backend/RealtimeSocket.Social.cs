@@ -4,7 +4,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Services.Backend;
 
-
 public sealed partial class RealtimeSocket
 {
     /// <summary>Gives those of the players who are online now; they also arrive as the joins of a status event.</summary>

@@ -5,7 +5,6 @@ using System.Text.Json;
 
 namespace Gamehub.Services.Json;
 
-
 /// <summary>Match state repeats the same few keys, words and small numbers; these hand them out without allocating.</summary>
 internal static class CommonValues
 {

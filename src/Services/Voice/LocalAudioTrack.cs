@@ -3,7 +3,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>Encodes a source's frames, on the source's thread.</summary>
 public sealed class LocalAudioTrack : LocalTrack
 {

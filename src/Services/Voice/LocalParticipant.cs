@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>This end of a room. Its tasks end false when the relay refuses, or the room is left first.</summary>
 public sealed class LocalParticipant : Participant
 {

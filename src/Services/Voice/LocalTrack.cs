@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>Something that this participant can publish.</summary>
 public abstract class LocalTrack(string name, TrackKind kind)
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>Sends pictures, leaving out as many as it must to stay within the published frame rate and bitrate.</summary>
 public sealed class LocalVideoTrack(string name) : LocalTrack(name, TrackKind.Video)
 {

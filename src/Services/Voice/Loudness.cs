@@ -1,6 +1,5 @@
 namespace Gamehub.Services.Voice;
 
-
 public static class Loudness
 {
     /// <summary>The level from which a frame counts as speech.</summary>

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>The codec of every audio track: mono, in frames of 20 ms.</summary>
 internal static class Opus
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 public abstract class Participant(ParticipantInfo info)
 {
     public string Identity { get; } = info.Identity;

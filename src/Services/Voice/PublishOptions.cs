@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 public enum VideoCodec
 {
     Jpeg,

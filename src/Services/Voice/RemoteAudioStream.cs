@@ -2,7 +2,6 @@ using Concentus;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>Decodes a remote audio track into mono frames. A frame that cannot be decoded is lost, and nothing else.</summary>
 public sealed class RemoteAudioStream : IDisposable
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>Another participant's track. Its frames come only while it is subscribed to.</summary>
 public sealed class RemoteTrack : TrackPublication
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Services.Voice;
 
-
 public static class Resampler
 {
     /// <summary>Stretches or squeezes samples to a given number by linear interpolation, keeping their scale.</summary>

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 // Who is in the room and what they publish, as the relay tells it.
 public sealed partial class Room
 {

@@ -6,7 +6,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Services.Voice;
 
-
 public enum ConnectionState
 {
     Disconnected,

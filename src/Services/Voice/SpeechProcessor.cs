@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>
 /// Takes echo and noise out of a microphone's frames and evens their level, with the system's speexdsp library.
 /// </summary>

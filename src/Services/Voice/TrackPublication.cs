@@ -2,7 +2,6 @@ using Gamehub.Protocol.Voice;
 
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>A track as its room knows it.</summary>
 public class TrackPublication(TrackInfo info)
 {

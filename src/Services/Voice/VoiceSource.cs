@@ -1,6 +1,5 @@
 namespace Gamehub.Services.Voice;
 
-
 /// <summary>Where an audio track's sound comes from. A subclass raises <see cref="AudioRead"/> with frames of 20 ms.</summary>
 public abstract class VoiceSource(int channels) : IDisposable
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Ads;
 
 namespace Gamehub.Client.Tests.Ads;
 
-
 public sealed class AdNodeTests : IDisposable
 {
     private const string Issued = """{"success":true,"code":"OK","data":{"response_id":"r1"}}""";

@@ -5,7 +5,6 @@ using static Gamehub.Client.Analytics.AnalyticsService;
 
 namespace Gamehub.Client.Tests.Analytics;
 
-
 public sealed class AnalyticsTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -3,7 +3,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Tests.Cards;
 
-
 internal static class CardProps
 {
     /// <summary>A model of a card that is written as "S7" or "H12".</summary>

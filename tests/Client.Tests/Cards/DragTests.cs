@@ -5,7 +5,6 @@ using static Gamehub.Client.Tests.Cards.CardProps;
 
 namespace Gamehub.Client.Tests.Cards;
 
-
 public class DragTests
 {
     private static readonly Vector2 s_middle = Canvas.ReferenceSize / 2;

@@ -4,7 +4,6 @@ using static Gamehub.Client.Tests.Cards.CardProps;
 
 namespace Gamehub.Client.Tests.Cards;
 
-
 public class FlightTests
 {
     private static readonly Vector3 s_goal = new(2, 0, 0);

@@ -7,7 +7,6 @@ using static Gamehub.Client.Tests.Cards.CardProps;
 
 namespace Gamehub.Client.Tests.Cards;
 
-
 public class LayoutTests
 {
     [Theory]

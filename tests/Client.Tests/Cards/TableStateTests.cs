@@ -10,7 +10,6 @@ using Gamehub.Client.Tests.Netcore;
 
 namespace Gamehub.Client.Tests.Cards;
 
-
 public class TableStateTests
 {
     private readonly List<string> _heard = [];

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Tests.Social;
 
-
 public class BadgeTests
 {
     private readonly ListVariable _badges = ListVariable.Of<object>();

@@ -6,7 +6,6 @@ using Gamehub.Serving;
 
 namespace Gamehub.Client.Tests.Social;
 
-
 public class ChatTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Tests.Social;
 
-
 public class FriendListTests
 {
     /// <summary>A capital letter is a friend who is online.</summary>

@@ -4,7 +4,6 @@ using Gamehub.Client.Social.Lists;
 
 namespace Gamehub.Client.Tests.Social;
 
-
 internal static class ListRig
 {
     /// <summary>Puts a list over the whole screen. Its rows know a user id, and are as high as their message.</summary>

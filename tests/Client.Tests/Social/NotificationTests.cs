@@ -5,7 +5,6 @@ using Gamehub.Server.Social;
 
 namespace Gamehub.Client.Tests.Social;
 
-
 public class NotificationTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Gamehub.Client.Toolkit.Languages;
 
 namespace Gamehub.Client.Tests.Toolkit;
 
-
 public class LanguageNodeTests
 {
     [Theory]

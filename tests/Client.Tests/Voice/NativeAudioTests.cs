@@ -7,7 +7,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Tests.Voice;
 
-
 public sealed class NativeAudioTests : IDisposable
 {
     private readonly TestGame _game = new();

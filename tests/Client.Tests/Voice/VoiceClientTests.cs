@@ -8,7 +8,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Tests.Voice;
 
-
 public sealed class VoiceClientTests : IDisposable
 {
     private readonly TestServer _server = new();

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Tests.Audio;
 
-
 public class MixerTests
 {
     private static readonly AudioClip s_level = new(() => [.. Enumerable.Repeat(0.4f, 4800)]) { Name = "Level" };

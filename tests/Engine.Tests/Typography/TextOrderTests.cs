@@ -2,7 +2,6 @@ using CsCheck;
 
 namespace Gamehub.Engine.Tests.Typography;
 
-
 public class TextOrderTests
 {
     private static readonly TextStyle s_style = new(18, IsBold: false, LineAlignment.Left, MaxLines: 0);

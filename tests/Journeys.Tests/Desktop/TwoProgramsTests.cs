@@ -7,7 +7,6 @@ using SkiaSharp;
 
 namespace Gamehub.Journeys.Tests.Desktop;
 
-
 public class TwoProgramsTests
 {
     [Fact]

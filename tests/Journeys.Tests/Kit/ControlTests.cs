@@ -4,7 +4,6 @@ using static Gamehub.Content.Kit.Widgets;
 
 namespace Gamehub.Journeys.Tests.Kit;
 
-
 public class ControlTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using static Gamehub.Content.Kit.Widgets;
 
 namespace Gamehub.Journeys.Tests.Kit;
 
-
 public sealed class FieldTests : IDisposable
 {
     private readonly Variable<string> _text = Variable.Of("");

@@ -3,7 +3,6 @@ using static Gamehub.Content.Kit.Widgets;
 
 namespace Gamehub.Journeys.Tests.Kit;
 
-
 public sealed class RecyclingListTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -9,7 +9,6 @@ using SkiaSharp;
 
 namespace Gamehub.Journeys.Tests.Voice;
 
-
 public class TestBedJourney
 {
     [Fact]

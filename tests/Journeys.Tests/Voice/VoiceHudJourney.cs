@@ -5,7 +5,6 @@ using Gamehub.Protocol.Modes;
 
 namespace Gamehub.Journeys.Tests.Voice;
 
-
 public class VoiceHudJourney
 {
     [Theory]

@@ -6,7 +6,6 @@ using Gamehub.Protocol.Modes;
 
 namespace Gamehub.Journeys.Tests.Voice;
 
-
 /// <summary>
 /// Two real programs whose sound devices are files. A third player, the game in this process, opens the match, shows where the
 /// buttons are, and is the second talker. The match stands still meanwhile, because its clock is that game's.

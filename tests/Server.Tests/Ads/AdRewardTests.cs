@@ -4,7 +4,6 @@ using Gamehub.Server.Economy;
 
 namespace Gamehub.Server.Tests.Ads;
 
-
 public sealed class AdRewardTests : IDisposable
 {
     private readonly TestServer _server = new();

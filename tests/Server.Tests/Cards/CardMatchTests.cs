@@ -11,7 +11,6 @@ using Gamehub.Server.Tests.Matches;
 
 namespace Gamehub.Server.Tests.Cards;
 
-
 public class CardMatchTests
 {
     [Theory]

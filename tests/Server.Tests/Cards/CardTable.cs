@@ -6,7 +6,6 @@ using Gamehub.Server.Tests.Matches;
 
 namespace Gamehub.Server.Tests.Cards;
 
-
 /// <summary>
 /// A card table of people only, run up to a phase. Cards are written as "S7" or "H12", seats as steps from the first to act.
 /// </summary>

@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Tests.Cards;
 
-
 public class EvilSevenTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Tests.Cards;
 
-
 public class HokmTests
 {
     private static readonly Props s_hearts = new() { [CardKeys.Suit] = "H" };

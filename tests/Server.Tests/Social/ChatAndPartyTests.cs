@@ -6,7 +6,6 @@ using static Gamehub.Server.Tests.Social.SocialPlayers;
 
 namespace Gamehub.Server.Tests.Social;
 
-
 public sealed class ChatAndPartyTests : IDisposable
 {
     private readonly TestServer _server = new();

@@ -9,7 +9,6 @@ using static Gamehub.Server.Tests.Social.SocialPlayers;
 
 namespace Gamehub.Server.Tests.Social;
 
-
 public sealed class FriendTests : IDisposable
 {
     private readonly TestServer _server = new();

@@ -6,7 +6,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Server.Tests.Social;
 
-
 internal static class SocialPlayers
 {
     extension(TestPlayer player)

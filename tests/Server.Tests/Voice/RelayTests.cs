@@ -6,7 +6,6 @@ using Gamehub.Server.Voice;
 
 namespace Gamehub.Server.Tests.Voice;
 
-
 public sealed class RelayTests : IDisposable
 {
     private readonly TestServer _server = new();

@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Cards.EvilSeven;
 
-
 [Title("Player Punished For Single-Card"), Menu("Custom/In-Game/Evil Seven/Player Punished For Single-Card")]
 public sealed class EventEvilSevenPlayerPunishedForSingleCard : TriggerEvent
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Cards.EvilSeven;
 
-
 [Title("Give Card Recipient Chosen"), Menu("Custom/In-Game/Evil Seven/Give Card/Give Card Recipient Chosen")]
 public sealed class EventGiveCardRecipientChosen : TriggerEvent
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Client.Cards.EvilSeven;
 
-
 public sealed class NetworkDirection : NetworkBehavior
 {
     public NetworkDirection() =>

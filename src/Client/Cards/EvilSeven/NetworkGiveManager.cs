@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.EvilSeven;
 
-
 /// <summary>The window in which one player gives a card to another.</summary>
 public sealed class NetworkGiveManager : NetworkBehavior
 {

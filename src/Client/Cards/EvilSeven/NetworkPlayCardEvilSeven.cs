@@ -2,5 +2,4 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.EvilSeven;
 
-
 public sealed class NetworkPlayCardEvilSeven : NetworkPlayCard;

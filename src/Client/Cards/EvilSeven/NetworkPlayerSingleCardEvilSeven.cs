@@ -5,7 +5,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.EvilSeven;
 
-
 /// <summary>Whether a player is down to one card and has said so; declaring, punishing, and the news of being punished.</summary>
 public sealed class NetworkPlayerSingleCardEvilSeven : FlagBehavior
 {

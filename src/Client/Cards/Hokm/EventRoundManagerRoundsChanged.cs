@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Cards.Hokm;
 
-
 /// <summary>Keeps a variable per team, "1" and "2", at its rounds, and "1_Count" and "2_Count" at their last increase.</summary>
 [Title("Game Rounds Changed"), Menu("Custom/In-Game/Hokm/Rounds Changed")]
 public sealed class EventRoundManagerRoundsChanged : TriggerEvent

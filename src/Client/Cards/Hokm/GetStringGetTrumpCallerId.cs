@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Hokm;
 
-
 [Title("Get Trump-Caller Id"), Menu("Custom/In-Game/Hokm/Get Trump-Caller Id")]
 public sealed class GetStringGetTrumpCallerId : Getter<string>
 {

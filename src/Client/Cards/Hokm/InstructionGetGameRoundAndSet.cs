@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Hokm;
 
-
 /// <summary>Writes each team's rounds into the variable that is named by its number.</summary>
 [Menu("Custom/In-Game/Hokm/Round-Manager/Get Game Round And Set")]
 public sealed class InstructionGetGameRoundAndSet : InstantInstruction

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Client.Cards.Hokm;
 
-
 /// <summary>Whether a player deals or calls the trump, and the call itself.</summary>
 public sealed class NetworkPlayerTrump : FlagBehavior
 {

@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.Hokm;
 
-
 /// <summary>Who deals, who calls the trump and until when, and the trump.</summary>
 public sealed class NetworkTrumpManager : NetworkBehavior
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Cards.Hokm;
 
-
 /// <summary>Fires when the trump has been called.</summary>
 [Title("Trump Suit Changed"), Menu("Custom/In-Game/Hokm/Trump Suit Changed")]
 public sealed class TrumpCallerChanged : TriggerEvent

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation;
 
-
 /// <summary>Marks a card model. Its flags are all that the layouts, the drag and the movers know of each other.</summary>
 public sealed class Card3D : Component
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Client.Cards.Presentation;
 
-
 /// <summary>What the nodes expect of a card model: its variables, and a renderer with the back and the face.</summary>
 public static class CardModel
 {

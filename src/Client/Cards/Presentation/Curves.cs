@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation;
 
-
 /// <summary>The curves that the presentation's settings start with.</summary>
 internal static class Curves
 {

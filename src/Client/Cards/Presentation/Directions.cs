@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation;
 
-
 internal static class Directions
 {
     /// <summary>The unit vector, or world up for one whose squared length is no more than the least that counts.</summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation;
 
-
 /// <summary>Tells the children that an object has just adopted from those that it had before.</summary>
 internal sealed class KnownChildren
 {

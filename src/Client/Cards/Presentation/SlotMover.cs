@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation;
 
-
 /// <summary>
 /// Eases a layout's cards into their slots, one move to a card. A move ends early when its card is taken away, picked up or
 /// sent flying, so that it never pulls against whatever has the card now.

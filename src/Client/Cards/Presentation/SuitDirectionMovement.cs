@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation;
 
-
 /// <summary>Orbits a centre on the level, facing along its path.</summary>
 public sealed class SuitDirectionMovement : Component
 {

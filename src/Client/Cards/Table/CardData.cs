@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>A card as the server describes it. One that this player may not see has rank 0 and an empty suit.</summary>
 public sealed class CardData
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>
 /// A behaviour whose flags are also written into variables of the scene: at the spawn, and whenever they change.
 /// </summary>

@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>A place where cards lie. It reports the cards that come and go after its first snapshot.</summary>
 public sealed class NetworkCardContainer : NetworkBehavior
 {

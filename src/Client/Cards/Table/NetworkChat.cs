@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>A player's line in the table chat. A line that stands at the spawn is old news, and is not read.</summary>
 public sealed class NetworkChat : NetworkBehavior
 {

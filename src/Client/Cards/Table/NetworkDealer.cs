@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>Marks where the deck lies. It shows nothing itself: a deal is seen through the containers' cards.</summary>
 public sealed class NetworkDealer : NetworkBehavior
 {

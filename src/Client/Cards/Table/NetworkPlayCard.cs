@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>A player's card commands, and the server's word that this player has played.</summary>
 public class NetworkPlayCard : NetworkBehavior
 {

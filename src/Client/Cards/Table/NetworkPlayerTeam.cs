@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 public sealed class NetworkPlayerTeam : NetworkBehavior
 {
     public NetworkPlayerTeam()

@@ -5,7 +5,6 @@ using TeamMap = System.Collections.Generic.IReadOnlyDictionary<int, int>;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>
 /// Tricks and rounds by team. A map is replaced, never edited, so a listener may keep the one that it was handed.
 /// </summary>

@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Cards.Table;
 
-
 /// <summary>Whose turn it is and until when, and what is to be followed.</summary>
 public sealed class NetworkTurnManager : NetworkBehavior
 {

@@ -8,7 +8,6 @@ using static Gamehub.Client.Fistello.Rules.Teams.NetworkTeamSuggestions;
 
 namespace Gamehub.Client.Fistello.Rules;
 
-
 /// <summary>Fistello's hub: synced behaviours raise its events, after their own, and triggers hear them.</summary>
 public static class InGameEventsHelperFistello
 {

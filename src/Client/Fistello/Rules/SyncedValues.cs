@@ -3,7 +3,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Fistello.Rules;
 
-
 /// <summary>Lenient readers of the lists and records in Fistello's keys. What does not fit is skipped.</summary>
 internal static class SyncedValues
 {

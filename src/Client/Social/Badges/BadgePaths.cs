@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Badges;
 
-
 /// <summary>How the path of each kind of badge begins.</summary>
 public static class BadgePaths
 {

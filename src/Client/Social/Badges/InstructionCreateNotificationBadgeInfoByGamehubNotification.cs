@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Badges;
 
-
 [Title("Create Notification Badge Info By Gamehub Notification")]
 [Menu("Custom/Hud/Notification-Badge/Create Notification Badge Info By Gamehub Notification")]
 public sealed class InstructionCreateNotificationBadgeInfoByGamehubNotification : InstantInstruction

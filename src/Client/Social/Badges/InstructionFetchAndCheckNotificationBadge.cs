@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Badges;
 
-
 /// <summary>Collects the id of the badge that lies nearest above a directory, or on it.</summary>
 [Menu("Custom/Hud/Notification Badge/Fetch And Check Notification Badge")]
 public sealed class InstructionFetchAndCheckNotificationBadge : InstantInstruction

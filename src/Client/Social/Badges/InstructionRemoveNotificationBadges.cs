@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Badges;
 
-
 [Menu("Custom/Hud/Notification Badge/Remove Notification Badge")]
 public sealed class InstructionRemoveNotificationBadges : InstantInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Badges;
 
-
 public static class NotificationBadgeEvents
 {
     public static event Action<NotificationBadgeInfo>? NotificationBadgeAdded;

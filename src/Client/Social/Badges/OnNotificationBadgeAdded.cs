@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Badges;
 
-
 /// <summary>Collects the ids of the badges whose path contains a directory.</summary>
 [Title("Notification Badge Added"), Menu("Custom/Hud/Notification Badge/Notification Badge Added")]
 [Description("Executed when Notification Badge Added")]

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Badges;
 
-
 /// <summary>Fires on every removal, also on one of ids that its list never held.</summary>
 [Title("Notification Badge Removed"), Menu("Custom/Hud/Notification Badge/Notification Badge Removed")]
 [Description("Executed when Notification Badge Removed")]

@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 /// <summary>The variables of a message's row.</summary>
 public static class ChatRow
 {

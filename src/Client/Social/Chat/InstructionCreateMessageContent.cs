@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 [Title("Create Message Content"), Menu("Backend/Social/Chat/Create Message Content")]
 public sealed class InstructionCreateMessageContent : InstantInstruction
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Social.Lists;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 /// <summary>Puts a channel's latest messages, oldest on top, ahead of the rows that a chat list already holds.</summary>
 [Title("Get Chat History"), Menu("Backend/Social/Chat/Get Chat History")]
 public sealed class InstructionGetChatHistory : SocialInstruction

@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 [Title("Join Chat Room"), Menu("Backend/Chat/Join Chat Room")]
 public sealed class InstructionJoinChatRoom : SocialInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Chat;
 
-
 [Title("Leave Chat Room"), Menu("Backend/Chat/Leave Chat Room")]
 public sealed class InstructionLeaveChatRoom : SocialInstruction
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 [Title("Send Message to Chat Channel"), Menu("Backend/Social/Chat/Send Message to Chat Channel")]
 public sealed class InstructionSendMessageToChatChannel : SocialInstruction
 {

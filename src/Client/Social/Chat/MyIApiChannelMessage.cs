@@ -2,7 +2,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 /// <summary>A channel message, as it is read back from the JSON text in which scenes keep it.</summary>
 public sealed record MyIApiChannelMessage : ChannelMessage
 {

@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 /// <summary>Keeps the list of a channel's members.</summary>
 [Title("Channel Presence Change"), Menu("Backend/Chat/Channel Presence Changed")]
 [Description("Executed when Channel Presence Changes")]

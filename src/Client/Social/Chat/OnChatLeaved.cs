@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 [Title("Leaved Channel"), Menu("Backend/Social/Chat/Leaved Channel"), Description("Executed when Leaved Channel")]
 public sealed class OnChatLeaved : BackendTriggerEvent
 {

@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 [Title("Chat Message Received"), Menu("Backend/Chat/Chat Message Received"), Description("Executed when Chat Message Received")]
 public sealed class OnChatMessageReceived : BackendTriggerEvent
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Chat;
 
-
 [Title("New Channel Joined"), Menu("Backend/Social/Chat/New Channel Joined"), Description("Executed when New Channel Joined")]
 public sealed class OnNewChatJoined : BackendTriggerEvent
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Friends;
 
-
 [Menu("Custom/Backend/Social/Friends/Does Friend Exist")]
 public sealed class ConditionFriendExist : Condition
 {

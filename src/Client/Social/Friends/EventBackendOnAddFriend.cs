@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Friends;
 
-
 [Title("On Add Friend"), Menu("Backend/Social/On Add Friend"), Description("Executed when On Add Friend")]
 public sealed class EventBackendOnAddFriend : FriendTriggerEvent
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Friends;
 
-
 [Title("On Remove Friend"), Menu("Backend/Social/On Remove Friend"), Description("Executed when On Remove Friend")]
 public sealed class EventBackendOnRemoveFriend : FriendTriggerEvent
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>An element of a list of friends: a <see cref="MyApiFriend"/> as JSON text.</summary>
 public static class FriendEntry
 {

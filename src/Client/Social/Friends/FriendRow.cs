@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>The variables of a friend's row.</summary>
 public static class FriendRow
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>A trigger on an event of <see cref="SocialEventHelper"/>.</summary>
 public abstract class FriendTriggerEvent : TriggerEvent
 {

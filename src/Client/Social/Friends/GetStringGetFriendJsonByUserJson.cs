@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 [Title("Get Friend Json By User Json"), Menu("Custom/Json/Get Friend Json By User Json")]
 [Description("Returns the Get Friend Json By User Json")]
 public sealed class GetStringGetFriendJsonByUserJson : Getter<string>

@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 [Title("Add Friends Request"), Menu("Backend/Social/Add Friend"), Description("Add Friend")]
 public sealed class InstructionAddFriend() : InstructionFriendRequest("Failed To Add Friend: ")
 {

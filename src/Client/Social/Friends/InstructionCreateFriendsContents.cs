@@ -2,7 +2,6 @@ using Gamehub.Client.Social.Lists;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>Shows friend entries as the rows of a list, in their order and each user once.</summary>
 [Menu("Custom/Hud/Social/Friends/Create Friends Contents")]
 public sealed class InstructionCreateFriendsContents : InstantInstruction

@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>Changes how the local player stands to another.</summary>
 public abstract class InstructionFriendRequest(string failurePrefix) : SocialInstruction
 {

@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>Those who are online come first, in the reverse of the server's order.</summary>
 [Title("Get Friends List"), Menu("Backend/Social/Get Friends List"), Description("Get Friend List from Backend")]
 public sealed class InstructionGetFriendsList : SocialInstruction

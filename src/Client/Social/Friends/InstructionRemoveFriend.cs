@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 [Title("Remove Friends"), Menu("Backend/Social/Remove Friend"), Description("Remove Friend")]
 public sealed class InstructionRemoveFriend() : InstructionFriendRequest("Failed To Remove Friend: ")
 {

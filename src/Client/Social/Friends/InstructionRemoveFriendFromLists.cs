@@ -2,7 +2,6 @@ using Gamehub.Client.Social.Lists;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>Removes a user's first entry and last row.</summary>
 [Menu("Custom/Hud/Social/Remove Friend From Lists")]
 public sealed class InstructionRemoveFriendFromLists : InstantInstruction

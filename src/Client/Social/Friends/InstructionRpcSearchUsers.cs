@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Friends;
 
-
 [Menu("Custom/Backend/Users/RPC/Search Users")]
 public sealed class InstructionRpcSearchUsers : InstructionBackendCallRpc
 {

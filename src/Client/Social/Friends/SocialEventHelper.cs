@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Friends;
 
-
 /// <summary>Announces, by user id, the friends that the local player has added and removed.</summary>
 public static class SocialEventHelper
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lists;
 
-
 /// <summary>A row of a chat list. Its root is a column, with the column "MessageContentPanel" in it.</summary>
 public sealed class ChatMessageViewsHolder : ViewsHolder
 {

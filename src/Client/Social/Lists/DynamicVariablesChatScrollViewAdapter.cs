@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lists;
 
-
 /// <summary>A recycling list of messages, whose rows differ in height and are measured only when their model says so.</summary>
 public sealed class DynamicVariablesChatScrollViewAdapter : RecyclingList<ChatMessageModel, ChatMessageViewsHolder>
 {

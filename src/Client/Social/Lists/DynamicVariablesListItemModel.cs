@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lists;
 
-
 /// <summary>The content of a row: values for the row's local variables of the same names.</summary>
 public class DynamicVariablesListItemModel
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lists;
 
-
 /// <summary>A recycling list of rows of one height, each of which shows its local variables.</summary>
 public sealed class DynamicVariablesScrollViewAdapter
     : RecyclingList<DynamicVariablesListItemModel, DynamicVariablesListItemViewsHolder>

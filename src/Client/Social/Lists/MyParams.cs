@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lists;
 
-
 /// <summary>The parameters of a chat list.</summary>
 public sealed class MyParams : ListParameters
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Matches;
 
-
 public static class DictionaryExt
 {
     public static void AddOrReplace(this IDictionary<string, object?> dictionary, string key, object? value) =>

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 /// <summary>Fires when a match of one type has been joined, and also when the label is too odd to tell its type.</summary>
 [Menu("Custom/Menu/Lobby/Joined Match")]
 public sealed class EventBackendJoinMatch : BackendTriggerEvent

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 [Menu("Custom/Menu/Lobby/Leaved Match")]
 public sealed class EventBackendLeavedMatch : BackendTriggerEvent
 {

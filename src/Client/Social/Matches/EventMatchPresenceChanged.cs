@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 /// <summary>Keeps a list of <see cref="UserPresenceWrapper"/> texts in step with who is present in the current match.</summary>
 [Menu("Custom/Backend/Match/Presences Changed")]
 public sealed class EventMatchPresenceChanged : BackendTriggerEvent

@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 /// <summary>
 /// Fills a list with the open matches, each a <see cref="CustomIApiMatch"/>. Offline it leaves the list as it is.
 /// </summary>

@@ -8,7 +8,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 public sealed record ResultRpcCreateLobby(string? matchId);
 
 /// <summary>Has the server make a lobby, and joins it.</summary>

@@ -3,7 +3,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 [Title("Join Match"), Menu("Custom/Main/Lobby/Join Match")]
 public sealed class InstructionJoinMatch : MatchInstruction
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 [Title("Leave Match"), Menu("Custom/Main/Lobby/Leave Match")]
 public sealed class InstructionLeaveMatch : MatchInstruction
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 /// <summary>A node of the road into a match, which cannot work without the hub.</summary>
 public abstract class MatchInstruction : BackendInstruction
 {

@@ -2,7 +2,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 /// <summary>A match's label as a map, in which whole numbers are 64-bit.</summary>
 public static class MatchLabel
 {

@@ -2,7 +2,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 internal static class ServerErrors
 {
     public static string Describe(this ApiException error) =>

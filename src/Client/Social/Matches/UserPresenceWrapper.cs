@@ -2,7 +2,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Matches;
 
-
 /// <summary>A player who is present in a match, as a presence list keeps one in JSON text.</summary>
 public sealed class UserPresenceWrapper
 {

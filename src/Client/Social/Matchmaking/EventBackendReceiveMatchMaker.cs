@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Matchmaking;
 
-
 [Menu("Custom/Menu/Lobby/Received MatchMaker Match")]
 public sealed class EventBackendReceiveMatchMaker : BackendTriggerEvent
 {

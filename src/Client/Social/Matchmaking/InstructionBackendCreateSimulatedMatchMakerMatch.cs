@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Matchmaking;
 
-
 /// <summary>The quick match: the server makes a match at once. Whatever it answers, the list goes on.</summary>
 [Menu("Custom/Backend/Matches/RPC/Create Simulated Match Maker Match")]
 public sealed class InstructionBackendCreateSimulatedMatchMakerMatch : InstructionBackendCallRpc

@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Matchmaking;
 
-
 /// <summary>Has the server clear users' records of a match in progress. Whatever it answers, the list goes on.</summary>
 [Menu("Custom/Backend/Matches/RPC/Remove Active Match")]
 public sealed class InstructionBackendRemoveActiveMatch : InstructionBackendCallRpc

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Matchmaking;
 
-
 [Title("Start Match Making"), Menu("Custom/Match-Making/Start MatchMaking")]
 public sealed class InstructionBackendStartMatchMaking : Instruction
 {

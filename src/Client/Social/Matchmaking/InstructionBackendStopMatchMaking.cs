@@ -3,7 +3,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Matchmaking;
 
-
 [Title("Stop Match Making"), Menu("Custom/Match-Making/Stop MatchMaking")]
 public sealed class InstructionBackendStopMatchMaking : Instruction
 {

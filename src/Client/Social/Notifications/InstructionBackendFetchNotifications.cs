@@ -2,7 +2,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 /// <summary>Announces each notification of a page as one that was fetched, and adds it at the front of a list.</summary>
 [Title("Backend Fetch Notification"), Menu("Backend/Notification/Backend Fetch Notification")]
 [Description("Backend Fetch Notification")]

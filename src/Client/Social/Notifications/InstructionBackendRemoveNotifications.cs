@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Notifications;
 
-
 [Title("Backend Remove Notifications"), Menu("Backend/Notification/Backend Remove Notifications")]
 [Description("Backend Remove Notifications")]
 public sealed class InstructionBackendRemoveNotifications : InstructionDeleteNotifications

@@ -2,7 +2,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 [Title("Remove One Notification"), Menu("Custom/Backend/Notifications/Remove One Notification")]
 public sealed class InstructionBackendRemoveOneNotification : InstructionDeleteNotifications
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 /// <summary>Deletes notifications on the server and then, if that worked, from a list.</summary>
 public abstract class InstructionDeleteNotifications : SocialInstruction
 {

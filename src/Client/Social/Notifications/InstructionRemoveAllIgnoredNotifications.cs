@@ -2,7 +2,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 /// <summary>Deletes the listed notifications of one code.</summary>
 [Title("Backend Remove All Ignored Notifications"), Menu("Backend/Notification/Backend Remove All Ignored Notifications")]
 [Description("Backend Remove All Ignored Notifications")]

@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 /// <summary>Asks the server to notify a user. The list stops unless the server says that it did, or there is no user.</summary>
 public abstract class InstructionRpcSendNotification : InstructionBackendCallRpc
 {

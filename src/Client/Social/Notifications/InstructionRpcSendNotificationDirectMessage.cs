@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Notifications;
 
-
 [Menu("Custom/Backend/Notifications/Rpc/Backend Send Direct Message Notification")]
 public sealed class InstructionRpcSendNotificationDirectMessage : InstructionRpcSendNotification
 {

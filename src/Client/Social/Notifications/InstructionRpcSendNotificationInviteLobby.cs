@@ -2,7 +2,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 [Menu("Custom/Backend/Notifications/Rpc/Backend Send Invite Lobby Notification")]
 public sealed class InstructionRpcSendNotificationInviteLobby : InstructionRpcSendNotification
 {

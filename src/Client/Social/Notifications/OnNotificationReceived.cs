@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 [Title("Notification Received"), Menu("Backend/Notification/Notification Received")]
 [Description("Executed when New Notification Received")]
 public sealed class OnNotificationReceived : BackendTriggerEvent

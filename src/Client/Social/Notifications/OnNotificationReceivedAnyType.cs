@@ -3,7 +3,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Notifications;
 
-
 /// <summary>Adds each pushed notification at the front of a list; it does not hear fetched ones.</summary>
 [Title("Notification Received Any Type"), Menu("Backend/Notification/Notification Received Any Type")]
 [Description("Executed when New Notification Received Any Type")]

@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 [Title("Create Party"), Menu("Backend/Social/Party/Create Party"), Description("Create a party")]
 public sealed class InstructionCreateParty : PartyInstruction
 {

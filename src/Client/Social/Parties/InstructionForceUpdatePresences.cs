@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 [Title("Force Update Party Presences"), Menu("Backend/Social/Party/Force Update Party Presences")]
 [Description("Force Update Party Presences")]
 public sealed class InstructionForceUpdatePresences : InstantInstruction

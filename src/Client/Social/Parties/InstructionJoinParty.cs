@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 /// <summary>The hub gets the party from the socket, not from this node.</summary>
 [Title("Join Party"), Menu("Backend/Social/Party/Join Party"), Description("Join a party")]
 public sealed class InstructionJoinParty : PartyInstruction

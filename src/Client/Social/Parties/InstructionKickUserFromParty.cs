@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Parties;
 
-
 /// <summary>Does nothing for a party other than the current one. The list goes on even after a failure.</summary>
 [Title("Kick User From Party"), Menu("Backend/Social/Party/Kick User From Party"), Description("Kick User From Party")]
 public sealed class InstructionKickUserFromParty : SocialInstruction

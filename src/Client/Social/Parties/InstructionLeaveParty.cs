@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 [Title("Leave Party"), Menu("Backend/Social/Party/Leave Party"), Description("Leave a party")]
 public sealed class InstructionLeaveParty : PartyInstruction
 {

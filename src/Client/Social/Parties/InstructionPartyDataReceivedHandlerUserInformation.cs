@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 /// <summary>Writes what a member has told of itself into the local variables of that member's objects.</summary>
 [Title("Party-Data Received Handler-UserData"), Menu("Backend/Social/Party/Party-Data Received Handler-UserData")]
 [Description("Party-Data Received Handler-UserData")]

@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 [Title("Send Empty Party Data"), Menu("Backend/Social/Party/Send Empty Party Data"), Description("Send Empty Party Data")]
 public sealed class InstructionSendPartyDataEmpty : PartyInstruction
 {

@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 [Title("Send Party Data - User Information"), Menu("Backend/Social/Party/Send Party Data - User Information")]
 [Description("Send Party Data - User Information")]
 public sealed class InstructionSendPartyDataUserInformation : PartyInstruction

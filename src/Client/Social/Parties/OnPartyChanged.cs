@@ -3,7 +3,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 /// <summary>Fires when the party, its leader or its members change, and when the members are announced again.</summary>
 [Title("Party Changed"), Menu("Backend/Social/Party/Party Changed")]
 public sealed class OnPartyChanged : BackendTriggerEvent

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 [Title("Party Data Received"), Menu("Backend/Social/Party/Party Data Received")]
 public sealed class OnPartyDataReceived : BackendTriggerEvent
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Backend.Base;
 
 namespace Gamehub.Client.Social.Parties;
 
-
 /// <summary>A request about a party. When it fails, it is logged and the list stops.</summary>
 public abstract class PartyInstruction : SocialInstruction
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Status;
 
-
 /// <summary>Has the server report every change in the status of some users.</summary>
 public abstract class InstructionFollowStatus : SocialInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Status;
 
-
 [Title("Follow Status Single User"), Menu("Backend/Social/Follow Status Single User"), Description("Follow Status Single User")]
 public sealed class InstructionFollowStatusFriend : InstructionFollowStatus
 {

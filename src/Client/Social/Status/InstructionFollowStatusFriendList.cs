@@ -2,7 +2,6 @@ using Gamehub.Client.Social.Friends;
 
 namespace Gamehub.Client.Social.Status;
 
-
 [Title("Follow Status Friends"), Menu("Backend/Social/Follow Status Friends"), Description("Follow Status Friends")]
 public sealed class InstructionFollowStatusFriendList : InstructionFollowStatus
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Status;
 
-
 /// <summary>Changes nothing: <see cref="OnUserStatusPresenceChanged"/> keeps the friends in order.</summary>
 [Title("Set User Status Presence"), Menu("Backend/Social/Set User Status Presence")]
 public sealed class InstructionSetUserStatusPresence : InstantInstruction

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Status;
 
-
 /// <summary>Stops following some users, and takes them off a list of members.</summary>
 public abstract class InstructionUnFollowStatus : SocialInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Status;
 
-
 /// <summary>Concerns only those of the follow list who are on the list of members too.</summary>
 [Title("UnFollow Status Friends"), Menu("Backend/Social/UnFollow Status Friends"), Description("UnFollow Status Friends")]
 public sealed class InstructionUnFollowStatusFriendList : InstructionUnFollowStatus

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Status;
 
-
 [Title("UnFollow Status Single User"), Menu("Backend/Social/UnFollow Status Single User")]
 [Description("UnFollow Status Single User")]
 public sealed class InstructionUnFollowStatusUser : InstructionUnFollowStatus

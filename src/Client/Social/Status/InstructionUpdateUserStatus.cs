@@ -2,7 +2,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Status;
 
-
 [Title("Update User Status"), Menu("Backend/Social/Update User Status")]
 public sealed class InstructionUpdateUserStatus : SocialInstruction
 {

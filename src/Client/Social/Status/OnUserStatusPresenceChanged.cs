@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Status;
 
-
 /// <summary>Moves friends who came online to the front of a list, and those who went offline to its end.</summary>
 [Title("Users Status Presence Changed"), Menu("Backend/Users/Users Status Presence Changed")]
 [Description("Executed when Users Status Presence Changed")]

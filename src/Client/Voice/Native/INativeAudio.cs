@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>Voice sound in and out, in frames of 16-bit mono samples. The settings count from the next start.</summary>
 public interface INativeAudio
 {

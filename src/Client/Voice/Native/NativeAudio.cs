@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>
 /// Voice sound on the desktop's devices. It plays through the mixer's voice channel, so that the echo canceller knows of the
 /// game's own sounds too. The speakers' thread shares nothing with the others but two queues.

@@ -2,7 +2,6 @@ using System.Diagnostics;
 
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>
 /// The one voice sound session of the process. It runs while anybody holds it, and mixes the remote streams into one frame every
 /// 20 ms on a thread of its own.

@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>The microphone as the source of an audio track. Its frames are raised on the capture thread.</summary>
 public sealed class NativePluginAudioSource(int channels) : VoiceSource(channels)
 {

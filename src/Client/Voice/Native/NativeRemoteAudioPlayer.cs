@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>Plays one remote audio track through the session, until it is disposed.</summary>
 public sealed class NativeRemoteAudioPlayer : IDisposable
 {

@@ -3,7 +3,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>
 /// One player for each subscribed audio track of a room. From the first of them until <see cref="Clear"/> the session stays up:
 /// a restart holds up the frame loop, and another participant must not be able to cause one at will.

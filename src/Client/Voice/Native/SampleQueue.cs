@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>Hands samples from one thread to another. When it is full, the oldest give way.</summary>
 internal sealed class SampleQueue(int capacity)
 {

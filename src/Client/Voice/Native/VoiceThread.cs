@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Native;
 
-
 /// <summary>
 /// A background thread of the highest priority that repeats one pass until it is stopped. A failure costs that pass.
 /// </summary>

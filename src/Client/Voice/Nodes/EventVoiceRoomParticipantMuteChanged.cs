@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 [Title("VoiceRoom - Participant Mute Changed"), Menu("Custom/In-Game/VoiceRoom/Participant Mute Changed")]
 [Description("Executed when a participant mute state changes")]
 public sealed class EventVoiceRoomParticipantMuteChanged : TriggerEvent

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 [Title("VoiceRoom - Participants Changed"), Menu("Custom/In-Game/VoiceRoom/Participants Changed")]
 [Description("Executed when the VoiceRoom participant snapshot changes")]
 public sealed class EventVoiceRoomParticipantsChanged : TriggerEvent

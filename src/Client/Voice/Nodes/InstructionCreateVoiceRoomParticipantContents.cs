@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 /// <summary>Keeps one row for each participant but the local one. The node remembers its rows from run to run.</summary>
 [Menu("Custom/Hud/In-Games/VoiceRoom/Create Participant Contents")]
 public sealed class InstructionCreateVoiceRoomParticipantContents : InstantInstruction

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 [Title("Request Microphone Permission"), Menu("Voice-Chat/Request Microphone Permission")]
 [Description("Checks and requests OS microphone permission if not granted")]
 public sealed class InstructionRequestMicrophonePermission : Instruction

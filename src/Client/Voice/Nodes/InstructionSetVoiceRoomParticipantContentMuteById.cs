@@ -2,7 +2,6 @@ using static Gamehub.Client.Voice.Nodes.InstructionCreateVoiceRoomParticipantCon
 
 namespace Gamehub.Client.Voice.Nodes;
 
-
 [Menu("Custom/Hud/In-Games/VoiceRoom/Set Participant Content Mute By ID")]
 public sealed class InstructionSetVoiceRoomParticipantContentMuteById : InstantInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 /// <summary>The list goes on whatever the outcome; the event nodes tell which it was.</summary>
 [Title("VoiceRoom Connect"), Menu("Voice-Chat/VoiceRoom/Connect"), Description("Connect to a VoiceRoom room")]
 public sealed class InstructionVoiceRoomConnect : VoiceRoomInstruction

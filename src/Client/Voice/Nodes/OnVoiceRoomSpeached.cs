@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.Nodes;
 
-
 [Title("VoiceRoom On Speached"), Menu("Voice-Chat/VoiceRoom/On Speached")]
 [Description("Executed when a participant is detected speaking")]
 public sealed class OnVoiceRoomSpeached : VoiceRoomEvent

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 /// <summary>Mutes or unmutes another participant for this player only.</summary>
 public abstract class ParticipantMuteInstruction(bool mutes) : InstantInstruction
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Toolkit.Lookups;
 
 namespace Gamehub.Client.Voice.Nodes;
 
-
 [Title(TAG), Menu("Custom/Voice-Chat/VoiceRoom-Client")]
 public sealed class PropertyGetGameObjectVoiceRoomClient : Getter<GameObject?>
 {

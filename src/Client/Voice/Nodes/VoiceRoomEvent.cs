@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 /// <summary>Fires on an event of the voice client. Without a client it never does.</summary>
 public abstract class VoiceRoomEvent : TriggerEvent
 {

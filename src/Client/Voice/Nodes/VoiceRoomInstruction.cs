@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Voice.Nodes;
 
-
 /// <summary>A command to the voice client. Without a client it does nothing; either way the list goes on.</summary>
 public abstract class VoiceRoomInstruction : Instruction
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Voice.Native;
 
 namespace Gamehub.Client.Voice.TestBed;
 
-
 /// <summary>Plays the microphone straight to the speakers, through a plug-in of its own beside the session's.</summary>
 public sealed class AndroidNativeAudio : Component
 {

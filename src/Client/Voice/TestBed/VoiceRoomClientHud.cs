@@ -2,7 +2,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.TestBed;
 
-
 /// <summary>A developer's panel over the voice client.</summary>
 public sealed class VoiceRoomClientHud : Component
 {

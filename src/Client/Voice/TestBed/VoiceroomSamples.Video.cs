@@ -4,7 +4,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.TestBed;
 
-
 public sealed partial class VoiceroomSamples
 {
     public const string NoCamera = "No camera device available, please check";

@@ -5,7 +5,6 @@ using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.TestBed;
 
-
 /// <summary>A developer's call screen with a room of its own, for audio, video and data.</summary>
 public sealed partial class VoiceroomSamples : Component
 {

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Client.Voice.Video;
 
-
 /// <summary>The first camera, in a wished-for format. The device is held only while it plays.</summary>
 public sealed class CameraTexture(int width, int height, int frameRate)
 {

@@ -3,7 +3,6 @@ using SkiaSharp;
 
 namespace Gamehub.Client.Voice.Video;
 
-
 /// <summary>Shows a camera's pictures, and feeds small copies of them to a track.</summary>
 public sealed class CameraVideoSource(CameraTexture camera, LocalVideoTrack track) : PictureFeed
 {

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Client.Voice.Video;
 
-
 /// <summary>A series of pictures, shown as textures. Each texture lasts until the next one comes.</summary>
 public abstract class PictureFeed : IDisposable
 {

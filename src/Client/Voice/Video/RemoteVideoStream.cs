@@ -3,7 +3,6 @@ using SkiaSharp;
 
 namespace Gamehub.Client.Voice.Video;
 
-
 /// <summary>The newest picture of a remote video track. What is no JPEG of a sensible size is passed over.</summary>
 public sealed class RemoteVideoStream : PictureFeed
 {

@@ -4,7 +4,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Cards.Art;
 
-
 /// <summary>The card backs that a player can equip: tilework and carpets around a medallion.</summary>
 public static class CardBacks
 {

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Content.Cards.Art;
 
-
 /// <summary>The 52 faces.</summary>
 public static class CardFaces
 {

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Content.Cards.Art;
 
-
 /// <summary>
 /// The blank card that faces and backs are printed on. Prints are drawn around the origin, 250 wide and 350 high.
 /// </summary>

@@ -3,7 +3,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Cards.Art;
 
-
 /// <summary>The court cards: a shah, a queen and a guard in the manner of old lacquered cards, each with two heads.</summary>
 public static class CourtArt
 {

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Content.Cards.Art;
 
-
 /// <summary>The four suit signs, by their letters.</summary>
 public static class SuitArt
 {

@@ -12,7 +12,6 @@ using static Gamehub.Content.Cards.Table.TableState;
 
 namespace Gamehub.Content.Cards.EvilSeven;
 
-
 public static class EvilSevenScene
 {
     private static readonly Term Play =

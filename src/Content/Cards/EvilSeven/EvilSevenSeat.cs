@@ -10,7 +10,6 @@ using static Gamehub.Content.Cards.Table.TableState;
 
 namespace Gamehub.Content.Cards.EvilSeven;
 
-
 /// <summary>A player of Evil Seven: the count of cards, what the player's cards do, and what can be done to the player.</summary>
 public static class EvilSevenSeat
 {

@@ -6,7 +6,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Cards.EvilSeven;
 
-
 /// <summary>The suit to follow, which circles the played cards on a ring of arrows in the direction of play.</summary>
 public static class SuitOrbit
 {

@@ -10,7 +10,6 @@ using static Gamehub.Content.Cards.Table.TableState;
 
 namespace Gamehub.Content.Cards.Hokm;
 
-
 /// <summary>The trump and its caller, and both teams' tricks and rounds.</summary>
 public static class HokmBoard
 {

@@ -15,7 +15,6 @@ using static Gamehub.Content.Cards.Table.TableState;
 
 namespace Gamehub.Content.Cards.Hokm;
 
-
 public static class HokmScene
 {
     private const int Players = 4;

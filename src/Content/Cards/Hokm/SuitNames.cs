@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Cards.Hokm;
 
-
 public static class SuitNames
 {
     private static readonly Term Spades = new("Cards/Spades", "Spades", "پیک");

@@ -6,7 +6,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards.Hokm;
 
-
 /// <summary>The caller's choice, made over the first five cards.</summary>
 public static class TrumpChooser
 {

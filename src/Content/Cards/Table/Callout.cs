@@ -2,7 +2,6 @@ using Gamehub.Content.Cards.Art;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>A few words that pop up over the table and go away by themselves.</summary>
 public sealed class Callout
 {

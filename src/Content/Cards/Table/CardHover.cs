@@ -3,7 +3,6 @@ using Gamehub.Client.Cards.Presentation.Dragging;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>Eases the card under the pointer a little out of the hand.</summary>
 public sealed class CardHover(CardDragSystem drag) : Component
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>How cards look in a hand, a pile or the centre.</summary>
 public sealed class CardPlace : Component
 {

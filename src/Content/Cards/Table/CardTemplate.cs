@@ -13,7 +13,6 @@ using Gamehub.Protocol.Items;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>The card model. Its actions take it to the container that its variables name.</summary>
 public static class CardTemplate
 {

@@ -10,7 +10,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>Keeps one model for each card of the server's containers, and sends it after its card.</summary>
 public static class CardTraffic
 {

@@ -3,7 +3,6 @@ using static Gamehub.Content.Art.Sketch;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>A ring of stars that bursts over the middle of the table.</summary>
 public static class Flourishes
 {

@@ -5,7 +5,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>The places on the cloth, each tagged so that a container's id leads to it.</summary>
 public static class Places
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>Tells the player why the server did not take a move.</summary>
 public static class RefusalNotices
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>Where a seat shows, from the middle of the screen: its plate, its cards, and the foot of its chat bubble.</summary>
 public sealed record SeatSpot(Vector2 Plate, Vector2 Hand, Vector2 Bubble)
 {

@@ -7,7 +7,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>The table chat: a panel to speak from, and a bubble at each seat.</summary>
 public static class TableChatBox
 {

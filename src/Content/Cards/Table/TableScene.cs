@@ -13,7 +13,6 @@ using Gamehub.Content.Matches;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>What the two card tables share. A game adds its places, its panels and what its cards do.</summary>
 public sealed class TableScene
 {

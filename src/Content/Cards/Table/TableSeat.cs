@@ -8,7 +8,6 @@ using Gamehub.Content.Matches;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>
 /// A player object with what shows of it: the hand, the plate, the chat bubble and the calls. Its actions seat it.
 /// </summary>

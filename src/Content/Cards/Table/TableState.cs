@@ -10,7 +10,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>What the parts of a card table read of the match.</summary>
 public static class TableState
 {

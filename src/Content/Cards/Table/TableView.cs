@@ -2,7 +2,6 @@ using Gamehub.Content.Stage;
 
 namespace Gamehub.Content.Cards.Table;
 
-
 /// <summary>
 /// The view from the player's seat. Things are placed by where they are to appear: in canvas units right and up from the middle
 /// of the screen, so that the table and the interface over it agree at every window size.

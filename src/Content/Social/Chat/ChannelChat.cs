@@ -7,7 +7,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Content.Social.Chat;
 
-
 /// <summary>What a chat is to be joined to. An empty target stands for none.</summary>
 public readonly record struct ChatTarget(ChannelType Type, string? Target);
 

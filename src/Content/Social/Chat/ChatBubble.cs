@@ -3,7 +3,6 @@ using Gamehub.Client.Social.Lists;
 
 namespace Gamehub.Content.Social.Chat;
 
-
 /// <summary>One message of any chat: the player's own at the far side, the others' beside their pictures.</summary>
 public static class ChatBubble
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Social;
 
 namespace Gamehub.Content.Social.Chat;
 
-
 /// <summary>The foot of any chat: a field, a tray of emojis and a button to send.</summary>
 public static class ChatComposer
 {

@@ -8,7 +8,6 @@ using static Gamehub.Content.Social.SocialWidgets;
 
 namespace Gamehub.Content.Social.Chat;
 
-
 /// <summary>The room that is open to all, and the direct chats with friends.</summary>
 public static class ChatPage
 {

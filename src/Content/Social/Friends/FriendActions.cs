@@ -9,7 +9,6 @@ using static Gamehub.Content.Social.SocialWidgets;
 
 namespace Gamehub.Content.Social.Friends;
 
-
 /// <summary>A player's row on the friends page, with the buttons that fit how that player stands to the local one.</summary>
 public static class FriendActions
 {

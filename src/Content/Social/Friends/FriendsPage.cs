@@ -7,7 +7,6 @@ using static Gamehub.Content.Social.SocialWidgets;
 
 namespace Gamehub.Content.Social.Friends;
 
-
 /// <summary>The player's friends, requests and blocks, and the search for more.</summary>
 public static class FriendsPage
 {

@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Content.Social.Notifications;
 
-
 /// <summary>How a notification is put to the player.</summary>
 /// <param name="Value">The parameter of the text: who it is from.</param>
 public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term Action)

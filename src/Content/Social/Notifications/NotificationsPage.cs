@@ -12,7 +12,6 @@ using static Gamehub.Content.Social.SocialWidgets;
 
 namespace Gamehub.Content.Social.Notifications;
 
-
 /// <summary>Everything unread, newest first; each line leads to the place that it speaks of.</summary>
 public static class NotificationsPage
 {

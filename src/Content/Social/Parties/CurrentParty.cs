@@ -5,7 +5,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Content.Social.Parties;
 
-
 /// <summary>The party that the player is in, as the hub knows it.</summary>
 public static class CurrentParty
 {

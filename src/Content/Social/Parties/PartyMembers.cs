@@ -5,7 +5,6 @@ using static Gamehub.Client.Social.Parties.InstructionPartyDataReceivedHandlerUs
 
 namespace Gamehub.Content.Social.Parties;
 
-
 /// <summary>A place for each member of the party, which shows the name and the picture that the member has sent.</summary>
 public static class PartyMembers
 {

@@ -7,7 +7,6 @@ using static Gamehub.Content.Social.SocialWidgets;
 
 namespace Gamehub.Content.Social.Parties;
 
-
 /// <summary>Outside a party, the two ways into one; inside, its members and its chat.</summary>
 public static class PartyPage
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Controls;
 
-
 /// <summary>A choice of one option. A click opens a menu of them all; the up and down keys step through them.</summary>
 public sealed class Dropdown : Selectable
 {

@@ -2,7 +2,6 @@ using System.Globalization;
 
 namespace Gamehub.Engine.Ui.Controls;
 
-
 /// <summary>A line of text with a caret and a selection. Places are indices between characters as a reader counts them.</summary>
 public sealed class EditableText
 {

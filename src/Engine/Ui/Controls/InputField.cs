@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Controls;
 
-
 /// <summary>One line of text that the player edits. It never holds control characters or direction marks.</summary>
 public sealed class InputField : Selectable, IDragHandler
 {

@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Gamehub.Engine.Ui.Controls;
 
-
 /// <summary>Draws a field's text, selection and caret, and slides a long text so that the caret stays in view.</summary>
 public sealed class InputFieldText : Graphic
 {

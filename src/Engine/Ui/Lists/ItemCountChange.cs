@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Lists;
 
-
 public enum ItemCountChange
 {
     /// <summary>All items are new.</summary>

@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Gamehub.Engine.Ui.Lists;
 
-
 /// <summary>
 /// The items of a recycling list; every edit tells the list. With <c>holdEnd</c> the content's end edge stays where it is on the
 /// screen, and otherwise its start edge. No edit stops a glide.

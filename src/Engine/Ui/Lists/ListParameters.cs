@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Lists;
 
-
 /// <summary>What the rows of a recycling list are made of, and how they stand.</summary>
 public class ListParameters
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Lists;
 
-
 /// <summary>Lets the recycling list on its object come to rest with a whole row at the top.</summary>
 public sealed class ListSnapper : UiComponent
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Lists;
 
-
 /// <summary>A recycling list of one kind of item. A subclass says how a holder shows an item.</summary>
 public abstract class RecyclingList<TItem, THolder> : RecyclingList where THolder : ViewsHolder, new()
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Lists;
 
-
 /// <summary>
 /// A scrolling list that has row objects only for the items in view, and hands them on as it scrolls. It stands beside a
 /// <see cref="ScrollView"/>, and brings its rows up to date late in every frame. This is the part that knows where rows stand;

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Lists;
 
-
 /// <summary>The heights of all rows and where each begins. Sums are redone only from the first row that changed.</summary>
 internal sealed class RowOffsets
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Engine.Ui.Lists;
 
-
 /// <summary>One row object of a recycling list with the views in it. It shows one item after another.</summary>
 public class ViewsHolder
 {

@@ -1,6 +1,8 @@
 namespace Gamehub.Engine.Ui.Views;
 
-/// <summary>A container that is made from a template to be shown once, in front of the scene, and is destroyed once hidden.</summary>
+/// <summary>
+/// A container that is made from a template to be shown once, in front of the scene, and is destroyed once hidden.
+/// </summary>
 public sealed class UIPopup : UIContainer
 {
     /// <summary>The resources folder of the popup templates.</summary>

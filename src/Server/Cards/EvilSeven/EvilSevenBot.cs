@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards.EvilSeven;
 
-
 /// <summary>
 /// Stays in its long suits, saves jacks and burdens whoever is ahead. Like a person, it sometimes misses a single card.
 /// </summary>

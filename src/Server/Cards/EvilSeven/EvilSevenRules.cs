@@ -5,7 +5,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards.EvilSeven;
 
-
 public sealed class EvilSevenRules(Table table) : CardRules(table)
 {
     private const int Penalty = 2;

@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards.EvilSeven;
 
-
 /// <summary>Who is down to one card, and whether they have said so.</summary>
 internal sealed class SingleCards
 {

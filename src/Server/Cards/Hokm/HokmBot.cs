@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards.Hokm;
 
-
 /// <summary>
 /// Counts the cards that have gone, cashes its sure ones, leaves a partner's trick alone and wins as cheaply as it can.
 /// </summary>

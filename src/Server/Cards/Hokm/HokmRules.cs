@@ -5,7 +5,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Cards.Hokm;
 
-
 public sealed class HokmRules : CardRules
 {
     public const int TricksToWin = 7;

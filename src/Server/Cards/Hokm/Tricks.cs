@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Cards.Hokm;
 
-
 /// <summary>The rules of one trick, whose first card is the lead.</summary>
 public static class Tricks
 {

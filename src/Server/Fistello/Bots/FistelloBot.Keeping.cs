@@ -6,7 +6,6 @@ using static Gamehub.Protocol.Fistello.FistelloCommands;
 
 namespace Gamehub.Server.Fistello.Bots;
 
-
 public sealed partial class FistelloBot
 {
     /// <summary>How far a bot's press may stray from the moment that it aims at, like a practised player's.</summary>

@@ -5,7 +5,6 @@ using static Gamehub.Protocol.Fistello.FistelloCommands;
 
 namespace Gamehub.Server.Fistello.Bots;
 
-
 public sealed partial class FistelloBot
 {
     private const double SureEnough = 0.85;

@@ -6,7 +6,6 @@ using static Gamehub.Protocol.Fistello.FistelloCommands;
 
 namespace Gamehub.Server.Fistello.Bots;
 
-
 /// <summary>
 /// Plays any role from what its seat is shown. It leaves a person on its team time to volunteer, and advises them.
 /// </summary>

@@ -5,7 +5,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Fistello.Bots;
 
-
 internal sealed record SeenHand(string Id, string OwnerId, bool IsOpen, bool HasBall);
 
 /// <summary>What a bot makes of its view: the same keys that a player's client gets.</summary>

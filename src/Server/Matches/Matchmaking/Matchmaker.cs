@@ -8,7 +8,6 @@ using Gamehub.Server.Realtime;
 
 namespace Gamehub.Server.Matches.Matchmaking;
 
-
 /// <summary>Brings waiting players together, oldest ticket first. A player has one ticket at most.</summary>
 public sealed class Matchmaker(GameHost host, Stakes stakes, MatchRegistry registry)
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Matches.Matchmaking;
 
-
 /// <summary>A search such as "+properties.game:hokm +properties.mode_id:1". All its terms must hold; "*" has none.</summary>
 internal static class Query
 {

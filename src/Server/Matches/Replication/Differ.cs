@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Server.Matches.Replication;
 
-
 /// <summary>One message of match state.</summary>
 public sealed record MatchMessage(long Opcode, byte[] Json)
 {

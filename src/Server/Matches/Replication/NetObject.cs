@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Matches.Replication;
 
-
 /// <summary>A network object as one viewer sees it. Only its owner may send it commands or write its keys.</summary>
 /// <param name="Path">The client's template, below its folder of network objects.</param>
 public sealed record NetObject(string Id, string Path, string? Owner, Props Data);

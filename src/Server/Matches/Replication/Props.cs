@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Gamehub.Server.Matches.Replication;
 
-
 /// <summary>
 /// A JSON object with ordered keys. A value is copied in as null, a bool, an int, a long, a double, a string, a
 /// <see cref="Props"/> or an array of these, so a list that the rules change later does not change here.

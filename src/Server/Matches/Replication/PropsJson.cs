@@ -4,7 +4,6 @@ using System.Text.Json;
 
 namespace Gamehub.Server.Matches.Replication;
 
-
 /// <summary>
 /// Match state as UTF-8 JSON. A double always has a decimal point, by which the client tells it from an integer.
 /// </summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Matches.Replication;
 
-
 /// <summary>
 /// A key's value that is sent again whenever its stamp changes: the seat of a player who has two turns in a row.
 /// </summary>

@@ -6,7 +6,6 @@ using static Gamehub.Protocol.Items.ItemCatalog;
 
 namespace Gamehub.Server.Matches.Rooms;
 
-
 /// <summary>The tea house's regulars, who take the seats that no person does.</summary>
 internal static class Bots
 {

@@ -10,7 +10,6 @@ using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Matches.Rooms;
 
-
 /// <summary>Makes games. Who a player is comes from the accounts, and what a match costs and pays from the catalog.</summary>
 public sealed class GameHost(
     MatchRegistry registry,

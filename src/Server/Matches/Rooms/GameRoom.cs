@@ -8,7 +8,6 @@ using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Matches.Rooms;
 
-
 /// <summary>Runs a match on the server's clock and sockets, and has it settled.</summary>
 public sealed class GameRoom : Room
 {

@@ -7,7 +7,6 @@ using Gamehub.Server.Realtime;
 
 namespace Gamehub.Server.Matches.Rooms;
 
-
 /// <summary>The open games and lobbies, by id.</summary>
 public sealed class MatchRegistry : IDisposable
 {

@@ -4,7 +4,6 @@ using Gamehub.Server.Realtime;
 
 namespace Gamehub.Server.Matches.Rooms;
 
-
 /// <summary>
 /// What clients join as a match: a game or a lobby. A player is in it with one connection at most. Any thread may call it, and
 /// the calls take turns: a subclass's hooks run one at a time.

@@ -8,7 +8,6 @@ using Gamehub.Server.Storage;
 
 namespace Gamehub.Server.Matches.Rooms;
 
-
 /// <summary>
 /// The entries of the matches under way. A player has one stake at most. It comes and goes in one transaction with the chips
 /// and with the record by which the player's client finds the match again.

@@ -2,7 +2,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>The bot that plays a seat, and the move that it is about to make.</summary>
 internal sealed class BotSeat(Seat seat, IBot bot)
 {

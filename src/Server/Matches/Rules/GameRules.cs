@@ -2,7 +2,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>
 /// A game as a deterministic state machine: it has no clock, socket or chance but its <see cref="Rules.Table"/>'s. After each
 /// step (the start, a command, a written key, a deadline) the match projects it for every viewer and sends what changed.

@@ -2,7 +2,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 public interface IBot
 {
     /// <summary>

@@ -3,7 +3,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>
 /// A game with its seats, viewers and bots, but without a socket or a clock. Its host calls it from one thread at a time, and
 /// calls <see cref="AdvanceTo"/> before anything else and whenever <see cref="NextDue"/> has come.

@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <param name="Chips">Won or lost over the whole match, the entry included.</param>
 public sealed record Reward(Seat Seat, int Rank, bool IsWinner, int Chips, int Xp, int Cup);
 

@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>What is fixed when a match is made.</summary>
 /// <param name="Players">In the order of their seats.</param>
 /// <param name="Seed">

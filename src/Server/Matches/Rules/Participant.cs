@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>A person or a bot, as the others in a match see them.</summary>
 public sealed record Participant(string UserId, string Username, string DisplayName, string AvatarUrl = "")
 {

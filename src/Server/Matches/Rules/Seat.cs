@@ -1,6 +1,5 @@
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>A place at the table. It outlives its player's connections.</summary>
 public sealed class Seat(int number, int team, Participant player)
 {

@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>Frames a game's projection with the objects that every match has.</summary>
 internal sealed class SharedObjects(GameRules rules)
 {

@@ -3,7 +3,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>All that a game's rules have of the world: the seats, the time, chance, and the means to announce.</summary>
 public sealed class Table
 {

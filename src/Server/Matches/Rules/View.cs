@@ -2,7 +2,6 @@ using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
 
-
 /// <summary>The match as one seat sees it. Objects spawn, and their keys change, in the order in which they were added.</summary>
 public sealed class View(Seat viewer, double now, Phase phase)
 {

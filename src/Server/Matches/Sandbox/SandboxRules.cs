@@ -4,7 +4,6 @@ using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Matches.Sandbox;
 
-
 /// <summary>
 /// A match without a game or stakes, in which developers try replication out: a few entities with a name and health.
 /// </summary>

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Client.Cards.Nodes.Commands;
 
-
 [Menu("Custom/In-Game/Network-Objects/Send Chat Message")]
 public sealed class InstructionNetworkObjectSendChatMessage : InstantInstruction
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Commands;
 
-
 [Menu("Custom/In-Game/Cards/Play Card By InstanceId")]
 public sealed class InstructionPlayACardByInstanceId : InstantInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Nodes.Commands;
 
-
 /// <summary>A node that makes a request of one behaviour of a player object, and does nothing where that is missing.</summary>
 public abstract class PlayerCommand<TBehavior> : InstantInstruction where TBehavior : Component
 {

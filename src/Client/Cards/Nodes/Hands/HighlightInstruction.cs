@@ -3,7 +3,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 /// <summary>Raises the cards of a hand that pass a test, and lowers the others.</summary>
 public abstract class HighlightInstruction : InstantInstruction
 {

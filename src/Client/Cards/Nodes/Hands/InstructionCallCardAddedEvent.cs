@@ -3,7 +3,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 [Title("Card: Call Card Container Added Event"), Menu("Custom/In-Game/Cards/Card: Call Card Container Added Event")]
 public sealed class InstructionCallCardAddedEvent : InstantInstruction
 {

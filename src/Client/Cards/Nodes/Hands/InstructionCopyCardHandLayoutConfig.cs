@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 [Menu("Custom/In-Game/Cards/Copy Hand Layout Config")]
 public sealed class InstructionCopyCardHandLayoutConfig : InstantInstruction
 {

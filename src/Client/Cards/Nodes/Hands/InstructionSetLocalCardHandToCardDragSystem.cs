@@ -3,7 +3,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 [Menu("Custom/In-Game/Cards/Set Local CardHand To CardDragSystem")]
 public sealed class InstructionSetLocalCardHandToCardDragSystem : InstantInstruction
 {

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 /// <summary>Raises the jacks, the suit that leads and the rank that was played last.</summary>
 [Menu("Custom/Hud/In-Game/Card/Set Selected Cards By Evil Seven Rules")]
 public sealed class InstructionSetSelectedCardByEvilSevenRules : HighlightInstruction

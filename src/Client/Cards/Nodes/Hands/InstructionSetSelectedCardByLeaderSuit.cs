@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 [Menu("Custom/Hud/In-Game/Card/Set Selected Cards By Leader Suits")]
 public sealed class InstructionSetSelectedCardByLeaderSuit : HighlightInstruction
 {

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Cards;
 
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 /// <summary>By suit, black and red in turn, and within a suit from the two up to the ace.</summary>
 [Menu("Custom/In-Game/Cards/Sort Hand Cards")]
 public sealed class InstructionSortHandCards : InstantInstruction

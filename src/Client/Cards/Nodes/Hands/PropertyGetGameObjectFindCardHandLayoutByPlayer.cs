@@ -4,7 +4,6 @@ using Gamehub.Client.Toolkit.Lookups;
 
 namespace Gamehub.Client.Cards.Nodes.Hands;
 
-
 /// <summary>The hand that is tagged with the player's relative seat; none for a player without one.</summary>
 [Title("Find Card Hand Layout By Network Player")]
 [Menu("Custom/In-Game/Network Objects/Cards/Find Card Hand Layout By Network Player")]

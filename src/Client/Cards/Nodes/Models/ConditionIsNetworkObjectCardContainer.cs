@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Models;
 
-
 [Menu("Custom/In-Game/Network Objects/Is Network Object Card Container")]
 public sealed class ConditionIsNetworkObjectCardContainer : Condition
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Models;
 
-
 /// <summary>The target is the container.</summary>
 [Title("Card Container Card Added"), Menu("Custom/In-Game/Network Objects/Cards/Card Container Card Added")]
 [Description("Executed when Card Container Card Added")]

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Models;
 
-
 [Menu("Custom/In-Game/Network Objects/Cards/Collect All Card Containers")]
 public sealed class InstructionCollectAllCardContainers : InstantInstruction
 {

@@ -3,7 +3,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Models;
 
-
 /// <summary>Makes a model for every card of the containers that has none yet; the newest stands first in the list.</summary>
 [Menu("Custom/In-Game/Cards/Fetch And Create And Insert Cards")]
 public sealed class InstructionInsertAndCreateCardModels : InstantInstruction

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation;
 
 namespace Gamehub.Client.Cards.Nodes.Models;
 
-
 [Menu("Custom/In-Game/Cards/Set Card Model Images")]
 public sealed class InstructionSetCardModelImages : InstantInstruction
 {

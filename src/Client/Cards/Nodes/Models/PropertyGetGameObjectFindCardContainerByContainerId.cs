@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Models;
 
-
 [Title("Find Card Container By Container Id"), Menu("Custom/In-Game/Network Objects/Cards/Find Card Container By Container Id")]
 public sealed class PropertyGetGameObjectFindCardContainerByContainerId : Getter<GameObject?>
 {

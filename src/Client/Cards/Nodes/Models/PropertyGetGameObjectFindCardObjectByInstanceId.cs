@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Nodes.Models;
 
-
 [Title("Find Card Object By Instance-Id"), Menu("Custom/In-Game/Network Objects/Cards/Find Card Object By Instance-Id")]
 public sealed class PropertyGetGameObjectFindCardObjectByInstanceId : Getter<GameObject?>
 {

@@ -5,7 +5,6 @@ using Gamehub.Client.Netcore.Players;
 
 namespace Gamehub.Client.Cards.Nodes.Turns;
 
-
 [Menu("Custom/In-Game/Network-Objects/Received Chat Message")]
 public sealed class EventNetworkObjectReceivedChatMessage : TriggerEvent
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Cards.Nodes.Turns;
 
-
 [Title("Turn Changed"), Menu("Custom/In-Game/Common/Turn Changed")]
 public sealed class EventOnTurnChanged : TriggerEvent
 {

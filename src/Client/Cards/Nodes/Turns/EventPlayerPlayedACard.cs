@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Turns;
 
-
 [Title("Player Played A Card"), Menu("Custom/In-Game/Network Objects/Cards/Player Played A Card")]
 [Description("Executed when Player Played A Card")]
 public sealed class EventPlayerPlayedACard : TriggerEvent

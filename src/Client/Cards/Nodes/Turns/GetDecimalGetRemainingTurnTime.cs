@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Table;
 
 namespace Gamehub.Client.Cards.Nodes.Turns;
 
-
 /// <summary>In whole seconds.</summary>
 [Title("Get Remaining Turn Time"), Menu("Custom/In-Game/Common/Get Remaining Turn Time")]
 [Description("Returns the Get Remaining Turn Time")]

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Presentation.Dragging;
 
-
 public sealed partial class CardDragSystem
 {
     public enum DragPlaneMode

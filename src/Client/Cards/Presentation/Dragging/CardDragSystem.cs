@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Presentation.Dragging;
 
-
 /// <summary>
 /// Lets the player pick a card out of the hand and lift it to play it. It only tells of the intent and always gives the card
 /// back to its hand: whether the card is played is the server's word. The mouse counts as a finger.

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>Curves through control points. A t outside 0..1 follows the curve beyond its ends.</summary>
 public static class Bezier
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>Flies cards along an upward arc while they turn, one flight to a card.</summary>
 public sealed class CardArcMover : CardMover<CardArcMover>
 {

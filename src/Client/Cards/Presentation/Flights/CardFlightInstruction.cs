@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>The settings that the two flight nodes share.</summary>
 public abstract class CardFlightInstruction(bool useSpeed, double speed, double minDuration) : Instruction
 {

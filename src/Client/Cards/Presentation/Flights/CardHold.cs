@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>Keeps the layouts and the pointer off a moving card. Disposing it puts back what was there before.</summary>
 internal sealed class CardHold : IDisposable
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 public sealed class MotionHandle(Transform? card) : FlightHandle(card);
 
 /// <summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>A mover whose one instance is made on first use and outlives scene loads.</summary>
 public abstract class CardMover<TSelf> : Component where TSelf : CardMover<TSelf>, new()
 {

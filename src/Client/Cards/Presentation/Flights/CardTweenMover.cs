@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>A card's flight as a tween, whose move and turn can start at different times.</summary>
 public static class CardTweenMover
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>
 /// A card's flight, to wait for or to cancel. Exactly one of its two callbacks is called, once it has cleaned up.
 /// </summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>The card keeps its parent.</summary>
 [Title("Card: Arc Move To Target"), Menu("Cards/Movement/Arc Move To Target")]
 [Description("Moves a card along an upward arc and rotates into the target's rotation, with EaseKit-style easing.")]

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>Ends with the card as a child of the target, whose layout then takes it.</summary>
 [Title("Card: EaseKit Arc Move To Target"), Menu("Cards/Movement/EaseKit Arc Move To Target")]
 [Description("EaseKit: upward arc + rotate to target, with separate start delays for position and rotation.")]

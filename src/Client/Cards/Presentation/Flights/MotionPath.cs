@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>The way of one flight of the <see cref="CardMotionSystem"/>.</summary>
 internal sealed class MotionPath
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Flights;
 
-
 /// <summary>How a flight of the <see cref="CardMotionSystem"/> goes. Angles are degrees, times seconds.</summary>
 public sealed class MotionProfile
 {

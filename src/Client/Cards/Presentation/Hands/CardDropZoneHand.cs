@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Hands;
 
-
 /// <summary>Takes a dropped card into the hand on the same object, at the nearest slot.</summary>
 public sealed class CardDropZoneHand : Component, ICardDropTarget
 {

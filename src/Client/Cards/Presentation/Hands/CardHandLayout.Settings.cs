@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Hands;
 
-
 public sealed partial class CardHandLayout
 {
     public enum Shape

@@ -2,7 +2,6 @@ using static Gamehub.Client.Cards.Presentation.Directions;
 
 namespace Gamehub.Client.Cards.Presentation.Hands;
 
-
 // Where the slots lie in the hand's own space. A slot's place t runs from 0 to 1 along the hand.
 public sealed partial class CardHandLayout
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Hands;
 
-
 /// <summary>Arranges the card models among its children in a line, an arc or a fan, anew whenever the children change.</summary>
 public sealed partial class CardHandLayout : Component
 {

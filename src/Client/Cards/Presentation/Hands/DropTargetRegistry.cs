@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Hands;
 
-
 public static class DropTargetRegistry
 {
     static DropTargetRegistry() => GameLoop.Stopped += Targets.Clear;

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Hands;
 
-
 /// <summary>
 /// Prepares each child that the hand on the same object adopts, and snaps the hand into place before it animates again.
 /// </summary>

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Presentation.Nodes;
 
-
 /// <summary>Self is the new last card and the target the previous one. Where there is none, the last call's stays.</summary>
 [Title("Card Layout Last Card Changed"), Menu("Custom/In-Game/Cards/Card Layout Last Card Changed")]
 public sealed class EventCardLayoutLastCardChanged : TriggerEvent

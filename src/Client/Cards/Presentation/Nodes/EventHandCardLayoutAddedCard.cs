@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Presentation.Nodes;
 
-
 /// <summary>The target is the card. Afterwards whatever dimmed it is cleared.</summary>
 [Title("Hand Card Layout Added Card"), Menu("Custom/In-Game/Cards/Hand Card Layout Added Card")]
 public sealed class EventHandCardLayoutAddedCard : TriggerEvent

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Presentation.Nodes;
 
-
 /// <summary>The target is the card.</summary>
 [Title("Removed Card From CardLayout"), Menu("Custom/In-Game/Cards/Removed Card From CardLayout")]
 public sealed class EventRemovedCardFromCardLayout : TriggerEvent

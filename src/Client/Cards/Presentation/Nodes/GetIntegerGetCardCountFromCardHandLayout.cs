@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Hands;
 
 namespace Gamehub.Client.Cards.Presentation.Nodes;
 
-
 [Title("Get Card Count From Card Hand Layout")]
 [Menu("Custom/In-Game/Common/Network-Objects/Get Card Count From Card Hand Layout")]
 [Description("Returns the Get Card Count From Card Hand Layout")]

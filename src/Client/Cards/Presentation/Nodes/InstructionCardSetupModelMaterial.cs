@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Nodes;
 
-
 [Title("Card Setup Model Material"), Menu("Custom/Material/Card Setup Model Material")]
 public sealed class InstructionCardSetupModelMaterial : InstantInstruction
 {

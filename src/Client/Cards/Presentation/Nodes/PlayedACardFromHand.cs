@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Dragging;
 
 namespace Gamehub.Client.Cards.Presentation.Nodes;
 
-
 /// <summary>The target is the card that the player wants to play.</summary>
 [Title("Played A Card From Hand"), Menu("Custom/In-Game/Cards/Played A Card From Hand")]
 public sealed class PlayedACardFromHand : TriggerEvent

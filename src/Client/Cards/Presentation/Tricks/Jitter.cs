@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Tricks;
 
-
 /// <summary>Disorder that is the same every time it is asked for.</summary>
 public static class Jitter
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Cards.Presentation.Flights;
 
 namespace Gamehub.Client.Cards.Presentation.Tricks;
 
-
 /// <summary>
 /// Lays each card that becomes its child on the table: towards where it came from, a little askew, with a slide.
 /// </summary>

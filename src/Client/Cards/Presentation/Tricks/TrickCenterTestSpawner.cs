@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Tricks;
 
-
 /// <summary>For tuning a <see cref="TrickCenterLayout"/>: builds a bare table, and has four seats play cards into it.</summary>
 public sealed class TrickCenterTestSpawner : Component
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Cards.Presentation.Tricks;
 
-
 /// <summary>Arranges its children in small stacks side by side, late in a frame in which they have changed.</summary>
 public sealed class TrickStackLayout : Component
 {

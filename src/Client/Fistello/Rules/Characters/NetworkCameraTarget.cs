@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>
 /// The point that a player looks at. The owner's marker is sent as it moves; on other clients the marker follows.
 /// </summary>

@@ -5,7 +5,6 @@ using Fields = Gamehub.Protocol.Fistello.SuggestionFields;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 // What a command does is the server's to decide. One that lacks an id that it needs is not sent.
 public sealed partial class NetworkCharacterRequest
 {

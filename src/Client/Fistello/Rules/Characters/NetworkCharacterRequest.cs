@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>The requests that are addressed to a character, and the commands with which its player takes part.</summary>
 public sealed partial class NetworkCharacterRequest : NetworkBehavior
 {

@@ -4,7 +4,6 @@ using static Gamehub.Client.Fistello.Rules.SyncedValues;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>A character's roles in the trick, in lower case, and how many teammates it has filled.</summary>
 public sealed class NetworkCharacterRole : NetworkBehavior
 {

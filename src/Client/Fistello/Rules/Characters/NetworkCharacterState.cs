@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>What a character's body is doing: resting, holding its hands up, or making a play.</summary>
 public sealed class NetworkCharacterState : NetworkBehavior
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>A value from 0 to 100 that narrows the windows in which a character can move the ball.</summary>
 public sealed class NetworkCharacterStress : NetworkBehavior
 {

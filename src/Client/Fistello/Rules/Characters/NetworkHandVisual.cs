@@ -3,7 +3,6 @@ using Gamehub.Scripting.Characters;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>
 /// Eases one animator float for each hand: -1 when it is open, 0 when it rests closed, up to 1 when it is raised.
 /// </summary>

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>A character's hands: which is open, and which holds the ball as far as this player may know.</summary>
 public sealed class NetworkHands : NetworkBehavior
 {

@@ -4,7 +4,6 @@ using static Gamehub.Client.Fistello.Rules.SyncedValues;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>
 /// How high the owner holds each hand, from 0 to 1. A written value shows here only once the server has sent it back.
 /// </summary>

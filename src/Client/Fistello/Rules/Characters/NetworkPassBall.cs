@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>Passes the ball in two steps, a start and a confirmation, and announces the server's notices of a pass.</summary>
 public sealed class NetworkPassBall : NetworkBehavior
 {

@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
-
 /// <summary>A character's seat, in the match and within its team.</summary>
 public sealed class NetworkSlot : NetworkBehavior
 {

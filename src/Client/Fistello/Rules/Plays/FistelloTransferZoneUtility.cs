@@ -2,7 +2,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 /// <summary>The arithmetic of swap windows. Every position is a share of the clip's length.</summary>
 public static class FistelloTransferZoneUtility
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 /// <summary>The hub on which every character's new hand play is announced.</summary>
 public static class HandPlayEventHelper
 {

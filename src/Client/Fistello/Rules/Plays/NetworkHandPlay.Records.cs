@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 public sealed partial class NetworkHandPlay
 {
     /// <summary>Times are the server's seconds.</summary>

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 // The moment at which the local player moves the ball. Each swap point of a play can be chosen once.
 public sealed partial class NetworkHandPlay
 {

@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Fistello.Rules.Plays;
 
-
 /// <summary>A character's hand plays. It tells a new play from a changed one, and sends the commands that start them.</summary>
 public sealed partial class NetworkHandPlay : NetworkBehavior
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Table;
 
-
 /// <summary>Whether the ball is big, soundy or normal.</summary>
 public sealed class NetworkBallEffect : NetworkBehavior
 {

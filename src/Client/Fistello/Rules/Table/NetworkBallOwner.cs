@@ -2,7 +2,6 @@ using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Fistello.Rules.Table;
 
-
 /// <summary>Who holds the ball: the owner of its network object. For the seekers it has none until the reveal.</summary>
 public sealed class NetworkBallOwner : NetworkBehavior
 {

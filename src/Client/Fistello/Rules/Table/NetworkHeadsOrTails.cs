@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Fistello.Rules.Table;
 
-
 /// <summary>The server's coin toss.</summary>
 public sealed class NetworkHeadsOrTails : NetworkBehavior
 {

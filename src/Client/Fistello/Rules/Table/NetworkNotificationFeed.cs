@@ -3,7 +3,6 @@ using Gamehub.Protocol.Fistello;
 
 namespace Gamehub.Client.Fistello.Rules.Table;
 
-
 /// <summary>
 /// What has happened in the match. An entry is announced only if its id is above all announced before. The list of the spawn is
 /// not read: it is taken with the next update.

@@ -6,7 +6,6 @@ using Keys = Gamehub.Protocol.Fistello.FistelloKeys;
 
 namespace Gamehub.Client.Fistello.Rules.Table;
 
-
 /// <summary>The state of the current trick, and how the last one ended.</summary>
 public sealed class NetworkTrickManager : NetworkBehavior
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Rules.Table;
 
-
 /// <summary>The hub on which each new notification of the feed is announced, once.</summary>
 public static class NotificationEventHelper
 {

@@ -3,7 +3,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>Where a team's dealer chooses its cards. The limit and the lock are the server's to apply.</summary>
 public sealed class NetworkTeamCardPicker : TeamCardHolder
 {

@@ -4,7 +4,6 @@ using Keys = Gamehub.Protocol.Fistello.FistelloKeys;
 
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>The cards that a team holds, those that it has played, and the one of this trick.</summary>
 public sealed class NetworkTeamCards : TeamCardHolder
 {

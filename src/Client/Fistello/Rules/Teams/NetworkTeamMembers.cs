@@ -4,7 +4,6 @@ using static Gamehub.Client.Fistello.Rules.SyncedValues;
 
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>A team's characters, by their network ids, and which of them seeks or deals.</summary>
 public sealed class NetworkTeamMembers : NetworkBehavior
 {

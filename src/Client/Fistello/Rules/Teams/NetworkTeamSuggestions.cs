@@ -4,7 +4,6 @@ using Fields = Gamehub.Protocol.Fistello.SuggestionFields;
 
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>A team's live suggestions. Each snapshot becomes adds and updates, in its own order, and then removes.</summary>
 public sealed class NetworkTeamSuggestions : NetworkBehavior
 {

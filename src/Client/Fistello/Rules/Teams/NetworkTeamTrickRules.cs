@@ -4,7 +4,6 @@ using Keys = Gamehub.Protocol.Fistello.FistelloKeys;
 
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>A team's part in the current trick, and what it may still ask for.</summary>
 public sealed class NetworkTeamTrickRules : NetworkBehavior
 {

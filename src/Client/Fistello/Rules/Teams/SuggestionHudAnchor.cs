@@ -3,7 +3,6 @@ using static Gamehub.Client.Fistello.Rules.Teams.NetworkTeamSuggestions;
 
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>
 /// The place in the HUD at which suggestions for one card, hand or character show, in a single visual with a count.
 /// </summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>Shows how many suggestions point at one target, once they are more than one.</summary>
 public sealed class SuggestionVisual : Component
 {

@@ -4,7 +4,6 @@ using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Fistello.Rules.Teams;
 
-
 /// <summary>One copy of a team card, and its kind.</summary>
 public readonly record struct CardInstanceData(string InstanceId, string CardId);
 

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lobbies.Browser;
 
-
 /// <summary>Adds one object for each entry of a list, and clears nothing first.</summary>
 [Menu("Custom/Hud/MainMenu/Lobby/Create Chat Contents")]
 public sealed class InstructionHudCreateChatMessagesContents : InstantInstruction

@@ -6,7 +6,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Browser;
 
-
 /// <summary>
 /// Merges listed matches into the browser: rows keep their order, new ones go last, and the scroll position holds.
 /// </summary>

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lobbies.Browser;
 
-
 /// <summary>One open lobby, as a row of the browser shows it.</summary>
 public sealed class LobbyListItemModel
 {

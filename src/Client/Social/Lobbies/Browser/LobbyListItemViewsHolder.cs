@@ -2,7 +2,6 @@ using Gamehub.Engine.Ui.Lists;
 
 namespace Gamehub.Client.Social.Lobbies.Browser;
 
-
 public sealed class LobbyListItemViewsHolder : ViewsHolder
 {
     public Text textUniqueId { get; private set; } = null!;

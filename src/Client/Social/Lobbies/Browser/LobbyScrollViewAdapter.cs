@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Browser;
 
-
 /// <summary>The recycling list of the lobby browser.</summary>
 public sealed class LobbyScrollViewAdapter : RecyclingList<LobbyListItemModel, LobbyListItemViewsHolder>
 {

@@ -3,7 +3,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Browser;
 
-
 /// <summary>Shows one match from its label, to which the player count and the match id have been added.</summary>
 public sealed class UIContentLobbyMatch : BaseUIContent
 {

@@ -4,7 +4,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 [Menu(Folder + "Start Game")]
 public sealed class InstructionLobbyCommandStartGame() : LobbyCommandInstruction(LobbyOpcodes.StartGame)
 {

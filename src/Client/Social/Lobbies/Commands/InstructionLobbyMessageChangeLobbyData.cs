@@ -3,7 +3,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 [Menu(Folder + "Change Lobby Data")]
 public sealed class InstructionLobbyMessageChangeLobbyData() : LobbyValueInstruction(LobbyOpcodes.ChangeData)
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 [Menu(Folder + "Change Slot Number")]
 public sealed class InstructionLobbyMessageChangeSlotNumber() : LobbyCommandInstruction(LobbyOpcodes.ChangeSlot)
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 [Menu(Folder + "Change User Custom Data")]
 public sealed class InstructionLobbyMessageChangeUserCustomData() : LobbyValueInstruction(LobbyOpcodes.ChangeCustomData)
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 [Menu(Folder + "Send Lobby Chat")]
 public sealed class InstructionLobbyMessageChat() : LobbyCommandInstruction(LobbyOpcodes.Chat)
 {

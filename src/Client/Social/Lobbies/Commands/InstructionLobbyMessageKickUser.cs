@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 [Menu(Folder + "Kick User")]
 public sealed class InstructionLobbyMessageKickUser() : LobbyCommandInstruction(LobbyOpcodes.Kick)
 {

@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 [Menu(Folder + "Swap Slot Number")]
 public sealed class InstructionLobbyMessageSwapSlotNumber() : LobbyCommandInstruction(LobbyOpcodes.ChangeSlot)
 {

@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 /// <summary>Sends one lobby command. Nothing confirms it: its effect shows in the server's later lobby messages.</summary>
 public abstract class LobbyCommandInstruction(int defaultOpCode) : MatchInstruction
 {

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lobbies.Commands;
 
-
 /// <summary>A lobby command that sets one key to a value of a chosen type.</summary>
 public abstract class LobbyValueInstruction(int defaultOpCode) : LobbyCommandInstruction(defaultOpCode)
 {

@@ -5,7 +5,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 [Menu("Custom/Backend/Match/Received Match State Chat Message")]
 public sealed class EventBackendMatchStateReceivedChatMessage() : LobbyMessageEvent(LobbyOpcodes.Chat)
 {

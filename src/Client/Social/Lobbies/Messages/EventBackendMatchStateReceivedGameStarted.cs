@@ -2,7 +2,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 [Menu("Custom/Backend/Match/Received Match State Game Started")]
 public sealed class EventBackendMatchStateReceivedGameStarted : LobbyMessageEvent
 {

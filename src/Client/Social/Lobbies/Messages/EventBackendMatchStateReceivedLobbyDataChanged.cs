@@ -8,7 +8,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 /// <summary>Writes the lobby's settings a moment after they arrive. A setting that the message lacks is left as it is.</summary>
 [Menu("Custom/Backend/Match/Received Match State Lobby Data Updated")]
 public sealed class EventBackendMatchStateReceivedLobbyDataChanged : LobbyMessageEvent

@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 /// <summary>Replaces one player's entry of the presence list, if there is one.</summary>
 [Menu("Custom/Menu/Lobby/Match State Received Lobby Player CustomData Updated")]
 public sealed class EventBackendMatchStateReceivedLobbyPlayerCustomDataUpdated : LobbyMessageEvent

@@ -2,7 +2,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 /// <summary>Replaces the presence list with the lobby's players. A message without players changes nothing.</summary>
 [Menu("Custom/Menu/Lobby/Match State Received Lobby State")]
 public sealed class EventBackendMatchStateReceivedLobbyState : LobbyMessageEvent

@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 [Title("Lobby Command Refused"), Menu("Custom/Menu/Lobby/Match State Received Command Refused")]
 public sealed class EventLobbyCommandRefused() : LobbyMessageEvent(LobbyOpcodes.Refused)
 {

@@ -6,7 +6,6 @@ using Gamehub.Protocol.Realtime;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 /// <summary>A trigger on the server's messages of one opcode in the current match.</summary>
 public abstract class LobbyMessageEvent(int defaultOpCode = 0) : BackendTriggerEvent
 {

@@ -3,7 +3,6 @@ using Gamehub.Client.Social.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Messages;
 
-
 public sealed record MatchStateMessageLobbyState(
     [property: JsonPropertyName("event")] string? Event,
     [property: JsonPropertyName("players")] UserPresenceWrapper[]? Players);

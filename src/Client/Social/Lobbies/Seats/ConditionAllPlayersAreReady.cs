@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>Holds when there are seats and every occupied one is ready.</summary>
 [Menu("Custom/Hud/Lobby/All Players Are Ready")]
 public sealed class ConditionAllPlayersAreReady : Condition

@@ -3,7 +3,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>Shows the match maker's users on a list of seats, whose first seat is the local player's and is left alone.</summary>
 [Menu("Custom/Hud/Menu/Random MatchMake/Setup Random Match Contents")]
 public sealed class InstructionCreateRandomMatchUserContents : InstantInstruction

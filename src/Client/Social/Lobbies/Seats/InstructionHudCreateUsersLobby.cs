@@ -6,7 +6,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>Puts the lobby's players on the seats whose numbers they carry, and empties the other seats.</summary>
 [Menu("Custom/Hud/Menu/Lobby/Create Users Lobby")]
 public sealed class InstructionHudCreateUsersLobby : InstantInstruction

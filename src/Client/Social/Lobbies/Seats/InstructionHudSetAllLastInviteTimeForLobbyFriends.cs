@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 [Menu("Custom/Hud/Menu/Lobby/Set All Last Invite Time for Lobby Friends")]
 public sealed class InstructionHudSetAllLastInviteTimeForLobbyFriends : InviteTimeInstruction
 {

@@ -2,7 +2,6 @@ using Gamehub.Client.Social.Friends;
 
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>Changes only a row that has a time already.</summary>
 [Menu("Custom/Hud/Menu/Lobby/Set Last Invite Time for Lobby Friend")]
 public sealed class InstructionHudSetLastInviteTimeForLobbyFriend : InviteTimeInstruction

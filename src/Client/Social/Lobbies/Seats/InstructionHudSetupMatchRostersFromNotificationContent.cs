@@ -4,7 +4,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>Shows a match's roster on a list of seats, whose first seat is the local player's and is left alone.</summary>
 [Menu("Custom/Hud/Menu/Match-Make/Setup Match Roster Contents From Notifications Content")]
 public sealed class InstructionHudSetupMatchRostersFromNotificationContent : InstantInstruction

@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <param name="indexes">Places in the list of all seats, in the order in which a lobby of that size uses them.</param>
 public sealed record LobbySlotsRemapAvailableInfo(int maxCount, int[] indexes);
 

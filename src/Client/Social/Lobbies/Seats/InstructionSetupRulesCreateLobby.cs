@@ -1,6 +1,5 @@
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>Shows the rule rows that a game mode names, and hides the others.</summary>
 [Menu("Custom/Hud/Menu/Lobby/Setup Rules Create Lobby")]
 public sealed class InstructionSetupRulesCreateLobby : InstantInstruction

@@ -2,7 +2,6 @@ using Gamehub.Client.Social.Lists;
 
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>
 /// Stamps rows of the invite list with the time of their last invitation. A row shows it when it is next bound.
 /// </summary>

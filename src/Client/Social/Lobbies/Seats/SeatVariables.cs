@@ -2,7 +2,6 @@ using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Social.Lobbies.Seats;
 
-
 /// <summary>The name variables of a seat object. A seat is given only those that it declares.</summary>
 public static class SeatVariables
 {

@@ -11,7 +11,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Tools;
 
-
 /// <summary>A developer's tool: a lobby member with a new account and a connection of its own, apart from the hub.</summary>
 public sealed class LobbyClient : Component
 {

@@ -7,7 +7,6 @@ using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Lobbies.Tools;
 
-
 /// <summary>A developer's harness that tries out match making on the hub's connection, driven by the number keys.</summary>
 public sealed class MatchMaking : BackendSystem
 {
