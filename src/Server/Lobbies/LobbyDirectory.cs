@@ -62,11 +62,11 @@ public sealed class LobbyDirectory(
 
     internal GameRoom StartGame(LobbySettings settings, IReadOnlyList<string?> seats) =>
         host.Open(host.Prepare(settings.Mode, seats) with
-    {
-        Rounds = settings.Rounds,
-        EntryChips = settings.EntryChips,
-        VoiceChat = settings.VoiceChat,
-    });
+        {
+            Rounds = settings.Rounds,
+            EntryChips = settings.EntryChips,
+            VoiceChat = settings.VoiceChat,
+        });
 
     private int FreeUniqueId(int wanted)
     {

@@ -1,6 +1,6 @@
-using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Client.Social.Chat;
 using Gamehub.Client.Social.Lists;
+using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Content.Account;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Social;
