@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
+using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Rooms;
 using Gamehub.Server.Modes;
 using Gamehub.Serving;
@@ -16,6 +18,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
 {
     private const int Matches = 100;
     private const int Seats = 4;
+    private const string InnerRun = "GAMEHUB_BENCH_INNER";
 
     private static readonly TimeSpan s_warmUp = TimeSpan.FromSeconds(12);
     private static readonly TimeSpan s_length = s_warmUp + TimeSpan.FromSeconds(20);
@@ -28,25 +31,53 @@ public sealed class ServerLoadBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
+        if (Environment.GetEnvironmentVariable(InnerRun) is null)
+            return [RunUnderTheServersSettings()];
+
+        Console.Error.Write(JsonSerializer.Serialize(Measure()));
+        return [];
+    }
+
+    // The collector's settings are a process's own, and the other benchmarks must keep the game's.
+    private static Figure RunUnderTheServersSettings()
+    {
+        var settings = Path.ChangeExtension(typeof(GameServer).Assembly.Location, ".runtimeconfig.json");
+        var self = typeof(ServerLoadBenchmark);
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, self.Assembly.Location, self.Name])
+            {
+                Environment = { [InnerRun] = "1" },
+                RedirectStandardError = true,
+            })!;
+        var output = process.StandardError.ReadToEnd();
+        return output.StartsWith('{') ? JsonSerializer.Deserialize<Figure>(output)! : throw new InvalidOperationException(output);
+    }
+
+    private static double Percentile(IEnumerable<double> values, int percent) =>
+        values.Order().ToList() is [_, ..] sorted
+            ? sorted[sorted.Count * percent / 100]
+            : throw new InvalidOperationException("Nothing was measured.");
+
+    private Figure Measure()
+    {
         using var server = new TestServer(options => options with { Time = TimeProvider.System });
         Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();
-        yield return new Figure(
+        return new Figure(
             $"Command to update, {Matches} matches, 99th percentile",
             Percentile(_commands, 99),
             20,
             "ms",
-            $"median {Percentile(_commands, 50):0.##} ms of {_commands.Count}; "
-            + $"a bare call beside them {Percentile(_bareCalls, 99):0.##} ms");
+            $"median {Percentile(_commands, 50):0.##} ms of {_commands.Count}; a bare call {Percentile(_bareCalls, 99):0.##} ms");
     }
-
-    private static double Percentile(IEnumerable<double> values, int percent) =>
-        values.Order().ToList() is [_, ..] sorted ? sorted[sorted.Count * percent / 100] : double.PositiveInfinity;
 
     private async Task PlayAll(TestServer server)
     {
         var (host, players) = (server.Get<GameHost>(), new List<TestPlayer>());
         while (players.Count < Matches * Seats)
             players.Add(await server.NewPlayer());
+
+        // No client keeps a record of all that it hears.
+        players.ForEach(player => player.Socket.Unbind());
 
         List<Task> running = [CallInVain(await server.NewPlayer())];
         _clock.Start();
@@ -64,7 +95,12 @@ public sealed class ServerLoadBenchmark : IBenchmark
     private async Task Play(Guest guest)
     {
         using var updates = new SemaphoreSlim(0);
-        void Note() => updates.Release();
+        void Note()
+        {
+            guest.Read(replica => replica.Messages.RemoveAll(_ => true));
+            updates.Release();
+        }
+
         guest.Updated += Note;
         await guest.Join();
         while (_clock.Elapsed < s_length)

@@ -16,6 +16,7 @@ public sealed record MatchMessage(long Opcode, byte[] Json)
 public sealed class Differ
 {
     private Dictionary<string, NetObject> _held = [];
+    private Dictionary<string, NetObject> _spare = [];
 
     /// <summary>Spawns, then deltas, then calls, then destroys; objects and keys in the projection's order.</summary>
     public List<MatchMessage> Advance(IReadOnlyList<NetObject> objects, IEnumerable<ServerCall> calls)
@@ -23,10 +24,15 @@ public sealed class Differ
         List<Props> spawns = [], updates = [];
         foreach (var next in objects)
         {
+            // The old copy of what has not changed is kept, so that the new one dies young and costs the collector nothing.
+            var kept = next;
             if (!_held.Remove(next.Id, out var held))
                 spawns.Add(new Props { ["id"] = next.Id, ["path"] = next.Path, ["data"] = next.Data, ["owner"] = next.Owner });
             else if (Delta(held, next) is { Count: > 0 } delta)
                 updates.Add(new Props { ["object_id"] = next.Id, ["props"] = delta });
+            else
+                kept = held;
+            _spare.Add(next.Id, kept);
         }
 
         List<MatchMessage> messages = [];
@@ -39,7 +45,8 @@ public sealed class Differ
         if (_held.Count > 0)
             messages.Add(new MatchMessage(MatchOpcodes.Destroy, new Props { ["destroys"] = _held.Keys }));
 
-        _held = objects.ToDictionary(item => item.Id);
+        _held.Clear();
+        (_held, _spare) = (_spare, _held);
         return messages;
     }
 
