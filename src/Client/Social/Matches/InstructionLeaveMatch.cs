@@ -16,8 +16,11 @@ public sealed class InstructionLeaveMatch : MatchInstruction
 
         try
         {
+            // The answer to a later join can overtake this one, and that match must stay.
+            var current = BackendManager.LastMatch;
             await hub.Socket.LeaveMatch(matchId);
-            hub.SetMatch(null);
+            if (ReferenceEquals(current, BackendManager.LastMatch))
+                hub.SetMatch(null);
         }
         catch (RealtimeException error)
         {
