@@ -9,6 +9,8 @@ namespace Gamehub.Server.Tests.Matches;
 /// </summary>
 public sealed class MatchRunner
 {
+    private const int Workers = 3;
+
     public const double Epoch = 1_800_000_000;
 
     private readonly Dictionary<Seat, Replica> _replicas = [];
@@ -40,11 +42,19 @@ public sealed class MatchRunner
 
     /// <summary>Plays a match of bots for each seed, side by side. <paramref name="afterStep"/> sees every state.</summary>
     public static MatchRunner[] PlayMany(
-        GameDefinition game, Func<int, int> playersOfSeed, int count, Action<MatchRunner>? afterStep = null) =>
-    [
-        .. ParallelEnumerable.Range(0, count).AsOrdered()
-            .Select(seed => new MatchRunner(game, playersOfSeed(seed), seed).PlayToEnd(afterStep)),
-    ];
+        GameDefinition game, Func<int, int> playersOfSeed, int count, Action<MatchRunner>? afterStep = null)
+    {
+        // On threads of their own: on the pool they would starve the sockets of the tests that run beside them.
+        var played = new MatchRunner[count];
+        Task.WaitAll(Enumerable.Range(0, Workers).Select(first => Task.Factory.StartNew(
+            () =>
+            {
+                for (var seed = first; seed < count; seed += Workers)
+                    played[seed] = new MatchRunner(game, playersOfSeed(seed), seed).PlayToEnd(afterStep);
+            },
+            TaskCreationOptions.LongRunning)));
+        return played;
+    }
 
     /// <summary>What a seat's connection has received.</summary>
     public Replica ReplicaOf(int number) => _replicas[this[number]];
