@@ -1,15 +1,14 @@
 namespace Gamehub.Content.Kit;
 
-/// <summary>Moves the toasts down while it is enabled, for a scene that has something of its own at the top.</summary>
-public sealed class ToastPlace(float drop) : Component
+/// <summary>Moves the toasts while it is enabled, for a scene that has something of its own at the top.</summary>
+public sealed class ToastPlace(TextAnchor anchor, float y) : Component
 {
     // The empty middle of a page's header.
-    private const float Usual = 24;
+    private static readonly (TextAnchor, float) s_usual = (TextAnchor.UpperCenter, -24);
 
-    /// <summary>From the top of the screen to a toast.</summary>
-    public static float Drop { get; private set; } = Usual;
+    public static (TextAnchor Anchor, float Y) Current { get; private set; } = s_usual;
 
-    protected override void OnEnable() => Drop = drop;
+    protected override void OnEnable() => Current = (anchor, y);
 
-    protected override void OnDisable() => Drop = Usual;
+    protected override void OnDisable() => Current = s_usual;
 }

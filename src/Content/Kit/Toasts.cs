@@ -29,7 +29,7 @@ public static class Toasts
         s_message = message;
         var icon = isProblem ? Icon(Icons.Warning, Tones.DangerText) : Icon(Icons.Info, Tones.AccentText);
         var line = Row("Toast", icon, Label(message).Param("Value", value)).Gap(16).Panel().Padding(24, 12).MaxWidth(560)
-            .At(TextAnchor.UpperCenter, y: -ToastPlace.Drop).View(slide: 16).Expose(out UIView view);
+            .At(ToastPlace.Current.Anchor, y: ToastPlace.Current.Y).View(slide: 16).Expose(out UIView view);
         s_shown = SceneManager.Persistent.Add(Screen("Toasts", SortOrder, line).Untouchable().OnStart(
         [
             new InstructionChangeUIView { m_View = line, m_Type = ShowHide.Show },

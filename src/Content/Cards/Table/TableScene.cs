@@ -22,6 +22,8 @@ public sealed class TableScene
     /// <summary>For while there is nothing to say.</summary>
     public static readonly Term Silence = CommonTerms.Value;
 
+    private const float PromptY = -106;
+
     private readonly CardDragSystem _drag = new() { liftAlongPlaneNormal = true, dragLift = 0.2f, playLiftThreshold = 0.15f };
 
     /// <summary>The instance id of the card that the player has dragged up.</summary>
@@ -62,7 +64,7 @@ public sealed class TableScene
         OwnHand(),
         Screen("Table", 1, [PromptLine(), .. panels, TableChatBox.Build(HasTeams)]).Unmirrored(),
         RefusalNotices.Build(),
-        MatchHud.Root().With(new ToastPlace(112)),
+        MatchHud.Root().With(new ToastPlace(TextAnchor.MiddleCenter, PromptY + 48)),
     ];
 
     private GameObject OwnHand()
@@ -122,7 +124,7 @@ public sealed class TableScene
             .ShownWhen(Getter.All([TableState.IsMyTurn, new ConditionLess(0, MatchHud.PhaseShare)]));
         return Row("Prompt", words, countdown).Padding(16, 0).Height(36).MaxWidth(720)
             .Surface(Tones.Panel.Faded(0.92f), Looks.Round, elevation: 6)
-            .Mirrored().Untouchable().At(TextAnchor.MiddleCenter, y: -106)
+            .Mirrored().Untouchable().At(TextAnchor.MiddleCenter, y: PromptY)
             .Bind(TableState.IsMyTurn, (line, isMine) =>
             {
                 line.Tint(isMine ? Color.Hex(0xF2B134) : Tones.Panel.Faded(0.92f));
