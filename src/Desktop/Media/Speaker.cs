@@ -14,6 +14,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        AlsaMessages.Silence();
         var format =
             new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.OutputChannels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
