@@ -13,7 +13,7 @@ namespace Gamehub.Desktop;
 public static class Launcher
 {
     // Minimised, the game still follows its match, but slowly and without drawing.
-    private const int MinimizedFrameRate = 10;
+    private const int MinimizedFrameRate = 4;
 
     // Views begin hidden, so a scene's first frames draw little of it.
     private const int FramesToAppear = 3;

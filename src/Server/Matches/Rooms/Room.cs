@@ -12,6 +12,9 @@ public abstract class Room : IDisposable
 {
     private const int LargestState = 8 * 1024;
 
+    // Timers follow a coarse clock, so a shorter wait only polls it.
+    private const int ShortestWaitMilliseconds = 10;
+
     private readonly OrderedDictionary<string, Connection> _present = [];
     private readonly Dictionary<string, CancellationTokenSource> _stays = [];
     private readonly Lock _gate = new();
@@ -109,7 +112,10 @@ public abstract class Room : IDisposable
             work();
             EndStays();
             if (!IsClosed && NextDue is { } due)
-                _timer.Change(TimeSpan.FromMilliseconds(Math.Max(1, Math.Round((due - Now) * 1000))), Timeout.InfiniteTimeSpan);
+            {
+                var milliseconds = Math.Max(ShortestWaitMilliseconds, Math.Round((due - Now) * 1000));
+                _timer.Change(TimeSpan.FromMilliseconds(milliseconds), Timeout.InfiniteTimeSpan);
+            }
         }
     }
 
