@@ -186,7 +186,7 @@ public sealed class SyncedStateTests : IDisposable
     }
 
     [Fact]
-    public void ARequestsRatioFallsFromOneAndDestroyedCharactersAreForgotten()
+    public void ARequestsRatioFallsFromOneForEachNewCharacter()
     {
         for (var i = 0; i < 3; i++)
         {
@@ -203,8 +203,6 @@ public sealed class SyncedStateTests : IDisposable
                 "3", new GetStringGetRequestRemainingTime { m_Character = character, m_RequestId = "r" }.Get(new Args()));
             character.DestroyNow();
         }
-
-        Assert.Equal(1, GetDecimalGetRequestRemainingRatio.RememberedCharacters);
     }
 
     private void Hear(TriggerEvent trigger) =>

@@ -9,11 +9,13 @@ public sealed class Figure : Component
 {
     private const float GazeSpeed = 9;
 
-    private static readonly Dictionary<Appearance, Mesh[]> s_meshes = [];
+    // Figures that look alike share their meshes, which go when the last of them has left the table.
+    private static readonly Dictionary<Appearance, WeakReference<Mesh[]>> s_meshes = [];
     private static readonly Material s_skin = new() { Name = "Figure", Gloss = 0.07f };
 
     private readonly Humanoid _body;
     private readonly Transform _gaze;
+    private Mesh[] _meshes = [];
     private Renderer[] _headAndTrunk = [];
     private GameObject? _pointer;
 
@@ -47,7 +49,9 @@ public sealed class Figure : Component
 
         Appearance = appearance;
         var character = GetComponent<Character>()!;
-        character.ChangeModel(GameObject.Template(() => Model(appearance with { Variant = appearance.Style })));
+        _meshes = MeshesOf(appearance with { Variant = appearance.Style });
+        character.ChangeModel(
+            GameObject.Template(() => new GameObject("Model", [.. _meshes.Select(mesh => new SkinnedRenderer(mesh, s_skin))])));
         _headAndTrunk = character.Model!.GetComponents<Renderer>()[1..];
     }
 
@@ -90,17 +94,14 @@ public sealed class Figure : Component
             part.Enabled = !isInside;
     }
 
-    private static GameObject Model(Appearance look)
+    private static Mesh[] MeshesOf(Appearance look)
     {
-        if (!s_meshes.TryGetValue(look, out var meshes))
-            s_meshes[look] = meshes =
-            [
-                new BodyModel(look).BuildArms(),
-                new BodyModel(look).BuildTrunk(),
-                new HeadModel(look).Build(),
-            ];
+        if (s_meshes.TryGetValue(look, out var known) && known.TryGetTarget(out var meshes))
+            return meshes;
 
-        return new GameObject("Model", [.. meshes.Select(mesh => new SkinnedRenderer(mesh, s_skin))]);
+        meshes = [new BodyModel(look).BuildArms(), new BodyModel(look).BuildTrunk(), new HeadModel(look).Build()];
+        s_meshes[look] = new WeakReference<Mesh[]>(meshes);
+        return meshes;
     }
 
     private Vector3 IdleGaze()

@@ -25,14 +25,14 @@ public sealed class CardArcMover : CardMover<CardArcMover>
         return handle;
     }
 
-    public static void CancelExisting(Transform card)
-    {
-        Instance._flights.RemoveAll(flight => !flight.isRunning);
-        Instance._flights.Find(flight => flight.target == card)?.CancelNow();
-    }
+    public static void CancelExisting(Transform card) =>
+        Instance._flights.Find(flight => flight.isRunning && flight.target == card)?.CancelNow();
 
     public static float EvaluateEase(Ease ease, AnimationCurve? curve, float t, float a, float b) =>
         ease == Ease.INTERNAL_Custom && curve is not null ? curve.Evaluate(Scalar.Clamp01(t)) : ease.At(t, a, b);
+
+    // The mover outlives the table, which a finished flight would keep in memory through its card.
+    protected override void OnLateUpdate() => _flights.RemoveAll(static flight => !flight.isRunning);
 
     private IEnumerable<Pause> Fly(Transform card, Vector3 to, Quaternion toRotation, Settings s)
     {

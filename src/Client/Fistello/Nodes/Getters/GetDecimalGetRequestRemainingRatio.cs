@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Gamehub.Client.Netcore;
 
 namespace Gamehub.Client.Fistello.Nodes.Getters;
@@ -8,12 +9,10 @@ namespace Gamehub.Client.Fistello.Nodes.Getters;
 [Description("Returns remaining time of a request as a 0-1 value")]
 public sealed class GetDecimalGetRequestRemainingRatio : Getter<double>
 {
-    // Seconds, by character and request. Destroyed characters are dropped whenever a new one comes.
-    private static readonly Dictionary<GameObject, Dictionary<string, double>> s_MaxRemainingByKey = [];
+    // Seconds, by character and request. An entry goes with its character.
+    private static readonly ConditionalWeakTable<GameObject, Dictionary<string, double>> s_MaxRemainingByKey = [];
 
     static GetDecimalGetRequestRemainingRatio() => GameLoop.Stopped += s_MaxRemainingByKey.Clear;
-
-    public static int RememberedCharacters => s_MaxRemainingByKey.Count;
 
     public Getter<GameObject?> m_Character { get; init; } = Objects.None;
     public Getter<string> m_RequestId { get; init; } = "";
@@ -36,14 +35,6 @@ public sealed class GetDecimalGetRequestRemainingRatio : Getter<double>
         return 0;
     }
 
-    private static Dictionary<string, double> LongestOf(GameObject character)
-    {
-        if (s_MaxRemainingByKey.TryGetValue(character, out var known))
-            return known;
-
-        foreach (var gone in s_MaxRemainingByKey.Keys.Where(other => !other.IsAlive))
-            s_MaxRemainingByKey.Remove(gone);
-
-        return s_MaxRemainingByKey[character] = new(StringComparer.OrdinalIgnoreCase);
-    }
+    private static Dictionary<string, double> LongestOf(GameObject character) =>
+        s_MaxRemainingByKey.GetValue(character, static _ => new(StringComparer.OrdinalIgnoreCase));
 }
