@@ -15,7 +15,7 @@ public static class TutorialScene
     public const string Name = "Fistello Tutorial";
 
     private const string OfferPopup = "Tutorial Offer";
-    private const string OfferedKey = "fistello_tutorial_offered";
+    public const string OfferedKey = "fistello_tutorial_offered";
 
     private static readonly Term Title = new("Tutorial/Title", "Learn", "آموزش");
     private static readonly Term Next = new("Tutorial/Next", "Next", "بعدی");

@@ -1,15 +1,17 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using Gamehub.Desktop;
+using Gamehub.Protocol;
 
-namespace Gamehub.Journeys.Tests.Desktop;
+namespace Gamehub.Playing;
 
 /// <summary>The built program in a process of its own, seen and handled through the X server as a player would.</summary>
 public sealed class RunningProgram : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
-    private readonly TemporaryFolder _folder = new();
+    private readonly TemporaryFolder? _ownFolder;
+    private readonly string _folder;
     private readonly Process _process;
 
     /// <summary>Starts it against a server that is not there.</summary>
@@ -19,44 +21,69 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Starts it as a player of a test server, at the lowest frame rate, so that several can run side by side.</summary>
     public RunningProgram(TestPlayer? player, params (string Name, string? Value)[] environment)
     {
+        _folder = (_ownFolder = new TemporaryFolder()).Path;
         var server = $"127.0.0.1:{player?.Client.Port ?? 1}";
         if (player is not null)
         {
             File.WriteAllText(
-                Path.Combine(_folder.Path, Preferences.FileName),
+                Path.Combine(_folder, Preferences.FileName),
                 $$"""{ "sign_in.{{server}}": { "Text": "{{player.CustomId}}" }, "frame_rate": { "Int": 30 } }""");
         }
 
-        string[] arguments = ["--data-dir", _folder.Path, "--size", "1280x720", "--server", server];
-        var start =
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "gamehub"), arguments) { RedirectStandardError = true };
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
-        _process = Process.Start(start)!;
+        _process = Start(["--server", server], environment);
     }
 
-    public string SavedPreferences => Path.Combine(_folder.Path, Preferences.FileName) is var path && File.Exists(path)
-        ? File.ReadAllText(path)
-        : "";
+    /// <summary>Starts it as a journey's player, with its built-in server on the port and the data of the journey's.</summary>
+    public RunningProgram(Journey earlier, params (string Name, string? Value)[] environment)
+    {
+        _folder = earlier.Server.Options.DataDirectory;
+        earlier.Server.Stop();
+        Preferences.Save();
+        File.Copy(
+            Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(_folder, Preferences.FileName), true);
+        File.Delete(Path.Combine(_folder, LogFile.FileName));
+        _process = Start([], [(SettingNames.ServerPort, $"{earlier.Server.Port}"), .. environment]);
+    }
 
-    public string Logged =>
-        Path.Combine(_folder.Path, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string SavedPreferences => Read(Preferences.FileName);
+
+    public string Logged => Read(LogFile.FileName);
+
+    /// <summary>Over all its threads, since it was started.</summary>
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    /// <summary>The most memory that it has had resident, in bytes.</summary>
+    public long PeakMemory => Refreshed.PeakWorkingSet64;
+
+    private Process Refreshed
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
 
     private string Window =>
         field ??= Text(Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}")).Split()[0];
 
     public (int ExitCode, string Error) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(s_patience), "The program did not end.");
+        if (!_process.WaitForExit(s_patience))
+            throw new TimeoutException("The program did not end.");
         return (_process.ExitCode, _process.StandardError.ReadToEnd());
     }
 
     public void Until(string what, Func<bool> condition)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(watch.Elapsed < s_patience && !_process.HasExited, $"Waited in vain until {what}.");
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            if (watch.Elapsed > s_patience || _process.HasExited)
+                throw new TimeoutException($"Waited in vain until {what}.\n{Logged}");
+        }
     }
+
+    public void SeeScene(string name) => Until($"the scene {name} shows", () => Logged.Contains(Launcher.ShownLine(name)));
 
     /// <summary>Presses and releases at once, within one frame. The point is in the game's own terms: y runs up.</summary>
     public void Click(Vector2 point) =>
@@ -79,6 +106,9 @@ public sealed class RunningProgram : IDisposable
 
     public void Resize(int width, int height) => Tool("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}");
 
+    /// <summary>Takes the window off the screen, which is all that a window manager does to minimise one.</summary>
+    public void Minimize() => Tool("xdotool", "windowunmap", "--sync", Window);
+
     /// <summary>Whether the window shows a colour at a point, y running up.</summary>
     public bool Shows(Color color, Vector2 point)
     {
@@ -95,7 +125,7 @@ public sealed class RunningProgram : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
-        _folder.Dispose();
+        _ownFolder?.Dispose();
     }
 
     private static string Text(byte[] output) => System.Text.Encoding.ASCII.GetString(output);
@@ -107,7 +137,22 @@ public sealed class RunningProgram : IDisposable
         using var output = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(output);
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"{string.Join(' ', command)} ended with {tool.ExitCode}.");
-        return output.ToArray();
+        return tool.ExitCode == 0
+            ? output.ToArray()
+            : throw new InvalidOperationException($"{string.Join(' ', command)} ended with {tool.ExitCode}.");
     }
+
+    private Process Start(string[] options, (string Name, string? Value)[] environment)
+    {
+        string[] arguments = ["--data-dir", _folder, "--size", "1280x720", .. options];
+        var start =
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "gamehub"), arguments) { RedirectStandardError = true };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    private string Read(string file) =>
+        Path.Combine(_folder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 }

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Gamehub.Content.Fistello.Learning;
+using Gamehub.Content.Home;
+using Gamehub.Content.Matches;
+
+namespace Gamehub.Benchmarks;
+
+
+/// <summary>What the built program takes of the machine during a match against bots, server and sound included.</summary>
+public sealed class FootprintBenchmark : IBenchmark
+{
+    private static readonly TimeSpan s_playing = TimeSpan.FromSeconds(20);
+
+    // Long enough for the runtime to have finished recompiling the code of a match.
+    private static readonly TimeSpan s_settling = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan s_minimized = TimeSpan.FromSeconds(20);
+
+    public IEnumerable<Figure> Run() => GameModes.All.SelectMany(Measure);
+
+    private static Figure[] Measure(GameMode mode)
+    {
+        // Another process cannot be asked where its button is, so this one finds it, and declines the tutorial.
+        using var earlier = Journey.AtHome(inWindow: false);
+        Preferences.SetInt(TutorialScene.OfferedKey, 1);
+        earlier.Advance(1);
+        var playNow = earlier.Reach($"{mode.Name}/Play Now");
+
+        using var program = new RunningProgram(earlier, ("SDL_AUDIO_DRIVER", null));
+        program.SeeScene(HomeScene.Name);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var atHome = program.PeakMemory / 1e6;
+        program.Click(playNow);
+        program.SeeScene(TableScenes.NameOf(mode.GameId));
+
+        var shown = PercentOfCore(program, s_playing);
+        var memory = program.PeakMemory / 1e6;
+
+        program.Minimize();
+        Thread.Sleep(s_settling);
+        var minimized = PercentOfCore(program, s_minimized);
+        return
+        [
+            new Figure($"{mode.Name}: peak resident memory", memory, 400, "MB", $"at home {atHome:0} MB"),
+            new Figure($"{mode.Name}: processor use when minimised", minimized, 2, "%", $"on show {shown:0} %"),
+        ];
+    }
+
+    private static double PercentOfCore(RunningProgram program, TimeSpan duration)
+    {
+        var (before, watch) = (program.ProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(duration);
+        return 100 * ((program.ProcessorTime - before) / watch.Elapsed);
+    }
+}
