@@ -62,6 +62,7 @@ public static class SignIn
     /// <summary>Forgets this machine's way into the account, even if the server cannot be told, and starts afresh.</summary>
     public static InstructionList SignOut =>
     [
+        SceneChanger.Cover,
         IsSignedIn.Becomes(false),
         new InstructionLogoutGoogleAuth(),
         s_customId.Becomes(""),

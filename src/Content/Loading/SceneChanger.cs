@@ -15,6 +15,9 @@ public sealed class SceneChanger : PersistentSingleton<SceneChanger>
     public static Instruction GoTo(Getter<string> scene) =>
         new InstructionChangeSceneByLoading { m_SceneName = scene, m_Delay = 0 };
 
+    /// <summary>Draws the curtain ahead of <see cref="GoTo"/>, over a scene that must take no more input.</summary>
+    public static Instruction Cover => new InstructionCall(static () => Instance?.GetComponentInChildren<UIView>()!.Show());
+
     public static GameObject Build()
     {
         var data = new LocalNameVariables();

@@ -121,11 +121,15 @@ public sealed class LobbySeats
                 Getter.Of(() => isHost.Value ? Host : isReady.Value ? Ready : NotReady),
                 TextRole.Caption,
                 Tones.Muted)).Gap(4);
+
+        // A seat's tools can be clicked for one more frame after its player has gone.
+        var requireTaken = new InstructionRequire([Getter.Not(isFree)]);
         var tools = Column(
             "Tools",
             IconButton("Swap", s_swap, 36).ShownWhen(Getter.Any([IsHost, Getter.Not(isReady)]))
                 .OnClick(
                     [
+                        requireTaken,
                         new InstructionLobbyMessageSwapSlotNumber
                         {
                             m_MatchId = LobbyId,
@@ -134,8 +138,8 @@ public sealed class LobbySeats
                         },
                     ]),
             IconButton("Kick", Icons.Close, 36).ShownWhen(IsHost)
-                .OnClick([new InstructionLobbyMessageKickUser { m_MatchId = LobbyId, m_UserId = userId }])).Gap(4)
-                .ShownWhen(Getter.Not(isMine));
+                .OnClick([requireTaken, new InstructionLobbyMessageKickUser { m_MatchId = LobbyId, m_UserId = userId }]))
+            .Gap(4).ShownWhen(Getter.Not(isMine));
         var taken = Row(
             "Player",
             Avatar("Avatar", seat.Declare(SeatVariables.Avatar, ""), 64),

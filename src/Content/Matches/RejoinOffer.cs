@@ -37,6 +37,9 @@ public static class RejoinOffer
             new InstructionTry { m_Try = [matchId.Becomes(""), TableScenes.ReadInProgress(matchId)] },
             new InstructionIf([Getter.Not(matchId.Is("")), .. isFree], [isAsking.Becomes(true), ask]),
         ];
-        return new GameObject("Rejoin Watcher").OnStart(offer).On(new OnBackendConnected(), offer);
+
+        // A player who comes home is on the way to no table, even if another scene cut in just as a match was found.
+        return new GameObject("Rejoin Watcher").OnStart([TableScenes.MatchId.Becomes(""), .. offer])
+            .On(new OnBackendConnected(), offer);
     }
 }

@@ -98,7 +98,14 @@ internal static class AccountPanel
             {
                 m_PopupName = UnlinkPopup,
                 m_Texts = ["", Player.Email],
-                m_Events = [[Change(new InstructionBackendUnlinkEmailFromAccount { m_Email = Player.Email }, Form.NoAnswer)]],
+                m_Events =
+                [
+                    [
+                        // The answer to an earlier question may have come while this one was open.
+                        new InstructionRequire([Getter.Not(Player.Email.Is(""))]),
+                        Change(new InstructionBackendUnlinkEmailFromAccount { m_Email = Player.Email }, Form.NoAnswer),
+                    ],
+                ],
             },
         ]);
 

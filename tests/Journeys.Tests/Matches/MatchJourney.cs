@@ -1,7 +1,9 @@
 using Gamehub.Client.Netcore;
 using Gamehub.Content;
 using Gamehub.Content.Account;
+using Gamehub.Content.Fistello.Learning;
 using Gamehub.Content.Home;
+using Gamehub.Content.Loading;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
@@ -73,6 +75,18 @@ public class MatchJourney
         game.ArriveAtTable();
         Assert.Equal(TableScenes.MatchId.Value, game.Await(ali.Hear<MatchmakerMatched>()).MatchId);
         game.See("Waiting");
+    }
+
+    [Fact]
+    public void AMatchThatIsFoundAsTheSceneChangesIsOfferedOnTheWayBack()
+    {
+        using var game = Journey.AtHome(inWindow: false);
+        game.Click("Hokm/Play Now");
+        game.Until("the match is found", () => TableScenes.MatchId.Value != "");
+        game.Run([Navigation.Back, SceneChanger.GoTo(TutorialScene.Name)]);
+        game.Click("Corner/Skip");
+        game.Click("Rejoin Offer/Rejoin");
+        game.ArriveAtTable();
     }
 
     [Fact]

@@ -79,7 +79,9 @@ public sealed class ChannelChat
     private Getter<bool> IsJoined =>
         Getter.All([Getter.Not(_channelId.Is("")), ConnectionKeeper.IsConnected, _connectionId.Is(SocialHub.ConnectionId)]);
 
-    private Instruction Leave => new InstructionIf([IsJoined], [new InstructionLeaveChatRoom { m_Channel = _channelId }]);
+    // The chat counts as left from the start, or a message could follow the request into a channel that refuses it.
+    private Instruction Leave =>
+        new InstructionIf([IsJoined], [_connectionId.Becomes(""), new InstructionLeaveChatRoom { m_Channel = _channelId }]);
 
     private InstructionList Enter(Getter<ChatTarget> wanted, GameObject list)
     {

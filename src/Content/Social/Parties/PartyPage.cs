@@ -60,7 +60,13 @@ public static class PartyPage
     private static GameObject WaysIn()
     {
         var code = Variable.Of("");
-        var create = new InstructionCreateParty { m_Open = true, m_MaxSize = SocialLimits.MostPartyMembers };
+
+        // The second half of a double click can come after the party has been made, and before its button has gone.
+        InstructionList create =
+        [
+            new InstructionRequire([Getter.Not(CurrentParty.IsJoined)]),
+            Attempt([new InstructionCreateParty { m_Open = true, m_MaxSize = SocialLimits.MostPartyMembers }]),
+        ];
         InstructionList join =
             [Attempt([new InstructionJoinParty { m_PartyId = code.Select(Digits) }, code.Becomes("")], Refused)];
         var entry = Row(
@@ -69,7 +75,7 @@ public static class PartyPage
             SecondaryButton("Join Party", Enter).EnabledWhen(Getter.Not(code.Is(""))).OnClick(join));
         return Row(
             "Ways In",
-            Way(Symbol, Create, CreateText, PrimaryButton("Create Party", Create, Icons.Plus).OnClick([Attempt([create])])),
+            Way(Symbol, Create, CreateText, PrimaryButton("Create Party", Create, Icons.Plus).OnClick(create)),
             Way(Icons.Friends, Join, JoinText, entry)).Gap(24).Centered();
     }
 
