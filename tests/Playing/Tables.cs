@@ -33,8 +33,8 @@ public static class Tables
         /// <summary>Opens any match in which the player has a seat, and goes to the table scene of a game.</summary>
         public GameRoom EnterMatch(MatchSetup setup, string tableOf)
         {
-            (TableScenes.MatchId.Value, TableScenes.GameId.Value) = (setup.MatchId, tableOf);
             var room = game.Server.Get<GameHost>().Open(setup);
+            (TableScenes.MatchId.Value, TableScenes.GameId.Value) = (setup.MatchId, tableOf);
             game.Run([TableScenes.Enter]);
             game.ArriveAtTable();
             return room;
