@@ -1,13 +1,21 @@
 namespace Gamehub.Engine.Animation;
 
 /// <summary>
-/// A movement of some bones. Its function poses them at a time in seconds, and is recorded once, when first played.
+/// A movement of some bones. Its function poses them at a time in seconds, and is recorded when a scene first plays it.
 /// </summary>
 public sealed class AnimationClip(float length, AvatarMask bones, Action<float, BodyPose> poseAt) : Motion
 {
     private const float FramesPerSecond = 30;
 
+    private static readonly List<AnimationClip> s_recorded = [];
+
     private BodyPose[]? _frames;
+
+    static AnimationClip() => SceneManager.Replaced += () =>
+    {
+        s_recorded.ForEach(clip => clip._frames = null);
+        s_recorded.Clear();
+    };
 
     /// <summary>In seconds; 0 for a pose that stands still.</summary>
     public float Length => length;
@@ -40,6 +48,7 @@ public sealed class AnimationClip(float length, AvatarMask bones, Action<float, 
         for (var i = 0; i < frames.Length; i++)
             poseAt(length * i / Math.Max(1, frames.Length - 1), frames[i] = new BodyPose());
 
+        s_recorded.Add(this);
         return frames;
     }
 }

@@ -7,6 +7,9 @@ public static class SceneManager
     private static readonly List<Scene> s_loaded = [new("")];
     private static readonly Queue<Action> s_pending = new();
 
+    /// <summary>Raised when the loaded scenes have made way for another: time to let go of what was kept for them.</summary>
+    internal static event Action? Replaced;
+
     /// <summary>The scene that new root objects join: the last one that was loaded alone.</summary>
     public static Scene Active => s_loaded[0];
 
@@ -79,5 +82,6 @@ public static class SceneManager
         Active.Clear();
         s_loaded.Clear();
         s_loaded.Add(scene);
+        Replaced?.Invoke();
     }
 }
