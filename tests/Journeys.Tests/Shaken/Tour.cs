@@ -13,7 +13,7 @@ public sealed class Tour
     [
         "Status 4", $"{ErrorCode.NotFound}:", $"{ErrorCode.PermissionDenied}:", $"{ErrorCode.InvalidArgument}:",
         .. Shaking.ConstantsOf(typeof(MatchRefusals)), "got no answer", "Google OAuth failed.",
-        "permission not obtained",
+        "permission not obtained", "Id is Null",
     ];
 
     // These two developer tools have nothing but the log in which to show that a call has failed.
