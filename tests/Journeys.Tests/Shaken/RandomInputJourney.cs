@@ -9,7 +9,7 @@ public class RandomInputJourney
 
     // The seed fixes the monkey's choices but not the moment at which the server answers, so a fault comes with its last acts.
     [Fact]
-    public void RandomInputCausesNoErrorAndEveryScreenHasAWayOut()
+    public void RandomInputCausesNoUnhandledErrorAndEveryScreenHasAWayOut()
     {
         var (evenings, acts) = (Shaking.Size(2, 20), Shaking.Size(750, 5000));
         var (tour, seeds) = (new Tour(), new Random(Shaking.Seed));
