@@ -30,8 +30,10 @@ public static class GameLoop
         Clock.Advance(seconds);
         Input.BeginFrame();
         Lifecycle.StartPending();
-        s_mainThread!.RunPosted();
+
+        // Input first: a click is meant for the screen that the player saw, not for what the server has said since.
         UiEvents.Dispatch();
+        s_mainThread!.RunPosted();
         Lifecycle.Run(FramePhase.Update);
         Wait.Resume();
         Routine.ResumeAll();
