@@ -5,7 +5,6 @@ using Gamehub.Content.Matches;
 
 namespace Gamehub.Benchmarks;
 
-
 /// <summary>What the built program takes of the machine during a match against bots, server and sound included.</summary>
 public sealed class FootprintBenchmark : IBenchmark
 {

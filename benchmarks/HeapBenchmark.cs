@@ -4,7 +4,6 @@ using Gamehub.Server.Economy;
 
 namespace Gamehub.Benchmarks;
 
-
 /// <summary>Whether matches leave anything behind, in the game or in its server. The three games take turns.</summary>
 public sealed class HeapBenchmark : IBenchmark
 {

@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 
 namespace Gamehub.Desktop.Media;
 
-
 /// <summary>On a machine without a sound card, ALSA fills the terminal with complaints. The log says it in one line.</summary>
 internal static unsafe class AlsaMessages
 {

@@ -9,7 +9,6 @@ using Gamehub.Services.Backend;
 
 namespace Gamehub.Journeys.Tests.Shaken;
 
-
 /// <summary>Other players, who fill the lists that the player sees and change them under the pointer.</summary>
 public sealed class Company(Journey game, Random random)
 {

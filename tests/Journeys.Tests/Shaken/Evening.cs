@@ -10,7 +10,6 @@ using SkiaSharp;
 
 namespace Gamehub.Journeys.Tests.Shaken;
 
-
 /// <summary>One run of the game in a <see cref="Monkey"/>'s hands: outings from the front page, and back.</summary>
 public sealed class Evening : IDisposable
 {

@@ -3,7 +3,6 @@ using Gamehub.Content.Account;
 
 namespace Gamehub.Journeys.Tests.Shaken;
 
-
 /// <summary>
 /// Clicks, drags, types and resizes without a plan. It prefers the controls that it has tried least, which takes it to the far
 /// corners of the game.

@@ -2,7 +2,6 @@ using Gamehub.Content.Kit;
 
 namespace Gamehub.Journeys.Tests.Shaken;
 
-
 public class RandomInputJourney
 {
     private static readonly Language[] s_languages = [Language.English, Language.Persian];

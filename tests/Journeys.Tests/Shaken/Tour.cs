@@ -2,7 +2,6 @@ using Gamehub.Client.Social.Lobbies.Tools;
 
 namespace Gamehub.Journeys.Tests.Shaken;
 
-
 /// <summary>What all the <see cref="Evening"/>s of a test have done and seen.</summary>
 public sealed class Tour
 {

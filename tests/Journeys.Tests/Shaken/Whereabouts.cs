@@ -2,7 +2,6 @@ using Gamehub.Content.Home;
 
 namespace Gamehub.Journeys.Tests.Shaken;
 
-
 /// <summary>Names the screens of the running game: its scenes, the pages of its home scene, and what covers them.</summary>
 public static class Whereabouts
 {
