@@ -186,8 +186,9 @@ public sealed class SyncedStateTests : IDisposable
     }
 
     [Fact]
-    public void ARequestsRatioFallsFromOneForEachNewCharacter()
+    public void ARequestsRatioFallsFromOneAndDestroyedCharactersAreForgotten()
     {
+        List<GameObject> gone = [];
         for (var i = 0; i < 3; i++)
         {
             var now = NetworkTime.GetServerNowSec();
@@ -202,7 +203,12 @@ public sealed class SyncedStateTests : IDisposable
             Assert.Equal(
                 "3", new GetStringGetRequestRemainingTime { m_Character = character, m_RequestId = "r" }.Get(new Args()));
             character.DestroyNow();
+            gone.Add(character);
         }
+
+        // Still held here, as leftovers of a scene may hold them: only the last one, read after no other, is remembered.
+        Assert.Equal(1, GetDecimalGetRequestRemainingRatio.RememberedCharacters);
+        GC.KeepAlive(gone);
     }
 
     private void Hear(TriggerEvent trigger) =>

@@ -9,10 +9,14 @@ namespace Gamehub.Client.Fistello.Nodes.Getters;
 [Description("Returns remaining time of a request as a 0-1 value")]
 public sealed class GetDecimalGetRequestRemainingRatio : Getter<double>
 {
-    // Seconds, by character and request. An entry goes with its character.
+    // Seconds, by character and request. Held weakly, so that it keeps no character alive; and the entries of destroyed
+    // characters go as soon as a new one is read, even while something else still holds them.
     private static readonly ConditionalWeakTable<GameObject, Dictionary<string, double>> s_MaxRemainingByKey = [];
 
     static GetDecimalGetRequestRemainingRatio() => GameLoop.Stopped += s_MaxRemainingByKey.Clear;
+
+    /// <summary>The characters whose longest times are kept.</summary>
+    public static int RememberedCharacters => s_MaxRemainingByKey.Count();
 
     public Getter<GameObject?> m_Character { get; init; } = Objects.None;
     public Getter<string> m_RequestId { get; init; } = "";
@@ -35,6 +39,14 @@ public sealed class GetDecimalGetRequestRemainingRatio : Getter<double>
         return 0;
     }
 
-    private static Dictionary<string, double> LongestOf(GameObject character) =>
-        s_MaxRemainingByKey.GetValue(character, static _ => new(StringComparer.OrdinalIgnoreCase));
+    private static Dictionary<string, double> LongestOf(GameObject character)
+    {
+        if (s_MaxRemainingByKey.TryGetValue(character, out var known))
+            return known;
+
+        foreach (var (gone, _) in s_MaxRemainingByKey.Where(entry => !entry.Key.IsAlive).ToArray())
+            s_MaxRemainingByKey.Remove(gone);
+
+        return s_MaxRemainingByKey.GetValue(character, static _ => new(StringComparer.OrdinalIgnoreCase));
+    }
 }
