@@ -1,5 +1,6 @@
 using Gamehub.Client.Fistello.Nodes.Events.Hub;
 using Gamehub.Client.Fistello.Nodes.Getters;
+using Gamehub.Client.Fistello.Nodes.Lookups;
 using Gamehub.Client.Fistello.Nodes.Requests;
 using Gamehub.Client.Fistello.Nodes.Teams;
 using Gamehub.Client.Fistello.Rules.Characters;
@@ -99,6 +100,21 @@ public sealed class SyncedStateTests : IDisposable
 
         Assert.Equal([new("bare", "bare"), new("i", "k")], cards.AvailableCards);
         Assert.Equal("a,,3 k", Take());
+    }
+
+    [Fact]
+    public void ATeamsMembersTravelUnderTeamMembersAndAreFoundInTheirOrder()
+    {
+        var (first, second) = (_rig.Spawn("c1", "{}", null), _rig.Spawn("c2", "{}", null));
+        var team = _rig.Spawn("t", "{'teamId':2,'teamMembers':['c2','','ghost','c1','c2']}", new NetworkTeamMembers());
+        var members = ListVariable.Of<GameObject>();
+
+        _rig.Update("t", "{'members':[]}");
+        _rig.Run([new InstructionFistelloCollectTeamMembers { m_Team = team.GameObject, m_Members = members }]);
+
+        Assert.Equal([second, first, second], members);
+        Assert.Same(
+            team.GameObject, new PropertyGetGameObjectGetTeamByMembership { m_CharacterObjectId = "c1" }.Get(new Args()));
     }
 
     [Fact]
