@@ -113,6 +113,12 @@ public class FistelloRulesTests
         Refused(table.Dealer, StartPlay, Aiming(ball.Other));
         Refused(table.Dealer, SelectBallTransferPoint, new() { [SelectedPoint] = 0.6 });
 
+        // A press that arrives later than the lag allows, while the others still watch the play, is too late.
+        table.Runner.PlayUntil(() => table.Trick.Play is null);
+        table.StartBlankPlay(table.Dealer);
+        table.Runner.Advance(HandPlays.Cover.Seconds + TransferJudge.LagSeconds + 0.05);
+        Refused(table.Dealer, SelectBallTransferPoint, new() { [SelectedPoint] = 0.99 });
+
         void Refused(Character sender, string command, Props? args = null)
         {
             var before = Everything();
