@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using Gamehub.Client.Voice;
 using Gamehub.Client.Voice.Native;
 using Gamehub.Client.Voice.Nodes;
@@ -158,6 +159,29 @@ public sealed class VoiceClientTests : IDisposable
             return garbage.Sent > 50 && Signal.AmplitudeAt(700, stereo.Where((_, index) => index % 2 == 0)) > 0.1;
         }, speed: 0.5);
         Assert.Single(_game.Logged, entry => entry.Text.Contains("session started"));
+    }
+
+    [Fact]
+    public void ADisposedPlayerLetsGoOfItsTrack()
+    {
+        _game.Await(_game.Await(Talker.Join(_me, _match)).Publish());
+        var track = (RemoteTrack)Guest().Room.RemoteParticipants[_me.UserId].Publications.Single();
+
+        var player = PlayedAndDisposed(track);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(player.IsAlive);
+        Assert.Equal(0, NativeAudioSession.SampleRate);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference PlayedAndDisposed(RemoteTrack track)
+        {
+            var player = new NativeRemoteAudioPlayer(track);
+            player.Dispose();
+            return new WeakReference(player);
+        }
     }
 
     [Fact]
