@@ -32,6 +32,7 @@ public class VoiceHudJourney
         game.Shot("voice-permission");
         game.Click("Allow");
         game.Until("Ali hears the player", () => Signal.AmplitudeAt(440, ali.Heard) > 0.01);
+        Assert.Equal(2, VoiceThreads());
         ali.Say(700);
         game.See("Participant/Speaking");
         Assert.Equal("Voice/Open", StateOf(game));
@@ -47,6 +48,7 @@ public class VoiceHudJourney
         game.Click("Leave Question/Confirm");
         game.ArriveHome();
         game.Until("the room knows", () => ali.Room.RemoteParticipants.Count == guests.Length - 1);
+        game.Until("the sound's threads have ended", () => VoiceThreads() == 0);
         Assert.True(!media.IsMicrophoneOpen && NativeAudioSession.SampleRate == 0 && game.Visible("Toast") is null);
         Assert.Equal(
             [$"Start [{gameId},match]", $"Fail [{gameId},match,gave_up]"], game.Reported("progression", "status", "levels"));
@@ -87,6 +89,7 @@ public class VoiceHudJourney
         game.Click("Microphone");
         game.Until("the voice is back, with the microphone closed", () => StateOf(game) == "Voice/Closed");
         Assert.NotNull(Content.Matches.NetworkTemplates.Me.Get(new Args()));
+        Assert.Contains("Warning voice: not connected", game.Reported("error", "severity", "text"));
     }
 
     [Fact]
@@ -115,6 +118,20 @@ public class VoiceHudJourney
         game.EnterMatch(GameIds.Hokm);
         Assert.True(game.Visible("Microphone") is null && VoiceChat.Current is { IsConnected: false, IsConnecting: false });
     }
+
+    /// <summary>The mixer's and the microphone's threads of this process, by the names that the system knows them by.</summary>
+    private static int VoiceThreads() => Directory.GetDirectories("/proc/self/task").Count(static task =>
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm")).StartsWith("VoiceRoomNative", StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            // That thread has ended since the folder was listed.
+            return false;
+        }
+    });
 
     private static string StateOf(Journey game) => game.See("Microphone/State").GetComponent<Localize>()!.Term;
 }
