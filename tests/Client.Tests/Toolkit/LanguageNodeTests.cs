@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gamehub.Client.Toolkit.Languages;
 
 namespace Gamehub.Client.Tests.Toolkit;
@@ -18,6 +19,19 @@ public class LanguageNodeTests
     public void AHugeTextWithoutATokenIsCutAndShaped() => Assert.Equal(
         PlainText.LongestLabel, new GetStringGetForceLocalized { m_Text = "و" + new string('a', 1_000_000) }.Get(new Args())
             .Length);
+
+    [Fact]
+    public void AFullLabelWithoutATokenIsForcedInLinearTime()
+    {
+        // Every letter could start a token, so a search that backtracks spends a tenth of a second on each of these texts.
+        var getter = new GetStringGetForceLocalized { m_Text = "و" + new string('a', PlainText.LongestLabel - 1) };
+        getter.Get(new Args());
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < 20; i++)
+            getter.Get(new Args());
+
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
 
     [Theory]
     [InlineData("ab", "xy", "xbxb")]
