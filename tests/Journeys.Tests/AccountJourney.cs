@@ -1,3 +1,4 @@
+using Gamehub.Client.Backend.Base;
 using Gamehub.Content;
 using Gamehub.Content.Account;
 using Gamehub.Content.Matches;
@@ -52,6 +53,10 @@ public class AccountJourney
         Assert.Contains(Address, game.Read("Unlink Email"));
         game.Click("Unlink Email/Confirm");
         game.See("Email/Link");
+
+        var grant = BackendManager.Singleton!.session!.Grant;
+        string[] secrets = [Password, grant.AccessToken, grant.RefreshToken];
+        Assert.DoesNotContain(game.Logged, entry => secrets.Any(entry.Text.Contains));
     }
 
     [Fact]
