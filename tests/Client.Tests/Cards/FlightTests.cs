@@ -30,28 +30,28 @@ public class FlightTests
     [InlineData("motion", "lands")]
     [InlineData("motion", "is cancelled")]
     [InlineData("motion", "is destroyed")]
+    [InlineData("tween", "lands")]
+    [InlineData("tween", "is cancelled")]
+    [InlineData("tween", "is destroyed")]
     public void AFlightHoldsItsCardAndEndsOnceHoweverItEnds(string mover, string fate)
     {
         using var game = new TestGame();
         var model = game.Add(Model());
         var (card, collider) = (model.GetComponent<Card3D>()!, model.GetComponent<Collider>()!);
-        FlightHandle flight = mover == "arc"
-            ? CardArcMover.ArcTo(model.Transform, s_goal, Quaternion.Identity, CardArcMover.Settings.Default())
-            : CardMotionSystem.Move(model.Transform, s_goal, new MotionProfile());
         List<string> endings = [];
-        (flight.onComplete, flight.onCancel) = (() => endings.Add("complete"), () => endings.Add("cancel"));
+        var (cancel, isRunning) = Fly(mover, model.Transform, endings);
 
         game.Advance(0.22);
         Assert.True(card.lockToWorld && !collider.Enabled && model.Transform.Position.Y > 0.15f);
         if (fate == "is cancelled")
-            flight.Cancel();
+            cancel();
         if (fate == "is destroyed")
             model.DestroyNow();
         game.Advance(1);
 
         Assert.Equal([fate == "lands" ? "complete" : "cancel"], endings);
         Assert.Equal(fate == "lands", model.Transform.Position == s_goal);
-        Assert.True(!flight.isRunning && !card.lockToWorld && collider.Enabled == model.IsAlive);
+        Assert.True(!isRunning() && !card.lockToWorld && collider.Enabled == model.IsAlive);
     }
 
     [Fact]
@@ -101,5 +101,26 @@ public class FlightTests
         game.Advance(3);
         Assert.False(deal.IsRunning);
         Assert.Equal(expected.Select(target => targets[target].Position), cards.Select(card => card.Position));
+    }
+
+    /// <summary>Starts a flight of each mover with its defaults, and notes how it ends.</summary>
+    private static (Action Cancel, Func<bool> IsRunning) Fly(string mover, Transform card, List<string> endings)
+    {
+        if (mover == "tween")
+        {
+            var tween = CardTweenMover.MoveArcTo(
+                card, s_goal, Quaternion.Identity, arcHeight: 0, useSpeed: false, speedUnitsPerSecond: 0, duration: 0.45f,
+                minDuration: 0.18f, Vector3.Up, Ease.InOutCubic, Ease.InOutCubic, unscaledTime: false, interruptRunning: true,
+                lockCard3DWhileMoving: true, disableCollidersWhileMoving: true, useJumpWhenUpIsWorldY: true, positionDelay: 0,
+                rotationDelay: 0)!;
+            tween.Ended += () => endings.Add(tween.IsComplete ? "complete" : "cancel");
+            return (tween.Kill, () => tween.IsActive);
+        }
+
+        FlightHandle flight = mover == "arc"
+            ? CardArcMover.ArcTo(card, s_goal, Quaternion.Identity, CardArcMover.Settings.Default())
+            : CardMotionSystem.Move(card, s_goal, new MotionProfile());
+        (flight.onComplete, flight.onCancel) = (() => endings.Add("complete"), () => endings.Add("cancel"));
+        return (flight.Cancel, () => flight.isRunning);
     }
 }
