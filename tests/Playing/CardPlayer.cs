@@ -3,10 +3,12 @@ using Gamehub.Client.Cards.Presentation;
 using Gamehub.Client.Cards.Presentation.Dragging;
 using Gamehub.Client.Cards.Presentation.Hands;
 using Gamehub.Client.Cards.Table;
+using Gamehub.Client.Netcore;
 using Gamehub.Content.Cards.Art;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;
+using Gamehub.Protocol.Items;
 using Gamehub.Server.Cards;
 using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rooms;
@@ -121,9 +123,17 @@ public sealed class CardPlayer(Journey game, GameRoom room)
             return false;
         }
 
+        // A card wears the back that its holder has equipped; one that nobody holds wears this player's.
+        var backs = OnServer(rules => rules.Table.Seats.ToDictionary(
+            seat => seat.UserId,
+            seat => Resources.Load<Sprite>(
+                seat.Equipment.FirstOrDefault(item => item.Catalog == ItemCategories.CardBack)?.Visual ?? CardBacks.DefaultPath)));
+
         foreach (var (id, cards) in piles)
         {
-            var place = Places.Of(id, Mirror(id)!.networkObject!.OwnerId ?? "").Get(s_args)!;
+            var holder = Mirror(id)!.networkObject!.OwnerId ?? "";
+            var place = Places.Of(id, holder).Get(s_args)!;
+            var back = (backs.GetValueOrDefault(holder) ?? backs[ClientNetwork.Instance!.LocalUserId!])!.Texture;
             var isSeen = id == CardPlaces.Center || place == TableState.MyHand.Get(s_args);
             var shown = place.Transform.Children.Select(child => child.GameObject).Where(child => !child.IsDoomed).ToArray();
             Require(
@@ -134,11 +144,15 @@ public sealed class CardPlayer(Journey game, GameRoom room)
             foreach (var card in cards)
             {
                 var model = models[card.InstanceId];
-                var face = model.GetComponentInChildren<Renderer>()!.Materials[CardModel.FaceSlot].Texture;
+                var materials = model.GetComponentInChildren<Renderer>()!.Materials;
+                var face = materials[CardModel.FaceSlot].Texture;
                 Require(
                     isSeen == Vector3.Dot(model.Transform.Forward, TableView.Rotation * Vector3.Forward) > 0,
                     $"{card} lies the right way up");
                 Require(!isSeen || face == CardFaces.Of(card.Suit, card.Rank)!.Texture, $"{card} wears its face");
+                Require(
+                    materials[CardModel.BackSlot].Texture == back,
+                    $"{card} wears the back of {(holder.Length > 0 ? holder : "this player")}");
             }
         }
 
