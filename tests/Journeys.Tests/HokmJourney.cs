@@ -17,12 +17,21 @@ public class HokmJourney
     [Fact]
     public void TheCallerNamesTheTrumpIsHeldToTheSuitAndPlaysToTheResult()
     {
-        using var game = Journey.AtHome();
+        using var game = Journey.AtHome(options: new() { IsDeveloperMode = true });
         var player = new CardPlayer(game, game.EnterMatch(GameIds.Hokm, seed: 1, rounds: 2, seat: CallersSeat));
         game.Until("the deal is under way", () => TableState.Phase.Get(s_args) == CardPhases.Dealing);
         game.Shot("hokm-deal", 0.7);
         player.AwaitTurn();
         game.Shot("hokm-call");
+
+        // The developer's key 1 calls diamonds, but not while it is typed into the chat, as a keyboard types it.
+        game.Click("Table Chat/Chat");
+        game.Click("Message");
+        game.Do(new KeyChanged(Key.Digit1, IsDown: true), new TextTyped("1"), new KeyChanged(Key.Digit1, IsDown: false));
+        game.Press(Key.Enter);
+        game.Until("the line is heard", () => game.Read("Bubble") == "1");
+        Assert.Equal(CardPhases.TrumpCall, player.OnServer(rules => rules.Table.Phase.Name));
+        game.SeeGone("Bubble");
         game.Click("Trump H");
         game.See("Banner");
         game.Shot("hokm-trump");
