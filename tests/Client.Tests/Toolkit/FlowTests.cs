@@ -61,6 +61,32 @@ public class FlowTests
     }
 
     [Fact]
+    public void ARetryPausesLongerEachTimeByAChanceAndEndsWhenItsConditionDoes()
+    {
+        using var game = new TestGame();
+        List<double> attempts = [Clock.UnscaledTime];
+        InstructionList list =
+        [
+            new InstructionRetry(
+                [Getter.Of(() => attempts.Count <= 6)],
+                [
+                    new InstructionCall(() => attempts.Add(Clock.UnscaledTime)),
+                    new InstructionCall(() => throw new InvalidOperationException("Still down.")),
+                ]),
+        ];
+        var retrying = list.RunAs(new ListRun(new Args()));
+        game.Advance(30);
+
+        Assert.True(retrying.IsCompleted);
+        double[] longest = [0.5, 1, 2, 4, 8, 8];
+        var shares = attempts.Zip(attempts.Skip(1), (before, after) => after - before)
+            .Zip(longest, (pause, most) => pause / most).ToArray();
+        Assert.Equal(longest.Length, shares.Length);
+        Assert.All(shares, share => Assert.InRange(share, 0.6 - 1e-6, 1 + 2 * TestGame.FrameSeconds / 0.5));
+        Assert.True(shares.Distinct().Count() > 1, "Every pause was the same share of its longest.");
+    }
+
+    [Fact]
     public void SpawnedObjectsAreListedAndDestroyedAndTheWatcherHearsOfEachChange()
     {
         using var game = new TestGame();

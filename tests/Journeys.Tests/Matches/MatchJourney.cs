@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gamehub.Client.Netcore;
 using Gamehub.Content;
 using Gamehub.Content.Account;
@@ -126,6 +127,26 @@ public class MatchJourney
         game.ArriveHome();
         game.Until("the entry is gone", () => Player.Chips.Value == Ledger.StartingChips - GameModes.Hokm.Cost.Value);
         Assert.True(room.IsClosed && Stake(game) is null);
+    }
+
+    [Fact]
+    public void ALinkThatFallsSilentAtTheTableIsNoticedWithinTenSeconds()
+    {
+        using var link = new FlakyLink();
+        using var game = new Journey(new GameOptions { ServerPort = link.Port }, inWindow: false);
+        link.TargetPort = game.Server.Port;
+        game.ArriveAs("Sara");
+        game.EnterMatch(GameIds.Hokm);
+        Array.ForEach(["Unavailable", "HttpRequestException", "[VoiceRoom]"], game.AllowError);
+
+        // Nothing closes: the bytes simply stop, and only the silence can tell.
+        link.State = LinkState.Stalled;
+        var watch = Stopwatch.StartNew();
+        game.Until("the silence is noticed", () => game.Visible("Reconnecting") is not null, realSeconds: 20, speed: 1);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 10);
+
+        link.State = LinkState.Up;
+        game.SeeGone("Reconnecting");
     }
 
     [Fact]
