@@ -8,7 +8,7 @@ public sealed partial class ClientNetwork
 {
     private BackendManager? _BackendManager;
 
-    // Counts joins and leaves, so that a message which simulated latency held back does not reach the next match.
+    // Counts joins and leaves, so that a message which simulated latency held back does not cross into the next match.
     private int _membership;
 
     public Getter<GameObject?> m_BackendManager { get; init; } = PropertyGetGameObjectBackendManager.Create();
@@ -136,7 +136,13 @@ public sealed partial class ClientNetwork
     private async Task SendMatchStateSimulatedAsync(long opCode, string json, string? logWhenSent)
     {
         if (m_SimulateLatency && m_OutboundLatencyMs >= 1)
+        {
+            // What was said in one match must not reach the next one, whose objects may bear the same ids.
+            var membership = _membership;
             await Wait.RealSeconds(m_OutboundLatencyMs / 1000.0, this);
+            if (membership != _membership)
+                return;
+        }
 
         if (Outlet is not null)
             Outlet(opCode, json);

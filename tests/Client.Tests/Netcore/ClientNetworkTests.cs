@@ -100,9 +100,10 @@ public sealed class ClientNetworkTests : IDisposable
     {
         var old = _rig.Spawn("old", "{}", new Probe([]) { Direction = SyncDirection.ClientToServer });
         _rig.Update("a", "{'x':1}");
-        (_rig.Network.m_SimulateLatency, _rig.Network.m_InboundLatencyMs) = (true, 100);
+        (_rig.Network.m_SimulateLatency, _rig.Network.m_InboundLatencyMs, _rig.Network.m_OutboundLatencyMs) = (true, 100, 100);
         Push("match", 2);
         old.SetSyncVar("x", 3);
+        old.GetComponent<Probe>()!.SendCommand("Late");
 
         _rig.Hub.SetMatch(joinsAnew ? _rig.Hub.match : null);
         _rig.Spawn("a", "{}", new Probe(_calls));
