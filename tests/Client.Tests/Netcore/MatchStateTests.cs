@@ -1,3 +1,4 @@
+using Gamehub.Client.Fistello.Rules;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Netcore.Nodes;
@@ -51,6 +52,25 @@ public sealed class MatchStateTests : IDisposable
     [Fact]
     public void EquipmentIsSanitisedBothWaysAndOnlyItsOwnerWritesIt()
     {
+        List<string> announced = [];
+        void Hear(NetworkPlayerEquipments equipments, IReadOnlyList<NetworkPlayerEquipments.Entry> entries) =>
+            announced.Add($"{equipments.networkObject!.Id} {entries.Count}");
+        InGameEventsHelperFistello.OnNetworkEquipmentChanged += Hear;
+        try
+        {
+            SanitiseBothWays();
+        }
+        finally
+        {
+            InGameEventsHelperFistello.OnNetworkEquipmentChanged -= Hear;
+        }
+
+        // A spawn, a refused write and an empty visual say nothing; every write of the owner's and every update does.
+        Assert.Equal(["m 2", "m 2", "t 0"], announced);
+    }
+
+    private void SanitiseBothWays()
+    {
         var many = string.Join(',', Enumerable.Range(0, 22).Select(i => $"{{'catalog':'c{i}','visual':{i}}}"));
         var theirs = _rig.Spawn("t", $"{{'equipments':[7,{{'catalog':'x'}},{many}]}}", "ali", new NetworkPlayerEquipments());
         var mine = _rig.Spawn(
@@ -77,6 +97,7 @@ public sealed class MatchStateTests : IDisposable
         Assert.EndsWith(
             $"[{{'catalog':'back','visual':'{new string('v', 96)}'}},{{'catalog':'hat','visual':'b'}}]}}}}]}}",
             Assert.Single(_rig.Sent));
+        _rig.Update("t", "{'equipments':{}}");
     }
 
     [Fact]
