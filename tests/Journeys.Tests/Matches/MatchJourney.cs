@@ -137,7 +137,7 @@ public class MatchJourney
         link.TargetPort = game.Server.Port;
         game.ArriveAs("Sara");
         game.EnterMatch(GameIds.Hokm);
-        Array.ForEach(["Unavailable", "HttpRequestException", "[VoiceRoom]"], game.AllowError);
+        game.AllowError("Unavailable");
 
         // Nothing closes: the bytes simply stop, and only the silence can tell.
         link.State = LinkState.Stalled;
