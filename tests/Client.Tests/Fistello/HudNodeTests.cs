@@ -225,6 +225,32 @@ public sealed class HudNodeTests : IDisposable
         Assert.Empty(_rig.Sent);
     }
 
+    [Fact]
+    public void ATutorialRiseIsFirstShownWhereItStartsAndArrivesAtItsSpeed()
+    {
+        var hands = _rig.Add(new GameObject("pupil", new NetworkObject(), new NetworkHandsUp()) { Tag = Simulation.TutorialTag })
+            .GetComponent<NetworkHandsUp>()!;
+        InstructionList rise =
+        [
+            new InstructionFistelloTutorialLerpHandsUpRise
+            {
+                m_Character = hands.GameObject,
+                m_LeftStart = 0.2,
+                m_LeftEnd = 0.8,
+                m_LeftLerpSpeed = 0.3,
+                m_RightStart = 1,
+                m_RightEnd = 1,
+            },
+        ];
+
+        var run = rise.Run(new Args());
+        Assert.Equal((0.2f, 1f), (hands.LeftHandRiseValue, hands.RightHandRiseValue));
+        _rig.Advance(1.95);
+        Assert.InRange(hands.LeftHandRiseValue, 0.78f, 0.795f);
+        _rig.Advance(0.1);
+        Assert.Equal((0.8f, true), (hands.LeftHandRiseValue, run.IsCompleted));
+    }
+
     private static T Read<T>(GameObject entry, string name) => entry.GetComponent<LocalNameVariables>()!.Get<T>(name);
 
     private GameObject Entry(params (string Name, object Value)[] values)

@@ -31,6 +31,9 @@ public sealed class InstructionFistelloTutorialLerpHandsUpRise : Instruction
         var leftSpeed = MathF.Max(SlowestSpeed, m_LeftLerpSpeed.GetFloat(run));
         var rightSpeed = MathF.Max(SlowestSpeed, m_RightLerpSpeed.GetFloat(run));
         hands.PushRise(left, right);
+
+        // The frame in which the node starts has passed already: the first step is taken in the next one.
+        await run.NextFrame();
         while (!run.IsCanceled && !(Scalar.Approximately(left, leftEnd) && Scalar.Approximately(right, rightEnd)))
         {
             left = Scalar.MoveTowards(left, leftEnd, leftSpeed * Clock.DeltaTime);
