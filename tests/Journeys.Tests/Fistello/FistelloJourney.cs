@@ -1,9 +1,11 @@
 using Gamehub.Client.Fistello.Nodes.Checks;
+using Gamehub.Client.Fistello.Rules.Characters;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Ui.Themes;
 using Gamehub.Content;
 using Gamehub.Content.Fistello;
 using Gamehub.Content.Fistello.Hud;
+using Gamehub.Content.Stage.Figures;
 using Gamehub.Protocol.Fistello;
 using Gamehub.Scripting.Characters;
 using Gamehub.Server.Fistello;
@@ -229,6 +231,7 @@ public sealed class FistelloJourney
             Rival,
             new() { [FistelloKeys.LeftHandRise] = 1, [FistelloKeys.RightHandRise] = 1, [FistelloKeys.CameraTargetX] = 1.5 });
         Shot("rival-hands-up", 1);
+        AssertLooksAtItsTarget(Rival);
         _game.Click($"Card Tray/{card}");
         if (card == TeamCards.RemoveHand)
         {
@@ -260,6 +263,19 @@ public sealed class FistelloJourney
         _game.See("Reveal");
         Shot("reveal-won", 1.2);
     }
+
+    /// <summary>A character's face has turned to the point at which its player looks, far to one side of its seat.</summary>
+    private static void AssertLooksAtItsTarget(Character who)
+    {
+        var character = AtTable.CharacterOf(who.Id).Get(new Args())!;
+        var face = character.GetComponent<Figure>()!.Face.Transform;
+        var toTarget = character.GetComponent<NetworkCameraTarget>()!.Target - face.Position;
+        var (off, aside) = (Degrees(face.Forward, toTarget), Degrees(character.Transform.Forward, toTarget));
+        Assert.True(aside > 45 && off < 25, $"The face is {off:0}° off a gaze that is {aside:0}° to the side.");
+    }
+
+    private static float Degrees(Vector3 a, Vector3 b) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) * Scalar.RadiansToDegrees;
 
     private void Ask(string command, Hand hand) => Ask(command, Aiming(hand));
 
