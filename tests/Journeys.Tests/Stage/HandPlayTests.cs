@@ -108,10 +108,55 @@ public class HandPlayTests
             if (gap < Overlapping || (gap > Touching ? mustTouch : !mayTouch))
                 faults.Add($"{share:0.00}: the hands are {gap:0.000} apart");
 
-            faults.AddRange(all.SelectMany(figure => Faults(figure, all)).Select(fault => $"{share:0.00}: {fault}"));
+            faults.AddRange(
+                all.SelectMany(figure => Faults(figure, all)).Concat(Clashes([.. new[] { a.Figure, b.Figure }.Distinct()]))
+                    .Select(fault => $"{share:0.00}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, $"{mixers[0].Clip!.Name}\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>Where an arm of one figure goes through an arm of another. Their hands may touch.</summary>
+    private static IEnumerable<string> Clashes(Figure[] all)
+    {
+        var limbs = Array.ConvertAll(all, Limbs);
+        for (var one = 0; one < all.Length; one++)
+        {
+            for (var other = one + 1; other < all.Length; other++)
+            {
+                foreach (var (a, b) in limbs[one].SelectMany(a => limbs[other].Select(b => (a, b))))
+                {
+                    if (Distance(a.From, a.To, b.From, b.To) - a.Radius - b.Radius is < -0.005f and var gap)
+                        yield return $"{a.Name} of figure {one} is {-gap:0.000} deep in {b.Name} of figure {other}";
+                }
+            }
+        }
+    }
+
+    /// <summary>Upper and lower arms as rods as thick as they are at their thinner ends.</summary>
+    private static IEnumerable<(HumanBone Name, Vector3 From, Vector3 To, float Radius)> Limbs(Figure figure)
+    {
+        var body = figure.GetComponent<Animator>()!.Body!;
+        var girth = figure.Appearance.IsMale ? 1 : 0.88f;
+        foreach (var isRight in (bool[])[false, true])
+        {
+            var (upper, lower) = (HumanBone.RightUpperArm.OnSide(isRight), HumanBone.RightLowerArm.OnSide(isRight));
+            var wrist = body[HumanBone.RightHand.OnSide(isRight)].Position;
+            yield return (upper, body[upper].Position, body[lower].Position, 0.045f * girth);
+            yield return (lower, body[lower].Position, wrist, 0.036f * girth);
+        }
+    }
+
+    /// <summary>The shortest distance between two line segments.</summary>
+    private static float Distance(Vector3 from, Vector3 to, Vector3 otherFrom, Vector3 otherTo)
+    {
+        var (u, v, w) = (to - from, otherTo - otherFrom, from - otherFrom);
+        var (uu, uv, vv, uw, vw) = (Vector3.Dot(u, u), Vector3.Dot(u, v), Vector3.Dot(v, v), Vector3.Dot(u, w), Vector3.Dot(v, w));
+        var across = uu * vv - uv * uv;
+        var s = across > 1e-9f ? Scalar.Clamp01((uv * vw - vv * uw) / across) : 0;
+        var t = Scalar.Clamp01((uv * s + vw) / vv);
+        s = Scalar.Clamp01((uv * t - uw) / uu);
+        return Vector3.Distance(from + s * u, otherFrom + t * v);
     }
 
     private static Vector3 Fist(Figure figure, bool isRight) =>

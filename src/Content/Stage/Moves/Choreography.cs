@@ -76,8 +76,15 @@ public sealed class Choreography(HandPlay play)
             AnimationCurve.Through([.. _keys.Select(key => (key.Key, part(hand(key.Value))))]);
 
         var (x, y, z, open) = (Curve(at => at.X), Curve(at => at.Y), Curve(at => at.Z), Curve(at => at.Open));
-        var (pitch, yaw, turn) = (Curve(at => at.Pitch), Curve(at => at.Yaw), Curve(at => at.Turn));
+        var (pitch, yaw, turn, tuck) = (Curve(at => at.Pitch), Curve(at => at.Yaw), Curve(at => at.Turn), Curve(at => at.Tuck));
         return t => new(
-            x.Evaluate(t), y.Evaluate(t), z.Evaluate(t), pitch.Evaluate(t), yaw.Evaluate(t), turn.Evaluate(t), open.Evaluate(t));
+            x.Evaluate(t),
+            y.Evaluate(t),
+            z.Evaluate(t),
+            pitch.Evaluate(t),
+            yaw.Evaluate(t),
+            turn.Evaluate(t),
+            open.Evaluate(t),
+            tuck.Evaluate(t));
     }
 }

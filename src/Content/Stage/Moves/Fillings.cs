@@ -44,6 +44,8 @@ internal static class Fillings
     private static HandPose Between(float apart, float shortBy, float height)
     {
         var far = Scalar.InverseLerp(Seating.Spacing, 2 * Seating.Spacing, apart);
-        return new HandPose(apart / 2 - shortBy, height + 0.1f * far, 0.37f + 0.02f * far, Yaw: 14 + 26 * far);
+
+        // Side by side, both elbows would swing out into the one gap between the seats.
+        return new HandPose(apart / 2 - shortBy, height + 0.1f * far, 0.37f + 0.02f * far, Yaw: 14 + 26 * far, Tuck: 1 - far);
     }
 }
