@@ -225,6 +225,43 @@ public sealed class HudNodeTests : IDisposable
         Assert.Empty(_rig.Sent);
     }
 
+    [Theory]
+    [InlineData(0, false, 0.3, 0.7, 0.2, 0.8)]
+    [InlineData(50, true, 0.38, 0.62, 0.32, 0.68)]
+    [InlineData(140, false, 0.46, 0.54, 0.44, 0.56)]
+    public void TheBarsZonesShrinkAboutTheirMiddlesUnderStressAndThoseOfNoSwapPointHide(
+        int stress, bool hasStressBehavior, float safeMin, float safeMax, float dangerMin, float dangerMax)
+    {
+        Component[] stressed = hasStressBehavior ? [new NetworkCharacterStress()] : [];
+        var character = _rig.Spawn("keeper", $"{{'stressValue':{stress}}}", null, stressed);
+        var (safe, spare, danger) = (Zone().Inactive(), Zone(), Zone());
+        var play = new BlankPlayData
+        {
+            swapPoints =
+                [new() { invisibleRangeMin = 0.3f, invisibleRangeMax = 0.7f, visibleRangeMin = 0.2f, visibleRangeMax = 0.8f }],
+        };
+
+        _rig.Run(
+        [
+            new InstructionUIBarZones
+            {
+                m_PlayData = play,
+                m_CharacterObject = character,
+                m_SafeZones = [new() { target = safe }, new() { target = spare }],
+                m_DangerZones = [new() { target = danger }],
+            },
+        ]);
+
+        var (safeRect, dangerRect) = ((RectTransform)safe.Transform, (RectTransform)danger.Transform);
+        Assert.Equal((true, false), (safe.IsActiveSelf, spare.IsActiveSelf));
+        Assert.Equal(safeMin, safeRect.AnchorMin.X, 0.001);
+        Assert.Equal(safeMax, safeRect.AnchorMax.X, 0.001);
+        Assert.Equal(dangerMin, dangerRect.AnchorMin.X, 0.001);
+        Assert.Equal(dangerMax, dangerRect.AnchorMax.X, 0.001);
+
+        GameObject Zone() => _rig.Add(new GameObject("zone", new RectTransform()));
+    }
+
     [Fact]
     public void ATutorialRiseIsFirstShownWhereItStartsAndArrivesAtItsSpeed()
     {
