@@ -191,9 +191,15 @@ public sealed class FistelloJourney
         Shot("aim-character");
         Answer(Rival, "Select", RequestBlankPlay);
         _match.UntilAsked(Rival, FistelloRequests.BlankPlay);
+
+        // Looked away, the player is brought back to the hands when the play begins.
+        _game.Drag(new Vector2(0.3f, 0.55f) * App.ScreenSize, new Vector2(0.8f, 0.55f) * App.ScreenSize);
+        _game.Advance(0.5);
+        Assert.InRange(DegreesOffView(Rival), 20, 90);
         _match.Do(Rival, StartPlay, Aiming(Trick.Ball.Other));
         _match.Press(Rival, 0.68);
         _game.See("Ball Pin");
+        Assert.InRange(DegreesOffView(Rival), 0, 12);
         Shot("glimpse", 0.2);
         _game.See("Clue");
         Assert.Null(_game.Visible("Ball Pin"));
@@ -272,6 +278,15 @@ public sealed class FistelloJourney
         var toTarget = character.GetComponent<NetworkCameraTarget>()!.Target - face.Position;
         var (off, aside) = (Degrees(face.Forward, toTarget), Degrees(character.Transform.Forward, toTarget));
         Assert.True(aside > 45 && off < 25, $"The face is {off:0}° off a gaze that is {aside:0}° to the side.");
+    }
+
+    /// <summary>How far a character's hands are from the middle of the player's view.</summary>
+    private static float DegreesOffView(Character who)
+    {
+        var figure = AtTable.CharacterOf(who.Id).Get(new Args())!.GetComponent<Figure>()!;
+        var view = Camera.Main!.Transform;
+        var hands = (figure.LeftMount.Transform.Position + figure.RightMount.Transform.Position) / 2;
+        return Degrees(view.Forward, hands - view.Position);
     }
 
     private static float Degrees(Vector3 a, Vector3 b) =>
