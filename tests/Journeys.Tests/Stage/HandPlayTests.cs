@@ -108,6 +108,7 @@ public class HandPlayTests
             if (gap < Overlapping || (gap > Touching ? mustTouch : !mayTouch))
                 faults.Add($"{share:0.00}: the hands are {gap:0.000} apart");
 
+            // Of the arms, only those of the two who meet: a teammate who sits between them is not yet kept clear.
             faults.AddRange(
                 all.SelectMany(figure => Faults(figure, all)).Concat(Clashes([.. new[] { a.Figure, b.Figure }.Distinct()]))
                     .Select(fault => $"{share:0.00}: {fault}"));
