@@ -59,7 +59,12 @@ internal sealed class StagedMatch
         CatchUp();
     }
 
-    public void Write(Character who, Props keys) => Act(match => match.Write(who.Seat, [(who.Id, keys)]));
+    /// <summary>Writes keys as someone's client would, and waits until the player's client has them.</summary>
+    public void Write(Character who, Props keys)
+    {
+        Send(who, keys);
+        CatchUp();
+    }
 
     /// <summary>Waits until something holds at the server, and the player's client knows of it.</summary>
     public void Until(string what, Func<bool> condition)
@@ -92,11 +97,13 @@ internal sealed class StagedMatch
     private void CatchUp()
     {
         var mark = ++_marks / 1024.0;
-        Write(Mate, new() { [FistelloKeys.CameraTargetY] = mark });
+        Send(Mate, new() { [FistelloKeys.CameraTargetY] = mark });
         Hold(
             "the client has caught up",
             () => ClientNetwork.Instance!.Find(Mate.Id)!.GetData<double>(FistelloKeys.CameraTargetY) == mark);
     }
+
+    private void Send(Character who, Props keys) => Act(match => match.Write(who.Seat, [(who.Id, keys)]));
 
     private void Act(Action<Match> act) => _room.Inspect(match =>
     {
