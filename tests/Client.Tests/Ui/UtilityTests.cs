@@ -131,6 +131,34 @@ public class UtilityTests
     }
 
     [Fact]
+    public void APopupReadsWhereAndHowToShowBeforeItIsLookedForAndMissingSaysNothing()
+    {
+        using var game = new TestGame();
+        Resources.RegisterTemplate(UIPopup.Folder + "Plain", () => new GameObject("Plain", new RectTransform(), new UIPopup()));
+        List<string> reads = [];
+        Getter<T> Noted<T>(string setting, T value) => Getter.Of(() =>
+        {
+            reads.Add(setting);
+            return value;
+        });
+        ShowPopup Show(string name) => new()
+        {
+            m_PopupName = Noted("name", name),
+            m_Queue = Noted("queue", false),
+            m_QueueName = Noted("queue name", ""),
+            m_Texts = [Noted("text", "")],
+            m_CustomParent = Noted<GameObject?>("parent", null),
+        };
+
+        game.Run([Show("Missing")]);
+        Assert.Empty(game.Logged);
+        game.Run([Show("Plain")]);
+
+        string[] settings = ["name", "queue", "queue name", "parent"];
+        Assert.Equal([.. settings, .. settings, "text"], reads);
+    }
+
+    [Fact]
     public void AnElementFollowsAnObjectAndHidesWhileThatIsBehindTheCamera()
     {
         using var game = new TestGame();

@@ -20,7 +20,10 @@ public sealed class ShowPopup : InstantInstruction
 
     protected override void Execute(ListRun run)
     {
-        if (UIPopup.Get(m_PopupName.Get(run)) is not { } popup)
+        // The settings that do not concern the labels are read before the popup is made, whether or not it exists.
+        var (name, isQueued, queueName) = (m_PopupName.Get(run), m_Queue.Get(run), m_QueueName.Get(run));
+        var parent = m_CustomParent.Get(run)?.Transform as RectTransform;
+        if (UIPopup.Get(name) is not { } popup)
             return;
 
         // The answer comes long after this run is over, so it must not be cancelled with it.
@@ -28,11 +31,11 @@ public sealed class ShowPopup : InstantInstruction
         popup.SetLocalizedTexts("Value", [.. m_Texts.Select(text => text.Get(run))])
             .SetSprites(m_Sprites.Select(sprite => sprite.Get(run)))
             .SetEvents(m_Events.Select(list => (Action)(() => list.Start(answer))));
-        if (m_CustomParent.Get(run)?.Transform is RectTransform parent)
+        if (parent is not null)
             popup.SetParent(parent);
 
-        if (m_Queue.Get(run))
-            popup.ShowFromQueue(m_QueueName.Get(run));
+        if (isQueued)
+            popup.ShowFromQueue(queueName);
         else
             popup.Show();
     }
