@@ -131,7 +131,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void APopupReadsWhereAndHowToShowBeforeItIsLookedForAndMissingSaysNothing()
+    public void APopupReadsEachOfItsSettingsAndWhereToShowBeforeItIsLookedFor()
     {
         using var game = new TestGame();
         Resources.RegisterTemplate(UIPopup.Folder + "Plain", () => new GameObject("Plain", new RectTransform(), new UIPopup()));
@@ -147,6 +147,7 @@ public class UtilityTests
             m_Queue = Noted("queue", false),
             m_QueueName = Noted("queue name", ""),
             m_Texts = [Noted("text", "")],
+            m_Sprites = [Noted<Sprite?>("sprite", null)],
             m_CustomParent = Noted<GameObject?>("parent", null),
         };
 
@@ -155,7 +156,7 @@ public class UtilityTests
         game.Run([Show("Plain")]);
 
         string[] settings = ["name", "queue", "queue name", "parent"];
-        Assert.Equal([.. settings, .. settings, "text"], reads);
+        Assert.Equal([.. settings, .. settings, "text", "sprite"], reads);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class ShowPopup : InstantInstruction
         // The answer comes long after this run is over, so it must not be cancelled with it.
         var answer = new Args(run.Owner) { Self = run.Self, Target = run.Target };
         popup.SetLocalizedTexts("Value", [.. m_Texts.Select(text => text.Get(run))])
-            .SetSprites(m_Sprites.Select(sprite => sprite.Get(run)))
+            .SetSprites([.. m_Sprites.Select(sprite => sprite.Get(run))])
             .SetEvents(m_Events.Select(list => (Action)(() => list.Start(answer))));
         if (parent is not null)
             popup.SetParent(parent);
