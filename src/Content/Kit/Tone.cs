@@ -31,6 +31,12 @@ public static class Tones
     public static Tone AccentText { get; } = new(Color.Hex(0xF2B134), Color.Hex(0x84530A));
     public static Tone DangerText { get; } = new(Color.Hex(0xFF97A6), Color.Hex(0xB02A42));
 
+    /// <summary>
+    /// What belongs to the player or is chosen: an own row, an own bubble, an open tab. By day it is paler, so that muted text on
+    /// it keeps a contrast of 4.5.
+    /// </summary>
+    public static Tone Lit { get; } = new(Color.Hex(0x12A8A0, 0.28f), Color.Hex(0x0B7F7A, 0.15f));
+
     /// <summary>What stands out of a panel: a secondary button, a row of a list.</summary>
     public static Tone Raised { get; } = new(Color.Hex(0x2D4478), Color.Hex(0xF3E7CE));
 

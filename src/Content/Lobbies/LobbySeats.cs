@@ -146,7 +146,7 @@ public sealed class LobbySeats
             Column("Who", Label("Name", seat.Declare(MemberKeys.DisplayName, ""), TextRole.Strong).Verbatim().Lines(1), state)
                 .Gap(0).Grow(),
             tools).Gap(12).Padding(12, 0).Surface(Tones.Sunken).Fill().ShownWhen(Getter.Not(isFree))
-            .Bind(isMine, (self, mine) => self.Tint(mine ? Tones.Primary.Faded(0.28f) : Tones.Sunken));
+            .Bind(isMine, (self, mine) => self.Tint(mine ? Tones.Lit : Tones.Sunken));
         var free = Row("Sit", Icon(Icons.Plus, Tones.Muted), Label(SitHere, tone: Tones.Muted)).Centered()
             .Surface(Color.Clear).Border(Tones.Edge, 2).AsButton().Fill().ShownWhen(isFree)
             .OnClick(

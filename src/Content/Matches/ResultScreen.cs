@@ -72,7 +72,7 @@ public static class ResultScreen
             .Gap(16).Padding(16, 0).Height(60).Surface(Tones.Sunken).With(row)
             .Bind(
                 row.Declare("user-id", "").Is(Player.UserId),
-                (self, isMine) => self.Tint(isMine ? Tones.Primary.Faded(0.28f) : Tones.Sunken));
+                (self, isMine) => self.Tint(isMine ? Tones.Lit : Tones.Sunken));
     }
 
     private static GameObject Medal(Getter<double> rank)

@@ -19,7 +19,7 @@ public static class SocialWidgets
 
     /// <summary>A button that is lit while what it leads to is open.</summary>
     public static GameObject AsTab(this GameObject element, Getter<bool> isOpen) => element.Surface(Color.Clear).AsButton()
-        .Bind(isOpen, (tab, isLit) => tab.Tint(isLit ? Tones.Primary.Faded(0.28f) : Color.Clear));
+        .Bind(isOpen, (tab, isLit) => tab.Tint(isLit ? Tones.Lit : Color.Clear));
 
     /// <summary>Runs a list, and tells the player if it fails.</summary>
     public static Instruction Attempt(InstructionList instructions, Term? failure = null) =>

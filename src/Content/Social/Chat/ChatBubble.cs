@@ -29,7 +29,7 @@ public static class ChatBubble
             .Bind(isMine, (row, mine) =>
             {
                 row.Align(mine ? TextAnchor.UpperRight : TextAnchor.UpperLeft);
-                panel.Tint(mine ? Tones.Primary.Faded(0.28f) : Tones.Sunken);
+                panel.Tint(mine ? Tones.Lit : Tones.Sunken);
             });
     }
 
