@@ -1,3 +1,4 @@
+using Gamehub.Client.Cards.Nodes.Models;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;
@@ -50,6 +51,44 @@ public class EvilSevenJourney
         Assert.True(player.Agreements > 20);
         game.Click("Buttons/Home");
         game.ArriveHome();
+    }
+
+    public static MatrixTheoryData<int, string, int> Tables => new([2, 3, 4, 5, 6], ["en", "fa"], [960, 1280]);
+
+    /// <summary>A seat's buttons stand beside it, where they hide no card, no seat and no other button.</summary>
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void TheButtonsAtTheSeatsCoverNothing(int players, string language, int width)
+    {
+        using var game = Journey.AtHome(options: new() { Language = language }, size: (width, width * 9 / 16));
+        var player = new CardPlayer(game, game.EnterMatch(GameIds.EvilSeven, players, seed: 3));
+        player.AwaitTurn();
+        player.Rig(rules => rules.Center, "H4");
+        player.Rig(rules => rules.HandOf(rules.Table.Seats[0]), "H2 C9 S9 D9 C13");
+        player.Await("the hand is dealt", () => true);
+        player.Play("H2");
+        var buttons = Enumerable.Range(1, players - 1).Select(seat => game.See($"Seat {seat}/Give")).ToList();
+        game.Shot($"evil-seven-seats-{players}-{width}");
+
+        var seats = Enumerable.Range(0, players)
+            .SelectMany(seat => new[] { $"Seat {seat}/Plate", $"Seat {seat}/Name Plate", $"Seat {seat}/Cards" })
+            .Select(path => (path, Area: AreaOf(game.See(path))));
+        var cards = TableState.Models.OfType<CardObject>()
+            .Select(model => ($"card {model.CardData.instanceId}", Area: AreaOf(model.Object.GetComponentInChildren<Renderer>()!)));
+        var screen = (Min: Vector2.Zero, Max: App.ScreenSize);
+        foreach (var (seat, button) in buttons.Index())
+        {
+            var area = AreaOf(button);
+            Assert.True(area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= screen.Max.X && area.Max.Y <= screen.Max.Y,
+                $"Seat {seat + 1}'s button at {area} is off the screen.");
+            var others = buttons.Index().Where(other => other.Index != seat)
+                .Select(other => ($"Seat {other.Index + 1}/Give", Area: AreaOf(other.Item)));
+            foreach (var (what, covered) in seats.Concat(cards).Concat(others))
+                Assert.False(Overlap(area, covered), $"Seat {seat + 1}'s button at {area} covers {what} at {covered}.");
+        }
+
+        static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     [Fact]
@@ -118,4 +157,20 @@ public class EvilSevenJourney
             player.AwaitTurn();
         }
     }
+
+    private static (Vector2 Min, Vector2 Max) AreaOf(GameObject element)
+    {
+        var rect = (RectTransform)element.Transform;
+        return Enclose([rect.ToScreen(rect.Rect.Min), rect.ToScreen(rect.Rect.Max)]);
+    }
+
+    private static (Vector2 Min, Vector2 Max) AreaOf(Renderer card)
+    {
+        var (center, half) = (card.Bounds.Center, card.Bounds.Size / 2);
+        return Enclose([.. from x in new[] { -1, 1 } from y in new[] { -1, 1 } from z in new[] { -1, 1 }
+            select Camera.Main!.WorldToScreenPoint(center + half * new Vector3(x, y, z)).XY]);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Enclose(Vector2[] points) =>
+        (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 }

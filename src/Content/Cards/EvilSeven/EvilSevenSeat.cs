@@ -51,10 +51,12 @@ public static class EvilSevenSeat
         var give = new InstructionNetworkPlayerRequestGiveChooseRecipient { m_NetworkObject = Me, m_Seat = seat.Number };
         var punish = new InstructionNetworkPlayerSingleCardPunishByUserId { m_NetworkObject = Me, m_UserId = userId };
         var canBeCaught = Getter.All([isOthers, isPunishable, Getter.Not(Phase.Is(CardPhases.Finished))]);
+        // Narrower than other buttons, so that one fits between two seats at the top of a full table.
         var actions = Column(
             "Actions",
-            PrimaryButton("Give", Give).ShownWhen(Getter.All([isOthers, EvilSevenScene.ChoosesRecipient])).OnClick([give]),
-            DangerButton("Catch", Catch).ShownWhen(canBeCaught).OnClick([punish]));
+            PrimaryButton("Give", Give).Padding(16, 0)
+                .ShownWhen(Getter.All([isOthers, EvilSevenScene.ChoosesRecipient])).OnClick([give]),
+            DangerButton("Catch", Catch).Padding(16, 0).ShownWhen(canBeCaught).OnClick([punish]));
 
         var punished = new EventEvilSevenPlayerPunishedForSingleCard
         {
@@ -62,7 +64,7 @@ public static class EvilSevenSeat
             m_SetPunisherUserId = punisher,
         };
         var effect = rank.Select(played => EffectOf((int)played));
-        return seat.With(count, 40, 36).With(actions, 0, -88).Player
+        return seat.With(count, 40, 36).WithActions(actions).Player
             .On(new EventPlayerPlayedACard { m_PlayerNetworkObject = Objects.Self, m_SetRank = rank },
             [
                 // Neither the card that is turned up nor the one that is repeated at a rejoin does anything.

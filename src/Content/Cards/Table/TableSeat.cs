@@ -18,6 +18,7 @@ public sealed class TableSeat
     private const string OtherStyle = "Other Hand Style";
 
     private readonly GameObject _badges = Box("Badges").Size(0).At(TextAnchor.MiddleCenter);
+    private GameObject? _actions;
     private readonly double _spawnedAt = Clock.Time;
 
     /// <param name="isClockwise">Whether the next higher seat is on a player's left.</param>
@@ -53,6 +54,8 @@ public sealed class TableSeat
                 seat.Named($"Seat {relative}").Rect.AnchoredPosition = spot.Plate;
                 mouth.Rect.AnchoredPosition = spot.Bubble;
                 calls.Rect.AnchoredPosition = relative == 0 ? new Vector2(-330, -104) : spot.Hand;
+                if (_actions?.Rect is { } actions)
+                    (actions.Pivot, actions.AnchoredPosition) = (spot.ActionsAnchor.Point(), spot.Actions);
                 PlaceHand(relative, spot.Hand);
             }),
             new InstructionCopyCardHandLayoutConfig
@@ -95,6 +98,13 @@ public sealed class TableSeat
     {
         _badges.Holding(element.At(TextAnchor.MiddleCenter, x, y));
         return this;
+    }
+
+    /// <summary>Pins what can be done to this seat beside it, where it covers neither its cards nor another seat.</summary>
+    public TableSeat WithActions(GameObject actions)
+    {
+        _actions = actions;
+        return With(actions, 0, 0);
     }
 
     private static GameObject Style(string tag, float spacing, float maxWidth, float depthStep) =>
