@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Gamehub.Content;
+using Gamehub.Content.Home;
 
 namespace Gamehub.Journeys.Tests;
 
@@ -34,5 +35,23 @@ public class ContentTests
 
         static string[] Parameters(string text) =>
             [.. Regex.Matches(text, @"\{\w+\}").Select(match => match.Value).Distinct().Order()];
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void EveryModesRulesFitItsCardWithNothingCutOff(string language)
+    {
+        using var game = Journey.AtHome(options: new GameOptions { Language = language });
+        Assert.All(GameModes.All, mode =>
+        {
+            var text = game.See($"{mode.Name}/{mode.HowToPlay.Key}").GetComponent<Text>()!;
+            var (width, lines) = (text.RectTransform.Rect.Size.X, text.MaxLines);
+            var shown = text.MeasureHeight(width);
+            text.MaxLines = 0;
+            var whole = text.MeasureHeight(width);
+            text.MaxLines = lines;
+            Assert.True(whole <= shown, $"{mode.Name}'s rules take {whole} of {shown} units at {width} wide.");
+        });
     }
 }

@@ -12,15 +12,18 @@ public static class GameModes
 
     private static readonly Term HokmRules = new(
         "Mode/HokmRules",
-        "Two against two. Name the trump, follow suit, and be the first team to take seven tricks.",
-        "دو به دو. حاکم حکم می‌کند، همه از خال زمینه می‌آیند و هر تیم زودتر هفت دست بگیرد برنده است.");
+        "Two against two. The caller names the trump; follow suit if you can. Seven tricks win a round, a sweep counts more, "
+            + "and the first team to the match's rounds wins.",
+        "دو به دو. حاکم حکم می‌کند و هر که خال زمینه دارد باید از همان بیاید. با هفت دست یک دور را می‌برید و کوت امتیاز "
+            + "بیشتری دارد؛ تیمی که زودتر به دورهای بازی برسد برنده است.");
 
+    // A card's effect stays on the line of its rank.
     private static readonly Term EvilSevenRules = new(
         "Mode/EvilSevenRules",
-        "Match the suit or rank and empty your hand first. "
-            + "7: draw two, 8: play again, 10: reverse, A: skip, 2: give a card, J: fits anything.",
-        "هم‌خال یا هم‌عدد بیا و دستت را خالی کن. "
-            + "هفت جریمه دارد، هشت جایزه، ده جهت را برمی‌گرداند، آس نوبت می‌سوزاند، دو ورق می‌بخشد و سرباز همه‌جا می‌خورد.");
+        "Match the suit or rank, or play a jack, and be first to empty your hand. "
+            + "7:\u00A0draw two, unless a 7 answers it. 8:\u00A0play again, 10:\u00A0reverse, A:\u00A0skip, 2:\u00A0give a card.",
+        "هم‌خال یا هم‌عدد یا سرباز بیا و زودتر از همه دستت را خالی کن. "
+            + "هفت دو ورق جریمه دارد مگر جوابش را با هفت بدهی؛ هشت دوباره، ده جهت برعکس، آس نوبت‌سوزی و دو ورق‌بخشی.");
 
     private static readonly Term FistelloRules = new(
         "Mode/FistelloRules",
