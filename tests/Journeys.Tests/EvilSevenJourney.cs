@@ -105,6 +105,7 @@ public class EvilSevenJourney
 
         Play("H8");
         Play("H2");
+        Assert.Null(game.Visible("Toast"));
         game.Shot("evil-seven-give");
         game.Click("Seat 1/Give");
         game.See("Call");

@@ -31,6 +31,10 @@ public static class RefusalNotices
     private static readonly Term ChatTooFast =
         new("Cards/ChatTooFast", "Wait a moment between messages", "بین پیام‌ها کمی صبر کن");
 
+    /// <summary>Takes away why a move was refused, once the table asks the player for something new.</summary>
+    public static Instruction WithdrawMoves => Toasts.Withdraw(
+        NotYourTurn, NotNow, NotInHand, FollowSpades, FollowDiamonds, FollowClubs, FollowHearts, NoMatch, SevenOrDraw, TooLate);
+
     public static GameObject Build()
     {
         var (reason, detail) = (Variable.Of(""), Variable.Of(""));

@@ -97,6 +97,7 @@ public sealed class TableScene
                 .. CardTraffic.LayOutTable,
             ])
             .On(new PlayedACardFromHand { m_CardDragSystem = Objects.Self }, OnCardLifted)
+            .On(Changes(Prompt), [RefusalNotices.WithdrawMoves])
             .On(
                 new EventOnTurnChanged(),
                 [new InstructionRequire([TableState.IsMyTurn]), new InstructionPlaySound(Sounds.YourTurn)])
