@@ -34,14 +34,20 @@ public class HandPlayTests
         using var game = new StageRig();
         var filling = HandPlays.Fillings.Single(other => other.Id == id);
         var (filler, receiver) = (game.Seat(isMale: true, 1), game.Seat(isMale: false, receiverSlot));
+
+        // The third of the team sits beside the two, or between them and out of their way.
+        var third = game.Seat(isMale: true, receiverSlot == 3 ? 2 : 3);
         Watch(
             game,
             filling.Filler,
             (filler, true),
             (receiver, false),
-            receiverSlot == 3 ? [game.Seat(isMale: true, 2)] : [],
-            StageRig.Hold(filler, ClipOf(filling.Filler, filler, true, receiver)),
-            StageRig.Hold(receiver, ClipOf(filling.Receiver, receiver, false, filler)));
+            [third],
+            [
+                StageRig.Hold(filler, ClipOf(filling.Filler, filler, true, receiver)),
+                StageRig.Hold(receiver, ClipOf(filling.Receiver, receiver, false, filler)),
+                .. receiverSlot == 3 ? [StageRig.Hold(third, MakingRoom(filling, third))] : Array.Empty<AnimationMixer>(),
+            ]);
     }
 
     [Fact]
@@ -82,10 +88,16 @@ public class HandPlayTests
         {
             game.SaveStrip(
                 $"{filling.Id}-{Array.IndexOf(team, receiver)}",
-                (team[0], ClipOf(filling.Filler, team[0], true, receiver)),
-                (receiver, ClipOf(filling.Receiver, receiver, false, team[0])));
+                [
+                    (team[0], ClipOf(filling.Filler, team[0], true, receiver)),
+                    (receiver, ClipOf(filling.Receiver, receiver, false, team[0])),
+                    .. receiver == team[2] ? [(middle, MakingRoom(filling, middle))] : Array.Empty<(Figure, AnimationClip)>(),
+                ]);
         }
     }
+
+    private static AnimationClip MakingRoom(Filling filling, Figure figure) =>
+        HandPlayAssets.MakingRoom(filling, figure.Appearance.IsMale);
 
     private static AnimationClip ClipOf(HandPlay play, Figure figure, bool isRight, Figure? teammate = null) =>
         HandPlayAssets.Of(play).GetAnimation(figure.Appearance.IsMale, isRight)!.Get(
@@ -108,10 +120,8 @@ public class HandPlayTests
             if (gap < Overlapping || (gap > Touching ? mustTouch : !mayTouch))
                 faults.Add($"{share:0.00}: the hands are {gap:0.000} apart");
 
-            // Of the arms, only those of the two who meet: a teammate who sits between them is not yet kept clear.
             faults.AddRange(
-                all.SelectMany(figure => Faults(figure, all)).Concat(Clashes([.. new[] { a.Figure, b.Figure }.Distinct()]))
-                    .Select(fault => $"{share:0.00}: {fault}"));
+                all.SelectMany(figure => Faults(figure, all)).Concat(Clashes(all)).Select(fault => $"{share:0.00}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, $"{mixers[0].Clip!.Name}\n{string.Join('\n', faults)}");

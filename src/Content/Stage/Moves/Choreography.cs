@@ -17,6 +17,7 @@ public sealed class Choreography(HandPlay play)
     };
 
     private readonly List<float> _beats = [];
+    private float? _lean;
 
     /// <summary>The bones that a play moves; the head stays with the gaze, and the chest goes on breathing.</summary>
     public static AvatarMask Mask { get; } =
@@ -41,6 +42,13 @@ public sealed class Choreography(HandPlay play)
         return At(share, main, off);
     }
 
+    /// <summary>Has the body lean by so many degrees as the hands leave their rest, back where it is negative.</summary>
+    public Choreography Leaning(float degrees)
+    {
+        _lean = degrees;
+        return this;
+    }
+
     /// <summary>Holds the hands in place throughout a swap window, by the end of which both are shut.</summary>
     public Choreography Meet(int window, HandPose main, HandPose? off = null) =>
         Meet(window, (main, off), (main with { Open = 0 }, off));
@@ -49,7 +57,7 @@ public sealed class Choreography(HandPlay play)
     public Choreography Meet(int window, (HandPose Main, HandPose? Off) from, (HandPose Main, HandPose? Off) to) =>
         At(play.Windows[window].InvisibleMin, from.Main, from.Off).At(play.Windows[window].InvisibleMax, to.Main, to.Off);
 
-    /// <summary>The body follows the hands: a man leans into a move, and a woman sways with it.</summary>
+    /// <summary>The body follows the hands: unless told otherwise, a man leans into a move, and a woman sways with it.</summary>
     public AnimationClip ToClip(bool isMale, bool isRight)
     {
         var (mainAt, offAt) = (Path(key => key.Main), Path(key => key.Off));
@@ -60,7 +68,7 @@ public sealed class Choreography(HandPlay play)
             var stretch = MathF.Max(0, main.X - 0.3f);
             var sway = (main.X - off.X) * (isMale ? 8 : 16) + (off.Y - main.Y) * (isMale ? 6 : 14);
             pose[HumanBone.Spine] = Quaternion.Euler(
-                effort * (isMale ? 5 : 2) + 22 * stretch, -20 * stretch, -sway - 34 * stretch).OnSide(isRight);
+                effort * (_lean ?? (isMale ? 5 : 2)) + 22 * stretch, -20 * stretch, -sway - 34 * stretch).OnSide(isRight);
             pose[HumanBone.Neck] = Quaternion.Euler(0, 0, sway * (isMale ? 0.5f : -1) + 25 * stretch).OnSide(isRight);
             main.Apply(pose, isRight);
             off.Apply(pose, !isRight);
@@ -77,6 +85,7 @@ public sealed class Choreography(HandPlay play)
 
         var (x, y, z, open) = (Curve(at => at.X), Curve(at => at.Y), Curve(at => at.Z), Curve(at => at.Open));
         var (pitch, yaw, turn, tuck) = (Curve(at => at.Pitch), Curve(at => at.Yaw), Curve(at => at.Turn), Curve(at => at.Tuck));
+        var lift = Curve(at => at.Lift);
         return t => new(
             x.Evaluate(t),
             y.Evaluate(t),
@@ -85,6 +94,7 @@ public sealed class Choreography(HandPlay play)
             yaw.Evaluate(t),
             turn.Evaluate(t),
             open.Evaluate(t),
-            tuck.Evaluate(t));
+            tuck.Evaluate(t),
+            lift.Evaluate(t));
     }
 }

@@ -3,8 +3,8 @@ using Gamehub.Protocol.Fistello;
 namespace Gamehub.Content.Stage.Moves;
 
 /// <summary>
-/// The halves of the fillings, for teammates who sit a given distance apart. Their hands meet half-way, higher when that is
-/// over a third teammate's fists.
+/// The halves of the fillings, for teammates who sit a given distance apart. Their hands meet half-way, higher and with the
+/// elbows held up when that is over a third teammate's fists.
 /// </summary>
 internal static class Fillings
 {
@@ -34,6 +34,16 @@ internal static class Fillings
             .At(0.75f, Glass(0.16f, 0.32f));
     }
 
+    /// <summary>
+    /// The teammate who sits between the two of a filling sits back with its fists drawn in, out of the way of the arms that
+    /// reach across in front of it, from before they set out until they are home.
+    /// </summary>
+    public static Choreography MakingRoom(Filling filling)
+    {
+        var back = new HandPose(0.115f, 0.056f, 0.27f, Pitch: -6, Yaw: -14, Turn: 20, Tuck: 0.4f);
+        return new Choreography(filling.Filler).At(0.2f, back, back).At(0.86f, back, back).Leaning(-13);
+    }
+
     /// <summary>The filler first touches fists, so that the ball may come from either.</summary>
     private static Choreography Gathering(HandPlay play)
     {
@@ -45,7 +55,9 @@ internal static class Fillings
     {
         var far = Scalar.InverseLerp(Seating.Spacing, 2 * Seating.Spacing, apart);
 
-        // Side by side, both elbows would swing out into the one gap between the seats.
-        return new HandPose(apart / 2 - shortBy, height + 0.1f * far, 0.37f + 0.02f * far, Yaw: 14 + 26 * far, Tuck: 1 - far);
+        // Side by side, both elbows would swing out into the one gap between the seats; two apart, they would hang on the arms
+        // of the one between.
+        return new HandPose(
+            apart / 2 - shortBy, height + 0.1f * far, 0.37f + 0.02f * far, Yaw: 14 + 26 * far, Tuck: 1 - far, Lift: far);
     }
 }

@@ -10,6 +10,11 @@ public static class HandPlayAssets
         "Touch", 0.12f, s => s.Knock(0, 260, 0.06f).Noise(0, 0.05f, 600, 2200));
     private static readonly AudioClip s_beat = Synth.Clip("Beat", 0.22f, s => s.Knock(0, 150, 0.14f));
     private static readonly Dictionary<string, HandPlayData> s_assets = Build().ToDictionary(asset => asset.Name);
+    private static readonly Dictionary<(string, bool), AnimationClip> s_makingRoom = HandPlays.Fillings
+        .SelectMany(filling => ((bool[])[true, false]).Select(isMale => (filling, isMale)))
+        .ToDictionary(
+            pair => (pair.filling.Id, pair.isMale),
+            pair => Fillings.MakingRoom(pair.filling).ToClip(pair.isMale, isRight: true));
 
     /// <summary>Every asset under its id, for the component that animates hand plays.</summary>
     public static GlobalNameVariables ById
@@ -27,6 +32,9 @@ public static class HandPlayAssets
     public static BlankPlayData Of(HandPlay play) => (BlankPlayData)s_assets[play.Id];
 
     public static FillingPlayData Of(Filling filling) => (FillingPlayData)s_assets[filling.Id];
+
+    /// <summary>What the teammate between the two of a filling does meanwhile, in step with the filler.</summary>
+    public static AnimationClip MakingRoom(Filling filling, bool isMale) => s_makingRoom[(filling.Id, isMale)];
 
     public static void Register()
     {

@@ -10,8 +10,9 @@ namespace Gamehub.Content.Stage.Moves;
 /// <param name="Turn">0 is palm down, 90 thumb up and 180 palm up.</param>
 /// <param name="Open">0 is a fist and 1 a flat hand.</param>
 /// <param name="Tuck">0 lets the elbow swing out, 1 keeps it in, clear of a neighbour who reaches the other way.</param>
+/// <param name="Lift">0 lets the elbow hang, 1 holds it out level, over the arms of one who sits in the way.</param>
 public readonly record struct HandPose(
-    float X, float Y, float Z, float Pitch = 0, float Yaw = 0, float Turn = 0, float Open = 0, float Tuck = 0)
+    float X, float Y, float Z, float Pitch = 0, float Yaw = 0, float Turn = 0, float Open = 0, float Tuck = 0, float Lift = 0)
 {
     // The thumb's three joints as directions in the right hand's space: tucked across the fingers, and spread.
     private static readonly Vector3[] s_tuckedThumb =
@@ -46,7 +47,7 @@ public readonly record struct HandPose(
     public void Apply(BodyPose pose, bool isRight)
     {
         // The elbow stays in, away from the neighbour, but lifts over the table as the hand comes to the middle.
-        var elbow = new Vector3(0.5f + 1.1f * Scalar.InverseLerp(0.13f, 0, X) - 1.4f * Tuck, -0.8f, -0.2f);
+        var elbow = new Vector3(0.5f + 1.1f * Scalar.InverseLerp(0.13f, 0, X) - 1.4f * Tuck, -0.8f + 0.9f * Lift, -0.2f);
         Anatomy.Skeleton.Reach(pose, isRight, Wrist.OnSide(isRight), Rotation.OnSide(isRight), elbow.OnSide(isRight));
 
         var before = Quaternion.Identity;
