@@ -37,7 +37,7 @@ public static class CharacterTemplate
         var root = Embody(NetworkTemplates.NetworkedPlayer(), new Appearance(true, 1, 0), Answers.All).Expose(out Figure figure);
         InstructionList takeSeat = [new InstructionCall(run => TakeSeat(figure, run))];
         return root
-            .With(new NetworkSlot(), new NetworkPassBall())
+            .With(new NetworkSlot(), new NetworkPassBall(), new MakingRoom())
             .With(new NetworkCameraTarget { m_SetPosition = Setter.Of<Vector3>(point => figure.GazeTarget = point) })
             .Holding(NameTag.Build(root))
             .OnStart(takeSeat)

@@ -6,6 +6,7 @@ using Gamehub.Content;
 using Gamehub.Content.Fistello;
 using Gamehub.Content.Fistello.Hud;
 using Gamehub.Content.Stage.Figures;
+using Gamehub.Content.Stage.Moves;
 using Gamehub.Protocol.Fistello;
 using Gamehub.Scripting.Characters;
 using Gamehub.Server.Fistello;
@@ -181,8 +182,13 @@ public sealed class FistelloJourney
         Assert.Null(_game.Visible("Ball Pin"));
         Shot("volunteer");
         _game.Press(Key.Enter);
-        Fill(Rival, Rival.Team.Members[1], pressAt: null);
+
+        // Of three, the two at the ends fill across the one between them.
+        Fill(Rival, Rival.Team.Members[^1], pressAt: null);
         Shot("rivals-fill", 3);
+        if (Rival.Team.Members.Count > 2)
+            AssertSitsBack(Rival.Team.Members[1]);
+
         _match.Until("the filling is over", () => Trick.Play is null);
         if (Me.Team.Members.Count > 2)
             _match.Do(Rival, SkipFilling);
@@ -278,6 +284,17 @@ public sealed class FistelloJourney
         var toTarget = character.GetComponent<NetworkCameraTarget>()!.Target - face.Position;
         var (off, aside) = (Degrees(face.Forward, toTarget), Degrees(character.Transform.Forward, toTarget));
         Assert.True(aside > 45 && off < 25, $"The face is {off:0}° off a gaze that is {aside:0}° to the side.");
+    }
+
+    /// <summary>A character has drawn both fists in from where they rest on the table.</summary>
+    private static void AssertSitsBack(Character who)
+    {
+        var figure = AtTable.CharacterOf(who.Id).Get(new Args())!.GetComponent<Figure>()!;
+        foreach (var mount in (GameObject[])[figure.LeftMount, figure.RightMount])
+        {
+            var reach = figure.Transform.InverseTransformPoint(mount.Transform.Position).Z;
+            Assert.True(reach < HandPose.Rest.Z - 0.08f, $"A fist is {reach:0.000} out.");
+        }
     }
 
     /// <summary>How far a character's hands are from the middle of the player's view.</summary>

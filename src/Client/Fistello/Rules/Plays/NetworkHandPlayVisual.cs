@@ -40,6 +40,12 @@ public sealed partial class NetworkHandPlayVisual : Component
     /// <summary>The share of the clip's length that has passed in game time; slow motion does not hold it back.</summary>
     public float CurrentNormalizedTime => _running is { Length: > 0, StartedAt: not null } play ? play.Progress : 0;
 
+    /// <summary>The play that is shown, the share of its clip that has been shown and how strongly; null before it starts.</summary>
+    public (HandPlayEntry Entry, float Share, float Weight)? Showing =>
+        _running is { StartedAt: not null } play && _graph is { Clip.Length: > 0 } graph
+            ? (play.Entry, Scalar.Clamp01(graph.Time / graph.Clip.Length), graph.Weight)
+            : null;
+
     /// <summary>Takes the character's animator anew. A running play goes on.</summary>
     public void SetAnimator()
     {
