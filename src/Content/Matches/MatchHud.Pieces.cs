@@ -1,3 +1,4 @@
+using Gamehub.Client.Fistello.Nodes.Getters;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Netcore.Nodes;
@@ -18,6 +19,9 @@ public static partial class MatchHud
 
     public static Getter<string> PhaseTime =>
         new GetStringGetRemainingTimeFromPhaseManager { m_NetworkObject = NetworkTemplates.Phase };
+
+    /// <summary>The name of the match's phase; empty before the phase manager has spawned.</summary>
+    public static Getter<string> PhaseName { get; } = new GetStringGetCurrentPhaseName { m_PhaseManager = NetworkTemplates.Phase };
 
     /// <summary>The share of the phase's time that is left, from 1 to 0; 0 in a phase without an end.</summary>
     public static Getter<double> PhaseShare { get; } = Getter.Of(static args =>

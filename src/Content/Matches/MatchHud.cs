@@ -71,11 +71,8 @@ public static partial class MatchHud
         ]).Named("Corner");
 
     private static GameObject WaitingNotice() => Row("Waiting", Spinner(28), Label(Waiting, TextRole.Strong))
-        .Gap(16).Panel().Padding(24, 16).Untouchable().View(slide: 0).ShownWhen(
-            Getter.Of(
-                static args =>
-                    NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.CurrentPhase is null or MatchNames.WaitingPhase),
-            fade: true);
+        .Gap(16).Panel().Padding(24, 16).Untouchable().View(slide: 0)
+        .ShownWhen(PhaseName.Select(static phase => phase is "" or MatchNames.WaitingPhase), fade: true);
 
     private static GameObject AwayNotice() => Row(
         "Away Notice",

@@ -21,8 +21,7 @@ public static class TableState
     public static Variable<double> LastRank { get; } = s_shared.Declare("last-rank", 0.0);
 
     public static Getter<GameObject?> Turn { get; } = NetworkTemplates.ById(CardObjects.Turn);
-    public static Getter<string> Phase { get; } =
-        Getter.Of(args => NetworkTemplates.Phase.Get<NetworkPhaseManager>(args)?.CurrentPhase ?? "");
+    public static Getter<string> Phase => MatchHud.PhaseName;
     public static Getter<string> LeadSuit { get; } = Getter.Of(args => Turn.Get<NetworkTurnManager>(args)?.LeadSuit ?? "");
     public static Getter<double> CurrentSeat { get; } = KeyOf(Turn, CardKeys.CurrentSeat);
     public static Getter<double> MySeat { get; } = SeatOf(NetworkTemplates.Me);
