@@ -57,6 +57,11 @@ public static class AtTable
     public static Getter<string> NameOf(Getter<GameObject?> character) =>
         character.Read((NetworkPlayerInformation player) => player.DisplayName ?? "");
 
+    public static Getter<string> HandOf(Getter<GameObject?> character, bool isRight) => isRight
+        ? new GetStringGetRightHandIdFromCharacter { m_Character = character }
+        : new GetStringGetLeftHandIdFromCharacter { m_Character = character };
+
+    /// <summary>For a side that is known only while the match runs.</summary>
     public static Getter<string> HandOf(Getter<GameObject?> character, Getter<bool> isRight) =>
         new GetStringGetHandIdFromCharacterBySide { m_Character = character, m_IsRight = isRight };
 
