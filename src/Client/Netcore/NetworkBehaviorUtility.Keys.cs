@@ -6,7 +6,12 @@ public static partial class NetworkBehaviorUtility
     public static string? AsText(object? value) => value as string;
 
     /// <summary>Any value written as a text; null stays null.</summary>
-    public static string? TextForm(object? value) => value is null ? null : Coerce.ToText(value);
+    public static string? TextForm(object? value) => value switch
+    {
+        null => null,
+        string text => text,
+        _ => Coerce.ToText(value),
+    };
 
     /// <summary>The value when it is a 32-bit integer, else 0.</summary>
     public static int AsInt(object? value) => value as int? ?? 0;

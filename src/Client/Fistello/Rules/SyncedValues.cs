@@ -10,6 +10,37 @@ internal static class SyncedValues
     public static IEnumerable<IReadOnlyDictionary<string, object?>> Records(object? value) =>
         (AsMap(value)?.Values ?? Elements(value)).OfType<IReadOnlyDictionary<string, object?>>();
 
+    /// <summary>
+    /// Reads the records of <see cref="Records"/> in their order, keeping the entries that pass <paramref name="keep"/>. A list,
+    /// which is what the wire brings, is walked without the enumerators of the general case.
+    /// </summary>
+    public static T[] ReadRecords<T>(
+        object? value, Func<IReadOnlyDictionary<string, object?>, T> read, Func<T, bool>? keep = null)
+    {
+        if (value is not List<object?> list)
+            return keep is null ? [.. Records(value).Select(read)] : [.. Records(value).Select(read).Where(keep)];
+
+        var entries = new T[list.Count];
+        var count = 0;
+        foreach (var element in list)
+        {
+            if (element is IReadOnlyDictionary<string, object?> record && read(record) is var entry
+                && (keep is null || keep(entry)))
+                entries[count++] = entry;
+        }
+
+        return count == entries.Length ? entries : entries[..count];
+    }
+
+    /// <summary>
+    /// The map itself when its keys are matched exactly, as in every map that the wire brings; walking its entries once then
+    /// finds what looking up each key would.
+    /// </summary>
+    public static Dictionary<string, object?>? AsExactMap(IReadOnlyDictionary<string, object?> record) =>
+        record is Dictionary<string, object?> map && ReferenceEquals(map.Comparer, EqualityComparer<string>.Default)
+            ? map
+            : null;
+
     public static string[] Texts(object? value) => [.. Elements(value).Select(TextForm).OfType<string>()];
 
     public static Dictionary<string, bool> Flags(object? value) => value is IReadOnlyDictionary<string, bool> flags

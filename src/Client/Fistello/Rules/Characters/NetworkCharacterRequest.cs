@@ -1,5 +1,6 @@
 using Gamehub.Client.Netcore;
 using Gamehub.Protocol.Fistello;
+using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Fistello.Rules.Characters;
 
@@ -45,26 +46,69 @@ public sealed partial class NetworkCharacterRequest : NetworkBehavior
     }
 
     private static RequestEntry[] Parse(object? value) =>
-    [
-        .. SyncedValues.Records(value).Select(record => new RequestEntry(
-            record.Text(RequestFields.Id) ?? "",
-            record.Text(RequestFields.SenderId),
-            record.Flag(RequestFields.IsActive),
-            record.Number(RequestFields.Deadline),
-            record.Flag(RequestFields.CanPerform),
-            record.Text(RequestFields.HandId))).Where(request => request.RequestId.Length > 0),
-    ];
+        SyncedValues.ReadRecords(value, Read, static request => request.RequestId.Length > 0);
+
+    // Eight requests come with most updates of a character, so a record is read in one walk where it can be.
+    private static RequestEntry Read(IReadOnlyDictionary<string, object?> record)
+    {
+        if (SyncedValues.AsExactMap(record) is not { } map)
+            return Read(
+                record.GetValueOrDefault(RequestFields.Id), record.GetValueOrDefault(RequestFields.SenderId),
+                record.GetValueOrDefault(RequestFields.IsActive), record.GetValueOrDefault(RequestFields.Deadline),
+                record.GetValueOrDefault(RequestFields.CanPerform), record.GetValueOrDefault(RequestFields.HandId));
+
+        object? id = null, senderId = null, isActive = null, deadline = null, canPerform = null, handId = null;
+        foreach (var (key, member) in map)
+        {
+            switch (key)
+            {
+                case RequestFields.Id: id = member; break;
+                case RequestFields.SenderId: senderId = member; break;
+                case RequestFields.IsActive: isActive = member; break;
+                case RequestFields.Deadline: deadline = member; break;
+                case RequestFields.CanPerform: canPerform = member; break;
+                case RequestFields.HandId: handId = member; break;
+            }
+        }
+
+        return Read(id, senderId, isActive, deadline, canPerform, handId);
+    }
+
+    private static RequestEntry Read(
+        object? id, object? senderId, object? isActive, object? deadline, object? canPerform, object? handId) => new(
+        TextForm(id) ?? "", TextForm(senderId), ToBool(isActive), ToNullableDouble(deadline) ?? 0, ToBool(canPerform),
+        TextForm(handId));
 
     private void Announce(RequestEntry[] previous, RequestEntry[] current)
     {
-        var changed =
-            Array.FindAll(current, request => Array.FindLast(previous, old => old.RequestId == request.RequestId) != request);
-        OnRequestsChanged?.Invoke(current);
-        foreach (var request in changed)
-            OnRequestChanged?.Invoke(request);
+        // A request has changed unless the last one of the same id before it is equal.
+        Span<bool> isChanged = current.Length <= 64 ? stackalloc bool[current.Length] : new bool[current.Length];
+        for (var i = 0; i < current.Length; i++)
+            isChanged[i] = LastOfId(previous, current[i].RequestId) != current[i];
 
-        foreach (var request in changed)
-            InGameEventsHelperFistello.OnAnyCharacterRequestChangedCall(this, request);
+        OnRequestsChanged?.Invoke(current);
+        for (var i = 0; i < current.Length; i++)
+        {
+            if (isChanged[i])
+                OnRequestChanged?.Invoke(current[i]);
+        }
+
+        for (var i = 0; i < current.Length; i++)
+        {
+            if (isChanged[i])
+                InGameEventsHelperFistello.OnAnyCharacterRequestChangedCall(this, current[i]);
+        }
+    }
+
+    private static RequestEntry LastOfId(RequestEntry[] requests, string requestId)
+    {
+        for (var i = requests.Length - 1; i >= 0; i--)
+        {
+            if (requests[i].RequestId == requestId)
+                return requests[i];
+        }
+
+        return default;
     }
 
     /// <param name="DeadlineSec">In the server's seconds.</param>
