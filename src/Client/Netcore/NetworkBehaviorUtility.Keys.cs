@@ -18,6 +18,15 @@ public static partial class NetworkBehaviorUtility
 
     public static IReadOnlyDictionary<string, object?>? AsMap(object? value) => value as IReadOnlyDictionary<string, object?>;
 
+    /// <summary>
+    /// The map itself when its keys are matched exactly, as in every map that the wire brings: walking its entries once then
+    /// finds what looking up each key would.
+    /// </summary>
+    public static Dictionary<string, object?>? AsExactMap(IReadOnlyDictionary<string, object?> record) =>
+        record is Dictionary<string, object?> map && ReferenceEquals(map.Comparer, EqualityComparer<string>.Default)
+            ? map
+            : null;
+
     /// <summary>The elements of a list; none for any other value.</summary>
     public static IEnumerable<object?> Elements(object? value) => (value as System.Collections.IList)?.Cast<object?>() ?? [];
 

@@ -9,8 +9,12 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
     private readonly Func<T, string> _keySelector = keySelector ?? throw new ArgumentNullException(nameof(keySelector));
     private readonly Dictionary<string, int> _index = [];
     private readonly List<T> _list = [];
+    private HashSet<string>? _spareKeys = [];
     private bool _bulkMode;
     private bool _suppressEventsOnce;
+
+    // Whether two items share a key, which only a replacement lets in; then only the index tells where a key is.
+    private bool _hasSharedKeys;
 
     public event Action<T, int>? OnAdded;
 
@@ -32,6 +36,7 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
     {
         _list.Clear();
         _index.Clear();
+        _hasSharedKeys = false;
     }
 
     /// <summary>Until <see cref="EndBulkUpdate"/>, every snapshot replaces the content without events.</summary>
@@ -60,7 +65,10 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
             return;
         }
 
-        var unplaced = new HashSet<string>(next.Count);
+        // A handler that applies a snapshot to this list in turn gets a set of its own.
+        var unplaced = _spareKeys ?? [];
+        _spareKeys = null;
+        unplaced.Clear();
         for (var position = 0; position < next.Count; position++)
             unplaced.Add(_keySelector(next[position]));
         for (var position = Count - 1; position >= 0; position--)
@@ -74,9 +82,16 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
 
         for (var position = 0; position < next.Count; position++)
         {
-            if (unplaced.Remove(_keySelector(next[position])))
+            var key = _keySelector(next[position]);
+            if (!unplaced.Remove(key))
+                continue;
+
+            // Most snapshots add or take away a card or two, so most items are already where they belong.
+            if (_hasSharedKeys || position >= Count || _keySelector(_list[position]) != key)
                 Place(next[position], position);
         }
+
+        _spareKeys = unplaced;
     }
 
     private void Place(T item, int position)
@@ -101,6 +116,7 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
         Clear();
         _list.AddRange(copy);
         ReindexFrom(0);
+        _hasSharedKeys = _index.Count != _list.Count;
     }
 
     private int Insert(T item, int position)

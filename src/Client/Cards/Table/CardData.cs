@@ -17,17 +17,62 @@ public sealed class CardData
     public bool faceUp { get; init; }
     public IReadOnlyDictionary<string, object?>? metadata { get; init; }
 
+    // Marks a member that a card does not have, which reads otherwise than one that is null.
+    private static readonly object s_absent = new();
+
     /// <summary>Reads the whole list before anything is applied, so a bad card leaves its container as it was.</summary>
     /// <exception cref="FormatException">A card has no instance id, or a rank or a flag that cannot be read.</exception>
-    public static List<CardData> ReadList(object? value) => [.. Maps(value).Select(card => new CardData
+    public static List<CardData> ReadList(object? value)
     {
-        id = Convert.ToInt32(card.GetValueOrDefault(CardKeys.Rank), CultureInfo.InvariantCulture),
-        type = TextOf(card, CardKeys.Type),
-        instanceId = TextOf(card, CardKeys.InstanceId) ?? throw new FormatException($"A card has no \"{CardKeys.InstanceId}\"."),
-        faceUp = Convert.ToBoolean(card.GetValueOrDefault(CardKeys.FaceUp), CultureInfo.InvariantCulture),
-        metadata = AsMap(card.GetValueOrDefault(CardKeys.Metadata)),
-    })];
+        if (value is not List<object?> elements)
+            return [.. Maps(value).Select(Read)];
 
-    private static string? TextOf(IReadOnlyDictionary<string, object?> card, string key) =>
-        card.TryGetValue(key, out var value) ? Coerce.ToText(value) : null;
+        // A hand comes whole with every card that it gains or loses, so the wire's list is walked without enumerators.
+        var cards = new List<CardData>(elements.Count);
+        foreach (var element in elements)
+        {
+            if (element is IReadOnlyDictionary<string, object?> card)
+                cards.Add(Read(card));
+        }
+
+        return cards;
+    }
+
+    private static CardData Read(IReadOnlyDictionary<string, object?> card)
+    {
+        if (AsExactMap(card) is not { } map)
+            return Read(
+                card.GetValueOrDefault(CardKeys.Rank), Member(card, CardKeys.Type), Member(card, CardKeys.InstanceId),
+                card.GetValueOrDefault(CardKeys.FaceUp), card.GetValueOrDefault(CardKeys.Metadata));
+
+        object? rank = null, type = s_absent, instanceId = s_absent, faceUp = null, metadata = null;
+        foreach (var (key, member) in map)
+        {
+            switch (key)
+            {
+                case CardKeys.Rank: rank = member; break;
+                case CardKeys.Type: type = member; break;
+                case CardKeys.InstanceId: instanceId = member; break;
+                case CardKeys.FaceUp: faceUp = member; break;
+                case CardKeys.Metadata: metadata = member; break;
+            }
+        }
+
+        return Read(rank, type, instanceId, faceUp, metadata);
+    }
+
+    private static CardData Read(object? rank, object? type, object? instanceId, object? faceUp, object? metadata) => new()
+    {
+        id = rank as int? ?? Convert.ToInt32(rank, CultureInfo.InvariantCulture),
+        type = TextOf(type),
+        instanceId = TextOf(instanceId) ?? throw new FormatException($"A card has no \"{CardKeys.InstanceId}\"."),
+        faceUp = faceUp as bool? ?? Convert.ToBoolean(faceUp, CultureInfo.InvariantCulture),
+        metadata = AsMap(metadata),
+    };
+
+    private static object? Member(IReadOnlyDictionary<string, object?> card, string key) =>
+        card.TryGetValue(key, out var value) ? value : s_absent;
+
+    private static string? TextOf(object? member) =>
+        member == s_absent ? null : member as string ?? Coerce.ToText(member);
 }

@@ -32,15 +32,6 @@ internal static class SyncedValues
         return count == entries.Length ? entries : entries[..count];
     }
 
-    /// <summary>
-    /// The map itself when its keys are matched exactly, as in every map that the wire brings; walking its entries once then
-    /// finds what looking up each key would.
-    /// </summary>
-    public static Dictionary<string, object?>? AsExactMap(IReadOnlyDictionary<string, object?> record) =>
-        record is Dictionary<string, object?> map && ReferenceEquals(map.Comparer, EqualityComparer<string>.Default)
-            ? map
-            : null;
-
     public static string[] Texts(object? value) => [.. Elements(value).Select(TextForm).OfType<string>()];
 
     public static Dictionary<string, bool> Flags(object? value) => value is IReadOnlyDictionary<string, bool> flags

@@ -51,7 +51,7 @@ public sealed partial class NetworkCharacterRequest : NetworkBehavior
     // Eight requests come with most updates of a character, so a record is read in one walk where it can be.
     private static RequestEntry Read(IReadOnlyDictionary<string, object?> record)
     {
-        if (SyncedValues.AsExactMap(record) is not { } map)
+        if (AsExactMap(record) is not { } map)
             return Read(
                 record.GetValueOrDefault(RequestFields.Id), record.GetValueOrDefault(RequestFields.SenderId),
                 record.GetValueOrDefault(RequestFields.IsActive), record.GetValueOrDefault(RequestFields.Deadline),

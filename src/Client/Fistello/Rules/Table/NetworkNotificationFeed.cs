@@ -40,7 +40,7 @@ public sealed class NetworkNotificationFeed : NetworkBehavior
     // The whole feed comes with every update, so a record is read in one walk where it can be.
     private static NotificationEntry Parse(IReadOnlyDictionary<string, object?> record)
     {
-        if (SyncedValues.AsExactMap(record) is not { } map)
+        if (AsExactMap(record) is not { } map)
         {
             return Parse(
                 record.GetValueOrDefault(NoticeFields.Id), record.GetValueOrDefault(NoticeFields.Kind),
