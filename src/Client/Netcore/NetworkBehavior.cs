@@ -18,6 +18,10 @@ public abstract class NetworkBehavior : Component
 {
     private readonly List<SyncedKey> _keys = [];
 
+    // A bit for each length of a declared key, modulo 64: most keys of an update are no business of most behaviours of its
+    // object, and this tells so without comparing names.
+    private ulong _keyLengths;
+
     public SyncDirection Direction { get; set; }
 
     public NetworkObject? networkObject { get; private set; }
@@ -46,6 +50,9 @@ public abstract class NetworkBehavior : Component
     /// <summary>A key has been stored. The base applies it if it was declared.</summary>
     public virtual void OnPropertyUpdated(string propertyName, object? value)
     {
+        if ((_keyLengths & LengthBit(propertyName)) == 0)
+            return;
+
         foreach (var key in _keys)
         {
             if (key.Name == propertyName)
@@ -80,6 +87,7 @@ public abstract class NetworkBehavior : Component
     {
         var synced = new SyncedKey<T>(key, convert, store);
         _keys.Add(synced);
+        _keyLengths |= LengthBit(key);
         return synced;
     }
 
@@ -96,6 +104,8 @@ public abstract class NetworkBehavior : Component
             ClientNetwork.Instance?.SendCommand(
                 id, commandName, new Dictionary<string, object?>(args ?? []) { ["object_id"] = id });
     }
+
+    private static ulong LengthBit(string? key) => 1UL << ((key?.Length ?? 0) & 63);
 
     private bool IsOwnerOrWarn(string attempt)
     {
