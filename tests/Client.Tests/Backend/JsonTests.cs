@@ -26,6 +26,25 @@ public class JsonTests
         Assert.ThrowsAny<JsonException>(() => JsonFormat.Records.Read<MyApiUser>("""{"EdgeCount":1.5}"""));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(40)]
+    public void MapsAndListsOfAnySizeKeepEveryMemberInItsOrder(int size)
+    {
+        var numbers = Enumerable.Range(0, size).ToArray();
+        var members = string.Concat(numbers.Select(n => $"\"k{n}\":{n},"));
+        var text = $$"""{"map":{{{members}}"k0":"again"},"list":[{{string.Join(",", numbers)}}]}""";
+
+        var read = JsonFormat.Wire.Read<Dictionary<string, object?>>(text)!;
+
+        var map = Assert.IsType<Dictionary<string, object?>>(read["map"]);
+        Assert.Equal(size == 0 ? ["k0"] : numbers.Select(n => $"k{n}"), map.Keys);
+        Assert.Equal<object?>(["again", .. numbers.Skip(1).Cast<object?>()], map.Values);
+        Assert.Equal<object?>(numbers.Cast<object?>(), Assert.IsType<List<object?>>(read["list"]));
+    }
+
     [Fact]
     public void ATextWrittenFromTheServicesRecordIsTheScenesRecord()
     {
