@@ -11,6 +11,7 @@ public class NetworkListTests
     [InlineData("A", false, "AAC", "+C2", "AC")]
     [InlineData("", true, "AB ABC", "+C2", "ABC")]
     [InlineData("AB", true, "B  CD D", "-A0 -B0 -C0", "D")]
+    [InlineData("ABA", false, "AB C", "A2>0 B2>1 -A2 -B1 -A0 +C0", "C")]
     public void SnapshotsAreReportedAsRemovalsInsertionsAndMoves(
         string seed, bool suppress, string snapshots, string events, string end)
     {
