@@ -1,3 +1,5 @@
+using Gamehub.Server.Matches.Replication;
+
 namespace Gamehub.Server.Matches.Rules;
 
 /// <summary>A place at the table. It outlives its player's connections.</summary>
@@ -6,6 +8,7 @@ public sealed class Seat(int number, int team, Participant player)
     private const int MissesUntilAway = 3;
 
     private int _missedTurns;
+    private (Props Keys, IReadOnlyList<Equipment> Equipment, bool IsAfk)? _shared;
 
     /// <summary>From 1.</summary>
     public int Number => number;
@@ -35,4 +38,12 @@ public sealed class Seat(int number, int team, Participant player)
     public override string ToString() => $"seat {number}";
 
     internal void NoteActive() => _missedTurns = 0;
+
+    /// <summary>The keys that every game's player object has, made anew only when they change.</summary>
+    internal Props SharedKeys()
+    {
+        if (_shared is not { } shared || shared.Equipment != Equipment || shared.IsAfk != IsAfk)
+            _shared = shared = (SharedObjects.PlayerKeys(this), Equipment, IsAfk);
+        return shared.Keys;
+    }
 }

@@ -9,6 +9,9 @@ internal sealed class SharedObjects(GameRules rules)
 {
     private readonly Props _config = ConfigKeys(rules);
 
+    // The scores change far less often than the steps come, and each view of the same scores may share one object.
+    private (Props Scores, Props Config)? _scored;
+
     public static Props PlayerKeys(Seat seat) => new()
     {
         ["userId"] = seat.UserId,
@@ -17,7 +20,8 @@ internal sealed class SharedObjects(GameRules rules)
         ["avatar_url"] = seat.Player.AvatarUrl,
         ["number"] = seat.Number,
         ["equipment"] = seat.Equipment.DistinctBy(item => item.Catalog).ToDictionary(item => item.Catalog, item => item.Visual),
-        ["equipments"] = seat.Equipment.Select(item => new Props { ["catalog"] = item.Catalog, ["visual"] = item.Visual }),
+        [MatchKeys.Equipments] =
+            seat.Equipment.Select(item => new Props { ["catalog"] = item.Catalog, ["visual"] = item.Visual }),
         ["teamId"] = seat.Team,
         ["afk"] = seat.IsAfk,
     };
@@ -27,13 +31,26 @@ internal sealed class SharedObjects(GameRules rules)
     {
         var table = rules.Table;
         var view = new View(viewer, table.Now, table.Phase);
-        var scores = new Props { ["playerScores"] = table.Seats.ToDictionary(seat => seat.UserId, rules.ScoreOf) };
-        view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, new Props().With(_config).With(scores));
+        view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
         rules.Project(view);
         view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
         if (result is not null)
             view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, ResultKeys(result));
         return view;
+    }
+
+    private Props Config()
+    {
+        var scores = new Props(rules.Table.Seats.Count);
+        foreach (var seat in rules.Table.Seats)
+            scores[seat.UserId] = rules.ScoreOf(seat);
+        if (_scored is not { } scored || !Props.AreSame(scored.Scores, scores))
+        {
+            var config = new Props(_config.Count + 1).With(_config).With(new Props { ["playerScores"] = scores });
+            _scored = scored = (scores, config);
+        }
+
+        return scored.Config;
     }
 
     private static Props ConfigKeys(GameRules rules)

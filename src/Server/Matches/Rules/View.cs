@@ -29,6 +29,10 @@ public sealed class View(Seat viewer, double now, Phase phase)
         _objects.Add(new NetObject(id, path, owner, data));
 
     /// <summary>Adds a seat's player object: who it is, its equipment and away flag, and then the game's own keys.</summary>
-    public void AddPlayer(Seat seat, string path, Props? own = null) =>
-        Add(seat.ObjectId, path, SharedObjects.PlayerKeys(seat).With(own), seat.UserId);
+    public void AddPlayer(Seat seat, string path, Props? own = null)
+    {
+        var shared = seat.SharedKeys();
+        var keys = own is null ? shared : new Props(shared.Count + own.Count).With(shared).With(own);
+        Add(seat.ObjectId, path, keys, seat.UserId);
+    }
 }
