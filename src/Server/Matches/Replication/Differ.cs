@@ -130,6 +130,9 @@ public sealed class Differ
     /// <returns>Whether anything changed.</returns>
     private static bool WriteDelta(Utf8JsonWriter json, NetObject held, NetObject next, ref bool anyChanged)
     {
+        if (held.Data == next.Data && held.Owner == next.Owner)
+            return false;
+
         var changed = false;
         if (held.Owner != next.Owner)
         {

@@ -127,11 +127,18 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
 
     private static object?[] FromList(IEnumerable items)
     {
-        if (items is ICollection { Count: var count } known)
+        // A projection of a list counts its elements without walking them.
+        var count = items switch
+        {
+            ICollection collection => collection.Count,
+            IEnumerable<object?> typed when typed.TryGetNonEnumeratedCount(out var known) => known,
+            _ => -1,
+        };
+        if (count >= 0)
         {
             var copy = new object?[count];
             var i = 0;
-            foreach (var item in known)
+            foreach (var item in items)
                 copy[i++] = Normalize(item);
             return copy;
         }

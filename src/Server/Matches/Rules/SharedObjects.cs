@@ -11,8 +11,9 @@ internal sealed class SharedObjects(GameRules rules)
 
     // The scores change far less often than the steps come, and each view of the same scores may share one object.
     private (Props Scores, Props Config)? _scored;
+    private int _objects;
 
-    public static Props PlayerKeys(Seat seat) => new()
+    public static Props PlayerKeys(Seat seat) => new(9)
     {
         ["userId"] = seat.UserId,
         ["display_name"] = seat.Player.DisplayName,
@@ -30,12 +31,13 @@ internal sealed class SharedObjects(GameRules rules)
     public View Project(Seat viewer, double joinedAt, MatchResult? result)
     {
         var table = rules.Table;
-        var view = new View(viewer, table.Now, table.Phase);
+        var view = new View(viewer, table.Now, table.Phase, _objects);
         view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
         rules.Project(view);
         view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
         if (result is not null)
             view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, ResultKeys(result));
+        _objects = view.Objects.Count;
         return view;
     }
 
