@@ -103,7 +103,8 @@ public sealed class ServerLoadBenchmark : IBenchmark
         var (allocated, bare) = (PerSecond(served.Allocated), PerSecond(echoed.Allocated));
         var medians = $"medians {Percentile(_commands, 50):0.##} and {Percentile(_echoes, 50):0.##} ms of {_commands.Count}";
         var processor = $"processor {served.ProcessorSeconds:0.#} s and {echoed.ProcessorSeconds:0.#} s";
-        var pauses = $"{served.Pauses} pauses in {served.Collections} collections";
+        var pauses = $"{served.Pauses} pauses in {served.Collections} collections, the longest of generation "
+            + $"{served.LongestOf}; stopping the threads took up to {served.LongestSuspension:0.#} ms";
         return
         [
             new($"Command to update, {Matches} matches, 99th percentile", commands, 2 * echoes, "ms",
@@ -111,7 +112,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
             new($"Server's allocation, {Matches} matches", allocated, 3 * bare, "MB/s",
                 $"the bare peer {bare:0.#} MB/s; {processor}"),
             new($"Server's longest pause for the collector, {Matches} matches", served.LongestPause, 20, "ms",
-                $"{pauses}; the bare peer {echoed.LongestPause:0.#} ms of {echoed.Pauses}"),
+                $"{pauses}; the bare peer {echoed.LongestPause:0.#} ms of {echoed.Pauses}, {echoed.LongestSuspension:0.#} ms"),
         ];
     }
 

@@ -11,6 +11,7 @@ public sealed class GcProbe : EventListener
     private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords CollectorKeyword = (EventKeywords)0x1;
     private const int SuspendBegins = 9;
+    private const int SuspendEnds = 8;
     private const int RestartEnds = 3;
     private const int CollectionStarts = 1;
     private const int AllocationTicks = 10;
@@ -22,7 +23,10 @@ public sealed class GcProbe : EventListener
 
     private readonly Lock _gate = new();
     private readonly List<double> _pauses = [];
+    private readonly List<double> _suspensions = [];
     private DateTime? _suspendedAt;
+    private int _generation;
+    private int _longestGeneration;
     private int _collections;
     private bool _measuring;
     private long _allocatedBefore;
@@ -34,6 +38,7 @@ public sealed class GcProbe : EventListener
         {
             (_measuring, _collections) = (true, 0);
             _pauses.Clear();
+            _suspensions.Clear();
             _sampled.Clear();
         }
 
@@ -53,7 +58,14 @@ public sealed class GcProbe : EventListener
             _measuring = false;
             foreach (var (type, bytes) in _sampled.OrderByDescending(entry => entry.Value).Take(25))
                 Console.Error.WriteLine($"{bytes >> 10,10} KB {type}");
-            return new GcReport(allocated, _collections, _pauses.Count, _pauses.DefaultIfEmpty(0).Max(), processor.TotalSeconds);
+            return new GcReport(
+                allocated,
+                _collections,
+                _pauses.Count,
+                _pauses.DefaultIfEmpty(0).Max(),
+                _suspensions.DefaultIfEmpty(0).Max(),
+                _longestGeneration,
+                processor.TotalSeconds);
         }
     }
 
@@ -74,6 +86,7 @@ public sealed class GcProbe : EventListener
             {
                 case CollectionStarts:
                     _collections++;
+                    _generation = data.Payload is [_, uint depth, ..] ? (int)depth : -1;
                     break;
                 case SuspendBegins:
                     _suspendedAt = data.TimeStamp;
@@ -81,8 +94,14 @@ public sealed class GcProbe : EventListener
                 case AllocationTicks when data.Payload is [_, _, _, _, _, string type, ..]:
                     _sampled[type] = _sampled.GetValueOrDefault(type) + 100_000;
                     break;
+                case SuspendEnds when _suspendedAt is { } since:
+                    _suspensions.Add((data.TimeStamp - since).TotalMilliseconds);
+                    break;
                 case RestartEnds when _suspendedAt is { } since:
-                    _pauses.Add((data.TimeStamp - since).TotalMilliseconds);
+                    var pause = (data.TimeStamp - since).TotalMilliseconds;
+                    if (_pauses.Count == 0 || pause > _pauses.Max())
+                        _longestGeneration = _generation;
+                    _pauses.Add(pause);
                     _suspendedAt = null;
                     break;
             }
@@ -92,5 +111,14 @@ public sealed class GcProbe : EventListener
 
 /// <summary>What a process of the load reports of itself.</summary>
 /// <param name="LongestPause">In milliseconds, from the suspension of the threads to their restart.</param>
+/// <param name="LongestSuspension">Of the longest pause, or of another, the part until every thread had stopped.</param>
+/// <param name="LongestOf">The generation of the collection that held the longest pause.</param>
 /// <param name="ProcessorSeconds">Of all the process's threads.</param>
-public sealed record GcReport(long Allocated, int Collections, int Pauses, double LongestPause, double ProcessorSeconds);
+public sealed record GcReport(
+    long Allocated,
+    int Collections,
+    int Pauses,
+    double LongestPause,
+    double LongestSuspension,
+    int LongestOf,
+    double ProcessorSeconds);
