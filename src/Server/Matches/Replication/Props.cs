@@ -9,14 +9,16 @@ namespace Gamehub.Server.Matches.Replication;
 public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
 {
     // Objects have a handful of keys, for which a scan beats a hash table.
-    private readonly List<KeyValuePair<string, object?>> _members;
+    // Without a list around them, which would be one more object for each of the many that a step makes.
+    private KeyValuePair<string, object?>[] _members;
+    private int _count;
 
     public Props() => _members = [];
 
     /// <summary>An object that will have about so many keys.</summary>
-    public Props(int capacity) => _members = new(capacity);
+    public Props(int capacity) => _members = new KeyValuePair<string, object?>[capacity];
 
-    public int Count => _members.Count;
+    public int Count => _count;
 
     /// <summary>Null for an absent key. A new key goes last.</summary>
     public object? this[string key]
@@ -46,8 +48,8 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     public Props With(Props? more)
     {
         // Its values are copies already, which the keys' owners do not change.
-        foreach (var (key, value) in more?._members ?? [])
-            Set(key, value);
+        for (var i = 0; i < more?._count; i++)
+            Set(more._members[i].Key, more._members[i].Value);
         return this;
     }
 
@@ -69,7 +71,7 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     };
 
     /// <summary>Walks the members without a copy or an allocation: the differ walks every object of every step.</summary>
-    public List<KeyValuePair<string, object?>>.Enumerator GetEnumerator() => _members.GetEnumerator();
+    public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<KeyValuePair<string, object?>> IEnumerable<KeyValuePair<string, object?>>.GetEnumerator() => GetEnumerator();
 
@@ -155,17 +157,39 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         if (IndexOf(key) is >= 0 and var index)
             _members[index] = member;
         else
-            _members.Add(member);
+        {
+            if (_count == _members.Length)
+                Array.Resize(ref _members, Math.Max(4, 2 * _count));
+            _members[_count++] = member;
+        }
     }
 
     private int IndexOf(string key)
     {
-        for (var i = 0; i < _members.Count; i++)
+        for (var i = 0; i < _count; i++)
         {
             if (_members[i].Key == key)
                 return i;
         }
 
         return -1;
+    }
+
+    /// <summary>The members in their order.</summary>
+    public struct Enumerator(Props props) : IEnumerator<KeyValuePair<string, object?>>
+    {
+        private int _index = -1;
+
+        public readonly KeyValuePair<string, object?> Current => props._members[_index];
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext() => ++_index < props._count;
+
+        public void Reset() => _index = -1;
+
+        public readonly void Dispose()
+        {
+        }
     }
 }

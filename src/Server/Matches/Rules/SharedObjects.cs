@@ -43,9 +43,10 @@ internal sealed class SharedObjects(GameRules rules)
 
     private Props Config()
     {
-        var scores = new Props(rules.Table.Seats.Count);
-        foreach (var seat in rules.Table.Seats)
-            scores[seat.UserId] = rules.ScoreOf(seat);
+        var seats = rules.Table.Seats;
+        var scores = new Props(seats.Count);
+        for (var i = 0; i < seats.Count; i++)
+            scores[seats[i].UserId] = rules.ScoreOf(seats[i]);
         if (_scored is not { } scored || !Props.AreSame(scored.Scores, scores))
         {
             var config = new Props(_config.Count + 1).With(_config).With(new Props { ["playerScores"] = scores });
