@@ -112,7 +112,7 @@ public sealed class HokmRules : CardRules
             [CardKeys.TeamTricks] = new Props { ["1"] = TricksOf(1), ["2"] = TricksOf(2) },
             [CardKeys.TeamRoundsWon] = new Props { ["1"] = _points[0], ["2"] = _points[1] },
         });
-        view.Add(CardObjects.Trump, CardPaths.Trump, new Props
+        view.Add(CardObjects.Trump, CardPaths.Trump, new Props(9)
         {
             [CardKeys.DealerSeat] = Dealer.Number,
             [CardKeys.DealerUserId] = Dealer.UserId,
