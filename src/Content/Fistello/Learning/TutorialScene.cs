@@ -1,3 +1,4 @@
+using Gamehub.Client.Analytics;
 using Gamehub.Client.Toolkit.Prefs;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Client.Ui.Tutorial;
@@ -5,7 +6,6 @@ using Gamehub.Content.Analytics;
 using Gamehub.Content.Fistello.Hud;
 using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
-using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Fistello.Learning;
 
