@@ -3,8 +3,8 @@ using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Client.Voice.TestBed;
 using Gamehub.Content.Developer;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
 

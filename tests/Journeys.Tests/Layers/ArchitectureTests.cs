@@ -35,6 +35,22 @@ public sealed partial class ArchitectureTests
             "every match's score and equipment behaviours also raise the hand game's hub"),
     ];
 
+    /// <summary>The folders of Content that every feature may use, and that use no feature: art, the kit and the shell.</summary>
+    private static readonly string[] s_contentGround = ["Art", "Kit", "Shell"];
+
+    /// <summary>The pairs of Content's features that use each other, and why; no other two may.</summary>
+    private static readonly (string One, string Other, string Why)[] s_wantedInContent =
+    [
+        ("Account", "Loading", "signing in leads through the entrance, which asks who the player is"),
+        ("Analytics", "Matches", "the reports read the match, which reports its start and end"),
+        ("Cards", "Developer", "a developer scene leaves by the menu that lists it"),
+        ("Developer", "Lobbies", "a developer scene leaves by the menu that lists it"),
+        ("Developer", "Voice", "a developer scene leaves by the menu that lists it"),
+        ("Loading", "Matches", "a match is rejoined on the way in, and left through the curtain"),
+        ("Lobbies", "Social", "a lobby invites friends and chats, and an invitation opens the lobby"),
+        ("Matches", "Voice", "the match's bar holds the voice bar, which follows the match"),
+    ];
+
     public static TheoryData<string> Projects => [.. s_arrows.Keys];
 
     [Theory]
@@ -61,10 +77,37 @@ public sealed partial class ArchitectureTests
     }
 
     [Fact]
+    public void TheShellTheKitAndTheArtOfContentUseNoFeature()
+    {
+        var uses = ContentUses().Where(use => s_contentGround.Contains(use.Folder)).ToList();
+
+        Assert.NotEmpty(uses);
+        Assert.All(uses, use => Assert.True(s_contentGround.Contains(use.TargetFolder), $"{use}, a feature."));
+    }
+
+    [Fact]
+    public void NoTwoFeaturesOfContentUseEachOtherButWhereWanted()
+    {
+        var arrows = ContentUses().Where(use => use.Folder != "").ToLookup(use => (use.Folder, use.TargetFolder));
+        var pairs = arrows.Select(arrow => arrow.Key).Where(key => string.CompareOrdinal(key.Folder, key.TargetFolder) < 0)
+            .Where(key => arrows.Contains((key.TargetFolder, key.Folder))).ToList();
+
+        Assert.All(pairs, pair => Assert.True(
+            s_wantedInContent.Any(wanted => (wanted.One, wanted.Other) == pair),
+            $"{pair.Folder} and {pair.TargetFolder} use each other: "
+                + $"{arrows[pair].First()}, {arrows[(pair.TargetFolder, pair.Folder)].First()}."));
+        Assert.All(s_wantedInContent, wanted => Assert.Contains((wanted.One, wanted.Other), pairs));
+    }
+
+    [Fact]
     public void TheDiagramHasNoCycle()
     {
         Assert.All(s_arrows.Keys, project => Assert.DoesNotContain(project, Reach(project)));
     }
+
+    /// <summary>What a file in a folder of Content names of another of its folders.</summary>
+    private static IEnumerable<SourceUse> ContentUses() => SourceUse.Of("Content")
+        .Where(use => use.Target == "Content" && use.TargetFolder != "" && use.Folder != use.TargetFolder);
 
     private static bool IsWanted(SourceUse use, (string Folder, string Namespace, string Why) wanted) =>
         use.File.StartsWith(wanted.Folder + "/", StringComparison.Ordinal)

@@ -1,8 +1,7 @@
 using Gamehub.Client.Toolkit.Flow;
-using Gamehub.Content.Fistello.Learning;
 using Gamehub.Protocol.Modes;
 
-namespace Gamehub.Content.Home;
+namespace Gamehub.Content.Shell;
 
 public static class GameModes
 {
@@ -54,7 +53,6 @@ public static class GameModes
         Title = FistelloTitle,
         HowToPlay = FistelloRules,
         Art = ModeArt.Fistello,
-        Introduce = TutorialScene.OfferedBefore,
     };
 
     public static IReadOnlyList<GameMode> All { get; } = [Hokm, EvilSeven, Fistello];
