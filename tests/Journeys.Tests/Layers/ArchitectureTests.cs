@@ -17,9 +17,10 @@ public sealed partial class ArchitectureTests
         ["Client"] = ["Scripting", "Services"],
         ["Scripting"] = ["Engine"],
         ["Engine"] = [],
-        ["Services"] = ["Protocol"],
+        ["Services"] = ["Transport"],
+        ["Transport"] = ["Protocol"],
         ["Protocol"] = [],
-        ["Server"] = ["Protocol"],
+        ["Server"] = ["Transport"],
     };
 
     /// <summary>What only one project may use. The scenes reach the backend, voice and ads through Client's nodes.</summary>
