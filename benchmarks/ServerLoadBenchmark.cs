@@ -83,7 +83,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
         _clock.Start();
         foreach (var (index, table) in players.Chunk(Seats).Index())
         {
-            var mode = ModeCatalog.Find(GameIds.All[index % GameIds.All.Count])!;
+            var mode = GameList.All[index % GameList.All.Count];
             var room = host.Open(host.Prepare(mode, [.. table.Select(player => player.UserId)]) with { Seed = index });
             running.AddRange(table.Select((player, seat) => Play(new Guest(player, room.Id, mode.GameId, Seats * index + seat))));
             await Task.Delay(30);

@@ -1,22 +1,25 @@
+using Gamehub.Protocol.Modes;
 using static Gamehub.Client.Backend.Modes.InstructionSyncModesFromServer;
 
 namespace Gamehub.Content.Shell;
 
 /// <summary>
-/// A game that the menus offer. Its numbers are the variables of <see cref="Asset"/>, which the catalog overwrites.
+/// A game that the menus offer, as <see cref="GameList"/> has it. Its numbers are the variables of <see cref="Asset"/>,
+/// which start as the list gives them and which the catalog overwrites.
 /// </summary>
 public sealed class GameMode
 {
-    public GameMode(string name, int id, int minPlayers, int maxPlayers)
+    public GameMode(Mode mode)
     {
-        (Name, Id, Asset) = (name, id, GlobalNameVariables.Shared(name));
-        Asset.Declare(VAR_ID, (double)id);
+        (Name, Id, GameId, HasTeams) = (mode.DisplayName, mode.ModeId, mode.GameId, mode.HasTeams);
+        Asset = GlobalNameVariables.Shared(Name);
+        Asset.Declare(VAR_ID, (double)Id);
         IsComingSoon = Asset.Declare(VAR_COMING_SOON, false);
-        MinPlayers = Asset.Declare(VAR_MIN_PLAYER, (double)minPlayers);
-        MaxPlayers = Asset.Declare(VAR_MAX_PLAYER, (double)maxPlayers);
-        Experience = Asset.Declare(VAR_EXP, 0.0);
-        Cost = Asset.Declare(VAR_COST, 0.0);
-        QueueTimeout = Asset.Declare(VAR_QUEUE_TIMEOUT, 10.0);
+        MinPlayers = Asset.Declare(VAR_MIN_PLAYER, (double)mode.MinPlayers);
+        MaxPlayers = Asset.Declare(VAR_MAX_PLAYER, (double)mode.MaxPlayers);
+        Experience = Asset.Declare(VAR_EXP, (double)mode.ExpReward);
+        Cost = Asset.Declare(VAR_COST, (double)mode.EntryChips);
+        QueueTimeout = Asset.Declare(VAR_QUEUE_TIMEOUT, (double)mode.QueueTimeoutSec);
     }
 
     public string Name { get; }
@@ -24,9 +27,9 @@ public sealed class GameMode
     public GlobalNameVariables Asset { get; }
 
     /// <summary>The game's name on the server.</summary>
-    public required string GameId { get; init; }
+    public string GameId { get; }
 
-    public bool HasTeams { get; init; }
+    public bool HasTeams { get; }
     public required Term Title { get; init; }
     public required Term HowToPlay { get; init; }
     public required Sprite Art { get; init; }

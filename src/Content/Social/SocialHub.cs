@@ -66,12 +66,19 @@ public sealed class SocialHub : PersistentSingleton<SocialHub>
     private static void KeepBadges(GameObject hub, int code, string directory, ListVariable ids)
     {
         var received = Variable.Of<object?>(null);
+        // Content that is no JSON object ends the node; the list of badges goes on without one.
         InstructionList makeBadge =
         [
-            new InstructionCreateNotificationBadgeInfoByGamehubNotification
+            new InstructionTry
             {
-                m_Notification = received,
-                m_Collector = Inbox.Badges,
+                m_Try =
+                [
+                    new InstructionCreateNotificationBadgeInfoByGamehubNotification
+                    {
+                        m_Notification = received,
+                        m_Collector = Inbox.Badges,
+                    },
+                ],
             },
         ];
         hub.On(new OnNotificationReceived { m_Code = code, m_SetNotification = received, m_RealTime = true }, makeBadge)

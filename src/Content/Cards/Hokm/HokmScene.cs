@@ -49,7 +49,7 @@ public static class HokmScene
         var noneRaised = Getter.Of(args => MyHand.Get<CardHandLayout>(args)?.cards.Exists(card => card.isSelected) == false);
         return new TableScene
         {
-            HasTeams = true,
+            HasTeams = GameList.Hokm.HasTeams,
             OnCardLifted = [TableScene.PlayLiftedCard],
             ChoosesCard = MayPlay,
             Highlight =

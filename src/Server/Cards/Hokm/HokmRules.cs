@@ -26,7 +26,7 @@ public sealed class HokmRules : CardRules
         _leader = Caller = RandomSeat();
     }
 
-    public static GameDefinition Definition { get; } = new(GameIds.Hokm, HasTeams: true, table => new HokmRules(table));
+    public static GameDefinition Definition { get; } = new(GameIds.Hokm, GameList.Hokm.HasTeams, table => new HokmRules(table));
 
     public Seat Caller { get; private set; }
     public override string RoundManagerId => CardObjects.Rounds;
