@@ -1,6 +1,6 @@
 using Gamehub.Content;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Modes;
 using Gamehub.Server.Matches;
 using Gamehub.Server.Modes;
@@ -15,7 +15,7 @@ public class GameListTests
     {
         using var game = new TestGame();
         Game.Register(new GameOptions());
-        var cards = SceneManager.Build(HomeScene.Name).SelectMany(root => root.SelfAndDescendants())
+        var cards = SceneManager.Build(Navigation.SceneName).SelectMany(root => root.SelfAndDescendants())
             .Where(part => part.Transform.Parent?.GameObject.Name == "Modes").Select(card => card.Name).ToList();
 
         Assert.Distinct(GameList.All.Select(mode => mode.ModeId));

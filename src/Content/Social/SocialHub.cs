@@ -20,7 +20,7 @@ public sealed class SocialHub : PersistentSingleton<SocialHub>
 {
     /// <summary>Changes with every new connection, on which the server knows nothing of what the last one had joined.</summary>
     public static Getter<string> ConnectionId { get; } =
-        Getter.Of(static () => BackendManager.Singleton is { IsReady: true } hub ? hub.socket.Self?.SessionId ?? "" : "");
+        Getter.Of(static () => BackendManager.Singleton is { IsReady: true } hub ? hub.ConnectionId : "");
 
     public static GameObject Build()
     {

@@ -1,7 +1,7 @@
 using Gamehub.Protocol.Modes;
 using static Gamehub.Client.Backend.Modes.InstructionSyncModesFromServer;
 
-namespace Gamehub.Content.Home;
+namespace Gamehub.Content.Shell;
 
 /// <summary>
 /// A game that the menus offer, as <see cref="GameList"/> has it. Its numbers are the variables of <see cref="Asset"/>,
@@ -35,7 +35,8 @@ public sealed class GameMode
     public required Sprite Art { get; init; }
 
     /// <summary>Wraps a list that leads to a match in whatever a newcomer is shown first.</summary>
-    public Func<InstructionList, InstructionList> Introduce { get; init; } = static play => play;
+    /// <remarks>The game sets it in its own registration.</remarks>
+    public Func<InstructionList, InstructionList> Introduce { get; set; } = static play => play;
     public Variable<bool> IsComingSoon { get; }
     public Variable<double> MinPlayers { get; }
     public Variable<double> MaxPlayers { get; }

@@ -1,8 +1,7 @@
 using Gamehub.Client.Toolkit.Flow;
-using Gamehub.Content.Fistello.Learning;
 using Gamehub.Protocol.Modes;
 
-namespace Gamehub.Content.Home;
+namespace Gamehub.Content.Shell;
 
 public static class GameModes
 {
@@ -49,7 +48,6 @@ public static class GameModes
         Title = FistelloTitle,
         HowToPlay = FistelloRules,
         Art = ModeArt.Fistello,
-        Introduce = TutorialScene.OfferedBefore,
     };
 
     /// <summary>In the order of <see cref="GameList"/>.</summary>
