@@ -1,4 +1,5 @@
 using System.Text;
+using Gamehub.Engine.Typography.Unicode;
 
 namespace Gamehub.Engine.Typography;
 
@@ -24,12 +25,14 @@ public static class Bidi
     public static string Isolate(string text) => string.Join('\n', PlainText.Shorten(text, LongestValue).ReplaceLineEndings("\n")
         .Split('\n').Select(line => line.Length == 0 ? line : $"{FirstStrongIsolate}{Balance(line)}{PopIsolate}"));
 
-    public static bool IsRightToLeftLetter(char unit) =>
-        char.IsLetter(unit) && unit is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
+    public static bool IsRightToLeftLetter(char unit) => char.IsLetter(unit) && DirectionOf(new Rune(unit)) == true;
 
-    /// <summary>A paragraph's direction: that of its first letter outside isolates or, failing that, inside one.</summary>
-    public static bool StartsRightToLeft(string text) => FirstDirection(text)
-        ?? (text.StartsWith(RightToLeftIsolate) || IsRightToLeftLetter(text.FirstOrDefault(char.IsLetter)));
+    /// <summary>
+    /// A paragraph's direction: that of its first strong character outside isolates or, failing that, inside one. The second
+    /// is the game's own rule: a line that is only a name in an isolate reads in the name's direction.
+    /// </summary>
+    public static bool StartsRightToLeft(string text) => FirstDirection(text) ?? (text.StartsWith(RightToLeftIsolate)
+        || text.EnumerateRunes().Select(DirectionOf).FirstOrDefault(direction => direction is not null) == true);
 
     /// <summary>Writes numbers with Persian digits. A word with Latin letters, such as a name or an address, stays.</summary>
     public static string ToPersianDigits(string text) => ToEasternDigits(text, '\u06F0');
@@ -53,12 +56,15 @@ public static class Bidi
         return result.ToString();
     }
 
-    /// <summary>True for a character that reads from right to left, false for the other way, null for a neutral one.</summary>
-    internal static bool? DirectionOf(Rune rune) => rune.Value switch
+    /// <summary>
+    /// True for a character that reads from right to left, false for the other way, null for a weak or neutral one: its
+    /// bidirectional class says.
+    /// </summary>
+    internal static bool? DirectionOf(Rune rune) => BidiClasses.Of(rune.Value) switch
     {
-        '\u200E' or >= '\uE000' and <= '\uF8FF' => false,
-        '\u200F' or '\u061B' or '\u061C' or '\u061F' => true,
-        _ => Rune.IsLetter(rune) ? rune.IsBmp && IsRightToLeftLetter((char)rune.Value) : null,
+        BidiClass.L => false,
+        BidiClass.R or BidiClass.AL => true,
+        _ => null,
     };
 
     /// <summary>

@@ -1,80 +1,58 @@
-using System.Text;
-using Topten.RichTextKit;
+using Gamehub.Engine.Typography.Unicode;
 
 namespace Gamehub.Engine.Typography;
 
 /// <summary>
-/// Puts the runs of a line into the order in which they are seen. The text library cuts runs correctly, but orders them by
-/// direction alone, which goes wrong wherever they nest: at a number inside a Persian phrase inside an English sentence, say.
-/// So the runs' embedding levels are worked out again here, and rule L2 of the Unicode bidirectional algorithm is applied.
+/// Puts the runs of a line into the order in which they are seen. Each code point's level is resolved here by the Unicode
+/// bidirectional algorithm, and the runs that the text library cut are ordered by those levels (rule L2). The library's own
+/// levels differ for the marks that take no room, a joiner say, and a run of such a mark alone would split a word.
 /// </summary>
 internal sealed class RunOrder
 {
-    // For each code point: the lowest level that it can have. Its run's direction says whether it is one above that.
-    private readonly List<int> _floors = [];
+    private readonly BidiClass[] _classes;
+    private readonly byte[] _levels;
     private readonly int _baseLevel;
 
-    /// <param name="text">With balanced isolates and overrides.</param>
+    /// <param name="text">With balanced isolates and no embeddings or overrides.</param>
     public RunOrder(string text, bool isRightToLeft)
     {
         _baseLevel = isRightToLeft ? 1 : 0;
-        var outer = new Stack<Scope>();
-        var scope = new Scope(_baseLevel);
-        var at = 0;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            at += rune.Utf16SequenceLength;
-            if (rune.Value is Bidi.PopIsolate or '\u202C' && outer.TryPop(out var resumed))
-                scope = resumed;
-
-            _floors.Add(scope.FloorOf(rune));
-            if (rune.Value is >= Bidi.LeftToRightIsolate and <= Bidi.FirstStrongIsolate or '\u202D')
-            {
-                var opensRightToLeft = rune.Value == Bidi.RightToLeftIsolate
-                    || rune.Value == Bidi.FirstStrongIsolate && Bidi.FirstDirection(text.AsSpan(at)) == true;
-                outer.Push(scope);
-                scope = new Scope(opensRightToLeft ? (scope.Level + 1) | 1 : (scope.Level + 2) & ~1, rune.Value == '\u202D');
-            }
-            else if (Bidi.DirectionOf(rune) is { } strong)
-            {
-                scope = scope with { FollowsRightToLeft = strong };
-            }
-        }
+        var codePoints = text.EnumerateRunes().Select(rune => rune.Value).ToArray();
+        _classes = Array.ConvertAll(codePoints, BidiClasses.Of);
+        _levels = BidiLevels.Resolve(_classes, codePoints, _baseLevel);
     }
 
-    public FontRun[] LeftToRight(IEnumerable<FontRun> runs)
+    /// <summary>Each code point's level, once its line is known (rule L1).</summary>
+    public byte[] LineLevels(int start, int end)
     {
-        var ordered = runs.OrderBy(run => run.RunKind == FontRunKind.Ellipsis ? int.MaxValue : run.Start).ToArray();
-        var levels = Array.ConvertAll(ordered, LevelOf);
-        for (var level = levels.DefaultIfEmpty().Max(); level > 0; level--)
+        var levels = _levels.AsSpan(start, end - start).ToArray();
+        BidiLevels.ResetLine(_classes.AsSpan(start, end - start), levels, _baseLevel);
+        return levels;
+    }
+
+    /// <summary>Rule L2: the order in which the pieces of a line are seen, each given by the code points that it spans.</summary>
+    /// <param name="pieces">In logical order; an empty span is an ellipsis, which ends the line.</param>
+    public int[] LeftToRight(IReadOnlyList<(int Start, int End)> pieces)
+    {
+        var spans = pieces.Where(piece => piece.End > piece.Start).ToArray();
+        if (spans.Length == 0)
+            return [.. Enumerable.Range(0, pieces.Count)];
+
+        var lineStart = spans.Min(piece => piece.Start);
+        var lineLevels = LineLevels(lineStart, spans.Max(piece => piece.End));
+        var levels = pieces.Select(piece => piece.End == piece.Start ? _baseLevel : LevelOf(piece, lineLevels, lineStart));
+        return BidiLevels.VisualOrder([.. levels]);
+    }
+
+    /// <summary>The level of a piece's first code point that takes part in ordering.</summary>
+    private int LevelOf((int Start, int End) piece, byte[] lineLevels, int lineStart)
+    {
+        for (var at = piece.Start; at < piece.End; at++)
         {
-            for (var start = 0; start < ordered.Length; start++)
-            {
-                var count = levels.Skip(start).TakeWhile(other => other >= level).Count();
-                Array.Reverse(ordered, start, count);
-                Array.Reverse(levels, start, count);
-                start += count;
-            }
+            if (!BidiClasses.IsRemoved(_classes[at]))
+                return lineLevels[at - lineStart];
         }
 
-        return ordered;
-    }
-
-    private int LevelOf(FontRun run)
-    {
-        if (run.RunKind != FontRunKind.Normal)
-            return _baseLevel;
-
-        var floor = _floors.Skip(run.Start).Take(run.Length).DefaultIfEmpty(_baseLevel).Max();
-        return int.IsOddInteger(floor) == (run.Direction == TextDirection.RTL) ? floor : floor + 1;
-    }
-
-    private readonly record struct Scope(int Level, bool IsOverride = false, bool FollowsRightToLeft = false)
-    {
-        /// <summary>A number that belongs to right-to-left words lies two levels above a left-to-right scope.</summary>
-        public int FloorOf(Rune rune) => int.IsEvenInteger(Level) && !IsOverride
-            && (rune.Value is >= '\u0660' and <= '\u0669' || FollowsRightToLeft && Rune.IsDigit(rune))
-                ? Level + 2
-                : Level;
+        return lineLevels[piece.Start - lineStart];
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Topten.RichTextKit;
 
 namespace Gamehub.Engine.Typography;
 
@@ -66,14 +65,18 @@ public static class Shaper
 
     private static string Reorder(string logical)
     {
-        var block = new TextBlock { FontMapper = Typefaces.Mapper, BaseDirection = TextDirection.RTL };
-        block.AddText(logical, new Style());
+        var graphemes = Graphemes(logical);
         var order = new RunOrder(logical, isRightToLeft: true);
-        return string.Concat(order.LeftToRight(block.Lines.SelectMany(line => line.Runs)).Select(run =>
+        var levels = order.LineLevels(0, logical.EnumerateRunes().Count());
+        List<(int Start, int End)> spans = [];
+        foreach (var grapheme in graphemes)
         {
-            var text = string.Concat(run.CodePoints.ToArray().Select(char.ConvertFromUtf32));
-            return run.Direction == TextDirection.RTL ? string.Concat(Graphemes(text).Select(Mirror).Reverse()) : text;
-        }));
+            var start = spans.Count == 0 ? 0 : spans[^1].End;
+            spans.Add((start, start + grapheme.EnumerateRunes().Count()));
+        }
+
+        return string.Concat(order.LeftToRight(spans).Select(at =>
+            int.IsOddInteger(levels[spans[at].Start]) ? Mirror(graphemes[at]) : graphemes[at]));
     }
 
     private static string Unshape(string visual)

@@ -1,0 +1,243 @@
+using System.Globalization;
+
+namespace Gamehub.Engine.Tests.Typography;
+
+/// <summary>
+/// Draws the cases of Unicode's own conformance files, from Debian's unicode-data, and compares the order in which their
+/// characters are seen with the order that the files give. Cases with embeddings or overrides are not among them: players'
+/// text never keeps those. The cases that the game's own rules change are counted apart.
+/// </summary>
+public class UnicodeConformanceTests
+{
+    private const string Data = "/usr/share/unicode";
+
+    private const string BalancedIsolates = "stray isolates are balanced";
+    private const string IsolatedLine = "a line whose letters all sit in isolates takes their direction";
+    private const string TabAsSpace = "a tab is drawn as a space";
+    private const string FewMarks = "no character carries more than three marks";
+
+    /// <summary>What each class stands for in the cases that are written as classes.</summary>
+    private static readonly Dictionary<string, string> s_samples = new()
+    {
+        ["L"] = "a",
+        ["R"] = "\u05D0",
+        ["AL"] = "\u0627",
+        ["EN"] = "1",
+        ["ES"] = "+",
+        ["ET"] = "$",
+        ["AN"] = "\u0661",
+        ["CS"] = ",",
+        ["NSM"] = "\u0300",
+        ["BN"] = "\u200B",
+        ["B"] = "\n",
+        ["S"] = "\t",
+        ["WS"] = " ",
+        ["ON"] = "!",
+        ["LRI"] = "\u2066",
+        ["RLI"] = "\u2067",
+        ["FSI"] = "\u2068",
+        ["PDI"] = "\u2069",
+    };
+
+    [Fact]
+    public void EachCaseOfCharactersIsDrawnInItsVisualOrder()
+    {
+        var tally = new Tally();
+        foreach (var line in File.ReadLines(Path.Combine(Data, "BidiCharacterTest.txt")))
+        {
+            if (line.Length == 0 || line[0] == '#')
+                continue;
+
+            var fields = line.Split(';');
+            var codePoints = fields[0].Split(' ').Select(hex => int.Parse(hex, NumberStyles.HexNumber)).ToArray();
+            if (codePoints.Any(codePoint => codePoint is >= 0x202A and <= 0x202E))
+                continue;
+
+            var text = string.Concat(codePoints.Select(char.ConvertFromUtf32));
+            tally.Add(line, Check(text, int.Parse(fields[1]), int.Parse(fields[2]) == 1, Levels(fields[3])));
+        }
+
+        tally.Verify(new() { [BalancedIsolates] = 0, [IsolatedLine] = 0, [TabAsSpace] = 1, [FewMarks] = 0 });
+    }
+
+    [Fact]
+    public void EachCaseOfClassesIsDrawnInItsVisualOrder()
+    {
+        var tally = new Tally();
+        int?[] levels = [];
+        foreach (var line in File.ReadLines(Path.Combine(Data, "BidiTest.txt")))
+        {
+            if (line.StartsWith("@Levels:"))
+                levels = Levels(line["@Levels:".Length..].Trim());
+
+            if (line.Length == 0 || line[0] is '#' or '@')
+                continue;
+
+            var fields = line.Split(';');
+            var classes = fields[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (classes.Any(name => !s_samples.ContainsKey(name)))
+                continue;
+
+            var text = string.Concat(classes.Select(name => s_samples[name]));
+            var directions = int.Parse(fields[1]);
+            for (var direction = 0; direction < 3; direction++)
+            {
+                if ((directions & (1 << direction)) == 0)
+                    continue;
+
+                var isRightToLeft = direction == 2 || direction == 0 && FirstStrong(classes) is "R" or "AL";
+                tally.Add(line, Check(text, direction switch { 1 => 0, 2 => 1, _ => 2 }, isRightToLeft, levels));
+            }
+        }
+
+        tally.Verify(new() { [BalancedIsolates] = 9653, [IsolatedLine] = 569, [TabAsSpace] = 4106, [FewMarks] = 0 });
+    }
+
+    /// <summary>
+    /// Null when the case is drawn as the file says; otherwise the game's rule that changes it or, failing one, what went wrong.
+    /// </summary>
+    /// <param name="direction">0 for left to right, 1 for right to left, 2 for the direction of the text.</param>
+    /// <param name="levels">Each code point's level; null for one that rule X9 removes.</param>
+    private static string? Check(string text, int direction, bool isRightToLeft, int?[] levels)
+    {
+        // A paragraph's direction is set as a player's text sets it: with a mark at its start.
+        var shown = direction switch { 0 => "\u200E", 1 => "\u200F", _ => "" } + text;
+        var drawn = DrawnText.Of(shown);
+        var starts = new List<int>();
+        for (var at = shown.Length - text.Length; at < shown.Length; at += char.IsSurrogatePair(shown, at) ? 2 : 1)
+            starts.Add(at);
+
+        var whereShown = Align(shown, drawn.Text);
+        var seen = drawn.Lines.Select(line => line.Select(at => whereShown[at]).ToArray()).ToList();
+        var visible = seen.SelectMany(line => line).ToHashSet();
+        var expected = Lines(text, levels).Select(line => VisualOrder(line).Select(k => starts[k]).Where(visible.Contains));
+        var expectedOrder = expected.SelectMany(line => line).ToArray();
+        var seenOrder = seen.SelectMany(line => line.Where(expectedOrder.Contains)).ToArray();
+        if (expectedOrder.SequenceEqual(seenOrder) && drawn.IsRightToLeft == isRightToLeft)
+            return null;
+
+        if (shown.Contains('\t'))
+            return TabAsSpace;
+
+        if (!IsBalanced(text))
+            return BalancedIsolates;
+
+        if (drawn.Text.Length < shown.Length)
+            return FewMarks;
+
+        if (drawn.IsRightToLeft != isRightToLeft && direction == 2)
+            return IsolatedLine;
+
+        return $"seen as {string.Join(',', seenOrder)}, expected {string.Join(',', expectedOrder)}";
+    }
+
+    /// <summary>
+    /// Where each code unit of the laid-out text stands in the given one, which has only lost characters to cleaning, had tabs
+    /// turned into spaces, or gained isolate marks at its end.
+    /// </summary>
+    private static int[] Align(string given, string laidOut)
+    {
+        var where = new int[laidOut.Length];
+        for (int at = 0, from = 0; at < laidOut.Length; at++)
+        {
+            while (from < given.Length && given[from] != laidOut[at] && !(given[from] == '\t' && laidOut[at] == ' '))
+                from++;
+
+            where[at] = from < given.Length ? from++ : -1;
+        }
+
+        return where;
+    }
+
+    /// <summary>The code points of each line, by index, each with its level.</summary>
+    private static IEnumerable<List<(int Index, int Level)>> Lines(string text, int?[] levels)
+    {
+        List<(int, int)> line = [];
+        for (var k = 0; k < levels.Length; k++)
+        {
+            if (text.EnumerateRunes().ElementAt(k).Value == '\n')
+            {
+                yield return line;
+                line = [];
+            }
+            else if (levels[k] is { } level)
+            {
+                line.Add((k, level));
+            }
+        }
+
+        yield return line;
+    }
+
+    /// <summary>Rule L2.</summary>
+    private static IEnumerable<int> VisualOrder(List<(int Index, int Level)> line)
+    {
+        var order = line.ToArray();
+        for (var level = order.Select(entry => entry.Level).DefaultIfEmpty().Max(); level > 0; level--)
+        {
+            for (var start = 0; start < order.Length; start++)
+            {
+                var count = order.Skip(start).TakeWhile(entry => entry.Level >= level).Count();
+                Array.Reverse(order, start, count);
+                start += count;
+            }
+        }
+
+        return order.Select(entry => entry.Index);
+    }
+
+    /// <summary>Whether each isolate is closed, and each close opened, no more than eight deep.</summary>
+    private static bool IsBalanced(string text)
+    {
+        var depth = 0;
+        foreach (var unit in text)
+        {
+            depth += unit is >= '\u2066' and <= '\u2068' ? 1 : unit == '\u2069' ? -1 : 0;
+            if (depth is < 0 or > 8)
+                return false;
+        }
+
+        return depth == 0;
+    }
+
+    private static string? FirstStrong(string[] classes)
+    {
+        var depth = 0;
+        foreach (var name in classes)
+        {
+            depth += name is "LRI" or "RLI" or "FSI" ? 1 : name == "PDI" && depth > 0 ? -1 : 0;
+            if (depth == 0 && name is "L" or "R" or "AL")
+                return name;
+        }
+
+        return null;
+    }
+
+    private static int?[] Levels(string field) =>
+        [.. field.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(level => level == "x" ? (int?)null : int.Parse(level))];
+
+    private sealed class Tally
+    {
+        private readonly Dictionary<string, int> _byRule = [];
+        private readonly List<string> _failures = [];
+        private int _passed;
+
+        public void Add(string line, string? outcome)
+        {
+            if (outcome is null)
+                _passed++;
+            else if (outcome is BalancedIsolates or IsolatedLine or TabAsSpace or FewMarks)
+                _byRule[outcome] = _byRule.GetValueOrDefault(outcome) + 1;
+            else
+                _failures.Add($"{line}: {outcome}");
+        }
+
+        /// <param name="changed">How many cases each of the game's own rules changes.</param>
+        public void Verify(Dictionary<string, int> changed)
+        {
+            Assert.True(_failures.Count == 0, $"{_failures.Count} cases failed, {_passed} passed:\n" + string.Join('\n', _failures.Take(30)));
+            Assert.Equal(changed, changed.Keys.ToDictionary(rule => rule, rule => _byRule.GetValueOrDefault(rule)));
+            Assert.True(_passed > 0);
+        }
+    }
+}
