@@ -3,9 +3,8 @@ using Gamehub.Engine.Typography.Unicode;
 namespace Gamehub.Engine.Typography;
 
 /// <summary>
-/// Puts the runs of a line into the order in which they are seen. Each code point's level is resolved here by the Unicode
-/// bidirectional algorithm, and the runs that the text library cut are ordered by those levels (rule L2). The library's own
-/// levels differ for the marks that take no room, a joiner say, and a run of such a mark alone would split a word.
+/// The embedding level of each code unit of a text, resolved by the Unicode bidirectional algorithm, and the order in which the
+/// pieces of a line are seen. Every line has the text's direction.
 /// </summary>
 internal sealed class RunOrder
 {
@@ -13,16 +12,32 @@ internal sealed class RunOrder
     private readonly byte[] _levels;
     private readonly int _baseLevel;
 
-    /// <param name="text">With balanced isolates and no embeddings or overrides.</param>
+    /// <param name="text">With balanced isolates and no embeddings or overrides but the shaper's.</param>
     public RunOrder(string text, bool isRightToLeft)
     {
         _baseLevel = isRightToLeft ? 1 : 0;
         var codePoints = text.EnumerateRunes().Select(rune => rune.Value).ToArray();
-        _classes = Array.ConvertAll(codePoints, BidiClasses.Of);
-        _levels = BidiLevels.Resolve(_classes, codePoints, _baseLevel);
+        var classes = Array.ConvertAll(codePoints, BidiClasses.Of);
+        var levels = BidiLevels.Resolve(classes, codePoints, _baseLevel);
+
+        // Both halves of a surrogate pair have the level of their code point.
+        _classes = new BidiClass[text.Length];
+        _levels = new byte[text.Length];
+        for (int unit = 0, codePoint = 0; unit < text.Length; codePoint++)
+        {
+            var length = char.IsSurrogatePair(text, unit) ? 2 : 1;
+            _classes.AsSpan(unit, length).Fill(classes[codePoint]);
+            _levels.AsSpan(unit, length).Fill(levels[codePoint]);
+            unit += length;
+        }
     }
 
-    /// <summary>Each code point's level, once its line is known (rule L1).</summary>
+    public bool IsRightToLeftAt(int unit) => int.IsOddInteger(_levels[unit]);
+
+    /// <summary>The level of a stretch: that of its first code unit that takes part in ordering.</summary>
+    public int LevelOf(int start, int end) => LevelOf(_levels, start, end, 0);
+
+    /// <summary>Each code unit's level, once its line is known (rule L1).</summary>
     public byte[] LineLevels(int start, int end)
     {
         var levels = _levels.AsSpan(start, end - start).ToArray();
@@ -30,7 +45,7 @@ internal sealed class RunOrder
         return levels;
     }
 
-    /// <summary>Rule L2: the order in which the pieces of a line are seen, each given by the code points that it spans.</summary>
+    /// <summary>Rule L2: the order in which the pieces of a line are seen, each given by the code units that it spans.</summary>
     /// <param name="pieces">In logical order; an empty span is an ellipsis, which ends the line.</param>
     public int[] LeftToRight(IReadOnlyList<(int Start, int End)> pieces)
     {
@@ -40,19 +55,19 @@ internal sealed class RunOrder
 
         var lineStart = spans.Min(piece => piece.Start);
         var lineLevels = LineLevels(lineStart, spans.Max(piece => piece.End));
-        var levels = pieces.Select(piece => piece.End == piece.Start ? _baseLevel : LevelOf(piece, lineLevels, lineStart));
+        var levels = pieces.Select(piece =>
+            piece.End == piece.Start ? _baseLevel : LevelOf(lineLevels, piece.Start, piece.End, lineStart));
         return BidiLevels.VisualOrder([.. levels]);
     }
 
-    /// <summary>The level of a piece's first code point that takes part in ordering.</summary>
-    private int LevelOf((int Start, int End) piece, byte[] lineLevels, int lineStart)
+    private int LevelOf(byte[] levels, int start, int end, int offset)
     {
-        for (var at = piece.Start; at < piece.End; at++)
+        for (var at = start; at < end; at++)
         {
             if (!BidiClasses.IsRemoved(_classes[at]))
-                return lineLevels[at - lineStart];
+                return levels[at - offset];
         }
 
-        return lineLevels[piece.Start - lineStart];
+        return levels[start - offset];
     }
 }
