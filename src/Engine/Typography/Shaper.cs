@@ -57,7 +57,8 @@ public static class Shaper
             logical = Bidi.ToEasternDigits(logical, '\u0660');
 
         var visual = isRightToLeft ? Reorder(ArabicForms.Join(logical)) : logical;
-        visual = string.Concat(visual.Where(unit => !PlainText.IsFormatMark(unit)));
+        // The joiners stay: they join or part letters that have no form of their own, and hold emoji sequences together.
+        visual = string.Concat(visual.Where(unit => !PlainText.IsFormatMark(unit) || unit is '\u200C' or '\u200D'));
 
         // Hebrew has no presentation forms to be recognised by, so it says in the standard way that its order is final.
         return isRightToLeft && !IsShaped(visual) ? $"{LeftToRightOverride}{visual}{PopOverride}" : visual;
@@ -67,14 +68,14 @@ public static class Shaper
     {
         var graphemes = Graphemes(logical);
         var order = new RunOrder(logical, isRightToLeft: true);
-        var levels = order.LineLevels(0, logical.EnumerateRunes().Count());
         List<(int Start, int End)> spans = [];
         foreach (var grapheme in graphemes)
         {
             var start = spans.Count == 0 ? 0 : spans[^1].End;
-            spans.Add((start, start + grapheme.EnumerateRunes().Count()));
+            spans.Add((start, start + grapheme.Length));
         }
 
+        var levels = order.LineLevels(0, logical.Length);
         return string.Concat(order.LeftToRight(spans).Select(at =>
             int.IsOddInteger(levels[spans[at].Start]) ? Mirror(graphemes[at]) : graphemes[at]));
     }

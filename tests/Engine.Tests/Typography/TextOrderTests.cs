@@ -34,7 +34,7 @@ public class TextOrderTests
     [Theory]
     [InlineData("سلام", "\uFEE1\uFEFC\uFEB3")]
     [InlineData("گُل", "\uFEDE\uFB94")]
-    [InlineData("می\u200Cشد", "\uFEAA\uFEB7\uFBFD\uFEE3")]
+    [InlineData("می\u200Cشد", "\uFEAA\uFEB7\uFBFD\u200C\uFEE3")]
     [InlineData("(با) 12 Ali7 \uE000", "Ali7 \uE000 ١٢ (\uFE8E\uFE91)")]
     [InlineData("Ali7", "Ali7")]
     public void TheShaperJoinsAndOrdersOnceOnly(string text, string expected)
@@ -48,10 +48,10 @@ public class TextOrderTests
     [InlineData("אחת שתיים שלוש ארבע חמש שש שבע שמונה תשע עשר אחת שתיים")]
     public void ShapedTextWrapsLikeTheTextThatItCameFrom(string text)
     {
-        var plain = DrawnText.Seen(text, width: 170);
+        var plain = DrawnText.Seen(text, width: 160);
 
         Assert.True(plain.Length > 1);
-        Assert.Equal(plain, DrawnText.Seen(Shaper.Shape(text), width: 170).Select(PlainText.CleanLine));
+        Assert.Equal(plain, DrawnText.Seen(Shaper.Shape(text), width: 160).Select(PlainText.CleanLine));
     }
 
     [Fact]

@@ -94,6 +94,82 @@ public class UnicodeConformanceTests
     }
 
     /// <summary>
+    /// Each joining letter of Arabic script, as the forced right-to-left path joins it alone, after a letter that joins, before
+    /// one and between two: in the presentation form that its joining type calls for or, where the font has none, as itself with a
+    /// joiner on each side that joins.
+    /// </summary>
+    [Fact]
+    public void TheShaperJoinsEachLetterByItsJoiningType()
+    {
+        var forms = new Dictionary<(int Letter, string Position), char>();
+        foreach (var line in File.ReadLines(Path.Combine(Data, "UnicodeData.txt")))
+        {
+            var fields = line.Split(';');
+            var decomposition = fields[5].Split(' ');
+            if (decomposition is [['<', .. var position], var letter] && position is "isolated>" or "final>" or "initial>" or "medial>")
+                forms.TryAdd((int.Parse(letter, NumberStyles.HexNumber), position[..^1]), (char)int.Parse(fields[0], NumberStyles.HexNumber));
+        }
+
+        var checkedLetters = 0;
+        List<string> failures = [];
+        foreach (var line in File.ReadLines(Path.Combine(Data, "ArabicShaping.txt")))
+        {
+            var fields = line.Split(';', StringSplitOptions.TrimEntries);
+            if (line.StartsWith('#') || fields.Length < 3 || fields[2] is not ("R" or "D"))
+                continue;
+
+            var letter = int.Parse(fields[0], NumberStyles.HexNumber);
+            if (letter is < 0x0620 or > 0x08FF or >= 0x0700 and < 0x0750 or >= 0x0780 and < 0x0870)
+                continue;
+
+            var isDual = fields[2] == "D";
+            string Form(int codePoint, bool before, bool after) =>
+                forms.TryGetValue((codePoint, (before, after) switch
+                {
+                    (false, false) => "isolated",
+                    (true, false) => "final",
+                    (false, true) => "initial",
+                    _ => "medial",
+                }), out var form) && IsDrawn(form)
+                    ? $"{form}"
+                    : (before ? "\u200D" : "") + (char)codePoint + (after ? "\u200D" : "");
+
+            const int Beh = 0x0628;
+            var x = (char)letter;
+            (string Text, string Expected)[] cases =
+            [
+                ($"{x}", Form(letter, false, false)),
+                ($"\u0628{x}", Form(Beh, false, true) + Form(letter, true, false)),
+                ($"{x}\u0628", Form(letter, false, isDual) + Form(Beh, isDual, false)),
+                ($"\u0628{x}\u0628", Form(Beh, false, true) + Form(letter, true, isDual) + Form(Beh, isDual, false)),
+            ];
+            foreach (var (text, expected) in cases)
+            {
+                var logical = string.Concat(Graphemes(Shaper.Shape(text, keepDiacritics: true).Trim('\u202D', '\u202C')).Reverse());
+                if (logical != expected)
+                    failures.Add($"{letter:X4} {fields[2]} in {text}: {Hex(logical)}, expected {Hex(expected)}");
+            }
+
+            checkedLetters++;
+        }
+
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
+        Assert.True(checkedLetters > 250, $"{checkedLetters} letters");
+    }
+
+    private static bool IsDrawn(char form) =>
+        Typefaces.Font(Typefaces.Regular, 1).ContainsGlyph(form) && Typefaces.Font(Typefaces.Bold, 1).ContainsGlyph(form);
+
+    private static IEnumerable<string> Graphemes(string text)
+    {
+        var enumerator = StringInfo.GetTextElementEnumerator(text);
+        while (enumerator.MoveNext())
+            yield return enumerator.GetTextElement();
+    }
+
+    private static string Hex(string text) => string.Join(' ', text.Select(unit => $"{(int)unit:X4}"));
+
+    /// <summary>
     /// Null when the case is drawn as the file says; otherwise the game's rule that changes it or, failing one, what went wrong.
     /// </summary>
     /// <param name="direction">0 for left to right, 1 for right to left, 2 for the direction of the text.</param>
