@@ -39,8 +39,11 @@ public static class Bidi
 
     internal static string ToEasternDigits(string text, char zero)
     {
-        if (!text.AsSpan().ContainsAnyInRange('0', '9') && !text.AsSpan().ContainsAnyInRange('\u0660', '\u0669'))
+        if (!text.AsSpan().ContainsAnyInRange('0', '9') && !text.AsSpan().ContainsAnyInRange('\u0660', '\u0669')
+            && !text.AsSpan().ContainsAnyInRange('\u06F0', '\u06F9'))
+        {
             return text;
+        }
 
         var result = new StringBuilder(text);
         foreach (var range in text.AsSpan().SplitAny(" " + Boundaries))
@@ -117,18 +120,25 @@ public static class Bidi
         return balanced.Append(PopIsolate, Math.Min(depth, DeepestIsolate)).ToString();
     }
 
+    /// <summary>
+    /// A character of a number in eastern form: its digit, and the separators of thousands and of the fraction that go with
+    /// it, whatever digits the number was written in.
+    /// </summary>
     private static char EasternForm(ReadOnlySpan<char> word, int i, char zero)
     {
-        var followsDigit = i > 0 && char.IsAsciiDigit(word[i - 1]);
-        var isInsideNumber = followsDigit && i + 1 < word.Length && char.IsAsciiDigit(word[i + 1]);
+        var followsDigit = i > 0 && IsDigit(word[i - 1]);
+        var isInsideNumber = followsDigit && i + 1 < word.Length && IsDigit(word[i + 1]);
         return word[i] switch
         {
             >= '0' and <= '9' => (char)(zero + word[i] - '0'),
             >= '\u0660' and <= '\u0669' => (char)(zero + word[i] - '\u0660'),
+            >= '\u06F0' and <= '\u06F9' => (char)(zero + word[i] - '\u06F0'),
             ',' when isInsideNumber => '\u066C',
             '.' when isInsideNumber => '\u066B',
             '%' when followsDigit => '\u066A',
             var other => other,
         };
     }
+
+    private static bool IsDigit(char unit) => unit is >= '0' and <= '9' or >= '\u0660' and <= '\u0669' or >= '\u06F0' and <= '\u06F9';
 }

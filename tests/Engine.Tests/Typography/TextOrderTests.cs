@@ -43,6 +43,15 @@ public class TextOrderTests
         Assert.Equal(expected, Shaper.Shape(expected));
     }
 
+    // Persian groups thousands with ٬ and marks the fraction with ٫, whatever digits a number came in; a Latin word stays.
+    [Theory]
+    [InlineData("1,500 سکه", "۱٬۵۰۰ سکه")]
+    [InlineData("۱,۵۰۰ و ١,٢٥٠.٥", "۱٬۵۰۰ و ۱٬۲۵۰٫۵")]
+    [InlineData("2.5, 3.", "۲٫۵, ۳.")]
+    [InlineData("50% of 1,000,000", "۵۰٪ of ۱٬۰۰۰٬۰۰۰")]
+    [InlineData("Ali7 v1.2 mp3", "Ali7 v1.2 mp3")]
+    public void PersianNumbersUseItsOwnSeparators(string text, string expected) => Assert.Equal(expected, Bidi.ToPersianDigits(text));
+
     [Theory]
     [InlineData("یک دو سه Ali Reza چهار پنج شش هفت هشت نه ده یازده دوازده")]
     [InlineData("אחת שתיים שלוש ארבע חמש שש שבע שמונה תשע עשר אחת שתיים")]
