@@ -43,6 +43,23 @@ public class TextOrderTests
         Assert.Equal(expected, Shaper.Shape(expected));
     }
 
+    // A caret steps one character at a time: the letters of a ligature each have a cell of their own, in reading order.
+    [Theory]
+    [InlineData("سلام", 4)]
+    [InlineData("لا", 2)]
+    [InlineData("فلان", 4)]
+    [InlineData("ffi", 3)]
+    [InlineData("👨\u200D👩\u200D👧a", 2)]
+    public void EachCharacterOfALigatureHasACell(string text, int characters)
+    {
+        using var layout = new TextLayout(text, s_style, findsCells: true);
+        var cells = layout.Cells.Where(cell => layout.Text[cell.Start] != ' ').ToArray();
+
+        Assert.Equal(characters, cells.Length);
+        Assert.All(cells, cell => Assert.True(cell.Right - cell.Left > 1, $"{cell} takes no room"));
+        Assert.All(cells.Zip(cells.Skip(1)), pair => Assert.Equal(pair.First.Trailing, pair.Second.Leading, 0.01f));
+    }
+
     // Persian groups thousands with ٬ and marks the fraction with ٫, whatever digits a number came in; a Latin word stays.
     [Theory]
     [InlineData("1,500 سکه", "۱٬۵۰۰ سکه")]
