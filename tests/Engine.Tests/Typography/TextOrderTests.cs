@@ -18,6 +18,7 @@ public class TextOrderTests
     [InlineData("To \u2068علی Bob رضا\u2069 now", "To {رضا} Bob {علی} now")]
     [InlineData("\u2068Bob علی Ann\u2069 برنده شد", "{برنده شد} Bob {علی} Ann")]
     [InlineData("Ali می\u200Cرود", "Ali {می\u200Cرود}")]
+    [InlineData("Ali می\u200Cرود، ok", "Ali {می\u200Cرود}، ok")]
     [InlineData("ok کتاب\u200Cها رو آوردی؟", "ok {کتاب\u200Cها رو آوردی؟}")]
     [InlineData("Hi علی\u200Cرضا (12) سلام", "Hi {سلام} )12( {علی\u200Cرضا}")]
     [InlineData("من می\u200Cروم ok", "ok {من می\u200Cروم}")]
