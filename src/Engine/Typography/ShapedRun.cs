@@ -55,6 +55,14 @@ internal sealed class ShapedRun
             offsets[i] = new SKPoint(positions[i].XOffset * scale, -positions[i].YOffset * scale);
         }
 
+        // A mark that the font lacks is drawn as the font's box, over its letter, where it would have stood.
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var sharesCluster = i > 0 && clusters[i - 1] == clusters[i] || i + 1 < glyphs.Length && clusters[i + 1] == clusters[i];
+            if (glyphs[i] == 0 && sharesCluster)
+                advances[i] = 0;
+        }
+
         return new ShapedRun(typeface, size, glyphs, clusters, advances, offsets);
     }
 }

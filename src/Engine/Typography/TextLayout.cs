@@ -135,11 +135,28 @@ public sealed class TextLayout : IDisposable
                 spans[^1] = spans[^1] with { End = end };
         }
 
-        foreach (var (start, end) in spans)
+        // Each glyph belongs to the span in which its cluster starts; a span's glyphs follow one another.
+        var firstGlyphs = new int[spans.Count];
+        var glyphCounts = new int[spans.Count];
+        var widths = new float[spans.Count];
+        Array.Fill(firstGlyphs, int.MaxValue);
+        var starts = spans.Select(span => span.Start).ToArray();
+        for (var glyph = 0; glyph < run.Glyphs.Length; glyph++)
         {
-            var glyphs = Enumerable.Range(0, run.Glyphs.Length).Where(g => run.Clusters[g] >= start && run.Clusters[g] < end).ToArray();
-            var firstGlyph = glyphs.Length > 0 ? glyphs.Min() : 0;
-            yield return new Piece(run, start, end, firstGlyph, glyphs.Length, glyphs.Sum(g => run.Advances[g]))
+            var span = Array.BinarySearch(starts, run.Clusters[glyph]);
+            span = span >= 0 ? span : ~span - 1;
+            if (span < 0)
+                continue;
+
+            firstGlyphs[span] = Math.Min(firstGlyphs[span], glyph);
+            glyphCounts[span]++;
+            widths[span] += run.Advances[glyph];
+        }
+
+        for (var i = 0; i < spans.Count; i++)
+        {
+            var (start, end) = spans[i];
+            yield return new Piece(run, start, end, glyphCounts[i] > 0 ? firstGlyphs[i] : 0, glyphCounts[i], widths[i])
             {
                 IsSpace = text.AsSpan(start, end - start).ContainsAnyExcept(s_breakingSpaces) is false,
             };
@@ -261,10 +278,10 @@ public sealed class TextLayout : IDisposable
     /// </summary>
     private TextCell[] FindCells(List<List<Piece>> lines)
     {
-        var pieceAt = new Dictionary<int, Piece>();
+        var pieceAt = new Piece?[Text.Length];
         foreach (var piece in lines.SelectMany(line => line))
         {
-            for (var at = piece.Start; at < piece.End; at++)
+            for (var at = piece.Start; at < Math.Min(piece.End, Text.Length); at++)
                 pieceAt[at] = piece;
         }
 
@@ -273,7 +290,7 @@ public sealed class TextLayout : IDisposable
             graphemes.Add((start, start + StringInfo.GetNextTextElement(Text, start).Length));
 
         List<TextCell> cells = [];
-        foreach (var group in graphemes.Where(g => pieceAt.ContainsKey(g.Start)).GroupBy(g => pieceAt[g.Start]))
+        foreach (var group in graphemes.Where(g => pieceAt[g.Start] is not null).GroupBy(g => pieceAt[g.Start]!))
         {
             var piece = group.Key;
             var (from, to) = piece.IsRightToLeft ? (piece.X + piece.Width, piece.X) : (piece.X, piece.X + piece.Width);

@@ -39,6 +39,9 @@ public static class Typefaces
     internal static SKTypeface? For(string grapheme, bool isBold)
     {
         var own = isBold ? Bold : Regular;
+        if (grapheme.Length == 1 && Font(own, 1).ContainsGlyph(grapheme[0]))
+            return own;
+
         var drawn = grapheme.EnumerateRunes().Where(rune => !IsIgnorable(rune)).Select(rune => rune.Value).ToArray();
         if (drawn.Length == 0 || drawn.All(Font(own, 1).ContainsGlyph))
             return own;

@@ -61,6 +61,27 @@ public class TextOrderTests
         Assert.All(cells.Zip(cells.Skip(1)), pair => Assert.Equal(pair.First.Trailing, pair.Second.Leading, 0.01f));
     }
 
+    // Each character takes room, drawn by some font or as a box; marks sit on their letter and take none of their own.
+    [Theory]
+    [InlineData("🍵", 1)]
+    [InlineData("﷽", 1)]
+    [InlineData("ヽ༼ຈل͜ຈ༽ﾉ", 7)]
+    [InlineData("👨\u200D👩\u200D👧👍🏽🇮🇷", 3)]
+    [InlineData("Ṱ̺̺o͞ i̲̬͇n̝̗͕v̟", 5)]
+    [InlineData("\U0010FFFD\u0378", 2)]
+    public void NoCharacterVanishes(string text, int characters)
+    {
+        using var layout = new TextLayout(text, s_style, findsCells: true);
+        using var wide = new TextLayout("W", s_style, findsCells: true);
+        var cells = layout.Cells.Where(cell => layout.Text[cell.Start] != ' ').ToArray();
+
+        Assert.Equal(characters, cells.Length);
+        Assert.All(cells, cell => Assert.InRange(cell.Right - cell.Left, 2, 2.5f * wide.Size.X));
+        Assert.All(
+            cells.Where(cell => cell.End - cell.Start > 2 && char.IsAsciiLetter(layout.Text[cell.Start])),
+            cell => Assert.True(cell.Right - cell.Left < wide.Size.X, $"the marks of {layout.Text[cell.Start..cell.End]} take room"));
+    }
+
     // Persian groups thousands with ٬ and marks the fraction with ٫, whatever digits a number came in; a Latin word stays.
     [Theory]
     [InlineData("1,500 سکه", "۱٬۵۰۰ سکه")]

@@ -34,8 +34,13 @@ internal static class BidiLevels
     public static byte[] Resolve(BidiClass[] classes, int[] codePoints, int paragraphLevel)
     {
         var count = classes.Length;
-        var types = (BidiClass[])classes.Clone();
         var levels = new byte[count];
+
+        // Left-to-right text with nothing that reads the other way, as most is, stays at level 0 throughout.
+        if (paragraphLevel == 0 && !classes.Any(type => type is BidiClass.R or BidiClass.AL or BidiClass.AN or >= BidiClass.LRE))
+            return levels;
+
+        var types = (BidiClass[])classes.Clone();
         var matches = MatchIsolates(classes);
         ApplyExplicit(classes, types, levels, matches, paragraphLevel);
 
@@ -238,7 +243,8 @@ internal static class BidiLevels
     private static List<int[]> IsolatingRunSequences(int[] kept, byte[] levels, int[] matches)
     {
         List<(int Start, int End)> runs = [];
-        var runOf = new Dictionary<int, int>();
+        var runOf = new int[levels.Length];
+        Array.Fill(runOf, -1);
         for (var k = 0; k < kept.Length; k++)
         {
             if (k == 0 || levels[kept[k]] != levels[kept[k - 1]])
@@ -262,10 +268,10 @@ internal static class BidiLevels
             {
                 sequence.AddRange(kept[current.Start..current.End]);
                 var last = kept[current.End - 1];
-                if (matches[last] <= last || !runOf.TryGetValue(matches[last], out var next))
+                if (matches[last] <= last || runOf[matches[last]] < 0)
                     break;
 
-                current = runs[next];
+                current = runs[runOf[matches[last]]];
             }
 
             sequences.Add([.. sequence]);
