@@ -33,13 +33,13 @@ public static class Shaper
     internal static string ToLogical(string text)
     {
         if (!text.Any(static unit => unit == LeftToRightOverride || ArabicForms.IsForm(unit)))
-            return Bidi.Balance(PlainText.Clean(text));
+            return Bidi.Balance(PlainText.Clean(text, keepsTabs: true));
 
         var logical = new StringBuilder();
         foreach (var range in text.AsSpan().SplitAny(Bidi.Boundaries))
         {
             var stretch = text[range];
-            logical.Append(IsShaped(stretch) ? Unshape(PlainText.Clean(stretch)) : PlainText.Clean(stretch));
+            logical.Append(IsShaped(stretch) ? Unshape(PlainText.Clean(stretch)) : PlainText.Clean(stretch, keepsTabs: true));
             logical.Append(text.AsSpan(range.End.Value, Math.Min(1, text.Length - range.End.Value)));
         }
 

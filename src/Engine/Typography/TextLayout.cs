@@ -87,11 +87,13 @@ public sealed class TextLayout : IDisposable
     /// </summary>
     private static List<Piece> Cut(string text, RunOrder order, TextStyle style)
     {
+        // A tab is shaped alone, as a space, but orders the text round it as a tab does.
+        var shaped = text.Replace('\t', ' ');
         List<(int Start, int End, SKTypeface? Typeface)> graphemes = [];
         for (var at = 0; at < text.Length;)
         {
             var grapheme = StringInfo.GetNextTextElement(text, at);
-            graphemes.Add((at, at + grapheme.Length, grapheme == "\n" ? null : Typefaces.For(grapheme, style.IsBold)));
+            graphemes.Add((at, at + grapheme.Length, grapheme == "\n" ? null : Typefaces.For(grapheme.Replace('\t', ' '), style.IsBold)));
             at += grapheme.Length;
         }
 
@@ -101,7 +103,7 @@ public sealed class TextLayout : IDisposable
             var (start, _, typeface) = graphemes[first];
             var isRightToLeft = order.IsRightToLeftAt(start);
             var last = first;
-            while (last + 1 < graphemes.Count && text[graphemes[last + 1].Start] != '\n' && text[start] != '\n'
+            while (last + 1 < graphemes.Count && !IsAlone(text[graphemes[last + 1].Start]) && !IsAlone(text[start])
                 && graphemes[last + 1].Typeface == typeface && order.IsRightToLeftAt(graphemes[last + 1].Start) == isRightToLeft)
             {
                 last++;
@@ -113,13 +115,15 @@ public sealed class TextLayout : IDisposable
             else if (typeface is null)
                 pieces.AddRange(graphemes[first..(last + 1)].Select(g => new Piece(null, g.Start, g.End, 0, 0, BoxWidth * style.Size)));
             else
-                pieces.AddRange(Split(text, ShapedRun.Shape(text, start, end, typeface, style.Size, isRightToLeft), graphemes[first..(last + 1)]));
+                pieces.AddRange(Split(shaped, ShapedRun.Shape(shaped, start, end, typeface, style.Size, isRightToLeft), graphemes[first..(last + 1)]));
 
             first = last + 1;
         }
 
         return pieces;
     }
+
+    private static bool IsAlone(char unit) => unit is '\n' or '\t';
 
     /// <summary>The pieces of a shaped run: where a character starts that no cluster of the shaper's crosses.</summary>
     private static IEnumerable<Piece> Split(

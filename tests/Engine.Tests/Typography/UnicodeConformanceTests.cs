@@ -13,8 +13,6 @@ public class UnicodeConformanceTests
 
     private const string BalancedIsolates = "stray isolates are balanced";
     private const string IsolatedLine = "a line whose letters all sit in isolates takes their direction";
-    private const string TabAsSpace = "a tab is drawn as a space";
-    private const string FewMarks = "no character carries more than three marks";
 
     /// <summary>What each class stands for in the cases that are written as classes.</summary>
     private static readonly Dictionary<string, string> s_samples = new()
@@ -57,7 +55,7 @@ public class UnicodeConformanceTests
             tally.Add(line, Check(text, int.Parse(fields[1]), int.Parse(fields[2]) == 1, Levels(fields[3])));
         }
 
-        tally.Verify(new() { [BalancedIsolates] = 0, [IsolatedLine] = 0, [TabAsSpace] = 1, [FewMarks] = 0 });
+        tally.Verify(new() { [BalancedIsolates] = 0, [IsolatedLine] = 0 });
     }
 
     [Fact]
@@ -90,7 +88,7 @@ public class UnicodeConformanceTests
             }
         }
 
-        tally.Verify(new() { [BalancedIsolates] = 9653, [IsolatedLine] = 569, [TabAsSpace] = 4106, [FewMarks] = 0 });
+        tally.Verify(new() { [BalancedIsolates] = 11297, [IsolatedLine] = 657 });
     }
 
     /// <summary>
@@ -192,14 +190,8 @@ public class UnicodeConformanceTests
         if (expectedOrder.SequenceEqual(seenOrder) && drawn.IsRightToLeft == isRightToLeft)
             return null;
 
-        if (shown.Contains('\t'))
-            return TabAsSpace;
-
         if (!IsBalanced(text))
             return BalancedIsolates;
-
-        if (drawn.Text.Length < shown.Length)
-            return FewMarks;
 
         if (drawn.IsRightToLeft != isRightToLeft && direction == 2)
             return IsolatedLine;
@@ -208,15 +200,15 @@ public class UnicodeConformanceTests
     }
 
     /// <summary>
-    /// Where each code unit of the laid-out text stands in the given one, which has only lost characters to cleaning, had tabs
-    /// turned into spaces, or gained isolate marks at its end.
+    /// Where each code unit of the laid-out text stands in the given one, which has only lost characters to cleaning or gained
+    /// isolate marks at its end.
     /// </summary>
     private static int[] Align(string given, string laidOut)
     {
         var where = new int[laidOut.Length];
         for (int at = 0, from = 0; at < laidOut.Length; at++)
         {
-            while (from < given.Length && given[from] != laidOut[at] && !(given[from] == '\t' && laidOut[at] == ' '))
+            while (from < given.Length && given[from] != laidOut[at])
                 from++;
 
             where[at] = from < given.Length ? from++ : -1;
@@ -302,7 +294,7 @@ public class UnicodeConformanceTests
         {
             if (outcome is null)
                 _passed++;
-            else if (outcome is BalancedIsolates or IsolatedLine or TabAsSpace or FewMarks)
+            else if (outcome is BalancedIsolates or IsolatedLine)
                 _byRule[outcome] = _byRule.GetValueOrDefault(outcome) + 1;
             else
                 _failures.Add($"{line}: {outcome}");
