@@ -34,9 +34,6 @@ internal sealed class RunOrder
 
     public bool IsRightToLeftAt(int unit) => int.IsOddInteger(_levels[unit]);
 
-    /// <summary>The level of a stretch: that of its first code unit that takes part in ordering.</summary>
-    public int LevelOf(int start, int end) => LevelOf(_levels, start, end, 0);
-
     /// <summary>Each code unit's level, once its line is known (rule L1).</summary>
     public byte[] LineLevels(int start, int end)
     {

@@ -29,4 +29,12 @@ internal sealed record DrawnText(string Text, bool IsRightToLeft, List<int[]> Li
             .. drawn.Lines.Select(line => string.Concat(line.Select(start => StringInfo.GetNextTextElement(drawn.Text, start)))),
         ];
     }
+
+    /// <summary>The characters of a text as a reader counts them.</summary>
+    public static IEnumerable<string> Graphemes(string text)
+    {
+        var enumerator = StringInfo.GetTextElementEnumerator(text);
+        while (enumerator.MoveNext())
+            yield return enumerator.GetTextElement();
+    }
 }

@@ -127,16 +127,9 @@ public class TextOrderTests
 
     /// <summary>Writes out what stands in braces from right to left, one character as a reader counts them at a time.</summary>
     private static string Braced(string expected) => Regex.Replace(expected, "{([^}]*)}", match =>
-        string.Concat(Graphemes(match.Groups[1].Value).Reverse()));
+        string.Concat(DrawnText.Graphemes(match.Groups[1].Value).Reverse()));
 
     /// <summary>Puts a shaped stretch that is seen from right to left back in braces, in reading order.</summary>
     private static string Unbraced(string seen) => Regex.Replace(PlainText.CleanLine(seen), @"[\u0600-\u06FF][\u0600-\u06FF ]*[\u0600-\u06FF]",
-        match => $"{{{string.Concat(Graphemes(match.Value).Reverse())}}}");
-
-    private static IEnumerable<string> Graphemes(string text)
-    {
-        var enumerator = StringInfo.GetTextElementEnumerator(text);
-        while (enumerator.MoveNext())
-            yield return enumerator.GetTextElement();
-    }
+        match => $"{{{string.Concat(DrawnText.Graphemes(match.Value).Reverse())}}}");
 }

@@ -143,7 +143,7 @@ public class UnicodeConformanceTests
             ];
             foreach (var (text, expected) in cases)
             {
-                var logical = string.Concat(Graphemes(Shaper.Shape(text, keepDiacritics: true).Trim('\u202D', '\u202C')).Reverse());
+                var logical = string.Concat(DrawnText.Graphemes(Shaper.Shape(text, keepDiacritics: true).Trim('\u202D', '\u202C')).Reverse());
                 if (logical != expected)
                     failures.Add($"{letter:X4} {fields[2]} in {text}: {Hex(logical)}, expected {Hex(expected)}");
             }
@@ -157,13 +157,6 @@ public class UnicodeConformanceTests
 
     private static bool IsDrawn(char form) =>
         Typefaces.Font(Typefaces.Regular, 1).ContainsGlyph(form) && Typefaces.Font(Typefaces.Bold, 1).ContainsGlyph(form);
-
-    private static IEnumerable<string> Graphemes(string text)
-    {
-        var enumerator = StringInfo.GetTextElementEnumerator(text);
-        while (enumerator.MoveNext())
-            yield return enumerator.GetTextElement();
-    }
 
     private static string Hex(string text) => string.Join(' ', text.Select(unit => $"{(int)unit:X4}"));
 
