@@ -4,7 +4,7 @@ namespace Gamehub.Client.Voice.Native;
 
 /// <summary>
 /// Voice sound on the desktop's devices. It plays through the mixer's voice channel, so that the echo canceller knows of the
-/// game's own sounds too. The speakers' thread shares nothing with the others but two queues.
+/// game's own sounds too. The speakers' thread shares nothing with the others but the session's buffers and two of its own.
 /// </summary>
 public sealed class NativeAudio : INativeAudio, IAudioStream
 {
@@ -15,24 +15,22 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
     private const int PlayedMs = 80;
 
     private readonly SampleQueue _played = new(PlayedMs * SamplesPerMs);
-    private SampleQueue _toPlay = new(1);
+    private readonly JitterBuffer _looped = new(AudioMixer.SampleRate);
+    private Action<Span<short>> _playback = static into => into.Clear();
     private short[] _captured = [];
     private IMicrophone? _microphone;
     private SpeechProcessor? _processor;
-    private bool _isGathering = true;
 
     public bool IsNoiseSuppressionEnabled { get; set; }
     public bool IsAutomaticGainControlEnabled { get; set; }
     public bool IsAcousticEchoCancelerEnabled { get; set; }
-    public int JitterMs { get; set; } = 40;
     public int SampleRate => AudioMixer.SampleRate;
 
     AudioChannel IAudioStream.Channel => AudioChannel.Voice;
 
-    public void Start(int sampleRate, int frameMs)
+    public void Start(int sampleRate, int frameMs, Action<Span<short>> playback)
     {
-        _captured = new short[frameMs * SamplesPerMs];
-        _toPlay = new SampleQueue(2 * (JitterMs + frameMs) * SamplesPerMs);
+        (_captured, _playback) = (new short[frameMs * SamplesPerMs], playback);
         AudioMixer.Attach(this);
     }
 
@@ -71,7 +69,7 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
         return _processor?.Process(_captured, played) ?? [.. _captured];
     }
 
-    public void EnqueuePlayback(short[] frame) => _toPlay.Write(frame);
+    public void EnqueuePlayback(short[] frame) => _looped.Write(frame, NativeAudioSession.Now);
 
     public void Stop()
     {
@@ -81,14 +79,12 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
 
     void IAudioStream.MixInto(Span<float> stereo, float gain)
     {
-        if (_isGathering && _toPlay.Count < JitterMs * SamplesPerMs)
-            return;
-
         Span<short> mono = stackalloc short[stereo.Length / 2];
-        var count = _toPlay.Read(mono);
-        _isGathering = count < mono.Length;
-        for (var i = 0; i < 2 * count; i++)
-            stereo[i] += gain * mono[i / 2] / FullScale;
+        Span<short> looped = stackalloc short[mono.Length];
+        _playback(mono);
+        _looped.Read(looped, NativeAudioSession.Now);
+        for (var i = 0; i < stereo.Length; i++)
+            stereo[i] += gain * (mono[i / 2] + looped[i / 2]) / FullScale;
     }
 
     void IAudioStream.OnMixed(ReadOnlySpan<float> stereo)
