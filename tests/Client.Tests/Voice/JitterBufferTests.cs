@@ -3,7 +3,7 @@ using Gamehub.Client.Voice.Native;
 namespace Gamehub.Client.Tests.Voice;
 
 /// <summary>
-/// A talker's frames of 20 ms reach a listener whose device takes 1024 samples at a time, each on a clock of its own, for a minute.
+/// A talker's frames of 20 ms reach a listener whose device takes 1024 samples at a time, each on its own clock, for a minute.
 /// The link keeps the frames' order, as the room's does: jitter holds a frame up with those behind it, and a loss is a frame that
 /// never comes. The sound is steady, so a gap shows as silence.
 /// </summary>

@@ -8,14 +8,16 @@ namespace Gamehub.Client.Voice.Native;
 /// </summary>
 public sealed class JitterBuffer
 {
-    /// <summary>How far a frame may come later than the earliest of its neighbours before it counts as lost to the gap.</summary>
-    public const double LatenessShare = 0.97;
+    /// <summary>
+    /// The share of frames that the buffer waits for: waiting for the latest of the others costs more than the gaps that they leave.
+    /// </summary>
+    public const double LatenessShare = 0.9;
 
     private const double CapacitySeconds = 2;
 
-    // Lateness is measured against the earliest arrival of the last two seconds: short enough that a drift of a few parts in a
-    // thousand hardly shows in it, long enough to hold a burst of jitter.
-    private const double ReferenceSeconds = 2;
+    // Lateness is measured against the earliest arrival of the last half second: short enough that a talker's clock that runs a
+    // percent or two slow hardly shows in it, long enough to span the uneven chunks that a device hands over.
+    private const double ReferenceSeconds = 0.5;
 
     // The target follows the worst lateness of these last seconds, and so falls back this long after the jitter has ended.
     private const double HistorySeconds = 6;
@@ -156,7 +158,7 @@ public sealed class JitterBuffer
         return true;
     }
 
-    /// <summary>Takes samples at a pace of <paramref name="ratio"/> to one, between neighbours where that falls between them.</summary>
+    /// <summary>Takes samples at a pace of <paramref name="ratio"/> to one, between two neighbours where it falls between.</summary>
     private void Play(Span<short> into, double ratio, double now)
     {
         for (var i = 0; i < into.Length; i++)
