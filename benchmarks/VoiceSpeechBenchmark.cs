@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Gamehub.Content.Kit;
-using Gamehub.Content.Voice;
 using Gamehub.Protocol.Modes;
 using Gamehub.Serving;
 
@@ -97,13 +96,7 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
         TestPlayer[] players =
             [.. new[] { "Ali", "Bahar" }.Select(name => game.Await(game.Server.NewPlayer(name, connect: false)))];
         game.EnterMatch(GameIds.Hokm, guests: players);
-        var microphone = game.Reach("Microphone");
-        game.Click("Microphone");
-        game.See("Allow");
-        game.Advance(0.3);
-        var allow = game.Reach("Allow");
-        game.Click("Allow");
-        game.Until("Sara's microphone is open", () => VoiceChat.Current!.IsTransmitting);
+        var (microphone, allow) = game.OpenMicrophone();
 
         using var link = new FlakyLink { TargetPort = game.Server.Port };
         var unheard = Path.Combine(Path.GetDirectoryName(ear)!, "unheard.raw");
