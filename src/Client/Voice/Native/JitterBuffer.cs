@@ -166,8 +166,7 @@ public sealed class JitterBuffer
             if (_count == 0)
             {
                 into[i..].Clear();
-                Skip(_count);
-                (_isFilling, _starvedAt) = (true, now);
+                (_isFilling, _starvedAt, _position) = (true, now, 0);
                 Underruns++;
                 break;
             }

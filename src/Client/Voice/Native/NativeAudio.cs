@@ -14,8 +14,12 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
     // How far the two devices' periods may put what was played ahead of what was captured.
     private const int PlayedMs = 80;
 
+    // What is played beside the session's streams, such as a microphone looped back, is gathered this long before it sounds.
+    private const int LoopedGatherMs = 40;
+
     private readonly SampleQueue _played = new(PlayedMs * SamplesPerMs);
-    private readonly JitterBuffer _looped = new(AudioMixer.SampleRate);
+    private SampleQueue _looped = new(1);
+    private bool _isGathering = true;
     private Action<Span<short>> _playback = static into => into.Clear();
     private short[] _captured = [];
     private IMicrophone? _microphone;
@@ -31,6 +35,7 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
     public void Start(int sampleRate, int frameMs, Action<Span<short>> playback)
     {
         (_captured, _playback) = (new short[frameMs * SamplesPerMs], playback);
+        _looped = new SampleQueue(2 * (LoopedGatherMs + frameMs) * SamplesPerMs);
         AudioMixer.Attach(this);
     }
 
@@ -69,7 +74,7 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
         return _processor?.Process(_captured, played) ?? [.. _captured];
     }
 
-    public void EnqueuePlayback(short[] frame) => _looped.Write(frame, NativeAudioSession.Now);
+    public void EnqueuePlayback(short[] frame) => _looped.Write(frame);
 
     public void Stop()
     {
@@ -82,7 +87,9 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
         Span<short> mono = stackalloc short[stereo.Length / 2];
         Span<short> looped = stackalloc short[mono.Length];
         _playback(mono);
-        _looped.Read(looped, NativeAudioSession.Now);
+        if (!_isGathering || _looped.Count >= LoopedGatherMs * SamplesPerMs)
+            _isGathering = _looped.Read(looped) < looped.Length;
+
         for (var i = 0; i < stereo.Length; i++)
             stereo[i] += gain * (mono[i / 2] + looped[i / 2]) / FullScale;
     }

@@ -34,7 +34,7 @@ public static class NativeAudioSession
     public static int FrameMilliseconds => FrameMs;
 
     /// <summary>The seconds of the clock by which the playback buffers time what comes and goes.</summary>
-    internal static double Now => s_realTime.Elapsed.TotalSeconds;
+    private static double Now => s_realTime.Elapsed.TotalSeconds;
 
     /// <summary>0 while the session is stopped.</summary>
     public static int SampleRate
