@@ -20,9 +20,13 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Starts it as a player of a test server, at the lowest frame rate, so that several can run side by side.</summary>
     public RunningProgram(TestPlayer? player, params (string Name, string? Value)[] environment)
+        : this(player, player?.Client.Port ?? 1, environment) { }
+
+    /// <summary>Starts it as a player of a test server that it reaches on another port, such as a link's.</summary>
+    public RunningProgram(TestPlayer? player, int port, params (string Name, string? Value)[] environment)
     {
         _folder = (_ownFolder = new TemporaryFolder()).Path;
-        var server = $"127.0.0.1:{player?.Client.Port ?? 1}";
+        var server = $"127.0.0.1:{port}";
         if (player is not null)
         {
             File.WriteAllText(
@@ -44,6 +48,8 @@ public sealed class RunningProgram : IDisposable
         File.Delete(Path.Combine(_folder, LogFile.FileName));
         _process = Start([], [(SettingNames.ServerPort, $"{earlier.Server.Port}"), .. environment]);
     }
+
+    public int Id => _process.Id;
 
     public string SavedPreferences => Read(Preferences.FileName);
 

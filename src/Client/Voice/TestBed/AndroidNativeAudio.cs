@@ -28,7 +28,7 @@ public sealed class AndroidNativeAudio : Component
     protected override void OnStart()
     {
         nativeAudio = NativeAudioSession.CreatePlugin();
-        nativeAudio.Start(sampleRate, frameMs);
+        nativeAudio.Start(sampleRate, frameMs, static into => into.Clear());
         IsCapturing = Permissions.IsGranted(Permission.Microphone) && nativeAudio.OpenMicrophone();
         actualSampleRate = nativeAudio.SampleRate;
         pollInterval = frameMs / 1000f;
