@@ -19,6 +19,7 @@ internal sealed class FrameRenderer : IDisposable
     private SKSurface? _surface;
     private SKSurface? _interface;
     private bool _mustShow = true;
+    private bool _isSceneNew;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -29,6 +30,7 @@ internal sealed class FrameRenderer : IDisposable
         _skia = GRContext.CreateGl(_functions)
             ?? throw new LaunchException("OpenGL 3.3 is needed, and this driver falls short of it.");
         _scene = new SceneRenderer(_gl);
+        SceneManager.Replaced += OnReplaced;
     }
 
     /// <summary>Has the next frame made, though nothing in it changed, as when the window was covered.</summary>
@@ -66,6 +68,13 @@ internal sealed class FrameRenderer : IDisposable
         window.RestoreToCount(saved);
         _skia.Flush();
         _mustShow = false;
+        if (_isSceneNew)
+        {
+            // What the scene that was left had Skia upload goes with it; what this one paints later is uploaded anew.
+            _isSceneNew = false;
+            _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
         return true;
     }
 
@@ -78,6 +87,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        SceneManager.Replaced -= OnReplaced;
         ReleaseSurfaces();
         _scene.Dispose();
         _skia.AbandonContext(releaseResources: true);
@@ -85,6 +95,8 @@ internal sealed class FrameRenderer : IDisposable
         _functions.Dispose();
         _gl.Dispose();
     }
+
+    private void OnReplaced() => _isSceneNew = true;
 
     private SKCanvas CanvasOfSize(int width, int height)
     {

@@ -29,6 +29,7 @@ internal sealed class SceneRenderer : IDisposable
     private int _frames;
     private bool _pictureHolds;
     private bool _roomHolds;
+    private bool _isSceneNew;
 
     public SceneRenderer(GL gl)
     {
@@ -42,6 +43,7 @@ internal sealed class SceneRenderer : IDisposable
         _picture = new LayerBuffer(gl, 0);
         _smooth = isSoftware ? null : new LayerBuffer(gl, MultisampleCount);
         _room = new LayerBuffer(gl, isSoftware ? 0 : MultisampleCount);
+        SceneManager.Replaced += OnReplaced;
     }
 
     // Every driver of OpenGL 3.3 offers this many.
@@ -90,8 +92,22 @@ internal sealed class SceneRenderer : IDisposable
         _picture.CopyTo(null);
     }
 
+    /// <summary>A table that was left takes its meshes and textures with it, once the next scene has been drawn.</summary>
+    private void OnReplaced() => _isSceneNew = true;
+
+    private void LetGoOfTheLastScene()
+    {
+        if (!_isSceneNew)
+            return;
+
+        _isSceneNew = false;
+        _meshes.ReleaseUnused();
+        _textures.ReleaseUnused();
+    }
+
     public void Dispose()
     {
+        SceneManager.Replaced -= OnReplaced;
         Array.ForEach(_shaders, shader => shader.Dispose());
         _meshes.Dispose();
         _textures.Dispose();
@@ -144,6 +160,7 @@ internal sealed class SceneRenderer : IDisposable
             _smooth.CopyTo(intoWindow ? null : _picture);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        LetGoOfTheLastScene();
     }
 
     private void BindTarget(bool intoWindow, int width, int height)
