@@ -1,5 +1,8 @@
 using Gamehub.Benchmarks;
 
+if (args is [BareWindow.Option])
+    return BareWindow.Run();
+
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IBenchmark)))
     .Where(type => args.Length == 0 || type.Name.Contains(args[0], StringComparison.OrdinalIgnoreCase))

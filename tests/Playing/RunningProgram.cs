@@ -8,6 +8,8 @@ namespace Gamehub.Playing;
 /// <summary>The built program in a process of its own, seen and handled through the X server as a player would.</summary>
 public sealed class RunningProgram : IDisposable
 {
+    private const int LowestFrameRate = 30;
+
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
     private readonly TemporaryFolder? _ownFolder;
@@ -20,6 +22,10 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Starts it as a player of a test server, at the lowest frame rate, so that several can run side by side.</summary>
     public RunningProgram(TestPlayer? player, params (string Name, string? Value)[] environment)
+        : this(player, LowestFrameRate, environment) { }
+
+    /// <summary>Starts it as a player of a test server, at a frame rate of its settings.</summary>
+    public RunningProgram(TestPlayer? player, int frameRate, params (string Name, string? Value)[] environment)
     {
         _folder = (_ownFolder = new TemporaryFolder()).Path;
         var server = $"127.0.0.1:{player?.Client.Port ?? 1}";
@@ -27,7 +33,7 @@ public sealed class RunningProgram : IDisposable
         {
             File.WriteAllText(
                 Path.Combine(_folder, Preferences.FileName),
-                $$"""{ "sign_in.{{server}}": { "Text": "{{player.CustomId}}" }, "frame_rate": { "Int": 30 } }""");
+                $$"""{ "sign_in.{{server}}": { "Text": "{{player.CustomId}}" }, "frame_rate": { "Int": {{frameRate}} } }""");
         }
 
         _process = Start(["--server", server], environment);
@@ -48,6 +54,8 @@ public sealed class RunningProgram : IDisposable
     public string SavedPreferences => Read(Preferences.FileName);
 
     public string Logged => Read(LogFile.FileName);
+
+    public int Id => _process.Id;
 
     /// <summary>Over all its threads, since it was started.</summary>
     public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
