@@ -97,7 +97,12 @@ public static class Launcher
 
             (scene, framesOfScene) = (SceneManager.Active, scene == SceneManager.Active ? framesOfScene + 1 : 1);
             if (framesOfScene == FramesToAppear)
+            {
                 Log.Message(ShownLine(scene.Name));
+
+                // By now the scene before has let go of its meshes, textures and clips.
+                Leftovers.Release();
+            }
 
             var rate =
                 window.IsMinimized ? MinimizedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : App.DefaultFrameRate;
