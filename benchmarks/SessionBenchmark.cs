@@ -1,6 +1,7 @@
 using Gamehub.Content.Fistello.Learning;
 using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Desktop;
 
 namespace Gamehub.Benchmarks;
