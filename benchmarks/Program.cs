@@ -1,5 +1,8 @@
 using Gamehub.Benchmarks;
 
+if (args is [BareWindow.Option])
+    return BareWindow.Run();
+
 IBenchmark.IsShort = args.Contains("--short");
 args = [.. args.Where(arg => arg != "--short")];
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
