@@ -72,7 +72,7 @@ public static class Toasts
 
     private static GameObject Line(params GameObject[] parts) =>
         Row("Toast", parts).Gap(16).Panel().Padding(24, 12).MaxWidth(640)
-            .At(ToastPlace.Current.Anchor, y: ToastPlace.Current.Y).View(slide: 16);
+            .At(ToastPlace.Current.Anchor, y: ToastPlace.Current.Y).View(slide: 16).With(new ToastClearance());
 
     private static void Put(ToastOffer? offer, Term message, GameObject screen)
     {
