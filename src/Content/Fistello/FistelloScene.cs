@@ -35,6 +35,7 @@ public static class FistelloScene
             Spotlight.Build(view),
             Reactions.Build(),
             TableHud.Build(),
+            RefusalNotice.Build(),
             MatchHud.Root(resultDelay: 0.3).With(new ToastPlace(TextAnchor.UpperCenter, -72)),
         ];
     }
