@@ -36,7 +36,8 @@ public static class FistelloScene
             Reactions.Build(),
             TableHud.Build(),
             RefusalNotice.Build(),
-            MatchHud.Root(resultDelay: 0.3).With(new ToastPlace(TextAnchor.UpperCenter, -72)),
+            // The panels of the table and the trick's result are docked at the foot, where the away notice would cover them.
+            MatchHud.Root(resultDelay: 0.3, awayY: 120).With(new ToastPlace(TextAnchor.UpperCenter, -72)),
         ];
     }
 }

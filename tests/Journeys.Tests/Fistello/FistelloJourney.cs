@@ -143,6 +143,11 @@ public sealed class FistelloJourney
         Ask(RequestOpenHandFull, Me.Hands[0]);
         _game.See("Reveal");
         Shot("reveal-kept", 1);
+        _match.SendAway(Me);
+        _game.See("Away Notice");
+        Shot("reveal-away");
+        _game.Click("Away Notice/Resume");
+        _game.SeeGone("Away Notice");
     }
 
     private void PlayBlanksUntilTheBallDrops()
