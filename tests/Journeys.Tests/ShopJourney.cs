@@ -24,6 +24,8 @@ public class ShopJourney
         game.SeeGone("Confirm Purchase");
         foreach (var item in (Item[])[Queen, PomegranateFrame, Lamplight, Pour])
             Buy(game, item);
+        game.See("Toast");
+        game.Shot("shop-bought");
         AssertWallet(game, "1,600 20");
 
         game.Press(Key.Escape);

@@ -15,8 +15,9 @@ public static class ScreenAreas
 
     public static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
-    /// <summary>The controls that the player can use now, on any canvas but that of the element given.</summary>
+    /// <summary>The controls that the player can use now and the banners on show, on any canvas but the element's.</summary>
     public static IEnumerable<RectTransform> UsableControlsBesides(RectTransform element) => Focus.Reachable<Selectable>()
-        .Where(control => control.IsInteractable && control.RectTransform.Canvas != element.Canvas)
-        .Select(control => control.RectTransform);
+        .Where(static control => control.IsInteractable).Select(static control => control.RectTransform)
+        .Concat(Notice.Shown.Where(static banner => banner.Canvas is { IsOnScreen: true }))
+        .Where(other => other.Canvas != element.Canvas);
 }

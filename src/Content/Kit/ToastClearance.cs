@@ -1,8 +1,8 @@
 namespace Gamehub.Content.Kit;
 
 /// <summary>
-/// Keeps a toast off the controls that the player can use: it moves the toast from its place by the least that clears them
-/// all, and back when they have gone.
+/// Keeps a toast off the controls that the player can use and off the banners: it moves the toast from its place by the
+/// least that clears them all, and back when they have gone.
 /// </summary>
 public sealed class ToastClearance : Component
 {

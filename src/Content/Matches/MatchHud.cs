@@ -81,6 +81,6 @@ public static partial class MatchHud
         Label(YouAreAway, TextRole.Strong),
         PrimaryButton("Resume", Resume)
             .OnClick([new InstructionCall(run => NetworkTemplates.Me.Get<NetworkPlayerAfk>(run)?.RequestResume())]))
-        .Gap(16).Panel().Padding(new Insets(24, 8, 8, 8)).View()
+        .Gap(16).Panel().Padding(new Insets(24, 8, 8, 8)).With(new Notice()).View()
         .ShownWhen(Getter.All([IsAway(NetworkTemplates.Me), Getter.Not(IsOver)]), fade: true);
 }
