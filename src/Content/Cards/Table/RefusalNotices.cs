@@ -114,10 +114,18 @@ public static class RefusalNotices
             CardPhases.Playing when command is CardCommands.ChooseTrump or CardCommands.ChooseTrumpTeammateMiddle => TrumpChosen,
             CardPhases.Playing => PlayInstead,
             CardPhases.Dealing => AwaitDeal,
-            CommandRefusals.NotBegun => AwaitStart,
-            CommandRefusals.Over or CardPhases.Finished => GameOver,
+            CardPhases.Finished => GameOver,
+            _ when OfMatch(detail) is { } words => words,
             _ => AwaitTrick,
         },
         _ => NotNow,
+    };
+
+    /// <summary>The words for a move refused before the game has begun or after it has ended, at any table.</summary>
+    public static Term? OfMatch(string detail) => detail switch
+    {
+        CommandRefusals.NotBegun => AwaitStart,
+        CommandRefusals.Over => GameOver,
+        _ => null,
     };
 }

@@ -18,11 +18,6 @@ public static class RefusalNotice
         "Not now: the line at the top says what to do",
         "الان نه؛ خط بالای صفحه می‌گوید چه کنی");
 
-    private static readonly Term AwaitStart = new(
-        "Fistello/Refusal/AwaitStart", "Wait until everyone has sat down", "صبر کن تا همه بنشینند");
-
-    private static readonly Term GameOver = new("Fistello/Refusal/GameOver", "The game is over", "بازی تمام شده است");
-
     public static GameObject Build()
     {
         var (command, reason, detail) = (Variable.Of(""), Variable.Of(""), Variable.Of(""));
@@ -34,8 +29,7 @@ public static class RefusalNotice
     /// <summary>The words for each refusal of the table; the card tables' "not now" only for one that is not known.</summary>
     public static Term Words(string command, string reason, string detail) => (reason, detail) switch
     {
-        (CommandRefusals.NotNow, CommandRefusals.NotBegun) => AwaitStart,
-        (CommandRefusals.NotNow, CommandRefusals.Over) => GameOver,
+        (CommandRefusals.NotNow, _) when RefusalNotices.OfMatch(detail) is { } words => words,
         (CommandRefusals.NotNow, FistelloPhases.SelectCards) when command == FistelloCommands.TogglePickerCard => OnlyDealerPicks,
         (CommandRefusals.NotNow, _) => FollowTheLine,
         _ => RefusalNotices.NotNow,
