@@ -45,6 +45,7 @@ public static class HomeScene
                 RejoinOffer.Build(),
             ]),
         SocialHub.Build(),
+        new GameObject("Offers", new OffersEndHere()),
     ]);
 
     private static GameObject TopBar() => Row(

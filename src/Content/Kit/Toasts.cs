@@ -31,6 +31,14 @@ public static class Toasts
             s_shown?.Destroy();
     });
 
+    /// <summary>Takes away what toasts offer, for a screen that they cannot be followed from.</summary>
+    public static void WithdrawOffers()
+    {
+        s_putAside = null;
+        if (s_shownOffer is not null)
+            s_shown?.Destroy();
+    }
+
     /// <summary>Shows a toast in place of the last one. It outlasts a change of scene.</summary>
     public static void Show(Term message, bool isProblem = false, string value = "")
     {

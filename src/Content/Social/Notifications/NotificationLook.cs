@@ -1,3 +1,4 @@
+using Gamehub.Content.Home;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
@@ -27,14 +28,20 @@ public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term
         "Notifications/ItemAdded", "There is something new in your locker", "یک چیز تازه به صندوقچه‌ات اضافه شد");
 
     /// <summary>
-    /// Offers to go where the notification that has just come leads, unless the player has it before their eyes.
+    /// Offers to go where the notification that has just come leads, unless the player has it before their eyes. At a table,
+    /// where none of it can be followed, it only tells, and waits under the bell.
     /// </summary>
     public static Instruction AnnounceNewest => new InstructionCall(static run =>
     {
-        if (Inbox.Notifications[0] is Notification { Code: not NotificationCodes.InventoryItemsAdded } newest
-            && !(newest.Code == NotificationCodes.FriendChat && newest.SenderId == ChatPage.PartnerInView.Get(run))
-            && Of(newest) is { } look)
+        if (Inbox.Notifications[0] is not Notification { Code: not NotificationCodes.InventoryItemsAdded } newest
+            || newest.Code == NotificationCodes.FriendChat && newest.SenderId == ChatPage.PartnerInView.Get(run)
+            || Of(newest) is not { } look)
+            return;
+
+        if (SceneManager.Active.Name == HomeScene.Name)
             Toasts.Show(new ToastOffer(look.Text, look.Value, look.Action, look.Icon, NotificationsPage.Answer(newest)));
+        else
+            Toasts.Show(look.Text, value: look.Value);
     });
 
     /// <summary>For a page on which the player sees for themselves what was announced.</summary>
