@@ -13,6 +13,14 @@ public static class ScreenAreas
         return new Rect(min, max - min);
     }
 
+    /// <summary>A box on the screen, in pixels, in the space of an element.</summary>
+    public static Rect In((Vector2 Min, Vector2 Max) screenArea, RectTransform space)
+    {
+        var (a, b) = (space.FromScreen(screenArea.Min), space.FromScreen(screenArea.Max));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        return new Rect(min, max - min);
+    }
+
     public static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>The controls that the player can use now and the banners on show, on any canvas but the element's.</summary>

@@ -1,8 +1,8 @@
 namespace Gamehub.Content.Kit;
 
 /// <summary>
-/// Keeps a toast off the controls that the player can use and off the banners: it moves the toast from its place by the
-/// least that clears them all, and back when they have gone.
+/// Keeps a toast off the controls that the player can use, the banners and each <see cref="ToastObstacle"/>: it moves the
+/// toast from its place by the least that clears them all, and back when they have gone.
 /// </summary>
 public sealed class ToastClearance : Component
 {
@@ -31,7 +31,8 @@ public sealed class ToastClearance : Component
         // Where it rests: a view also slides in by its offset.
         var shift = Mirror(line, line.AnchoredPosition - home) + line.Offset;
         var box = ScreenAreas.In(line, room) is var now ? now with { Min = now.Min - shift } : default;
-        var obstacles = ScreenAreas.UsableControlsBesides(line).Select(control => ScreenAreas.In(control, room)).ToList();
+        var obstacles = ScreenAreas.UsableControlsBesides(line).Select(control => ScreenAreas.In(control, room))
+            .Concat(ToastObstacle.All.Select(area => ScreenAreas.In(area, room))).ToList();
         var situation = $"{box}|{room.Rect}|{string.Join(';', obstacles)}";
         if (situation == _lastSituation)
             return;
