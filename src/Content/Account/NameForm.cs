@@ -50,6 +50,7 @@ public static class NameForm
                 field,
                 Label("Left", left.Select(static count => count == 0 ? Full : Left), TextRole.Caption, Tones.Muted)
                     .Param("Value", left.Select(static count => count == 0 ? DisplayNames.Longest : count))
+                    .Bind(left, static (label, count) => label.Tint(count == 0 ? Tones.AccentText : Tones.Muted))
                     .ShownWhen(left.Select(static count => count <= CountsFrom)),
                 form.RefusalLine(),
                 PrimaryButton("Confirm", confirm).EnabledWhen(form.IsIdle).OnClick(submit),
