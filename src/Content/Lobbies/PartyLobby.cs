@@ -1,6 +1,6 @@
 using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Social.Parties;
 using static Gamehub.Content.Social.SocialWidgets;
 

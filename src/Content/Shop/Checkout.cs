@@ -1,3 +1,4 @@
+using Gamehub.Client.Analytics;
 using Gamehub.Client.Backend.Events;
 using Gamehub.Client.Backend.Rpc;
 using Gamehub.Client.Backend.Shop;
@@ -7,7 +8,6 @@ using Gamehub.Content.Ads;
 using Gamehub.Content.Analytics;
 using Gamehub.Protocol.Ads;
 using Gamehub.Protocol.Rpc;
-using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Shop;
 

@@ -22,7 +22,9 @@ public readonly record struct Brush(SKCanvas Canvas, SKRect Box, float Opacity, 
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
         return paint;
     }
 }

@@ -24,12 +24,16 @@ internal static class Standalone
             HelpName = "TEXT",
         };
         var command = new RootCommand("The Gamehub server") { urls, dataDirectory, maintenance };
-        command.SetAction((given, _) => Serve(ServerOptions.FromEnvironment(given.GetValue(dataDirectory)) with
+        command.SetAction((given, _) =>
         {
-            Urls = given.GetRequiredValue(urls),
-            Maintenance = given.GetValue(maintenance),
-            Log = (level, text) => Console.WriteLine($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}"),
-        }));
+            var options = ServerOptions.FromEnvironment(given.GetValue(dataDirectory));
+            return Serve(options with
+            {
+                Urls = given.GetRequiredValue(urls),
+                Maintenance = given.GetValue(maintenance),
+                Log = (level, text) => Console.WriteLine($"{options.Time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {text}"),
+            });
+        });
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 

@@ -1,4 +1,5 @@
 using Gamehub.Protocol.Matches;
+using Gamehub.Protocol.Modes;
 using Gamehub.Server.Accounts;
 using Gamehub.Server.Matches;
 using Gamehub.Server.Matches.Replication;

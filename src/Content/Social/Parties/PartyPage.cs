@@ -1,7 +1,7 @@
 using Gamehub.Client.Social.Parties;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
 using Gamehub.Content.Lobbies;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Protocol.Social;
 using static Gamehub.Content.Social.SocialWidgets;

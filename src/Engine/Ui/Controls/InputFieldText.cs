@@ -59,7 +59,11 @@ public sealed class InputFieldText : Graphic
         RectTransform.ToScreen(RectTransform.Rect.Center with { X = RectTransform.Rect.Min.X + Origin() + XOf(place) });
 
     /// <summary>Shows the caret at once, as after every key.</summary>
-    internal void WakeCaret() => (_caretWokeAt, _caretLeadsNextCell) = (Clock.UnscaledTime, false);
+    internal void WakeCaret()
+    {
+        _caretWokeAt = Clock.UnscaledTime;
+        _caretLeadsNextCell = false;
+    }
 
     protected internal override void Paint(in Brush brush)
     {

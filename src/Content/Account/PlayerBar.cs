@@ -1,8 +1,7 @@
 using Gamehub.Client.Ui.Lists;
 using Gamehub.Client.Ui.Utilities;
-using Gamehub.Content.Account;
 
-namespace Gamehub.Content.Home;
+namespace Gamehub.Content.Account;
 
 /// <summary>The signed-in player at a glance.</summary>
 public static class PlayerBar

@@ -1,6 +1,6 @@
 using static Gamehub.Content.Art.Synth;
 
-namespace Gamehub.Content.Cards.Art;
+namespace Gamehub.Content.Art.Cards;
 
 /// <summary>Cards on cloth, and a drum and a santur for what they do.</summary>
 public static class CardSounds

@@ -1,8 +1,8 @@
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using SkiaSharp;
 using static Gamehub.Content.Art.Sketch;
 
-namespace Gamehub.Content.Home;
+namespace Gamehub.Content.Shell;
 
 /// <summary>
 /// The games' posters: each a still life in a lamplit, tiled alcove. The origin is the middle of the table's edge.
@@ -51,6 +51,11 @@ public static class ModeArt
         Fist(canvas, -1, Color.Hex(0xD6455D));
         Fist(canvas, 1, Color.Hex(0xD6455D));
     });
+
+    /// <summary>The game's art, cut to whatever size it is given.</summary>
+    public static GameObject Poster(GameMode mode) =>
+        Box("Poster", Picture("Art", mode.Art).Set<Image>(image => image.Fit = SpriteFit.Cover).Fill())
+            .With(new RectMask { CornerRadius = 8 });
 
     private static Sprite Alcove(
         uint wallRgb, uint glowRgb, uint clothRgb, Action<SKCanvas> stillLife) => new(Width, Height, canvas =>

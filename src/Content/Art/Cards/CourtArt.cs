@@ -1,7 +1,7 @@
 using SkiaSharp;
 using static Gamehub.Content.Art.Sketch;
 
-namespace Gamehub.Content.Cards.Art;
+namespace Gamehub.Content.Art.Cards;
 
 /// <summary>The court cards: a shah, a queen and a guard in the manner of old lacquered cards, each with two heads.</summary>
 public static class CourtArt

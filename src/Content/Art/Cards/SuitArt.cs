@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Gamehub.Content.Cards.Art;
+namespace Gamehub.Content.Art.Cards;
 
 /// <summary>The four suit signs, by their letters.</summary>
 public static class SuitArt

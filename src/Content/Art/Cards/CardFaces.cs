@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Gamehub.Content.Cards.Art;
+namespace Gamehub.Content.Art.Cards;
 
 /// <summary>The 52 faces.</summary>
 public static class CardFaces

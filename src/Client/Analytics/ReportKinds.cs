@@ -1,6 +1,6 @@
-namespace Gamehub.Services.Analytics;
+namespace Gamehub.Client.Analytics;
 
-// The reports carry these values by name.
+// The kinds of report that the analytics nodes take as settings; the services carry them by name.
 
 public enum AnalyticsProgressionStatus
 {

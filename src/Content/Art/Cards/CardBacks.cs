@@ -2,7 +2,7 @@ using Gamehub.Protocol.Items;
 using SkiaSharp;
 using static Gamehub.Content.Art.Sketch;
 
-namespace Gamehub.Content.Cards.Art;
+namespace Gamehub.Content.Art.Cards;
 
 /// <summary>The card backs that a player can equip: tilework and carpets around a medallion.</summary>
 public static class CardBacks

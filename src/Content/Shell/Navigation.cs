@@ -1,11 +1,14 @@
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Client.Ui.Utilities;
 
-namespace Gamehub.Content.Home;
+namespace Gamehub.Content.Shell;
 
 /// <summary>Which page of the home scene is open, and the way back through the earlier ones.</summary>
 public static class Navigation
 {
+    /// <summary>The name of the home scene, to which every feature may lead.</summary>
+    public const string SceneName = "Home";
+
     public const string FrontPage = "Home";
 
     private static readonly List<string> s_trail = [];

@@ -1,8 +1,7 @@
 using Gamehub.Client.Toolkit.Flow;
-using Gamehub.Content.Fistello.Learning;
 using Gamehub.Protocol.Modes;
 
-namespace Gamehub.Content.Home;
+namespace Gamehub.Content.Shell;
 
 public static class GameModes
 {
@@ -30,34 +29,29 @@ public static class GameModes
         "One team hides a ball in its fists. The other reads hands and faces to find it.",
         "یک تیم گل را در مشت‌هایش پنهان می‌کند و تیم دیگر باید از روی دست و چهره پیدایش کند.");
 
-    public static GameMode Hokm { get; } = new("Hokm", ModeIds.Hokm, 4, 4)
+    public static GameMode Hokm { get; } = new(GameList.Hokm)
     {
-        GameId = GameIds.Hokm,
-        HasTeams = true,
         Title = HokmTitle,
         HowToPlay = HokmRules,
         Art = ModeArt.Hokm,
     };
 
-    public static GameMode EvilSeven { get; } = new("Evil Seven", ModeIds.EvilSeven, 2, 6)
+    public static GameMode EvilSeven { get; } = new(GameList.EvilSeven)
     {
-        GameId = GameIds.EvilSeven,
         Title = EvilSevenTitle,
         HowToPlay = EvilSevenRules,
         Art = ModeArt.EvilSeven,
     };
 
-    public static GameMode Fistello { get; } = new("Fistello", ModeIds.Fistello, 4, 6)
+    public static GameMode Fistello { get; } = new(GameList.Fistello)
     {
-        GameId = GameIds.Fistello,
-        HasTeams = true,
         Title = FistelloTitle,
         HowToPlay = FistelloRules,
         Art = ModeArt.Fistello,
-        Introduce = TutorialScene.OfferedBefore,
     };
 
-    public static IReadOnlyList<GameMode> All { get; } = [Hokm, EvilSeven, Fistello];
+    /// <summary>In the order of <see cref="GameList"/>.</summary>
+    public static IReadOnlyList<GameMode> All { get; } = [.. GameList.All.Select(mode => Of(mode.GameId))];
 
     private static readonly Dictionary<int, GameMode> s_byId = All.ToDictionary(mode => mode.Id);
     private static readonly Dictionary<string, GameMode> s_byGame = All.ToDictionary(mode => mode.GameId);
@@ -68,6 +62,14 @@ public static class GameModes
     public static GameMode? Find(int id) => s_byId.GetValueOrDefault(id);
 
     public static GameMode? Find(string gameId) => s_byGame.GetValueOrDefault(gameId);
+
+    private static GameMode Of(string gameId) => gameId switch
+    {
+        GameIds.Hokm => Hokm,
+        GameIds.EvilSeven => EvilSeven,
+        GameIds.Fistello => Fistello,
+        _ => throw new InvalidOperationException($"The game {gameId} has no card on the home screen."),
+    };
 
     /// <summary>Runs a list that leads to the game with that id, after whatever the game tells a newcomer first.</summary>
     public static Instruction Introduce(Getter<string> gameId, InstructionList play) => new InstructionBranch

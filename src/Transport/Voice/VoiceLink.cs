@@ -1,8 +1,9 @@
 using System.Net.WebSockets;
 using System.Text.Json;
 using System.Threading.Channels;
+using Gamehub.Protocol.Voice;
 
-namespace Gamehub.Protocol.Voice;
+namespace Gamehub.Transport.Voice;
 
 /// <summary>Either end of a voice room's WebSocket. Any thread may send, and sending never waits.</summary>
 public sealed class VoiceLink(WebSocket socket)

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Gamehub.Content.Cards.Art;
+namespace Gamehub.Content.Art.Cards;
 
 /// <summary>
 /// The blank card that faces and backs are printed on. Prints are drawn around the origin, 250 wide and 350 high.
