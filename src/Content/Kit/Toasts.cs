@@ -58,10 +58,17 @@ public static class Toasts
 
     /// <summary>
     /// Shows a toast that does something when it is clicked, in place of the last one, until it is clicked or dismissed. A
-    /// later line that only tells puts it aside for as long as that line shows.
+    /// later line that only tells puts it aside for as long as that line shows. Away from <see cref="OffersHere"/> it only
+    /// tells.
     /// </summary>
     public static void Show(ToastOffer offer)
     {
+        if (!OffersHere.AreFollowed)
+        {
+            Show(offer.Message, value: offer.Value);
+            return;
+        }
+
         GameObject? screen = null;
         var line = Line(
             Icon(offer.Icon, Tones.AccentText),

@@ -1,5 +1,4 @@
 using Gamehub.Client.Backend.Records;
-using Gamehub.Content.Home;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
@@ -28,8 +27,8 @@ public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term
         "Notifications/ItemAdded", "There is something new in your locker", "یک چیز تازه به صندوقچه‌ات اضافه شد");
 
     /// <summary>
-    /// Offers to go where the notification that has just come leads, unless the player has it before their eyes. At a table,
-    /// where none of it can be followed, it only tells, and waits under the bell.
+    /// Offers to go where the notification that has just come leads, unless the player has it before their eyes. Where none
+    /// of it can be followed, as at a table, it only tells, and waits under the bell.
     /// </summary>
     public static Instruction AnnounceNewest => new InstructionCall(static run =>
     {
@@ -38,10 +37,7 @@ public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term
             || Of(newest) is not { } look)
             return;
 
-        if (SceneManager.Active.Name == HomeScene.Name)
-            Toasts.Show(new ToastOffer(look.Text, look.Value, look.Action, look.Icon, NotificationsPage.Answer(newest)));
-        else
-            Toasts.Show(look.Text, value: look.Value);
+        Toasts.Show(new ToastOffer(look.Text, look.Value, look.Action, look.Icon, NotificationsPage.Answer(newest)));
     });
 
     /// <summary>For a page on which the player sees for themselves what was announced.</summary>
