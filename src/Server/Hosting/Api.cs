@@ -21,7 +21,11 @@ public sealed class Api
     {
         App = app;
         app.Use(ReportRefusals);
-        app.MapGet(Routes.Hello, context => context.Response.WriteAsync(Routes.Greeting));
+        app.MapGet(Routes.Hello, context =>
+        {
+            context.Response.Headers[Routes.BuildHeader] = GameServer.Build;
+            return context.Response.WriteAsync(Routes.Greeting);
+        });
         PostAsync<RpcMessage, RpcMessage>(Routes.Rpc, Get<RpcRegistry>().Call);
     }
 
