@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using Gamehub.Desktop;
 using Gamehub.Protocol;
+using SkiaSharp;
 
 namespace Gamehub.Playing;
 
@@ -43,6 +44,24 @@ public sealed class RunningProgram : IDisposable
             Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(_folder, Preferences.FileName), true);
         File.Delete(Path.Combine(_folder, LogFile.FileName));
         _process = Start([], [(SettingNames.ServerPort, $"{earlier.Server.Port}"), .. environment]);
+    }
+
+    /// <summary>
+    /// Starts it as a player with the built-in server on the port, keeping its data, and that server's, in a folder that outlives
+    /// it, so that it can be started again after a crash.
+    /// </summary>
+    public RunningProgram(string folder, int port, string customId, params (string Name, string? Value)[] environment)
+    {
+        _folder = folder;
+        var preferences = Path.Combine(_folder, Preferences.FileName);
+        if (!File.Exists(preferences))
+        {
+            File.WriteAllText(
+                preferences,
+                $$"""{ "sign_in.127.0.0.1:{{port}}": { "Text": "{{customId}}" }, "frame_rate": { "Int": 30 } }""");
+        }
+
+        _process = Start([], [(SettingNames.ServerPort, $"{port}"), .. environment]);
     }
 
     public string SavedPreferences => Read(Preferences.FileName);
@@ -118,6 +137,34 @@ public sealed class RunningProgram : IDisposable
         var (headerSize, height, bitsPerPixel, bytesPerLine, colors) = (Word(0), Word(5), Word(11), Word(12), Word(19));
         var at = headerSize + 12 * colors + (height - (int)point.Y) * bytesPerLine + (int)point.X * bitsPerPixel / 8;
         return Vector3.Distance(new(dump[at + 2], dump[at + 1], dump[at]), 255 * new Vector3(color.R, color.G, color.B)) < 3;
+    }
+
+    /// <summary>Ends it as a crash would, without a chance to say goodbye.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    /// <summary>Saves what its window shows to the journeys' screens.</summary>
+    public void Shot(string name)
+    {
+        var dump = Tool("xwd", "-silent", "-id", Window);
+        int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        var (headerSize, width, height, bitsPerPixel, bytesPerLine, colors) =
+            (Word(0), Word(4), Word(5), Word(11), Word(12), Word(19));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = headerSize + 12 * colors + y * bytesPerLine + x * bitsPerPixel / 8;
+                bitmap.SetPixel(x, y, new SKColor(dump[at + 2], dump[at + 1], dump[at]));
+            }
+        }
+
+        using var picture = SKImage.FromBitmap(bitmap);
+        Journey.Save(name, picture);
     }
 
     public void Dispose()
