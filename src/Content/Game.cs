@@ -60,6 +60,7 @@ public static class Game
         FistelloScene.Register();
         MatchHud.Register();
         RejoinOffer.Register();
+        RefundNotice.Register();
         LobbyFlow.Register();
         GoogleAccount.Register();
         LoadingScene.Register();
