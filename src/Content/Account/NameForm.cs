@@ -1,3 +1,4 @@
+using System.Text;
 using Gamehub.Client.Backend.Accounts;
 using Gamehub.Protocol.Accounts;
 
@@ -25,7 +26,7 @@ public static class NameForm
         var onBadWord = Box("On Bad Word").Fill().With(new Conditions { Branches = [new([], [form.Refuse(BadWord)])] });
         var submit = form.Send(
         [
-            form.Demand(name.Select(text => text.Count(char.IsLetterOrDigit) >= DisplayNames.Shortest), NotAName),
+            form.Demand(name.Select(text => text.EnumerateRunes().Count(Rune.IsLetterOrDigit) >= DisplayNames.Shortest), NotAName),
             new InstructionBackendUpdateDisplayName
             {
                 m_Name = name.Select(Visible),
@@ -47,5 +48,5 @@ public static class NameForm
     }
 
     // Pasted text often brings direction marks along, which the player cannot see and the server does not take.
-    private static string Visible(string name) => string.Concat(name.Where(unit => !DisplayNames.IsHidden(unit)));
+    private static string Visible(string name) => string.Concat(name.EnumerateRunes().Where(rune => !DisplayNames.IsHidden(rune)));
 }

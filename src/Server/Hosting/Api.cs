@@ -76,6 +76,7 @@ public sealed class Api
         var caller = Get<Sessions>().CallerOf(context.User)
             ?? throw new RefusedException(ErrorCode.Unauthenticated, "The session is missing, unknown or over.");
         Get<RateLimits>().CountHttpCall(caller.UserId);
+        Get<CallerAddresses>().Note(caller.UserId, context.Connection.RemoteIpAddress);
         return caller;
     }
 

@@ -95,6 +95,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(options.Time)
             .AddSingleton(database)
             .AddSingleton<RateLimits>()
+            .AddSingleton<CallerAddresses>()
             .AddSingleton<RpcRegistry>();
         features.ForEach(feature => feature.AddServices(builder.Services));
         options.OverrideServices?.Invoke(builder.Services);
