@@ -48,6 +48,7 @@ public static class RefundNotice
             new InstructionIf(
                 [Getter.Of(() => read.Count > 0)],
                 [
+                    RefusalTerms.WithdrawGone,
                     new ShowPopup { m_PopupName = Popup, m_Texts = ["", Getter.Of(() => $"{chips.Value:0}")] },
                     .. Inbox.Read(Getter.Of<ListVariable?>(() => read)),
                 ]),

@@ -35,6 +35,9 @@ public static class RefusalTerms
         "A player has too few chips, or is still in another match.",
         "یکی از بازیکن‌ها سکهٔ کافی ندارد یا هنوز در بازی دیگری است.");
 
+    /// <summary>Takes away the line that the table has gone, for a notice that says more.</summary>
+    public static Instruction WithdrawGone => Toasts.Withdraw(Gone);
+
     public static Instruction Toast(Getter<string> reason) => Toasts.Toast(reason.Select(TermOf), isProblem: true);
 
     /// <summary>Stops the list, and says why, unless the conditions hold.</summary>

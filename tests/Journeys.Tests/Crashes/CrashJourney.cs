@@ -7,6 +7,7 @@ using Gamehub.Journeys.Tests.Desktop;
 using Gamehub.Protocol;
 using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Modes;
+using Gamehub.Protocol.Social;
 using Gamehub.Protocol.Storage;
 using Gamehub.Server.Economy;
 using Gamehub.Server.Hosting;
@@ -93,6 +94,43 @@ public class CrashJourney
         guest.Shot("crash-host-gone");
     }
 
+    [Fact]
+    public async Task WhenTheServerIsKilledBothGamesSaySoAndAreToldOfTheirRefundOnceItIsBack()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Journey.HasDisplay, "This needs an X server.");
+        var road = TwoProgramsTests.Rehearse();
+        using var machine = new Machine();
+        var (sara, ali) = (await machine.Account("Sara"), await machine.Account("Ali"));
+        using var guestFolder = new TemporaryFolder();
+        using RunningProgram host = machine.Start(sara), guest = new(guestFolder.Path, machine.Port, ali.CustomId);
+        host.MoveTo(0, 0);
+        guest.MoveTo(1280, 720);
+        TwoProgramsTests.Follow(host, road.Create);
+        TwoProgramsTests.Follow(guest, road.Join);
+        TwoProgramsTests.Follow(host, [road.Start]);
+        guest.SeeScene(TableScenes.NameOf(GameIds.Hokm));
+        Assert.NotNull(await machine.MatchOf(ali));
+
+        var killed = machine.RunningServer!;
+        var (hostFrom, guestFrom) = (host.Logged.Length, guest.Logged.Length);
+        killed.Kill();
+        var watch = Stopwatch.StartNew();
+        host.Until("the host notices", () => host.Logged[hostFrom..].Contains("Message: Disconnect"));
+        guest.Until("the guest notices", () => guest.Logged[guestFrom..].Contains("Message: Disconnect"));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 10);
+
+        // The games start the server again by themselves, and each is told of its refund, which it then marks as read.
+        machine.Forget();
+        foreach (var player in (TestPlayer[])[sara, ali])
+        {
+            await machine.Until("the refund has been told", async () =>
+                machine.RunningServer is { } server && server.Id != killed.Id && await machine.Unread(player) == 0
+                && Chips(await machine.Wallet(player)) == Ledger.StartingChips);
+        }
+
+        guest.Shot("crash-server-gone");
+    }
+
     private static TwoProgramsTests.Step Rehearse(string name)
     {
         using var game = Journey.AtHome(inWindow: false);
@@ -168,6 +206,12 @@ public class CrashJourney
                     throw new TimeoutException($"Waited in vain until {what}.");
             }
         }
+
+        /// <summary>The sessions of a server that has been killed may be no good on the next.</summary>
+        public void Forget() => _sessions.Clear();
+
+        public async Task<int> Unread(TestPlayer player) =>
+            (await _client.ListNotifications(await SessionOf(player), new NotificationQuery(100))).Notifications.Count;
 
         public void Dispose()
         {
