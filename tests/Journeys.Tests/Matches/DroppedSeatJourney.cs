@@ -4,13 +4,22 @@ namespace Gamehub.Journeys.Tests.Matches;
 
 public class DroppedSeatJourney
 {
-    public static MatrixTheoryData<string, string> Tables => new([GameIds.Hokm, GameIds.EvilSeven, GameIds.Fistello], ["en", "fa"]);
+    /// <summary>Each table in both languages, and each language at both sizes.</summary>
+    public static TheoryData<string, string, int> Tables => new()
+    {
+        { GameIds.Hokm, "en", 1280 },
+        { GameIds.Hokm, "fa", 960 },
+        { GameIds.EvilSeven, "en", 960 },
+        { GameIds.EvilSeven, "fa", 1280 },
+        { GameIds.Fistello, "en", 1280 },
+        { GameIds.Fistello, "fa", 960 },
+    };
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void ADroppedSeatIsMarkedAtOnceThenShowsTheBotAndClearsOnReturn(string gameId, string language)
+    public void ADroppedSeatIsMarkedAtOnceThenShowsTheBotAndClearsOnReturn(string gameId, string language, int width)
     {
-        using var game = Journey.AtHome(options: new() { Language = language });
+        using var game = Journey.AtHome(options: new() { Language = language }, size: (width, width * 9 / 16));
         var ali = game.NewPlayer("Ali");
         var players = gameId == GameIds.EvilSeven ? 2 : 4;
 
@@ -21,12 +30,12 @@ public class DroppedSeatJourney
 
         game.Await(ali.Socket.Close());
         game.See("Gone");
-        game.Shot($"dropped-seat-{gameId}", settleSeconds: 0.4);
+        game.Shot($"dropped-seat-{gameId}-{width}", settleSeconds: 0.4);
         Assert.Null(game.Visible("Away"));
 
         game.SitOutUntil("a bot plays for Ali", () => room.Inspect(match => match.Table.Seats[0].IsAfk));
         game.See("Away");
-        game.Shot($"dropped-seat-bot-{gameId}", settleSeconds: 0.4);
+        game.Shot($"dropped-seat-bot-{gameId}-{width}", settleSeconds: 0.4);
 
         game.Await(ali.Connect());
         game.Await(ali.Socket.JoinMatch(room.Id));
