@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using Gamehub.Desktop;
 using Gamehub.Protocol;
+using Gamehub.Server.Hosting;
 using SkiaSharp;
 
 namespace Gamehub.Playing;
@@ -14,6 +15,9 @@ public sealed class RunningProgram : IDisposable
     private readonly TemporaryFolder? _ownFolder;
     private readonly string _folder;
     private readonly Process _process;
+
+    // Whether the server that the program starts for itself goes with it; else whoever gave the folder sees to it.
+    private readonly bool _ownsServer;
 
     /// <summary>Starts it against a server that is not there.</summary>
     /// <param name="environment">Variables to set or, with null, to take away.</param>
@@ -44,6 +48,7 @@ public sealed class RunningProgram : IDisposable
             Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(_folder, Preferences.FileName), true);
         File.Delete(Path.Combine(_folder, LogFile.FileName));
         _process = Start([], [(SettingNames.ServerPort, $"{earlier.Server.Port}"), .. environment]);
+        _ownsServer = true;
     }
 
     /// <summary>
@@ -64,15 +69,31 @@ public sealed class RunningProgram : IDisposable
         _process = Start([], [(SettingNames.ServerPort, $"{port}"), .. environment]);
     }
 
+    /// <summary>The built-in server that a game started with this data folder, while it runs.</summary>
+    public static Process? ServerIn(string folder)
+    {
+        try
+        {
+            var pidFile = ServerProcess.PidFile(folder);
+            return File.Exists(pidFile) ? Process.GetProcessById(int.Parse(File.ReadAllText(pidFile))) : null;
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or FormatException)
+        {
+            return null;
+        }
+    }
+
     public string SavedPreferences => Read(Preferences.FileName);
 
     public string Logged => Read(LogFile.FileName);
 
-    /// <summary>Over all its threads, since it was started.</summary>
-    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+    /// <summary>Over all its threads, since it was started, and those of the built-in server that it started.</summary>
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime + (Server?.TotalProcessorTime ?? TimeSpan.Zero);
 
-    /// <summary>The most memory that it has had resident, in bytes.</summary>
-    public long PeakMemory => Refreshed.PeakWorkingSet64;
+    /// <summary>The most memory that it has had resident, and its built-in server has, in bytes.</summary>
+    public long PeakMemory => Refreshed.PeakWorkingSet64 + (Server?.PeakWorkingSet64 ?? 0);
+
+    private Process? Server => ServerIn(_folder);
 
     private Process Refreshed
     {
@@ -172,6 +193,12 @@ public sealed class RunningProgram : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+        if (_ownsServer && Server is { } server)
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
+
         _ownFolder?.Dispose();
     }
 

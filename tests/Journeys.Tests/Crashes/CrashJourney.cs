@@ -157,21 +157,7 @@ public class CrashJourney
         public ServerOptions Options => new() { DataDirectory = _folder.Path, Urls = $"http://127.0.0.1:{Port}" };
 
         /// <summary>The server that a game started, while it runs.</summary>
-        public Process? RunningServer
-        {
-            get
-            {
-                var pidFile = Server.Hosting.ServerProcess.PidFile(_folder.Path);
-                try
-                {
-                    return File.Exists(pidFile) ? Process.GetProcessById(int.Parse(File.ReadAllText(pidFile))) : null;
-                }
-                catch (ArgumentException)
-                {
-                    return null;
-                }
-            }
-        }
+        public Process? RunningServer => RunningProgram.ServerIn(_folder.Path);
 
         /// <summary>Makes a named account, on a server that stops again once it has been made.</summary>
         public async Task<TestPlayer> Account(string name)

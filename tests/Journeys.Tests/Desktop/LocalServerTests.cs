@@ -79,18 +79,10 @@ public class LocalServerTests
     /// <summary>The server that a game started in that data folder, if it still runs.</summary>
     private static Process? ServerProcessOf(string folder)
     {
-        // The server writes it just after it has begun to listen.
-        var pidFile = ServerProcess.PidFile(folder);
-        for (var watch = Stopwatch.StartNew(); !File.Exists(pidFile) && watch.Elapsed.TotalSeconds < 5;)
+        // The server writes its id just after it has begun to listen.
+        for (var watch = Stopwatch.StartNew(); RunningProgram.ServerIn(folder) is null && watch.Elapsed.TotalSeconds < 5;)
             Thread.Sleep(10);
-        try
-        {
-            return File.Exists(pidFile) ? Process.GetProcessById(int.Parse(File.ReadAllText(pidFile))) : null;
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
+        return RunningProgram.ServerIn(folder);
     }
 
     /// <summary>Greets as our server does, but names no build, and stops when asked unless a match runs on it.</summary>
