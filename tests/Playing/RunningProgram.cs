@@ -14,6 +14,9 @@ public sealed class RunningProgram : IDisposable
 
     private readonly TemporaryFolder? _ownFolder;
     private readonly string _folder;
+
+    // Where its own files go: the data folder, or a profile's folder within it.
+    private readonly string _ownFiles;
     private readonly Process _process;
 
     // Whether the server that the program starts for itself goes with it; else whoever gave the folder sees to it.
@@ -26,7 +29,7 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Starts it as a player of a test server, at the lowest frame rate, so that several can run side by side.</summary>
     public RunningProgram(TestPlayer? player, params (string Name, string? Value)[] environment)
     {
-        _folder = (_ownFolder = new TemporaryFolder()).Path;
+        _ownFiles = _folder = (_ownFolder = new TemporaryFolder()).Path;
         var server = $"127.0.0.1:{player?.Client.Port ?? 1}";
         if (player is not null)
         {
@@ -41,7 +44,7 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Starts it as a journey's player, with its built-in server on the port and the data of the journey's.</summary>
     public RunningProgram(Journey earlier, params (string Name, string? Value)[] environment)
     {
-        _folder = earlier.Server.Options.DataDirectory;
+        _ownFiles = _folder = earlier.Server.Options.DataDirectory;
         earlier.Server.Stop();
         Preferences.Save();
         File.Copy(
@@ -53,20 +56,23 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>
     /// Starts it as a player with the built-in server on the port, keeping its data, and that server's, in a folder that outlives
-    /// it, so that it can be started again after a crash.
+    /// it, so that it can be started again after a crash. Another profile shares the folder and so the server's data.
     /// </summary>
-    public RunningProgram(string folder, int port, string customId, params (string Name, string? Value)[] environment)
+    public RunningProgram(
+        string folder, int port, string customId, string? profile = null, params (string Name, string? Value)[] environment)
     {
         _folder = folder;
-        var preferences = Path.Combine(_folder, Preferences.FileName);
+        _ownFiles = profile is null ? folder : Path.Combine(folder, "profiles", profile);
+        var preferences = Path.Combine(_ownFiles, Preferences.FileName);
         if (!File.Exists(preferences))
         {
+            Directory.CreateDirectory(_ownFiles);
             File.WriteAllText(
                 preferences,
                 $$"""{ "sign_in.127.0.0.1:{{port}}": { "Text": "{{customId}}" }, "frame_rate": { "Int": 30 } }""");
         }
 
-        _process = Start([], [(SettingNames.ServerPort, $"{port}"), .. environment]);
+        _process = Start(profile is null ? [] : ["--profile", profile], [(SettingNames.ServerPort, $"{port}"), .. environment]);
     }
 
     /// <summary>The built-in server that a game started with this data folder, while it runs.</summary>
@@ -228,5 +234,5 @@ public sealed class RunningProgram : IDisposable
     }
 
     private string Read(string file) =>
-        Path.Combine(_folder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        Path.Combine(_ownFiles, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 }

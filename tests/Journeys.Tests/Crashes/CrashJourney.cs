@@ -69,18 +69,10 @@ public class CrashJourney
     public async Task WhenTheGameThatStartedTheServerIsKilledTheOthersMatchGoesOn()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Journey.HasDisplay, "This needs an X server.");
-        var road = TwoProgramsTests.Rehearse();
         using var machine = new Machine();
         var (sara, ali) = (await machine.Account("Sara"), await machine.Account("Ali"));
-        using var guestFolder = new TemporaryFolder();
-        using RunningProgram host = machine.Start(sara), guest = new(guestFolder.Path, machine.Port, ali.CustomId);
-        host.MoveTo(0, 0);
-        guest.MoveTo(1280, 720);
-
-        TwoProgramsTests.Follow(host, road.Create);
-        TwoProgramsTests.Follow(guest, road.Join);
-        TwoProgramsTests.Follow(host, [road.Start]);
-        guest.SeeScene(TableScenes.NameOf(GameIds.Hokm));
+        using RunningProgram host = machine.Start(sara), guest = machine.StartAsProfile(ali);
+        SitDownTogether(host, guest);
         var matchId = await machine.MatchOf(ali);
         Assert.NotNull(matchId);
 
@@ -98,17 +90,10 @@ public class CrashJourney
     public async Task WhenTheServerIsKilledBothGamesSaySoAndAreToldOfTheirRefundOnceItIsBack()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Journey.HasDisplay, "This needs an X server.");
-        var road = TwoProgramsTests.Rehearse();
         using var machine = new Machine();
         var (sara, ali) = (await machine.Account("Sara"), await machine.Account("Ali"));
-        using var guestFolder = new TemporaryFolder();
-        using RunningProgram host = machine.Start(sara), guest = new(guestFolder.Path, machine.Port, ali.CustomId);
-        host.MoveTo(0, 0);
-        guest.MoveTo(1280, 720);
-        TwoProgramsTests.Follow(host, road.Create);
-        TwoProgramsTests.Follow(guest, road.Join);
-        TwoProgramsTests.Follow(host, [road.Start]);
-        guest.SeeScene(TableScenes.NameOf(GameIds.Hokm));
+        using RunningProgram host = machine.Start(sara), guest = machine.StartAsProfile(ali);
+        SitDownTogether(host, guest);
         Assert.NotNull(await machine.MatchOf(ali));
 
         var killed = machine.RunningServer!;
@@ -129,6 +114,18 @@ public class CrashJourney
         }
 
         guest.Shot("crash-server-gone");
+    }
+
+    /// <summary>The host opens a lobby of Hokm, the guest joins it, and the host starts the game.</summary>
+    private static void SitDownTogether(RunningProgram host, RunningProgram guest)
+    {
+        var road = TwoProgramsTests.Rehearse();
+        host.MoveTo(0, 0);
+        guest.MoveTo(1280, 720);
+        TwoProgramsTests.Follow(host, road.Create);
+        TwoProgramsTests.Follow(guest, road.Join);
+        TwoProgramsTests.Follow(host, [road.Start]);
+        guest.SeeScene(TableScenes.NameOf(GameIds.Hokm));
     }
 
     private static TwoProgramsTests.Step Rehearse(string name)
@@ -173,6 +170,9 @@ public class CrashJourney
 
         /// <summary>The first program on the machine starts the server.</summary>
         public RunningProgram Start(TestPlayer player) => new(_folder.Path, Port, player.CustomId);
+
+        /// <summary>A second profile on the machine, which uses the server that runs, or starts it on the same data.</summary>
+        public RunningProgram StartAsProfile(TestPlayer player) => new(_folder.Path, Port, player.CustomId, profile: "second");
 
         public async Task<string?> MatchOf(TestPlayer player)
         {
