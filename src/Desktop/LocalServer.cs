@@ -149,6 +149,7 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         start.CreateNoWindow = true;
         start.WorkingDirectory = directory;
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
+
         return start;
     }
 

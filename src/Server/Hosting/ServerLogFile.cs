@@ -13,10 +13,12 @@ internal sealed class ServerLogFile : IDisposable
 
     private readonly Lock _gate = new();
     private readonly string _path;
+    private readonly TimeProvider _time;
     private StreamWriter? _writer;
 
-    public ServerLogFile(string directory)
+    public ServerLogFile(string directory, TimeProvider time)
     {
+        _time = time;
         _path = Path.Combine(directory, ServerProcess.LogName);
         try
         {
@@ -38,7 +40,7 @@ internal sealed class ServerLogFile : IDisposable
             {
                 if (_writer is null)
                     return;
-                _writer.WriteLine($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}");
+                _writer.WriteLine($"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {text}");
                 if (_writer.BaseStream.Position <= LargestSize)
                     return;
 

@@ -75,7 +75,7 @@ internal static class Standalone
         if (!OperatingSystem.IsWindows())
             _ = NewSession();
 
-        using var log = new ServerLogFile(options.DataDirectory);
+        using var log = new ServerLogFile(options.DataDirectory, options.Time);
         var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
         {
