@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Gamehub.Content.Fistello.Learning;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Benchmarks;
 
@@ -25,7 +25,7 @@ public sealed class FootprintBenchmark : IBenchmark
         var playNow = earlier.Reach($"{mode.Name}/Play Now");
 
         using var program = new RunningProgram(earlier, ("SDL_AUDIO_DRIVER", null));
-        program.SeeScene(HomeScene.Name);
+        program.SeeScene(Navigation.SceneName);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var atHome = program.PeakMemory / 1e6;
         program.Click(playNow);

@@ -81,10 +81,15 @@ public sealed class FrameCosts
         GameLoop.Start(window);
         try
         {
-            var quad = new Renderer(new MeshBuilder().Rectangle(4, 4).Build("Quad"), new Material { IsLit = false });
+            var look = new Material { IsLit = false };
+            var quad = new Renderer(new MeshBuilder().Rectangle(4, 4).Build("Quad"), look);
             SceneManager.Active.Add(
                 new GameObject("Camera", new Camera()).Holding(new GameObject("Quad", quad).Posed(Vector3.Forward)));
-            return Time(null, window.Present)[Frames / 2];
+
+            // A frame that looks as the last one did is not drawn, so the quad changes its shade on every frame.
+            var frame = 0;
+            void Shade() => look.Color = new Color(0.5f + 0.1f * (++frame % 2), 0.5f, 0.5f);
+            return Time(Shade, () => window.Present())[Frames / 2];
         }
         finally
         {

@@ -1,5 +1,5 @@
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Server.Economy;
 
 namespace Gamehub.Benchmarks;

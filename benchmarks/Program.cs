@@ -1,5 +1,10 @@
 using Gamehub.Benchmarks;
 
+if (args is [BareWindow.Option])
+    return BareWindow.Run();
+
+IBenchmark.IsShort = args.Contains("--short");
+args = [.. args.Where(arg => arg != "--short")];
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IBenchmark)))
     .Where(type => args.Length == 0 || type.Name.Contains(args[0], StringComparison.OrdinalIgnoreCase))

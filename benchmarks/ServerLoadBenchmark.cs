@@ -1,56 +1,53 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Text.Json;
+using Gamehub.Benchmarks.Load;
+using Gamehub.Protocol;
+using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
-using Gamehub.Server.Hosting;
-using Gamehub.Server.Matches.Rooms;
 using Gamehub.Server.Modes;
+using Gamehub.Services.Backend;
 using Gamehub.Serving;
 
 namespace Gamehub.Benchmarks;
 
 /// <summary>
-/// A hundred matches of the three games on the real clock, with a person on a socket in each of the four seats, who moves at a
-/// bot's pace. The 400 clients share the server's process, so their work counts against it.
+/// Four hundred matches of the three games on the real clock, with a person on a socket in each of the four seats, who moves at
+/// a bot's pace. The server runs in a process of its own, and so does its baseline: a bare SignalR peer that passes each move
+/// to the same four sockets, sent by a twin of each player at the same moment. Both report their collector from inside.
 /// </summary>
 public sealed class ServerLoadBenchmark : IBenchmark
 {
-    private const int Matches = 100;
+    private const int Matches = 400;
     private const int Seats = 4;
-    private const string InnerRun = "GAMEHUB_BENCH_INNER";
+    private const int SigningInAtOnce = 16;
+    private const string ServerRole = "server";
+    private const string PeerRole = "peer";
 
-    private static readonly TimeSpan s_warmUp = TimeSpan.FromSeconds(12);
-    private static readonly TimeSpan s_length = s_warmUp + TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan s_settling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan s_length = TimeSpan.FromSeconds(20);
 
     private readonly ConcurrentBag<double> _commands = [];
-    private readonly ConcurrentBag<double> _bareCalls = [];
-    private readonly Stopwatch _clock = new();
+    private readonly ConcurrentBag<double> _echoes = [];
+    private readonly TimeProvider _time = TimeProvider.System;
+    private volatile bool _recording;
+    private volatile bool _playing = true;
 
-    private static double Now => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / 1000.0;
+    private double Now => _time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
 
     public IEnumerable<Figure> Run()
     {
-        if (Environment.GetEnvironmentVariable(InnerRun) is null)
-            return [RunUnderTheServersSettings()];
-
-        Console.Error.Write(JsonSerializer.Serialize(Measure()));
-        return [];
-    }
-
-    // The collector's settings are a process's own, and the other benchmarks must keep the game's.
-    private static Figure RunUnderTheServersSettings()
-    {
-        var settings = Path.ChangeExtension(typeof(GameServer).Assembly.Location, ".runtimeconfig.json");
-        var self = typeof(ServerLoadBenchmark);
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, self.Assembly.Location, self.Name])
-            {
-                Environment = { [InnerRun] = "1" },
-                RedirectStandardError = true,
-            })!;
-        var output = process.StandardError.ReadToEnd();
-        return output.StartsWith('{') ? JsonSerializer.Deserialize<Figure>(output)! : throw new InvalidOperationException(output);
+        switch (LoadProcess.RoleOfThisProcess)
+        {
+            case ServerRole:
+                GameServerSide.Serve();
+                return [];
+            case PeerRole:
+                EchoPeer.Serve().GetAwaiter().GetResult();
+                return [];
+            default:
+                return Task.Run(Measure).GetAwaiter().GetResult();
+        }
     }
 
     private static double Percentile(IEnumerable<double> values, int percent) =>
@@ -58,42 +55,78 @@ public sealed class ServerLoadBenchmark : IBenchmark
             ? sorted[sorted.Count * percent / 100]
             : throw new InvalidOperationException("Nothing was measured.");
 
-    private Figure Measure()
-    {
-        using var server = new TestServer(options => options with { Time = TimeProvider.System });
-        Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();
-        return new Figure(
-            $"Command to update, {Matches} matches, 99th percentile",
-            Percentile(_commands, 99),
-            20,
-            "ms",
-            $"median {Percentile(_commands, 50):0.##} ms of {_commands.Count}; a bare call {Percentile(_bareCalls, 99):0.##} ms");
-    }
+    private static double PerSecond(long bytes) => bytes / s_length.TotalSeconds / (1 << 20);
 
-    private async Task PlayAll(TestServer server)
+    private async Task<Figure[]> Measure()
     {
-        var (host, players) = (server.Get<GameHost>(), new List<TestPlayer>());
-        while (players.Count < Matches * Seats)
-            players.Add(await server.NewPlayer());
+        using var server = new LoadProcess(ServerRole, nameof(ServerLoadBenchmark));
+        using var peer = new LoadProcess(PeerRole, nameof(ServerLoadBenchmark));
+        var (port, key) = (int.Parse(server.Greeting.Split(' ')[0]), server.Greeting.Split(' ')[1]);
+        var peerPort = int.Parse(peer.Greeting);
+
+        var players = new TestPlayer[Matches * Seats];
+        var signingIn = new ParallelOptions { MaxDegreeOfParallelism = SigningInAtOnce };
+        await Parallel.ForAsync(0, players.Length, signingIn, async (i, _) =>
+            players[i] = await SignIn(new BackendClient("http", ServerDefaults.Host, port, key)));
 
         // No client keeps a record of all that it hears.
-        players.ForEach(player => player.Socket.Unbind());
+        Array.ForEach(players, player => player.Socket.Unbind());
 
-        List<Task> running = [CallInVain(await server.NewPlayer())];
-        _clock.Start();
+        List<Task> running = [];
         foreach (var (index, table) in players.Chunk(Seats).Index())
         {
-            var mode = ModeCatalog.Find(GameIds.All[index % GameIds.All.Count])!;
-            var room = host.Open(host.Prepare(mode, [.. table.Select(player => player.UserId)]) with { Seed = index });
-            running.AddRange(table.Select((player, seat) => Play(new Guest(player, room.Id, mode.GameId, Seats * index + seat))));
-            await Task.Delay(30);
+            var mode = GameList.All[index % GameList.All.Count];
+            var seats = string.Join(' ', table.Select(player => player.UserId));
+            var matchId = await server.Ask($"{GameServerSide.Open} {mode.ModeId} {index} {seats}");
+            foreach (var (seat, player) in table.Index())
+            {
+                var twin = await EchoSeat.Sit(peerPort, matchId, player.UserId);
+                running.Add(Play(new Guest(player, matchId, mode.GameId, Seats * index + seat), twin));
+            }
         }
 
+        await Task.Delay(s_settling, _time);
+        await Task.WhenAll(server.Ask(LoadProcess.Begin), peer.Ask(LoadProcess.Begin));
+        _recording = true;
+        await Task.Delay(s_length, _time);
+        _recording = false;
+        var (served, echoed) = (await server.Report(), await peer.Report());
+        _playing = false;
         await Task.WhenAll(running);
+        await Task.WhenAll(players.Select(player => player.Socket.Close()));
+        return Figures(served, echoed);
     }
 
-    private async Task Play(Guest guest)
+    private Figure[] Figures(GcReport served, GcReport echoed)
     {
+        var (commands, echoes) = (Percentile(_commands, 99), Percentile(_echoes, 99));
+        var (allocated, bare) = (PerSecond(served.Allocated), PerSecond(echoed.Allocated));
+        var medians = $"medians {Percentile(_commands, 50):0.##} and {Percentile(_echoes, 50):0.##} ms of {_commands.Count}";
+        var processor = $"processor {served.ProcessorSeconds:0.#} s and {echoed.ProcessorSeconds:0.#} s";
+        var pauses = $"{served.Pauses} pauses in {served.Collections} collections, the longest of generation "
+            + $"{served.LongestOf}; stopping the threads took up to {served.LongestSuspension:0.#} ms";
+        return
+        [
+            new($"Command to update, {Matches} matches, 99th percentile", commands, 2 * echoes, "ms",
+                $"the bare peer {echoes:0.##} ms; {medians}"),
+            new($"Server's allocation, {Matches} matches", allocated, 3 * bare, "MB/s",
+                $"the bare peer {bare:0.#} MB/s; {processor}"),
+            new($"Server's longest pause for the collector, {Matches} matches", served.LongestPause, 20, "ms",
+                $"{pauses}; the bare peer {echoed.LongestPause:0.#} ms of {echoed.Pauses}, {echoed.LongestSuspension:0.#} ms"),
+        ];
+    }
+
+    private static async Task<TestPlayer> SignIn(BackendClient client)
+    {
+        var customId = Guid.NewGuid().ToString();
+        var player = new TestPlayer(client, await client.SignIn(Credential.Custom(customId)), customId);
+        await player.Connect();
+        return player;
+    }
+
+    private async Task Play(Guest guest, EchoSeat twin)
+    {
+        await using var _ = twin;
         using var updates = new SemaphoreSlim(0);
         void Note()
         {
@@ -103,7 +136,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
 
         guest.Updated += Note;
         await guest.Join();
-        while (_clock.Elapsed < s_length)
+        while (_playing)
         {
             if (guest.Decide(Now) is not { } planned)
             {
@@ -111,35 +144,27 @@ public sealed class ServerLoadBenchmark : IBenchmark
                 continue;
             }
 
-            await Task.Delay(TimeSpan.FromSeconds(Math.Min(planned.Pause, 3)));
+            await Task.Delay(TimeSpan.FromSeconds(Math.Min(planned.Pause, 3)), _time);
             if (guest.Decide(Now) is not { Opcode: MatchOpcodes.Command } move)
                 continue;
             while (updates.CurrentCount > 0)
                 await updates.WaitAsync();
 
             // An update that another player caused may come first, but the answer cannot.
-            var sentAt = _clock.Elapsed;
-            await Task.WhenAll(guest.Make(move), updates.WaitAsync(TimeSpan.FromSeconds(1)));
-            Record(_commands, sentAt);
+            var state = System.Text.Encoding.UTF8.GetBytes(move.Message.ToString());
+            await Task.WhenAll(
+                Time(_commands, () => Task.WhenAll(guest.Make(move), updates.WaitAsync(TimeSpan.FromSeconds(1)))),
+                Time(_echoes, () => twin.Echo(state)));
         }
 
         guest.Updated -= Note;
     }
 
-    private async Task CallInVain(TestPlayer player)
+    private async Task Time(ConcurrentBag<double> figures, Func<Task> exchange)
     {
-        while (_clock.Elapsed < s_length)
-        {
-            var sentAt = _clock.Elapsed;
-            await player.Socket.LeaveMatch("none");
-            Record(_bareCalls, sentAt);
-            await Task.Delay(20);
-        }
-    }
-
-    private void Record(ConcurrentBag<double> figures, TimeSpan sentAt)
-    {
-        if (sentAt > s_warmUp)
-            figures.Add((_clock.Elapsed - sentAt).TotalMilliseconds);
+        var (recording, start) = (_recording, Stopwatch.GetTimestamp());
+        await exchange();
+        if (recording && _recording)
+            figures.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 }

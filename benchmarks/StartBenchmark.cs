@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
+using Gamehub.Content.Shell;
 using Gamehub.Desktop;
 using Gamehub.Protocol;
 
@@ -40,7 +40,7 @@ public sealed class StartBenchmark : IBenchmark
         using var process = Process.Start(start)!;
         try
         {
-            return (SecondsUntilShown(LoadingScene.Name), SecondsUntilShown(HomeScene.Name));
+            return (SecondsUntilShown(LoadingScene.Name), SecondsUntilShown(Navigation.SceneName));
         }
         finally
         {

@@ -68,6 +68,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public static void Sleep(TimeSpan duration) => SDL_DelayNS((ulong)Math.Max(0, duration.TotalNanoseconds));
 
+    /// <summary>Sleeps until the player does something, or for at most the duration.</summary>
+    public static void WaitForInput(TimeSpan duration)
+    {
+        if (duration.TotalMilliseconds >= 1)
+            SDL_WaitEventTimeout(null, (int)duration.TotalMilliseconds);
+    }
+
     public void OpenUrl(Uri url)
     {
         if (!SDL_OpenURL(url.AbsoluteUri))
@@ -82,6 +89,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 App.Quit();
+            else if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+                _renderer.MustShow(); // the window system may have lost what the window showed
             else
                 _input.Forward(happened, ScreenSize, SDL_GetWindowPixelDensity(_window));
         }
@@ -89,16 +98,25 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         ReadSize();
     }
 
-    /// <summary>Draws the frame and shows it.</summary>
-    public void Present()
+    /// <summary>Draws the frame and shows it, unless it would look as the one on show does.</summary>
+    /// <returns>Whether it was shown.</returns>
+    public bool Present()
     {
-        _renderer.Draw(ScreenSize);
+        if (!_renderer.Draw(ScreenSize))
+            return false;
+
         SDL_GL_SwapWindow(_window);
+        return true;
     }
 
     /// <summary>Draws the frame and reads it back.</summary>
-    public SKImage Capture()
+    /// <param name="afresh">Whether to draw it whole, not from what was kept of the frames before.</param>
+    public SKImage Capture(bool afresh = false)
     {
+        if (afresh)
+            _renderer.Forget();
+
+        _renderer.MustShow();
         _renderer.Draw(ScreenSize);
         return _renderer.ReadBack();
     }

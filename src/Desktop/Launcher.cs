@@ -93,16 +93,27 @@ public static class Launcher
             App.IsPaused = window.IsMinimized;
             GameLoop.Step((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
             last = start;
-            if (!window.IsMinimized)
-                window.Present();
+            var isShown = !window.IsMinimized && window.Present();
 
             (scene, framesOfScene) = (SceneManager.Active, scene == SceneManager.Active ? framesOfScene + 1 : 1);
             if (framesOfScene == FramesToAppear)
+            {
                 Log.Message(ShownLine(scene.Name));
+
+                // By now the scene before has let go of its meshes, textures and clips.
+                Leftovers.Release();
+            }
 
             var rate =
                 window.IsMinimized ? MinimizedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : App.DefaultFrameRate;
-            GameWindow.Sleep(TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(start));
+            var rest = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(start);
+
+            // After a frame that was shown, the next waits its turn. One that showed nothing new ends early for the player's
+            // input, which then shows at once; the frames shown still keep at least their interval apart.
+            if (isShown || window.IsMinimized)
+                GameWindow.Sleep(rest);
+            else
+                GameWindow.WaitForInput(rest);
         }
     }
 }

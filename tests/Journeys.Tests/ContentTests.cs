@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Gamehub.Content;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Journeys.Tests;
 

@@ -2,7 +2,7 @@ using Gamehub.Client.Backend.Base;
 using Gamehub.Client.Ui.Themes;
 using Gamehub.Content;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Accounts;
 using Gamehub.Server.Accounts;
 using Gamehub.Server.Hosting;

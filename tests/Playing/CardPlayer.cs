@@ -4,7 +4,7 @@ using Gamehub.Client.Cards.Presentation.Dragging;
 using Gamehub.Client.Cards.Presentation.Hands;
 using Gamehub.Client.Cards.Table;
 using Gamehub.Client.Netcore;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;

@@ -3,7 +3,7 @@ using Gamehub.Client.Voice;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Content;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Desktop;
 using Gamehub.Protocol;
 using SkiaSharp;
@@ -66,7 +66,7 @@ public sealed class Journey : TestGame
     /// <summary>Waits until the home scene is there, as after a restart.</summary>
     public void ArriveHome()
     {
-        Until("the home scene is loaded", () => SceneManager.Active.Name == HomeScene.Name);
+        Until("the home scene is loaded", () => SceneManager.Active.Name == Navigation.SceneName);
         Step();
     }
 

@@ -28,9 +28,13 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Starts it as a player of a test server, at the lowest frame rate, so that several can run side by side.</summary>
     public RunningProgram(TestPlayer? player, params (string Name, string? Value)[] environment)
+        : this(player, player?.Client.Port ?? 1, environment) { }
+
+    /// <summary>Starts it as a player of a test server that it reaches on another port, such as a link's.</summary>
+    public RunningProgram(TestPlayer? player, int port, params (string Name, string? Value)[] environment)
     {
         _ownFiles = _folder = (_ownFolder = new TemporaryFolder()).Path;
-        var server = $"127.0.0.1:{player?.Client.Port ?? 1}";
+        var server = $"127.0.0.1:{port}";
         if (player is not null)
         {
             File.WriteAllText(
@@ -88,6 +92,8 @@ public sealed class RunningProgram : IDisposable
             return null;
         }
     }
+
+    public int Id => _process.Id;
 
     public string SavedPreferences => Read(Preferences.FileName);
 

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Threading.Channels;
 
 namespace Gamehub.Serving;
 
@@ -35,6 +37,9 @@ public sealed class FlakyLink : IDisposable
     public int TargetPort { get; set; }
 
     public LinkState State { get => _state; set => _state = value; }
+
+    /// <summary>Holds up what comes by up to this long, at random, each piece no sooner than the one before it.</summary>
+    public TimeSpan Jitter { get; set; }
 
     /// <summary>Breaks every connection; the bytes that were waiting are lost.</summary>
     /// <param name="isNoticed">Whether the far end learns of it, or is left to find out by the silence.</param>
@@ -90,12 +95,29 @@ public sealed class FlakyLink : IDisposable
 
     private async Task Pass(Socket from, Socket to)
     {
-        var buffer = new byte[4096];
+        var waiting = Channel.CreateUnbounded<(long Due, byte[] Bytes)>();
+        var sending = Send(waiting.Reader, to);
+        var (buffer, due) = (new byte[4096], 0L);
         while (await from.ReceiveAsync(buffer) is > 0 and var count)
         {
+            var held = (long)(Random.Shared.NextDouble() * Jitter.TotalSeconds * Stopwatch.Frequency);
+            due = Math.Max(due, Stopwatch.GetTimestamp() + held);
+            waiting.Writer.TryWrite((due, buffer[..count]));
+        }
+
+        waiting.Writer.Complete();
+        await sending;
+    }
+
+    private async Task Send(ChannelReader<(long Due, byte[] Bytes)> waiting, Socket to)
+    {
+        await foreach (var (due, bytes) in waiting.ReadAllAsync())
+        {
+            if (Stopwatch.GetElapsedTime(due) is { Ticks: < 0 } early)
+                await Task.Delay(-early);
             while (State == LinkState.Stalled)
                 await Task.Delay(1);
-            await to.SendAsync(buffer.AsMemory(0, count));
+            await to.SendAsync(bytes);
         }
     }
 }

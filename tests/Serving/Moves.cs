@@ -12,7 +12,10 @@ public static class Moves
         public long Opcode => move.Name.Length == 0 ? MatchOpcodes.PropUpdate : MatchOpcodes.Command;
 
         public Props Message => move.Opcode == MatchOpcodes.Command
-            ? new() { ["object_id"] = move.ObjectId, ["name"] = move.Name, ["args"] = move.Args }
-            : new() { ["updates"] = new[] { new Props { ["object_id"] = move.ObjectId, ["props"] = move.Args } } };
+            ? new() { [MatchKeys.ObjectId] = move.ObjectId, [MatchKeys.Name] = move.Name, [MatchKeys.Args] = move.Args }
+            : new()
+            {
+                [MatchKeys.Updates] = new[] { new Props { [MatchKeys.ObjectId] = move.ObjectId, [MatchKeys.Props] = move.Args } },
+            };
     }
 }

@@ -21,22 +21,25 @@ public sealed class Replica
     {
         Messages.Add(message);
         var content = PropsJson.Read(message.Json)!;
-        foreach (var spawn in content.List<Props>("spawns"))
-            Objects.Add(
-                spawn.Text("id")!,
-                new NetObject(spawn.Text("id")!, spawn.Text("path")!, spawn.Text("owner"), spawn.Map("data")!));
-
-        foreach (var update in content.List<Props>("updates"))
+        foreach (var spawn in content.List<Props>(MatchKeys.Spawns))
         {
-            var (target, delta) = (Objects[update.Text("object_id")!], update.Map("props")!);
-            Objects[target.Id] = target with { Owner = delta.Has("ownerId") ? delta.Text("ownerId") : target.Owner };
+            var id = spawn.Text(MatchKeys.Id)!;
+            Objects.Add(id, new NetObject(id, spawn.Text(MatchKeys.Path)!, spawn.Text(MatchKeys.Owner), spawn.Map(MatchKeys.Data)!));
+        }
+
+        foreach (var update in content.List<Props>(MatchKeys.Updates))
+        {
+            var (target, delta) = (Objects[update.Text(MatchKeys.ObjectId)!], update.Map(MatchKeys.Props)!);
+            var owner = delta.Has(MatchKeys.OwnerId) ? delta.Text(MatchKeys.OwnerId) : target.Owner;
+            Objects[target.Id] = target with { Owner = owner };
             target.Data.With(delta);
         }
 
-        foreach (var id in content.List<string>("destroys"))
+        foreach (var id in content.List<string>(MatchKeys.Destroys))
             Objects.Remove(id);
         if (message.Opcode == MatchOpcodes.ClientRpc)
-            Calls.Add(new ServerCall(content.Text("object_id")!, content.Text("name")!, content.Map("args")!));
+            Calls.Add(
+                new ServerCall(content.Text(MatchKeys.ObjectId)!, content.Text(MatchKeys.Name)!, content.Map(MatchKeys.Args)!));
         Received?.Invoke(message);
     }
 }

@@ -40,7 +40,7 @@ public static partial class AnalyticsService
         Guard(nameof(LogProgression), () =>
         {
             _insightor?.ReportEvent("progression", JsonOf(fields));
-            _playstats?.Progression(Known(status, AnalyticsProgressionStatus.Start), levels, score, fields);
+            _playstats?.Progression($"{Known(status, AnalyticsProgressionStatus.Start)}", levels, score, fields);
         });
         Verbose($"Progression {status} {p1}/{p2}/{p3} score={score}");
     }
@@ -61,7 +61,7 @@ public static partial class AnalyticsService
         Guard(nameof(LogResource), () =>
         {
             _insightor?.ReportEvent("resource", JsonOf(fields));
-            _playstats?.Resource(Known(flow, AnalyticsResourceFlow.Source), currency, amount, itemType, itemId, fields);
+            _playstats?.Resource($"{Known(flow, AnalyticsResourceFlow.Source)}", currency, amount, itemType, itemId, fields);
         });
         Verbose($"Resource {flow} {amount} {currency} {itemType}/{itemId}");
     }
@@ -79,7 +79,7 @@ public static partial class AnalyticsService
             else
                 _insightor?.ReportError(message ?? exception.GetType().Name, exception);
 
-            _playstats?.Error(Known(severity, AnalyticsErrorSeverity.Error), text, WithUser([]));
+            _playstats?.Error($"{Known(severity, AnalyticsErrorSeverity.Error)}", text, WithUser([]));
         });
         Verbose($"Error {severity} {text}");
     }
@@ -93,8 +93,8 @@ public static partial class AnalyticsService
         Guard(nameof(LogAd), () =>
         {
             _insightor?.ReportEvent("ad", JsonOf(fields));
-            _playstats?.Ad(
-                Known(action, AnalyticsAdAction.Show), Known(type, AnalyticsAdType.Video), sdk.ToLowerInvariant(), place, fields);
+            var known = $"{Known(action, AnalyticsAdAction.Show)}";
+            _playstats?.Ad(known, $"{Known(type, AnalyticsAdType.Video)}", sdk.ToLowerInvariant(), place, fields);
         });
         Verbose($"Ad {action} {type} {sdk}/{place}");
     }

@@ -1,5 +1,3 @@
-using Gamehub.Services.Analytics;
-
 namespace Gamehub.Client.Analytics;
 
 [Title("Analytics Log Error"), Menu("Custom/Analytics/Log Error")]

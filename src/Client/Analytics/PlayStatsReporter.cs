@@ -20,6 +20,6 @@ internal sealed class PlayStatsReporter(PlayStatsClient client) : Component
             return;
 
         var text = PlainText.Shorten(entry.Text, LongestText);
-        AnalyticsService.Guard("SubmitError", () => client.Error(AnalyticsErrorSeverity.Error, text));
+        AnalyticsService.Guard("SubmitError", () => client.Error($"{AnalyticsErrorSeverity.Error}", text));
     }
 }

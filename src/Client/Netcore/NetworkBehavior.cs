@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Client.Netcore;
 
@@ -102,7 +103,7 @@ public abstract class NetworkBehavior : Component
     {
         if (networkObject is { Id: var id })
             ClientNetwork.Instance?.SendCommand(
-                id, commandName, new Dictionary<string, object?>(args ?? []) { ["object_id"] = id });
+                id, commandName, new Dictionary<string, object?>(args ?? []) { [MatchKeys.ObjectId] = id });
     }
 
     private static ulong LengthBit(string? key) => 1UL << ((key?.Length ?? 0) & 63);

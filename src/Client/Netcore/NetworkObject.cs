@@ -24,7 +24,7 @@ public sealed class NetworkObject : Component
         _dirtyProps.Clear();
         foreach (var (key, value) in initialData ?? Enumerable.Empty<KeyValuePair<string, object?>>())
             _data[key] = value;
-        SetOwner(_data.TryGetValue(OwnerKey, out var owner) ? NetworkBehaviorUtility.TextForm(owner) : ownerId);
+        SetOwner(_data.TryGetValue(OwnerKey, out var owner) ? OwnerOf(owner) : ownerId);
     }
 
     /// <summary>Each key is stored and handled by every behaviour before the next one is stored.</summary>
@@ -34,7 +34,7 @@ public sealed class NetworkObject : Component
         {
             _data[key] = value;
             if (key == OwnerKey)
-                ChangeOwner(NetworkBehaviorUtility.TextForm(value));
+                ChangeOwner(OwnerOf(value));
             Tell((key, value), static (behavior, change) => behavior.OnPropertyUpdated(change.key, change.value));
         }
     }
@@ -75,6 +75,9 @@ public sealed class NetworkObject : Component
     }
 
     protected override void OnDestroy() => ClientNetwork.Instance?.Unregister(this);
+
+    /// <summary>An empty owner is no owner, so that an unowned object never counts as the local player's.</summary>
+    private static string? OwnerOf(object? value) => NetworkBehaviorUtility.TextForm(value) is { Length: > 0 } id ? id : null;
 
     private void SetOwner(string? ownerId) =>
         (OwnerId, IsOwned) = (ownerId, ownerId is not null && ownerId == ClientNetwork.Instance?.LocalUserId);

@@ -8,6 +8,7 @@ public sealed partial class VoiceRoomClient
 {
     private readonly RemotePlayers _nativeAudioPlayers = new();
     private readonly HashSet<string> _silenced = [];
+    private readonly HashSet<string> _speaking = [];
     private string? _silencedIn;
 
     public event Action<RemoteParticipant>? OnUserJoinedRoom;
@@ -27,6 +28,9 @@ public sealed partial class VoiceRoomClient
 
     /// <summary>Whether another participant has published a microphone, and so can be muted.</summary>
     public bool HasAudio(string identity) => Remote(identity)?.Publishes(TrackKind.Audio) == true;
+
+    /// <summary>Whether the room's latest word on who is speaking names this participant.</summary>
+    public bool IsSpeaking(string identity) => _speaking.Contains(identity);
 
     /// <summary>Whether the player has muted another participant.</summary>
     public bool IsSilenced(string identity) => _silenced.Contains(identity);
@@ -80,6 +84,7 @@ public sealed partial class VoiceRoomClient
             _silenced.Clear();
 
         _silencedIn = name;
+        _speaking.Clear();
         Connected?.Invoke(name);
     }
 
@@ -103,6 +108,8 @@ public sealed partial class VoiceRoomClient
 
     private void OnSpeakersChanged(IReadOnlyList<Participant> speakers)
     {
+        _speaking.Clear();
+        _speaking.UnionWith(speakers.Select(speaker => speaker.Identity));
         OnActiveSpeakersChanged?.Invoke(speakers);
         foreach (var speaker in speakers)
             OnUserSpeached?.Invoke(speaker);

@@ -6,8 +6,6 @@ using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
 using Gamehub.Protocol.Ads;
 using Gamehub.Protocol.Rpc;
-using Gamehub.Services.Ads;
-using Gamehub.Services.Analytics;
 using static Gamehub.Content.Kit.Toasts;
 
 namespace Gamehub.Content.Ads;
@@ -37,13 +35,13 @@ public static class RewardOffer
     public static void Register()
     {
         RewardedClip.Register();
-        Adnet.Client = new AdClient(Adnet.CallServer, RewardedClip.Play);
+        Adnet.Use(RewardedClip.Play);
     }
 
     public static GameObject Button()
     {
         var (responseId, result) = (Variable.Of(""), Variable.Of(""));
-        var whyNoVideo = Getter.Of(static () => Adnet.Client.LastRequestError == RpcCodes.DailyLimit ? LimitReached : NoVideo);
+        var whyNoVideo = Getter.Of(static () => Adnet.LastRequestError == RpcCodes.DailyLimit ? LimitReached : NoVideo);
         var watch = new InstructionTry
         {
             m_Try =

@@ -1,4 +1,4 @@
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Ads;
 
 namespace Gamehub.Content.Ads;

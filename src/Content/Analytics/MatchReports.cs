@@ -3,8 +3,7 @@ using Gamehub.Client.Netcore.Matches;
 using Gamehub.Content.Account;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Items;
-using Gamehub.Services.Analytics;
-using static Gamehub.Services.Analytics.AnalyticsProgressionStatus;
+using static Gamehub.Client.Analytics.AnalyticsProgressionStatus;
 
 namespace Gamehub.Content.Analytics;
 

@@ -3,7 +3,6 @@ using Gamehub.Client.Ui.Tutorial;
 using Gamehub.Content.Account;
 using Gamehub.Protocol.Items;
 using Gamehub.Protocol.Modes;
-using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Analytics;
 

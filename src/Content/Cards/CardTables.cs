@@ -1,5 +1,5 @@
 using Gamehub.Client.Cards.Table;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.EvilSeven;
 using Gamehub.Content.Cards.Hokm;
 using Gamehub.Content.Cards.Table;

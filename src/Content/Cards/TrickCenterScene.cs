@@ -1,6 +1,6 @@
 using Gamehub.Client.Cards.Presentation.Nodes;
 using Gamehub.Client.Cards.Presentation.Tricks;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Developer;
 using Gamehub.Protocol.Cards;

@@ -1,8 +1,8 @@
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Cards;
-using Gamehub.Content.Home;
 using Gamehub.Content.Lobbies;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Voice;
 
 namespace Gamehub.Content.Developer;
@@ -28,7 +28,7 @@ public static class DeveloperMenu
     ];
 
     /// <summary>What a developer scene's back button runs.</summary>
-    public static InstructionList Leave => [new InstructionLoadScene(HomeScene.Name)];
+    public static InstructionList Leave => [new InstructionLoadScene(Navigation.SceneName)];
 
     public static void Register()
     {

@@ -1,3 +1,4 @@
+using Gamehub.Content.Account;
 using Gamehub.Content.Developer;
 using Gamehub.Content.Fistello.Learning;
 using Gamehub.Content.Leaderboard;
@@ -6,20 +7,21 @@ using Gamehub.Content.Locker;
 using Gamehub.Content.Matches;
 using Gamehub.Content.Profile;
 using Gamehub.Content.Settings;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Shop;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Content.Social.Friends;
 using Gamehub.Content.Social.Notifications;
 using Gamehub.Content.Social.Parties;
-using static Gamehub.Content.Home.HomeEntries;
+using static Gamehub.Content.Shell.HomeEntries;
 
 namespace Gamehub.Content.Home;
 
 /// <summary>The menus of a signed-in player: the front page, and the pages that it leads to.</summary>
 public static class HomeScene
 {
-    public const string Name = "Home";
+    public const string Name = Navigation.SceneName;
 
     public static void Register() => SceneManager.Register(Name, () =>
     [

@@ -1,4 +1,5 @@
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Content.Home;
 
@@ -23,17 +24,8 @@ public static class ModeCard
             Facts(mode).Padding(new Insets(0, 0, 0, 8)),
             actions.ShownWhen(Getter.Not(mode.IsComingSoon)),
             SecondaryButton("Coming Soon", ComingSoon, Icons.Lock).EnabledWhen(false).ShownWhen(mode.IsComingSoon));
-        return Column(mode.Name, Poster(mode).Grow(), about.Padding(8)).Gap(0).Panel(8).Grow();
+        return Column(mode.Name, ModeArt.Poster(mode).Grow(), about.Padding(8)).Gap(0).Panel(8).Grow();
     }
-
-    /// <summary>The game's art, cut to whatever size it is given.</summary>
-    public static GameObject Poster(GameMode mode) =>
-        Box("Poster", Picture("Art", mode.Art).Set<Image>(image => image.Fit = SpriteFit.Cover).Fill())
-            .With(new RectMask { CornerRadius = 8 });
-
-    /// <summary>A small button for the row of the title.</summary>
-    public static GameObject Extra(string name, Term label, InstructionList action) =>
-        SecondaryButton(name, label).Set<Text>(text => text.FontSize = 14).Padding(16, 0).Height(36).MinWidth(0).OnClick(action);
 
     private static GameObject Facts(GameMode mode)
     {

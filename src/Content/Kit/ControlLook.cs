@@ -27,7 +27,7 @@ public sealed class ControlLook : SelectableAnimator
     public override void UpdateSettings() =>
         Apply(LookOf(GetComponent<Selectable>()?.IsInteractable == false ? SelectionState.Disabled : SelectionState.Normal));
 
-    protected override void OnCreate() => GameObject.With(new Drawing(Paint));
+    protected override void OnCreate() => GameObject.With(new Drawing(Paint, () => _look.GetHashCode()));
 
     private static Look LookOf(SelectionState state) => state switch
     {

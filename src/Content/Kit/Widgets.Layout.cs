@@ -75,15 +75,17 @@ public static partial class Widgets
         return Box(name, content, ScrollThumb(view)).Surface(Color.Clear).With(new RectMask(), view);
     }
 
-    private static GameObject ScrollThumb(ScrollView view) => Box("Thumb").Fill().With(new Drawing((_, brush) =>
-    {
-        if (view.Range < 1)
-            return;
+    private static GameObject ScrollThumb(ScrollView view) => Box("Thumb").Fill().With(new Drawing(
+        (_, brush) =>
+        {
+            if (view.Range < 1)
+                return;
 
-        var height = brush.Box.Height;
-        var length = MathF.Max(32, height * height / (height + view.Range));
-        var x = view.RectTransform.IsMirrored ? 1 : brush.Box.Width - 5;
-        var paint = brush.Fill(Tones.Muted.Color.Faded(view.IsMoving ? 0.8f : 0.45f));
-        brush.Canvas.DrawRoundRect(x, view.NormalizedPosition * (height - length), 4, length, 2, 2, paint);
-    }));
+            var height = brush.Box.Height;
+            var length = MathF.Max(32, height * height / (height + view.Range));
+            var x = view.RectTransform.IsMirrored ? 1 : brush.Box.Width - 5;
+            var paint = brush.Fill(Tones.Muted.Color.Faded(view.IsMoving ? 0.8f : 0.45f));
+            brush.Canvas.DrawRoundRect(x, view.NormalizedPosition * (height - length), 4, length, 2, 2, paint);
+        },
+        () => HashCode.Combine(view.Range, view.NormalizedPosition, view.IsMoving)));
 }

@@ -5,7 +5,7 @@ using Gamehub.Client.Backend.Rpc;
 using Gamehub.Client.Toolkit.Languages;
 using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Protocol.Storage;
@@ -75,7 +75,7 @@ public sealed class Entrance
         SignIn.IsSignedIn.Becomes(true),
         .. Reports.SignedIn,
         Navigation.Open(Navigation.FrontPage),
-        new InstructionLoadScene(HomeScene.Name),
+        new InstructionLoadScene(Navigation.SceneName),
     ];
 
     // The nodes that read pass over a refusal, so only the values tell whether the server has given them.

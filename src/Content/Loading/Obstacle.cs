@@ -1,7 +1,5 @@
-using System.Net;
+using Gamehub.Client.Backend.Base;
 using Gamehub.Content.Account;
-using Gamehub.Protocol;
-using Gamehub.Services.Backend;
 
 namespace Gamehub.Content.Loading;
 
@@ -75,11 +73,13 @@ public sealed record Obstacle(Term Title, Term Message)
         null or TimeoutException => Slow,
         LocalServerException { State: LocalServerState.PortTaken } => PortTaken,
         LocalServerException => NotStarted,
-        ApiException { Code: ErrorCode.Unknown } => Stranger,
-        HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse } => Stranger,
-        ApiException { StatusCode: (long)HttpStatusCode.Forbidden } => WrongKey,
-        ApiException { Code: ErrorCode.ResourceExhausted } => Busy,
-        HttpRequestException or RealtimeException => Unreachable,
-        _ => Faulty,
+        _ => BackendFailures.Of(error) switch
+        {
+            BackendFailure.Stranger => Stranger,
+            BackendFailure.WrongKey => WrongKey,
+            BackendFailure.Busy => Busy,
+            BackendFailure.Unreachable => Unreachable,
+            _ => Faulty,
+        },
     });
 }

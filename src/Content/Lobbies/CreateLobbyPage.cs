@@ -1,8 +1,8 @@
 using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Toolkit.Languages;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Lobbies;

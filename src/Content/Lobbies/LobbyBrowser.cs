@@ -1,8 +1,8 @@
 using Gamehub.Client.Social.Lobbies.Browser;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 using static Gamehub.Client.Social.Lobbies.Browser.LobbyScrollViewAdapter;
 

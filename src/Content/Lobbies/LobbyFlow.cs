@@ -1,6 +1,6 @@
 using Gamehub.Client.Social.Matches;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Content.Lobbies;
 

@@ -5,8 +5,8 @@ using Gamehub.Client.Social.Lobbies.Messages;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Toolkit.Getters;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 using static Gamehub.Content.Lobbies.LobbyFlow;
 

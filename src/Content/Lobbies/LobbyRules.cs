@@ -1,7 +1,7 @@
 using Gamehub.Client.Social.Lobbies.Commands;
 using Gamehub.Client.Social.Lobbies.Seats;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Content.Lobbies;

@@ -1,9 +1,9 @@
+using Gamehub.Client.Backend.Records;
 using Gamehub.Client.Social.Lobbies.Browser;
 using Gamehub.Client.Social.Lobbies.Tools;
 using Gamehub.Client.Social.Matches;
 using Gamehub.Content.Developer;
 using Gamehub.Protocol.Matches;
-using Gamehub.Services.Json;
 
 namespace Gamehub.Content.Lobbies;
 
@@ -69,9 +69,9 @@ public static class LobbyTestScene
     {
         foreach (var old in rows.Transform.Children)
             old.GameObject.Destroy();
-        foreach (var match in matches.OfType<string>().Select(JsonFormat.Records.Read<CustomIApiMatch>))
+        foreach (var match in matches.OfType<string>().Select(RecordText.ReadOrNull<CustomIApiMatch>).OfType<CustomIApiMatch>())
         {
-            var label = MatchLabel.Parse(match!.Label)!;
+            var label = MatchLabel.Parse(match.Label)!;
             (label[LobbyKeys.PlayerCount], label[LobbyKeys.MatchId]) = ((long)match.Size, match.MatchId);
             var row = Row("Lobby").Gap(16);
             var content = new UIContentLobbyMatch

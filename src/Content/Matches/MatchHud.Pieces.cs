@@ -14,6 +14,9 @@ public static partial class MatchHud
     private const float RingWidth = 5;
     private const double HurryShare = 0.3;
 
+    // A step of the ring is about a pixel along its edge on a screen of 1280×720.
+    private const int RingSteps = 240;
+
     private static readonly Term BotPlays = new("Match/BotPlays", "A bot plays", "ربات بازی می‌کند");
     private static readonly Term Reconnecting = new("Match/Reconnecting", "Reconnecting…", "در حال اتصال…");
     private static readonly Sprite s_away = Icons.Line("M20 14.5A8.5 8.5 0 1 1 9.5 4A7 7 0 0 0 20 14.5Z");
@@ -90,16 +93,20 @@ public static partial class MatchHud
     private static GameObject TurnRing(Getter<double> turn)
     {
         var share = 0f;
-        return Box("Turn Ring").Unmirrored().Bind(turn, (_, left) => share = (float)Math.Clamp(left, 0, 1))
-            .With(new Drawing((_, brush) =>
-        {
-            if (share == 0)
-                return;
+        // The ring moves in steps of about a pixel, so that a frame is drawn only when the ring has visibly shrunk.
+        return Box("Turn Ring").Unmirrored()
+            .Bind(turn, (_, left) => share = MathF.Ceiling((float)Math.Clamp(left, 0, 1) * RingSteps) / RingSteps)
+            .With(new Drawing(
+                (_, brush) =>
+                {
+                    if (share == 0)
+                        return;
 
-            var ring = SKRect.Inflate(brush.Box, -RingWidth / 2, -RingWidth / 2);
-            brush.Canvas.DrawOval(ring, brush.Stroke(Color.Black.Faded(0.55f), RingWidth));
-            var color = share < HurryShare ? Tones.Danger.Color : Tones.Accent.Night;
-            brush.Canvas.DrawArc(ring, -90, -360 * share, useCenter: false, brush.Stroke(color, RingWidth));
-        }));
+                    var ring = SKRect.Inflate(brush.Box, -RingWidth / 2, -RingWidth / 2);
+                    brush.Canvas.DrawOval(ring, brush.Stroke(Color.Black.Faded(0.55f), RingWidth));
+                    var color = share < HurryShare ? Tones.Danger.Color : Tones.Accent.Night;
+                    brush.Canvas.DrawArc(ring, -90, -360 * share, useCenter: false, brush.Stroke(color, RingWidth));
+                },
+                () => share.GetHashCode()));
     }
 }

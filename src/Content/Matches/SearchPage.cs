@@ -6,7 +6,7 @@ using Gamehub.Client.Social.Notifications;
 using Gamehub.Client.Toolkit.Flow;
 using Gamehub.Client.Toolkit.Getters;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Rpc;
 

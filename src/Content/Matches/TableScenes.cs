@@ -5,8 +5,8 @@ using Gamehub.Client.Social.Matchmaking;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
-using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Rpc;
 using Gamehub.Protocol.Storage;
@@ -67,8 +67,8 @@ public static class TableScenes
             left.Becomes(MatchId),
             MatchId.Becomes(""),
             Navigation.Open(Navigation.FrontPage),
-            SceneChanger.GoTo(HomeScene.Name),
-            new InstructionWaitUntil([Getter.Of(static () => SceneManager.IsLoaded(HomeScene.Name))]),
+            SceneChanger.GoTo(Navigation.SceneName),
+            new InstructionWaitUntil([Getter.Of(static () => SceneManager.IsLoaded(Navigation.SceneName))]),
             ConnectionKeeper.LeaveMatch(left),
             new InstructionTry { m_Try = [.. Player.RefreshWallet, .. Player.RefreshProgress] },
         ];

@@ -1,4 +1,4 @@
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Content.Matches;
 

@@ -1,8 +1,8 @@
 using Gamehub.Client.Backend.Linking;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Content.Profile;
 

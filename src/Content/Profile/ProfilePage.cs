@@ -2,8 +2,8 @@ using Gamehub.Client.Toolkit.Application;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Client.Ui.Menus;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Content.Profile;
 

@@ -1,6 +1,6 @@
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Storage;
 
 namespace Gamehub.Content.Profile;
@@ -49,7 +49,7 @@ internal static class StatisticsPanel
             (stats.Declare(StatNames.PlayedIn(mode.GameId), 0.0), stats.Declare(StatNames.WonIn(mode.GameId), 0.0));
         return Row(
             mode.GameId,
-            ModeCard.Poster(mode).Size(80),
+            ModeArt.Poster(mode).Size(80),
             Column(
                 "Figure",
                 Label(mode.Title, TextRole.Strong).Lines(1),

@@ -1,3 +1,4 @@
+using Gamehub.Client.Analytics;
 using Gamehub.Client.Backend.Events;
 using Gamehub.Client.Backend.Rpc;
 using Gamehub.Client.Backend.Shop;
@@ -5,7 +6,6 @@ using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Account;
 using Gamehub.Content.Analytics;
 using Gamehub.Protocol.Rpc;
-using Gamehub.Services.Analytics;
 
 namespace Gamehub.Content.Shop;
 

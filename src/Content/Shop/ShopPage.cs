@@ -2,8 +2,8 @@ using Gamehub.Client.Backend.Inventory;
 using Gamehub.Client.Backend.Shop;
 using Gamehub.Content.Account;
 using Gamehub.Content.Ads;
-using Gamehub.Content.Home;
 using Gamehub.Content.Items;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Items;
 using Gamehub.Protocol.Storage;
 

@@ -20,7 +20,7 @@ public sealed class SocialHub : PersistentSingleton<SocialHub>
 {
     /// <summary>Changes with every new connection, on which the server knows nothing of what the last one had joined.</summary>
     public static Getter<string> ConnectionId { get; } =
-        Getter.Of(static () => BackendManager.Singleton is { IsReady: true } hub ? hub.socket.Self?.SessionId ?? "" : "");
+        Getter.Of(static () => BackendManager.Singleton is { IsReady: true } hub ? hub.ConnectionId : "");
 
     public static GameObject Build()
     {
@@ -66,12 +66,19 @@ public sealed class SocialHub : PersistentSingleton<SocialHub>
     private static void KeepBadges(GameObject hub, int code, string directory, ListVariable ids)
     {
         var received = Variable.Of<object?>(null);
+        // Content that is no JSON object ends the node; the list of badges goes on without one.
         InstructionList makeBadge =
         [
-            new InstructionCreateNotificationBadgeInfoByGamehubNotification
+            new InstructionTry
             {
-                m_Notification = received,
-                m_Collector = Inbox.Badges,
+                m_Try =
+                [
+                    new InstructionCreateNotificationBadgeInfoByGamehubNotification
+                    {
+                        m_Notification = received,
+                        m_Collector = Inbox.Badges,
+                    },
+                ],
             },
         ];
         hub.On(new OnNotificationReceived { m_Code = code, m_SetNotification = received, m_RealTime = true }, makeBadge)

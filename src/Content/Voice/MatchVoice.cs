@@ -3,7 +3,6 @@ using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Content.Analytics;
 using Gamehub.Content.Matches;
-using Gamehub.Services.Analytics;
 using static Gamehub.Content.Kit.Toasts;
 using static Gamehub.Content.Voice.VoiceChat;
 

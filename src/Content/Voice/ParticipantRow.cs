@@ -11,7 +11,7 @@ internal static class ParticipantRow
 {
     public const float Height = 32;
 
-    public static GameObject Build(Speakers speakers)
+    public static GameObject Build()
     {
         var variables = new LocalNameVariables();
         var id = variables.Declare(IdVariable, "");
@@ -20,7 +20,7 @@ internal static class ParticipantRow
 
         var hasAudio = Getter.Of(() => Current?.HasAudio(id.Value) == true);
         var isSilenced = Getter.Of(() => Current?.IsSilenced(id.Value) == true);
-        var isSpeaking = Getter.All([Getter.Of(() => speakers.Includes(id.Value)), Getter.Not(isSilenced)]);
+        var isSpeaking = Getter.All([Getter.Of(() => Current?.IsSpeaking(id.Value) == true), Getter.Not(isSilenced)]);
         var isOpen = Getter.All([hasAudio, Getter.Not(isMuted)]);
 
         var marks = Box(

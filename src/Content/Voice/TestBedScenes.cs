@@ -3,11 +3,10 @@ using Gamehub.Client.Social.Matches;
 using Gamehub.Client.Voice.Nodes;
 using Gamehub.Client.Voice.TestBed;
 using Gamehub.Content.Developer;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
-using Gamehub.Services.Voice;
 
 namespace Gamehub.Content.Voice;
 
@@ -100,8 +99,7 @@ public static class TestBedScenes
     public static GameObject[] Loopback()
     {
         var (loopback, level) = (new AndroidNativeAudio { sampleRate = AudioMixer.SampleRate }, Variable.Of(0.0));
-        loopback.Looped += frame =>
-            level.Value = Math.Sqrt(Loudness.Of(Array.ConvertAll(frame, sample => (float)sample / short.MaxValue)));
+        loopback.Looped += _ => level.Value = Math.Sqrt(loopback.Level);
         var mayCapture = Getter.Of(() => loopback.IsCapturing || loopback.actualSampleRate == 0);
         var device = new GameObject("Loopback", loopback).Inactive();
         var card = Column(

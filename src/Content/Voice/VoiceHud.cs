@@ -61,10 +61,10 @@ public static class VoiceHud
     {
         var (participants, rows) = (ListVariable.Of<object>(), ListVariable.Of<GameObject>());
         var (changedId, isMuted) = (Variable.Of(""), Variable.Of(false));
-        var (parent, speakers) = (Column("Rows").Gap(0), new Speakers());
+        var parent = Column("Rows").Gap(0);
         var fill = new InstructionCreateVoiceRoomParticipantContents
         {
-            m_Prefab = GameObject.Template(() => ParticipantRow.Build(speakers)),
+            m_Prefab = GameObject.Template(ParticipantRow.Build),
             m_Parent = parent,
             m_Participants = participants,
             m_ContentList = rows,
@@ -72,7 +72,7 @@ public static class VoiceHud
         };
         var hint =
             Label(Alone, TextRole.Caption, Tones.Muted).Centered().Height(ParticipantRow.Height).ShownWhen(rows.Length.Is(0));
-        return Column("Participants", parent, hint).Gap(0).Padding(4).Surface(Tones.Panel).Border(Tones.Edge).With(speakers)
+        return Column("Participants", parent, hint).Gap(0).Padding(4).Surface(Tones.Panel).Border(Tones.Edge)
             .On(new EventVoiceRoomParticipantsChanged { m_VoiceRoomClient = ClientObject, m_Participants = participants }, [fill])
             .On(
                 new EventVoiceRoomParticipantMuteChanged

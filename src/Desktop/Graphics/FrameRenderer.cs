@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Gamehub.Desktop.Graphics;
 
-/// <summary>Draws a frame into the window's buffer: the scene, then the interface over it, on one OpenGL context.</summary>
+/// <summary>
+/// Makes a frame in the window's buffer from two layers kept between frames, on one OpenGL context: the scene, and the
+/// interface over it. Each layer is drawn again only where it changed, and a frame in which neither did is not made at all.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
@@ -14,7 +17,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
-    private SKCanvas? _canvas;
+    private SKSurface? _interface;
+    private bool _mustShow = true;
+    private bool _isSceneNew;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -25,16 +30,52 @@ internal sealed class FrameRenderer : IDisposable
         _skia = GRContext.CreateGl(_functions)
             ?? throw new LaunchException("OpenGL 3.3 is needed, and this driver falls short of it.");
         _scene = new SceneRenderer(_gl);
+        SceneManager.Replaced += OnReplaced;
     }
 
-    public void Draw(Vector2 size)
-    {
-        var canvas = CanvasOfSize((int)size.X, (int)size.Y);
-        _scene.Draw((int)size.X, (int)size.Y);
+    /// <summary>Has the next frame made, though nothing in it changed, as when the window was covered.</summary>
+    public void MustShow() => _mustShow = true;
 
+    /// <summary>Has the next frame draw both layers whole, as if they had been lost.</summary>
+    public void Forget()
+    {
+        _scene.Forget();
+        UiPainter.RepaintAll();
+        _mustShow = true;
+    }
+
+    /// <summary>Makes the frame in the window's buffer, if it differs from the last one or must be shown anyway.</summary>
+    /// <returns>Whether it was made, and so is to be shown.</returns>
+    public bool Draw(Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var window = CanvasOfSize(width, height);
+        var sceneChanged = _scene.HasChanged(width, height);
+        var damage = UiPainter.FindChanges();
+        if (!sceneChanged && damage.IsEmpty && !_mustShow)
+            return false;
+
+        _scene.DrawToWindow(width, height);
         _skia.ResetContext();
-        UiPainter.Paint(canvas);
+        if (!damage.IsEmpty)
+            UiPainter.Repaint(_interface!.Canvas, damage);
+
+        // Where the interface holds nothing, the scene shows as it is.
+        window.ResetMatrix();
+        var saved = window.Save();
+        UiPainter.Coverage.ClipTo(window);
+        _interface!.Draw(window, 0, 0, null);
+        window.RestoreToCount(saved);
         _skia.Flush();
+        _mustShow = false;
+        if (_isSceneNew)
+        {
+            // What the scene that was left had Skia upload goes with it; what this one paints later is uploaded anew.
+            _isSceneNew = false;
+            _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
+        return true;
     }
 
     public SKImage ReadBack()
@@ -46,7 +87,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        ReleaseSurface();
+        SceneManager.Replaced -= OnReplaced;
+        ReleaseSurfaces();
         _scene.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
@@ -54,20 +96,27 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Dispose();
     }
 
+    private void OnReplaced() => _isSceneNew = true;
+
     private SKCanvas CanvasOfSize(int width, int height)
     {
-        if (_canvas is not null && _target!.Width == width && _target.Height == height)
-            return _canvas;
+        if (_surface is not null && _target!.Width == width && _target.Height == height)
+            return _surface.Canvas;
 
-        ReleaseSurface();
+        ReleaseSurfaces();
         _target = new GRBackendRenderTarget(
             width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
         _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return _canvas = _surface.Canvas;
+        _interface = SKSurface.Create(
+            _skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
+            GRSurfaceOrigin.BottomLeft, null, false);
+        Forget();
+        return _surface.Canvas;
     }
 
-    private void ReleaseSurface()
+    private void ReleaseSurfaces()
     {
+        _interface?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
     }

@@ -4,7 +4,9 @@ using Texture = Gamehub.Engine.Assets.Texture;
 namespace Gamehub.Desktop.Graphics;
 
 /// <summary>
-/// Draws what the main camera sees into the window's buffer. It sets all the state that it relies on in every frame.
+/// Draws what the main camera sees into a layer that it keeps between frames, and only when that would differ. The still room
+/// is kept in a layer of its own, so that a frame in which only figures move draws just the figures over a copy of it.
+/// It sets all the state that it relies on in every frame.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -12,11 +14,22 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly GL _gl;
     private readonly DrawList _draws = new();
+    private readonly DrawMemory _drawn = new();
     private readonly SceneShader[] _shaders;
     private readonly TextureFilters _filters;
     private readonly UploadCache<Mesh, MeshBuffers> _meshes;
     private readonly UploadCache<Texture, uint> _textures;
-    private readonly MultisampleBuffer? _smooth;
+    private readonly LayerBuffer _picture;
+    private readonly LayerBuffer _room;
+
+    // On a graphics card the scene is drawn with several samples to a pixel, so that its edges are smooth, and then resolved.
+    private readonly LayerBuffer? _smooth;
+    private GlSwitches _switches;
+    private SceneChange _change;
+    private int _frames;
+    private bool _pictureHolds;
+    private bool _roomHolds;
+    private bool _isSceneNew;
 
     public SceneRenderer(GL gl)
     {
@@ -27,95 +40,197 @@ internal sealed class SceneRenderer : IDisposable
         _filters = new TextureFilters(gl, isSoftware);
         _meshes = new(mesh => MeshBuffers.Upload(gl, mesh), buffers => buffers.Release(gl));
         _textures = new(_filters.Upload, gl.DeleteTexture);
-        _smooth = isSoftware ? null : new MultisampleBuffer(gl);
+        _picture = new LayerBuffer(gl, 0);
+        _smooth = isSoftware ? null : new LayerBuffer(gl, MultisampleCount);
+        _room = new LayerBuffer(gl, isSoftware ? 0 : MultisampleCount);
+        SceneManager.Replaced += OnReplaced;
     }
 
-    public void Draw(int width, int height)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (Camera.Main is { } camera)
-        {
-            _draws.Record(camera);
-            _smooth?.Bind(width, height);
-            Clear(camera.Background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-            SetUp(width, height);
-            DrawAll(camera);
-            _smooth?.CopyToWindow();
-        }
-        else
-        {
-            Clear(Color.Black, ClearBufferMask.ColorBufferBit);
-        }
+    // Every driver of OpenGL 3.3 offers this many.
+    private static uint MultisampleCount => 4;
 
+    /// <summary>After this many frames in a row that changed, the scene is drawn straight into the window.</summary>
+    private static int FramesToKeepMoving => 2;
+
+    /// <summary>Finds whether the scene of this frame differs from the last one's. Call it once a frame.</summary>
+    public bool HasChanged(int width, int height)
+    {
+        var change = Compare(width, height);
+        var fits = _picture.Bind(width, height) & _smooth?.Bind(width, height) != false & _room.Bind(width, height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (!fits)
+            (change, _pictureHolds, _roomHolds) = (SceneChange.Everything, false, false);
+
+        (_change, _frames) = (change, change == SceneChange.None ? 0 : _frames + 1);
         _meshes.EndFrame();
         _textures.EndFrame();
+        return change != SceneChange.None;
+    }
+
+    /// <summary>Has the next frame draw the scene whole.</summary>
+    public void Forget()
+    {
+        _drawn.Forget();
+        (_pictureHolds, _roomHolds) = (false, false);
+    }
+
+    /// <summary>Puts this frame's scene into the window's buffer, from the layers where they still hold it.</summary>
+    public void DrawToWindow(int width, int height)
+    {
+        // A scene that moved in the frames before is likely to move on, and keeping it would only cost a copy.
+        if (_frames >= FramesToKeepMoving)
+        {
+            Draw(SceneChange.Everything, width, height, intoWindow: true);
+            _pictureHolds = false;
+            return;
+        }
+
+        if (_change != SceneChange.None || !_pictureHolds)
+            Draw(_pictureHolds ? _change : SceneChange.Everything, width, height, intoWindow: false);
+
+        _pictureHolds = true;
+        _picture.CopyTo(null);
+    }
+
+    /// <summary>A table that was left takes its meshes and textures with it, once the next scene has been drawn.</summary>
+    private void OnReplaced() => _isSceneNew = true;
+
+    private void LetGoOfTheLastScene()
+    {
+        if (!_isSceneNew)
+            return;
+
+        _isSceneNew = false;
+        _meshes.ReleaseUnused();
+        _textures.ReleaseUnused();
     }
 
     public void Dispose()
     {
+        SceneManager.Replaced -= OnReplaced;
         Array.ForEach(_shaders, shader => shader.Dispose());
         _meshes.Dispose();
         _textures.Dispose();
         _filters.Dispose();
+        _picture.Dispose();
+        _room.Dispose();
         _smooth?.Dispose();
     }
 
-    private void Clear(Color color, ClearBufferMask buffers)
+    private SceneChange Compare(int width, int height)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            _draws.Clear();
+            return _drawn.Compare(_draws, new ViewLook(width, height, default, default, Color.Black, null));
+        }
+
+        _draws.Record(camera);
+        return _drawn.Compare(_draws, ViewLook.Of(width, height, _draws, camera, Light.Main));
+    }
+
+    private void Draw(SceneChange change, int width, int height, bool intoWindow)
+    {
+        var background = Camera.Main?.Background ?? Color.Black;
+        if (change == SceneChange.Moving && !intoWindow)
+        {
+            if (!_roomHolds)
+            {
+                _room.Bind(width, height);
+                Clear(background);
+                SetUp(width, height);
+                DrawAll(still: true);
+                _roomHolds = true;
+            }
+
+            _room.CopyTo(_smooth ?? _picture, withDepth: true);
+            SetUp(width, height);
+            DrawAll(still: false);
+        }
+        else
+        {
+            BindTarget(intoWindow, width, height);
+            Clear(background);
+            SetUp(width, height);
+            DrawAll(still: null);
+            _roomHolds = false;
+        }
+
+        if (_smooth is not null)
+            _smooth.CopyTo(intoWindow ? null : _picture);
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        LetGoOfTheLastScene();
+    }
+
+    private void BindTarget(bool intoWindow, int width, int height)
+    {
+        if (_smooth is not null)
+            _smooth.Bind(width, height);
+        else if (intoWindow)
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            _picture.Bind(width, height);
+    }
+
+    private void Clear(Color color)
     {
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
         _gl.DepthMask(true);
         _gl.ClearColor(color.R, color.G, color.B, 1);
-        _gl.Clear(buffers);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private void SetUp(int width, int height)
     {
         _gl.Viewport(0, 0, (uint)width, (uint)height);
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.StencilTest);
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.PolygonOffset(-1, -4);
         _gl.ActiveTexture(TextureUnit.Texture0);
+        _switches = GlSwitches.Unknown(_gl);
     }
 
-    private unsafe void DrawAll(Camera camera)
+    /// <summary>Draws the still room's part of the list, or the rest of it, or all of it, in the list's order.</summary>
+    private unsafe void DrawAll(bool? still)
     {
+        if (Camera.Main is not { } camera)
+            return;
+
         SceneShader? current = null;
         for (var i = 0; i < _draws.Count; i++)
         {
             ref readonly var draw = ref _draws[i];
+            if (still is { } isStill && DrawnLook.IsStill(draw) != isStill)
+                continue;
+
             var material = draw.Material;
             var shader = _shaders[(draw.Bones is null ? 0 : 2) + (material.Texture is null ? 0 : 1)];
             if (shader != current)
                 (current = shader).Use(_draws.ViewProjection, camera, Light.Main);
             if (material.Texture is { } texture)
-                _filters.Bind(_textures[texture], material.IsCrisp);
+                _switches.Texture(_filters, _textures[texture], material.IsCrisp);
 
             shader.Prepare(draw);
-            Switch(EnableCap.Blend, material.IsBlended);
-            Switch(EnableCap.CullFace, !material.IsTwoSided);
-            Switch(EnableCap.PolygonOffsetFill, draw.IsDecal);
-            _gl.DepthMask(!material.IsBlended);
+            _switches.Set(EnableCap.Blend, material.IsBlended);
+            _switches.Set(EnableCap.CullFace, !material.IsTwoSided);
+            _switches.Set(EnableCap.PolygonOffsetFill, draw.IsDecal);
+            _switches.DepthMask(!material.IsBlended);
 
             var (first, count) = draw.Mesh.Parts[draw.Part].GetOffsetAndLength(draw.Mesh.Indices.Length);
-            _gl.BindVertexArray(_meshes[draw.Mesh].Layout);
+            _switches.VertexArray(_meshes[draw.Mesh].Layout);
             _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (int*)0 + first);
         }
 
         _gl.BindVertexArray(0);
         _gl.BindSampler(0, 0);
-    }
-
-    private void Switch(EnableCap feature, bool isOn)
-    {
-        if (isOn)
-            _gl.Enable(feature);
-        else
-            _gl.Disable(feature);
     }
 }

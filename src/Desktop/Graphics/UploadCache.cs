@@ -27,6 +27,9 @@ internal sealed class UploadCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Act
             ReleaseUnusedSince(_frame - FramesKeptUnused);
     }
 
+    /// <summary>Lets go of every copy that the frame now being drawn has not used.</summary>
+    public void ReleaseUnused() => ReleaseUnusedSince(_frame);
+
     public void Dispose() => ReleaseUnusedSince(long.MaxValue);
 
     private void ReleaseUnusedSince(long frame)

@@ -22,7 +22,8 @@ public static class AudioMixer
             s_playing.Clear();
 
         Array.Fill(s_volumes, 1);
-        (MasterVolume, Played) = (1, null);
+        MasterVolume = 1;
+        Played = null;
     };
 
     /// <summary>Raised for every sound that starts, whatever the volumes.</summary>

@@ -50,7 +50,9 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        (s_buttonChange, PointerDelta, Wheel) = (null, default, default);
+        s_buttonChange = null;
+        PointerDelta = default;
+        Wheel = default;
         s_keyboard.Clear();
         s_pressedKeys.Clear();
         s_touches.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);

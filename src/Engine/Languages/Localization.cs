@@ -10,7 +10,8 @@ public static partial class Localization
     static Localization() => GameLoop.Stopped += () =>
     {
         s_terms.Clear();
-        (Languages, Current) = ([Language.English, Language.Persian], Language.English);
+        Languages = [Language.English, Language.Persian];
+        Current = Language.English;
     };
 
     public static event Action? LanguageChanged;

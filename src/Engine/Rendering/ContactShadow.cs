@@ -45,7 +45,8 @@ public sealed class ContactShadow : Drawable
             : Transform.LocalToWorld;
         var flat = Matrix4x4.CreateScale(new Vector3(Size * (1 + rise / 2) / Core, 1)) * pose * Matrix4x4.CreateScale(1, 0, 1);
         flat.Translation = Transform.Position with { Y = Ground };
-        (_material.Texture, _material.Color) = (IsRound ? s_disc : s_box, Color.Black.Faded(Opacity * (1 - rise)));
+        _material.Texture = IsRound ? s_disc : s_box;
+        _material.Color = Color.Black.Faded(Opacity * (1 - rise));
         list.Add(new Draw(s_square, 0, _material, flat, IsDecal: true));
     }
 

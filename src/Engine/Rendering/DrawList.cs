@@ -35,12 +35,18 @@ public sealed class DrawList
             M43 = 2 * far * near / (near - far),
         };
 
-        _draws.Clear();
-        _ranks.Clear();
+        Clear();
         foreach (var drawable in Drawable.All)
             drawable.Record(this);
 
         _ranks.Sort();
+    }
+
+    /// <summary>Leaves the list empty, as for a frame without a camera.</summary>
+    public void Clear()
+    {
+        _draws.Clear();
+        _ranks.Clear();
     }
 
     internal bool CanSee(Bounds world)

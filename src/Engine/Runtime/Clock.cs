@@ -29,5 +29,13 @@ public static class Clock
         Time += DeltaTime;
     }
 
-    internal static void Reset() => (Frame, Time, UnscaledTime, DeltaTime, UnscaledDeltaTime, TimeScale) = (0, 0, 0, 0, 0, 1);
+    internal static void Reset()
+    {
+        Frame = 0;
+        Time = 0;
+        UnscaledTime = 0;
+        DeltaTime = 0;
+        UnscaledDeltaTime = 0;
+        TimeScale = 1;
+    }
 }

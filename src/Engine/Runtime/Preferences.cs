@@ -75,7 +75,9 @@ public static class Preferences
 
     internal static void Open(string directory)
     {
-        (s_path, s_entries, s_saveAt) = (Path.Combine(directory, FileName), [], null);
+        s_path = Path.Combine(directory, FileName);
+        s_entries = [];
+        s_saveAt = null;
         if (!File.Exists(s_path))
             return;
 

@@ -48,7 +48,8 @@ public sealed class GameObject : EngineObject
     public static GameObject Template(Func<GameObject> build)
     {
         var template = build();
-        (template._build, template.IsTemplate) = (build, true);
+        template._build = build;
+        template.IsTemplate = true;
         return template;
     }
 
@@ -148,13 +149,20 @@ public sealed class GameObject : EngineObject
 
         var tree = SelfAndDescendants();
         foreach (var item in tree)
-            (item._isDying, item._isDoomed) = (true, true);
+        {
+            item._isDying = true;
+            item._isDoomed = true;
+        }
         foreach (var component in tree.SelectMany(item => item._components).ToArray())
             component.Retire();
 
         Scene?.Remove(this);
         foreach (var item in tree)
-            (item.IsAlive, item.IsActiveInHierarchy, item.Scene) = (false, false, null);
+        {
+            item.IsAlive = false;
+            item.IsActiveInHierarchy = false;
+            item.Scene = null;
+        }
         Transform.Detach();
     }
 
@@ -181,7 +189,8 @@ public sealed class GameObject : EngineObject
 
         if (active != IsActiveInHierarchy)
             (affected ??= []).AddRange(_components);
-        (Scene, IsActiveInHierarchy) = (scene, active);
+        Scene = scene;
+        IsActiveInHierarchy = active;
         for (var i = 0; i < Transform.ChildCount; i++)
             Transform.GetChild(i).GameObject.RefreshState(scene, ref affected);
     }

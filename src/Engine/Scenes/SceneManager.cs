@@ -8,7 +8,7 @@ public static class SceneManager
     private static readonly Queue<Action> s_pending = new();
 
     /// <summary>Raised when the loaded scenes have made way for another: time to let go of what was kept for them.</summary>
-    internal static event Action? Replaced;
+    public static event Action? Replaced;
 
     /// <summary>The scene that new root objects join: the last one that was loaded alone.</summary>
     public static Scene Active => s_loaded[0];

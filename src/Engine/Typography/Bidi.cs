@@ -1,4 +1,5 @@
 using System.Text;
+using Gamehub.Engine.Typography.Unicode;
 
 namespace Gamehub.Engine.Typography;
 
@@ -24,20 +25,25 @@ public static class Bidi
     public static string Isolate(string text) => string.Join('\n', PlainText.Shorten(text, LongestValue).ReplaceLineEndings("\n")
         .Split('\n').Select(line => line.Length == 0 ? line : $"{FirstStrongIsolate}{Balance(line)}{PopIsolate}"));
 
-    public static bool IsRightToLeftLetter(char unit) =>
-        char.IsLetter(unit) && unit is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
+    public static bool IsRightToLeftLetter(char unit) => char.IsLetter(unit) && DirectionOf(new Rune(unit)) == true;
 
-    /// <summary>A paragraph's direction: that of its first letter outside isolates or, failing that, inside one.</summary>
-    public static bool StartsRightToLeft(string text) => FirstDirection(text)
-        ?? (text.StartsWith(RightToLeftIsolate) || IsRightToLeftLetter(text.FirstOrDefault(char.IsLetter)));
+    /// <summary>
+    /// A paragraph's direction: that of its first strong character outside isolates or, failing that, inside one. The second
+    /// is the game's own rule: a line that is only a name in an isolate reads in the name's direction.
+    /// </summary>
+    public static bool StartsRightToLeft(string text) => FirstDirection(text) ?? (text.StartsWith(RightToLeftIsolate)
+        || text.EnumerateRunes().Select(DirectionOf).FirstOrDefault(direction => direction is not null) == true);
 
     /// <summary>Writes numbers with Persian digits. A word with Latin letters, such as a name or an address, stays.</summary>
     public static string ToPersianDigits(string text) => ToEasternDigits(text, '\u06F0');
 
     internal static string ToEasternDigits(string text, char zero)
     {
-        if (!text.AsSpan().ContainsAnyInRange('0', '9') && !text.AsSpan().ContainsAnyInRange('\u0660', '\u0669'))
+        if (!text.AsSpan().ContainsAnyInRange('0', '9') && !text.AsSpan().ContainsAnyInRange('\u0660', '\u0669')
+            && !text.AsSpan().ContainsAnyInRange('\u06F0', '\u06F9'))
+        {
             return text;
+        }
 
         var result = new StringBuilder(text);
         foreach (var range in text.AsSpan().SplitAny(" " + Boundaries))
@@ -53,12 +59,15 @@ public static class Bidi
         return result.ToString();
     }
 
-    /// <summary>True for a character that reads from right to left, false for the other way, null for a neutral one.</summary>
-    internal static bool? DirectionOf(Rune rune) => rune.Value switch
+    /// <summary>
+    /// True for a character that reads from right to left, false for the other way, null for a weak or neutral one: its
+    /// bidirectional class says.
+    /// </summary>
+    internal static bool? DirectionOf(Rune rune) => BidiClasses.Of(rune.Value) switch
     {
-        '\u200E' or >= '\uE000' and <= '\uF8FF' => false,
-        '\u200F' or '\u061B' or '\u061C' or '\u061F' => true,
-        _ => Rune.IsLetter(rune) ? rune.IsBmp && IsRightToLeftLetter((char)rune.Value) : null,
+        BidiClass.L => false,
+        BidiClass.R or BidiClass.AL => true,
+        _ => null,
     };
 
     /// <summary>
@@ -111,18 +120,25 @@ public static class Bidi
         return balanced.Append(PopIsolate, Math.Min(depth, DeepestIsolate)).ToString();
     }
 
+    /// <summary>
+    /// A character of a number in eastern form: its digit, and the separators of thousands and of the fraction that go with
+    /// it, whatever digits the number was written in.
+    /// </summary>
     private static char EasternForm(ReadOnlySpan<char> word, int i, char zero)
     {
-        var followsDigit = i > 0 && char.IsAsciiDigit(word[i - 1]);
-        var isInsideNumber = followsDigit && i + 1 < word.Length && char.IsAsciiDigit(word[i + 1]);
+        var followsDigit = i > 0 && IsDigit(word[i - 1]);
+        var isInsideNumber = followsDigit && i + 1 < word.Length && IsDigit(word[i + 1]);
         return word[i] switch
         {
             >= '0' and <= '9' => (char)(zero + word[i] - '0'),
             >= '\u0660' and <= '\u0669' => (char)(zero + word[i] - '\u0660'),
+            >= '\u06F0' and <= '\u06F9' => (char)(zero + word[i] - '\u06F0'),
             ',' when isInsideNumber => '\u066C',
             '.' when isInsideNumber => '\u066B',
             '%' when followsDigit => '\u066A',
             var other => other,
         };
     }
+
+    private static bool IsDigit(char unit) => unit is >= '0' and <= '9' or >= '\u0660' and <= '\u0669' or >= '\u06F0' and <= '\u06F9';
 }

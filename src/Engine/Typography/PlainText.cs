@@ -14,9 +14,10 @@ public static class PlainText
 
     /// <summary>
     /// Drops control characters, direction overrides and heaps of combining marks, and replaces halves of surrogate pairs.
-    /// Every kind of line break becomes a line feed.
+    /// Every kind of line break becomes a line feed, and a tab a space unless it is kept.
     /// </summary>
-    public static string Clean(string text)
+    /// <param name="keepsTabs">For a text about to be laid out, in which a tab still separates what it stands between.</param>
+    public static string Clean(string text, bool keepsTabs = false)
     {
         var clean = new StringBuilder(text.Length);
         var marks = 0;
@@ -25,7 +26,7 @@ public static class PlainText
             if (rune.Value is '\n' or '\u2028' or '\u2029' or '\u0085')
                 clean.Append('\n');
             else if (rune.Value == '\t')
-                clean.Append(' ');
+                clean.Append(keepsTabs ? '\t' : ' ');
             else if (!Rune.IsControl(rune) && rune.Value is not (>= '\u202A' and <= '\u202E') && !IsSurplus(rune, ref marks))
                 clean.Append(rune);
         }

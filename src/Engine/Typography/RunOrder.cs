@@ -1,80 +1,70 @@
-using System.Text;
-using Topten.RichTextKit;
+using Gamehub.Engine.Typography.Unicode;
 
 namespace Gamehub.Engine.Typography;
 
 /// <summary>
-/// Puts the runs of a line into the order in which they are seen. The text library cuts runs correctly, but orders them by
-/// direction alone, which goes wrong wherever they nest: at a number inside a Persian phrase inside an English sentence, say.
-/// So the runs' embedding levels are worked out again here, and rule L2 of the Unicode bidirectional algorithm is applied.
+/// The embedding level of each code unit of a text, resolved by the Unicode bidirectional algorithm, and the order in which the
+/// pieces of a line are seen. Every line has the text's direction.
 /// </summary>
 internal sealed class RunOrder
 {
-    // For each code point: the lowest level that it can have. Its run's direction says whether it is one above that.
-    private readonly List<int> _floors = [];
+    private readonly BidiClass[] _classes;
+    private readonly byte[] _levels;
     private readonly int _baseLevel;
 
-    /// <param name="text">With balanced isolates and overrides.</param>
+    /// <param name="text">With balanced isolates and no embeddings or overrides but the shaper's.</param>
     public RunOrder(string text, bool isRightToLeft)
     {
         _baseLevel = isRightToLeft ? 1 : 0;
-        var outer = new Stack<Scope>();
-        var scope = new Scope(_baseLevel);
-        var at = 0;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            at += rune.Utf16SequenceLength;
-            if (rune.Value is Bidi.PopIsolate or '\u202C' && outer.TryPop(out var resumed))
-                scope = resumed;
+        var codePoints = text.EnumerateRunes().Select(rune => rune.Value).ToArray();
+        var classes = Array.ConvertAll(codePoints, BidiClasses.Of);
+        var levels = BidiLevels.Resolve(classes, codePoints, _baseLevel);
 
-            _floors.Add(scope.FloorOf(rune));
-            if (rune.Value is >= Bidi.LeftToRightIsolate and <= Bidi.FirstStrongIsolate or '\u202D')
-            {
-                var opensRightToLeft = rune.Value == Bidi.RightToLeftIsolate
-                    || rune.Value == Bidi.FirstStrongIsolate && Bidi.FirstDirection(text.AsSpan(at)) == true;
-                outer.Push(scope);
-                scope = new Scope(opensRightToLeft ? (scope.Level + 1) | 1 : (scope.Level + 2) & ~1, rune.Value == '\u202D');
-            }
-            else if (Bidi.DirectionOf(rune) is { } strong)
-            {
-                scope = scope with { FollowsRightToLeft = strong };
-            }
+        // Both halves of a surrogate pair have the level of their code point.
+        _classes = new BidiClass[text.Length];
+        _levels = new byte[text.Length];
+        for (int unit = 0, codePoint = 0; unit < text.Length; codePoint++)
+        {
+            var length = char.IsSurrogatePair(text, unit) ? 2 : 1;
+            _classes.AsSpan(unit, length).Fill(classes[codePoint]);
+            _levels.AsSpan(unit, length).Fill(levels[codePoint]);
+            unit += length;
         }
     }
 
-    public FontRun[] LeftToRight(IEnumerable<FontRun> runs)
+    public bool IsRightToLeftAt(int unit) => int.IsOddInteger(_levels[unit]);
+
+    /// <summary>Each code unit's level, once its line is known (rule L1).</summary>
+    public byte[] LineLevels(int start, int end)
     {
-        var ordered = runs.OrderBy(run => run.RunKind == FontRunKind.Ellipsis ? int.MaxValue : run.Start).ToArray();
-        var levels = Array.ConvertAll(ordered, LevelOf);
-        for (var level = levels.DefaultIfEmpty().Max(); level > 0; level--)
+        var levels = _levels.AsSpan(start, end - start).ToArray();
+        BidiLevels.ResetLine(_classes.AsSpan(start, end - start), levels, _baseLevel);
+        return levels;
+    }
+
+    /// <summary>Rule L2: the order in which the pieces of a line are seen, each given by the code units that it spans.</summary>
+    /// <param name="pieces">In logical order; an empty span is an ellipsis, which ends the line.</param>
+    public int[] LeftToRight(IReadOnlyList<(int Start, int End)> pieces)
+    {
+        var spans = pieces.Where(piece => piece.End > piece.Start).ToArray();
+        if (spans.Length == 0)
+            return [.. Enumerable.Range(0, pieces.Count)];
+
+        var lineStart = spans.Min(piece => piece.Start);
+        var lineLevels = LineLevels(lineStart, spans.Max(piece => piece.End));
+        var levels = pieces.Select(piece =>
+            piece.End == piece.Start ? _baseLevel : LevelOf(lineLevels, piece.Start, piece.End, lineStart));
+        return BidiLevels.VisualOrder([.. levels]);
+    }
+
+    private int LevelOf(byte[] levels, int start, int end, int offset)
+    {
+        for (var at = start; at < end; at++)
         {
-            for (var start = 0; start < ordered.Length; start++)
-            {
-                var count = levels.Skip(start).TakeWhile(other => other >= level).Count();
-                Array.Reverse(ordered, start, count);
-                Array.Reverse(levels, start, count);
-                start += count;
-            }
+            if (!BidiClasses.IsRemoved(_classes[at]))
+                return levels[at - offset];
         }
 
-        return ordered;
-    }
-
-    private int LevelOf(FontRun run)
-    {
-        if (run.RunKind != FontRunKind.Normal)
-            return _baseLevel;
-
-        var floor = _floors.Skip(run.Start).Take(run.Length).DefaultIfEmpty(_baseLevel).Max();
-        return int.IsOddInteger(floor) == (run.Direction == TextDirection.RTL) ? floor : floor + 1;
-    }
-
-    private readonly record struct Scope(int Level, bool IsOverride = false, bool FollowsRightToLeft = false)
-    {
-        /// <summary>A number that belongs to right-to-left words lies two levels above a left-to-right scope.</summary>
-        public int FloorOf(Rune rune) => int.IsEvenInteger(Level) && !IsOverride
-            && (rune.Value is >= '\u0660' and <= '\u0669' || FollowsRightToLeft && Rune.IsDigit(rune))
-                ? Level + 2
-                : Level;
+        return levels[start - offset];
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Topten.RichTextKit;
 
 namespace Gamehub.Engine.Typography;
 
@@ -34,13 +33,13 @@ public static class Shaper
     internal static string ToLogical(string text)
     {
         if (!text.Any(static unit => unit == LeftToRightOverride || ArabicForms.IsForm(unit)))
-            return Bidi.Balance(PlainText.Clean(text));
+            return Bidi.Balance(PlainText.Clean(text, keepsTabs: true));
 
         var logical = new StringBuilder();
         foreach (var range in text.AsSpan().SplitAny(Bidi.Boundaries))
         {
             var stretch = text[range];
-            logical.Append(IsShaped(stretch) ? Unshape(PlainText.Clean(stretch)) : PlainText.Clean(stretch));
+            logical.Append(IsShaped(stretch) ? Unshape(PlainText.Clean(stretch)) : PlainText.Clean(stretch, keepsTabs: true));
             logical.Append(text.AsSpan(range.End.Value, Math.Min(1, text.Length - range.End.Value)));
         }
 
@@ -58,7 +57,8 @@ public static class Shaper
             logical = Bidi.ToEasternDigits(logical, '\u0660');
 
         var visual = isRightToLeft ? Reorder(ArabicForms.Join(logical)) : logical;
-        visual = string.Concat(visual.Where(unit => !PlainText.IsFormatMark(unit)));
+        // The joiners stay: they join or part letters that have no form of their own, and hold emoji sequences together.
+        visual = string.Concat(visual.Where(unit => !PlainText.IsFormatMark(unit) || unit is '\u200C' or '\u200D'));
 
         // Hebrew has no presentation forms to be recognised by, so it says in the standard way that its order is final.
         return isRightToLeft && !IsShaped(visual) ? $"{LeftToRightOverride}{visual}{PopOverride}" : visual;
@@ -66,14 +66,18 @@ public static class Shaper
 
     private static string Reorder(string logical)
     {
-        var block = new TextBlock { FontMapper = Typefaces.Mapper, BaseDirection = TextDirection.RTL };
-        block.AddText(logical, new Style());
+        var graphemes = Graphemes(logical);
         var order = new RunOrder(logical, isRightToLeft: true);
-        return string.Concat(order.LeftToRight(block.Lines.SelectMany(line => line.Runs)).Select(run =>
+        List<(int Start, int End)> spans = [];
+        foreach (var grapheme in graphemes)
         {
-            var text = string.Concat(run.CodePoints.ToArray().Select(char.ConvertFromUtf32));
-            return run.Direction == TextDirection.RTL ? string.Concat(Graphemes(text).Select(Mirror).Reverse()) : text;
-        }));
+            var start = spans.Count == 0 ? 0 : spans[^1].End;
+            spans.Add((start, start + grapheme.Length));
+        }
+
+        var levels = order.LineLevels(0, logical.Length);
+        return string.Concat(order.LeftToRight(spans).Select(at =>
+            int.IsOddInteger(levels[spans[at].Start]) ? Mirror(graphemes[at]) : graphemes[at]));
     }
 
     private static string Unshape(string visual)

@@ -46,7 +46,11 @@ public sealed class Canvas : UiComponent
     }
 
     /// <summary>Places every element anew, as when the interface changes direction.</summary>
-    internal static void InvalidateAll() => s_enabled.ForEach(static canvas => canvas.RectTransform.NotifyPlaceChanged());
+    internal static void InvalidateAll()
+    {
+        s_enabled.ForEach(static canvas => canvas.RectTransform.NotifyPlaceChanged());
+        UiPainter.RepaintAll();
+    }
 
     protected override void OnEnable()
     {

@@ -22,7 +22,9 @@ public readonly record struct Brush(SKCanvas Canvas, SKRect Box, float Opacity, 
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
         return paint;
     }
 }
@@ -30,12 +32,36 @@ public readonly record struct Brush(SKCanvas Canvas, SKRect Box, float Opacity, 
 /// <summary>Something that an interface element shows. An element's graphics are drawn in order, then its children.</summary>
 public abstract class Graphic : UiComponent
 {
-    public Color Color { get; set; } = Color.White;
+    // Counts the changes of the settings, so that a retained screen knows when to paint the graphic again.
+    private int _changes;
+
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>Whether the pointer stops at this graphic, so that nothing behind it is hit.</summary>
     public bool RaycastTarget { get; set; }
 
+    /// <summary>
+    /// Differs whenever what the graphic paints differs, short of its box, opacity and place, which the painter follows itself.
+    /// A graphic whose looks depend on more than its settings adds that here.
+    /// </summary>
+    protected internal virtual int Appearance => _changes;
+
+    /// <summary>The box that the graphic paints within, given its own box; a little beyond it by default, for soft edges.</summary>
+    protected internal virtual SKRect Reach(SKRect box) => SKRect.Inflate(box, 2, 2);
+
     protected internal abstract void Paint(in Brush brush);
+
+    /// <summary>Has the graphic painted again on the next frame, for a change that its settings do not show.</summary>
+    public void Repaint() => _changes++;
+
+    protected void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        Repaint();
+    }
 
     protected override void OnEnable()
     {

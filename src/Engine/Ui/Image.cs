@@ -35,27 +35,37 @@ public sealed class Image : Graphic
     private (SKColor Color, SKColorFilter? Filter) _tint = (SKColors.White, null);
     private (float Amount, SKRect Box, SKPath? Path) _wedge;
 
-    public Sprite? Sprite { get; set; }
-    public SpriteFit Fit { get; set; }
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+    public SpriteFit Fit { get; set => Change(ref field, value); }
 
     /// <summary>Whether the image shows nothing while it has no sprite, in place of a plain rectangle.</summary>
-    public bool NeedsSprite { get; set; }
+    public bool NeedsSprite { get; set => Change(ref field, value); }
 
     /// <summary>Whether the sprite points along the text, as an arrow does, and so turns round where that is mirrored.</summary>
-    public bool FlipsWhenMirrored { get; set; }
+    public bool FlipsWhenMirrored { get; set => Change(ref field, value); }
 
-    public float CornerRadius { get; set; }
-    public float BorderWidth { get; set; }
-    public Color BorderColor { get; set; }
+    public float CornerRadius { get; set => Change(ref field, value); }
+    public float BorderWidth { get; set => Change(ref field, value); }
+    public Color BorderColor { get; set => Change(ref field, value); }
 
     /// <summary>How far the plain rectangle seems to float: the reach of its shadow.</summary>
-    public float Elevation { get; set; }
+    public float Elevation { get; set => Change(ref field, value); }
 
-    public ImageType Type { get; set; }
-    public FillMethod FillMethod { get; set; }
+    public ImageType Type { get; set => Change(ref field, value); }
+    public FillMethod FillMethod { get; set => Change(ref field, value); }
 
     /// <summary>The share of a filled image that shows, held within 0..1.</summary>
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
+    public float FillAmount { get; set => Change(ref field, float.IsNaN(value) ? 0 : Scalar.Clamp01(value)); } = 1;
+
+    protected internal override int Appearance => HashCode.Combine(base.Appearance, Sprite?.IsAlive);
+
+    protected internal override SKRect Reach(SKRect box)
+    {
+        // A shadow reaches as far as the elevation all round, and sits a third of it lower.
+        var reach = MathF.Ceiling(Elevation);
+        var shadowed = SKRect.Inflate(box, reach, reach * 4 / 3);
+        return base.Reach(shadowed);
+    }
 
     protected internal override void Paint(in Brush brush)
     {

@@ -7,7 +7,9 @@ public sealed class RawImage : Graphic
 {
     private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear);
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture { get; set => Change(ref field, value); }
+
+    protected internal override int Appearance => HashCode.Combine(base.Appearance, Texture?.IsAlive);
 
     protected internal override void Paint(in Brush brush)
     {

@@ -41,7 +41,11 @@ public sealed partial class RectTransform
     public void InvalidateLayout()
     {
         for (var rect = this; rect is not null; rect = rect.ParentRect)
-            (rect._measuredWidth, rect._measuredHeight, rect._needsArrange) = (null, null, true);
+        {
+            rect._measuredWidth = null;
+            rect._measuredHeight = null;
+            rect._needsArrange = true;
+        }
     }
 
     /// <summary>Lays out what has changed in and below the element now, in place of at the end of the frame.</summary>

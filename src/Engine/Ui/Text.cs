@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gamehub.Engine.Ui;
 
 /// <summary>Plain text in logical order, wrapped at the element's width. Nothing in it is read as markup.</summary>
@@ -10,16 +12,16 @@ public sealed class Text : Graphic, IMeasurable
     private TextLayout? _wrapped;
     private bool _wasMirrored;
 
-    public string Value { get; set => Change(ref field, value); } = "";
-    public float FontSize { get; set => Change(ref field, value); } = 18;
-    public bool IsBold { get; set => Change(ref field, value); }
-    public TextAnchor Alignment { get; set => Change(ref field, value); } = TextAnchor.MiddleLeft;
+    public string Value { get; set => Relayout(ref field, value); } = "";
+    public float FontSize { get; set => Relayout(ref field, value); } = 18;
+    public bool IsBold { get; set => Relayout(ref field, value); }
+    public TextAnchor Alignment { get; set => Relayout(ref field, value); } = TextAnchor.MiddleLeft;
 
     /// <summary>Lines beyond it are cut off with an ellipsis; 0 for no limit.</summary>
-    public int MaxLines { get; set => Change(ref field, value); }
+    public int MaxLines { get; set => Relayout(ref field, value); }
 
     /// <summary>Whether a player wrote the text, so that its digits stay as they were typed.</summary>
-    public bool IsVerbatim { get; set => Change(ref field, value); }
+    public bool IsVerbatim { get; set => Relayout(ref field, value); }
 
     public float MeasureWidth() => Unwrapped().Size.X + Slack;
 
@@ -34,6 +36,17 @@ public sealed class Text : Graphic, IMeasurable
         var room = new Vector2(brush.Box.Width, brush.Box.Height) - layout.Size;
         var anchor = Anchor();
         layout.Draw(brush.Canvas, room.X * anchor.X, room.Y * (1 - anchor.Y), brush.Fill(Color));
+    }
+
+    /// <summary>Lines may stand out of a box too small for them, and the ink of a glyph out of its line.</summary>
+    protected internal override SKRect Reach(SKRect box)
+    {
+        var size = LayoutAt(box.Width).Size;
+        var (room, anchor) = (new Vector2(box.Width, box.Height) - size, Anchor());
+        var lines = SKRect.Create(box.Left + room.X * anchor.X, box.Top + room.Y * (1 - anchor.Y), size.X, size.Y);
+        var ink = SKRect.Inflate(lines, FontSize / 2, FontSize / 2);
+        ink.Union(box);
+        return base.Reach(ink);
     }
 
     protected override void OnEnable()
@@ -77,7 +90,7 @@ public sealed class Text : Graphic, IMeasurable
         return new TextLayout(shown, new TextStyle(FontSize, IsBold, (LineAlignment)(Anchor().X * 2), MaxLines), width);
     }
 
-    private void Change<T>(ref T setting, T value)
+    private void Relayout<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
@@ -89,6 +102,7 @@ public sealed class Text : Graphic, IMeasurable
     private void Invalidate()
     {
         Discard();
+        Repaint();
         if (IsActiveAndEnabled)
             RectTransform.InvalidateLayout();
     }

@@ -11,7 +11,13 @@ public static class UiEvents
     private static Vector2 s_pressPosition;
     private static bool s_isDragging;
 
-    static UiEvents() => GameLoop.Stopped += () => (s_hovered, s_pressed, s_dragged, s_isDragging) = (null, null, null, false);
+    static UiEvents() => GameLoop.Stopped += () =>
+    {
+        s_hovered = null;
+        s_pressed = null;
+        s_dragged = null;
+        s_isDragging = false;
+    };
 
     /// <summary>The frontmost element that stops the pointer at a screen position.</summary>
     public static GameObject? Raycast(Vector2 position)
@@ -87,7 +93,9 @@ public static class UiEvents
 
     private static void Press(GameObject? hit, Vector2 position)
     {
-        (s_pressed, s_dragged, s_pressPosition) = (FindHandler<IPressHandler>(hit), FindHandler<IDragHandler>(hit), position);
+        s_pressed = FindHandler<IPressHandler>(hit);
+        s_dragged = FindHandler<IDragHandler>(hit);
+        s_pressPosition = position;
         Focus.Set(s_pressed is Selectable { KeepsFocusOnClick: true, IsInteractable: true } control ? control : null);
         s_pressed?.OnPress(position);
     }
@@ -113,7 +121,9 @@ public static class UiEvents
     private static void Release(GameObject? hit)
     {
         var (pressed, dragged) = (Live(s_pressed), s_isDragging ? Live(s_dragged) : null);
-        (s_pressed, s_dragged, s_isDragging) = (null, null, false);
+        s_pressed = null;
+        s_dragged = null;
+        s_isDragging = false;
         dragged?.OnDragEnd();
         pressed?.OnRelease(isClick: pressed == FindHandler<IPressHandler>(hit));
     }

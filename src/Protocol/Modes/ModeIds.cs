@@ -14,6 +14,4 @@ public static class GameIds
     public const string Hokm = "hokm";
     public const string EvilSeven = "evil_seven";
     public const string Fistello = "fistello";
-
-    public static IReadOnlyList<string> All { get; } = [Hokm, EvilSeven, Fistello];
 }

@@ -62,23 +62,28 @@ public abstract class CardRules : GameRules
     public sealed override void Project(View view)
     {
         foreach (var seat in Table.Seats)
-            view.AddPlayer(
-                seat, PlayerPath, PlayerKeys(seat).With(new Props { [CardKeys.ChatMessage] = _chat.LineOf(seat, view.Viewer) }));
+        {
+            var keys = PlayerKeys(seat);
+            keys[CardKeys.ChatMessage] = _chat.LineOf(seat, view.Viewer);
+            view.AddPlayer(seat, PlayerPath, keys);
+        }
+
         foreach (var pile in Piles)
             pile.Project(view);
         ProjectManagers(view);
-        view.Add(CardObjects.Turn, CardPaths.Turn, TurnKeys().With(new Props
-        {
-            [CardKeys.LeadSuit] = LeadSuit,
-            [CardKeys.TrumpSuit] = TrumpSuit,
-            [CardKeys.PerTurnTimeout] = TurnSeconds,
-            [CardKeys.DeadlineSec] = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value,
-            [CardKeys.CurrentSeat] = new Stamped(Current?.Number ?? 0, _turns),
-        }));
+        var turn = TurnKeys();
+        turn[CardKeys.LeadSuit] = LeadSuit;
+        turn[CardKeys.TrumpSuit] = TrumpSuit;
+        turn[CardKeys.PerTurnTimeout] = TurnSeconds;
+        turn[CardKeys.DeadlineSec] = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value;
+        turn[CardKeys.CurrentSeat] = new Stamped(Current?.Number ?? 0, _turns);
+        view.Add(CardObjects.Turn, CardPaths.Turn, turn);
     }
 
+    /// <summary>A new object on every call, to which the table adds its own keys.</summary>
     protected abstract Props PlayerKeys(Seat seat);
 
+    /// <inheritdoc cref="PlayerKeys"/>
     protected abstract Props TurnKeys();
 
     protected abstract void ProjectManagers(View view);

@@ -19,7 +19,7 @@ internal sealed partial class FistelloProjection
     private Props CharacterKeys(Character character)
     {
         var (request, move) = (_trick?.RequestOf(character), _trick?.Play?.MoveOf(character));
-        var keys = new Props
+        var keys = new Props(16 + character.Gaze.Count)
         {
             [FistelloKeys.Slot] = character.Seat.Number,
             [FistelloKeys.TeamSlot] = character.Team.Members.IndexOf(character) + 1,
@@ -76,7 +76,7 @@ internal sealed partial class FistelloProjection
     private Props PlayKeys(Play play, Move move)
     {
         var linked = move == play.Lead ? play.Partner : play.Lead;
-        return new Props
+        return new Props(11)
         {
             [PlayFields.PlayDataId] = move.Kind.Id,
             [PlayFields.HandId] = move.Hand.Id,
@@ -97,7 +97,7 @@ internal sealed partial class FistelloProjection
     private bool IsPerceived(Swap swap) => SeesBall || swap.IsSeen || swap.IsHeard;
 
     // To the seekers a safe swap of a big ball is a glimpse like any other, and a click does not say where the ball went.
-    private Props SwapKeys(Swap? swap) => swap is null ? new() { [SwapFields.Outcome] = TransferTypes.None } : new()
+    private Props SwapKeys(Swap? swap) => swap is null ? new() { [SwapFields.Outcome] = TransferTypes.None } : new(8)
     {
         [SwapFields.SelectedPoint] = swap.Point,
         [SwapFields.IsActive] = true,

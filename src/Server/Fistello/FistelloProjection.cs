@@ -48,7 +48,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
     private static IEnumerable<Props> Offered(TeamCardSet cards) => cards.Offered
         .Select(card => new Props { [TeamCardFields.InstanceId] = card.InstanceId, [TeamCardFields.TypeId] = card.Kind });
 
-    private static Props SuggestionKeys(Suggestion suggestion) => new()
+    private static Props SuggestionKeys(Suggestion suggestion) => new(11)
     {
         [SuggestionFields.Id] = suggestion.Id,
         [SuggestionFields.Type] = suggestion.Advice.Type,
@@ -63,7 +63,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         [SuggestionFields.ExpiresAt] = suggestion.ExpiresAt,
     };
 
-    private static Props NoticeKeys(Notice notice) => new()
+    private static Props NoticeKeys(Notice notice) => new(10)
     {
         [NoticeFields.Id] = notice.Id,
         [NoticeFields.Kind] = notice.Kind,
@@ -80,7 +80,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
     private Props TeamKeys(Team team)
     {
         var (cards, seeks) = (team.Cards, _trick?.Seekers == team);
-        var keys = new Props
+        var keys = new Props(20)
         {
             [TeamId] = team.Number,
             ["maxScore"] = rules.TargetScore,
@@ -139,7 +139,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         [SelectedCards] = _ownTeam.Cards.Selected.Select(card => card.InstanceId),
     };
 
-    private Props TrickKeys() => new()
+    private Props TrickKeys() => new(16)
     {
         [CurrentTrick] = _trick?.Number ?? 0,
         [MaxTricks] = 0,

@@ -22,7 +22,8 @@ public sealed partial class FistelloRules : GameRules
             character.Team.Members.Add(character);
     }
 
-    public static GameDefinition Definition { get; } = new(GameIds.Fistello, HasTeams: true, table => new FistelloRules(table));
+    public static GameDefinition Definition { get; } =
+        new(GameIds.Fistello, GameList.Fistello.HasTeams, table => new FistelloRules(table));
 
     public IReadOnlyList<Team> Teams { get; }
 

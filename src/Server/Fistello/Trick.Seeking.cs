@@ -73,7 +73,10 @@ public sealed partial class Trick
 
         hand.Rise = Math.Clamp(rise, 0, 1);
         if (hand.Owner.Hands.All(each => each.IsOpen || each.Rise >= RaisedHigh))
-            (_hasRaisedHands, Deadline) = (true, Math.Min(Deadline, now + HoldUpSeconds));
+        {
+            _hasRaisedHands = true;
+            Deadline = Math.Min(Deadline, now + HoldUpSeconds);
+        }
 
         return true;
     }

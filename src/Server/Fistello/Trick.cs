@@ -117,13 +117,19 @@ public sealed partial class Trick
             Resume(now);
     }
 
-    private void Enter(string stage, double deadline) =>
-        (Stage, Deadline, Awaited, _stageSecondsLeft) = (stage, deadline, null, null);
+    private void Enter(string stage, double deadline)
+    {
+        Stage = stage;
+        Deadline = deadline;
+        Awaited = null;
+        _stageSecondsLeft = null;
+    }
 
     private void Interrupt(Ask? ask, double now, double seconds = AnswerSeconds)
     {
         _stageSecondsLeft ??= Deadline - now;
-        (Awaited, Deadline) = (ask, now + seconds);
+        Awaited = ask;
+        Deadline = now + seconds;
     }
 
     private void Resume(double now) => Enter(Stage, now + _stageSecondsLeft!.Value);

@@ -36,7 +36,7 @@ internal static class Standalone
             };
             return given.GetValue(forGame) ? ServeGame(options) : Serve(options with
             {
-                Log = (level, text) => Console.WriteLine($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}"),
+                Log = (level, text) => Console.WriteLine($"{options.Time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {text}"),
             });
         });
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -1,5 +1,6 @@
 using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Matches;
+using Gamehub.Protocol.Modes;
 using Gamehub.Server.Accounts;
 using Gamehub.Server.Matches;
 using Gamehub.Server.Matches.Replication;

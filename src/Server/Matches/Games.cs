@@ -1,16 +1,15 @@
+using Gamehub.Protocol.Modes;
 using Gamehub.Server.Cards.EvilSeven;
 using Gamehub.Server.Cards.Hokm;
 using Gamehub.Server.Fistello;
 using Gamehub.Server.Matches.Rules;
-using Gamehub.Server.Modes;
 
 namespace Gamehub.Server.Matches;
 
-/// <summary>The games that this server can run.</summary>
+/// <summary>The rules of each game of <see cref="GameList"/>, in its order.</summary>
 public static class Games
 {
-    public static IReadOnlyList<GameDefinition> All { get; } =
-        [HokmRules.Definition, EvilSevenRules.Definition, FistelloRules.Definition];
+    public static IReadOnlyList<GameDefinition> All { get; } = [.. GameList.All.Select(mode => RulesOf(mode.GameId))];
 
     extension(Mode mode)
     {
@@ -23,4 +22,12 @@ public static class Games
             return mode.Game.HasTeams ? size + size % 2 : size;
         }
     }
+
+    private static GameDefinition RulesOf(string gameId) => gameId switch
+    {
+        GameIds.Hokm => HokmRules.Definition,
+        GameIds.EvilSeven => EvilSevenRules.Definition,
+        GameIds.Fistello => FistelloRules.Definition,
+        _ => throw new InvalidOperationException($"The game {gameId} has no rules on this server."),
+    };
 }

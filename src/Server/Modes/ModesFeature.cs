@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Gamehub.Protocol;
+using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Storage;
 using Gamehub.Server.Storage;
 
@@ -8,7 +9,7 @@ namespace Gamehub.Server.Modes;
 internal sealed class ModesFeature : IFeature
 {
     public void Map(Api api) => api.Get<StoredRecords>().Publish(
-        StorageNames.ModeCatalog, ModeCatalog.All.Select(mode => ($"{mode.ModeId}", RecordOf(mode))));
+        StorageNames.ModeCatalog, GameList.All.Select(mode => ($"{mode.ModeId}", RecordOf(mode))));
 
     private static string RecordOf(Mode mode) => JsonSerializer.Serialize(
         new

@@ -1,5 +1,6 @@
 using System.Threading.RateLimiting;
 using Gamehub.Protocol.Voice;
+using Gamehub.Transport.Voice;
 
 namespace Gamehub.Server.Voice;
 

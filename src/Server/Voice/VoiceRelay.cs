@@ -1,4 +1,4 @@
-using Gamehub.Protocol.Voice;
+using Gamehub.Transport.Voice;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
 

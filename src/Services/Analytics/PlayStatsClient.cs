@@ -4,6 +4,7 @@ namespace Gamehub.Services.Analytics;
 
 /// <summary>
 /// Typed game events, kept in a file on this machine. Without a pair of keys it does nothing; the keys are never written.
+/// A status, a flow, a severity or an action comes by name, as the file carries it.
 /// </summary>
 public sealed class PlayStatsClient(JsonLinesFile file)
 {
@@ -16,11 +17,11 @@ public sealed class PlayStatsClient(JsonLinesFile file)
 
     public void Design(string id, float? value, Fields? fields) => Report("design", fields, ("id", id), ("value", value));
 
-    public void Progression(AnalyticsProgressionStatus status, string[] levels, int? score, Fields? fields) =>
+    public void Progression(string status, string[] levels, int? score, Fields? fields) =>
         Report("progression", fields, ("status", status), ("levels", levels), ("score", score));
 
     public void Resource(
-        AnalyticsResourceFlow flow, string currency, float amount, string itemType, string itemId, Fields? fields)
+        string flow, string currency, float amount, string itemType, string itemId, Fields? fields)
     {
         if (!Allows(Settings.Currencies, currency) || !Allows(Settings.ItemTypes, itemType))
             throw new ArgumentException($"The currency {currency} or the item type {itemType} is not in the settings.");
@@ -35,10 +36,10 @@ public sealed class PlayStatsClient(JsonLinesFile file)
             ("item_id", itemId));
     }
 
-    public void Error(AnalyticsErrorSeverity severity, string text, Fields? fields = null) =>
+    public void Error(string severity, string text, Fields? fields = null) =>
         Report("error", fields, ("severity", severity), ("text", text));
 
-    public void Ad(AnalyticsAdAction action, AnalyticsAdType type, string sdk, string placement, Fields? fields) =>
+    public void Ad(string action, string type, string sdk, string placement, Fields? fields) =>
         Report("ad", fields, ("action", action), ("ad_type", type), ("sdk", sdk), ("placement", placement));
 
     private static bool Allows(List<string> known, string name) => known.Count == 0 || known.Contains(name);

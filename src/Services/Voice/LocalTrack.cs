@@ -1,4 +1,5 @@
 using Gamehub.Protocol.Voice;
+using Gamehub.Transport.Voice;
 
 namespace Gamehub.Services.Voice;
 

@@ -1,8 +1,8 @@
 using System.Net;
 using System.Net.WebSockets;
 using Gamehub.Protocol;
-using Gamehub.Protocol.Voice;
 using Gamehub.Services.Backend;
+using Gamehub.Transport.Voice;
 
 namespace Gamehub.Services.Voice;
 

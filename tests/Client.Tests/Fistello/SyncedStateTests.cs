@@ -103,6 +103,23 @@ public sealed class SyncedStateTests : IDisposable
     }
 
     [Fact]
+    public void TheRequestPermissionsAreOneLiveMapRebuiltOnEveryUpdate()
+    {
+        var rules = _rig.Spawn("t", "{'requestCanPerform':{'open':1,'swap':'false'}}", new NetworkTeamTrickRules());
+        var live = rules.RequestCanPerform;
+        rules.OnRequestCanPerformChanged += flags => _heard.Add(string.Join(',', flags.Select(flag => $"{flag.Key}={flag.Value}")));
+        Assert.Equal([new("open", true), new("swap", false)], live);
+
+        _rig.Update("t", "{'requestCanPerform':{'open':1,'swap':'false'}}");
+        _rig.Update("t", "{'requestCanPerform':{'pass':true}}");
+        _rig.Update("t", "{'requestCanPerform':[1]}");
+
+        Assert.Equal("open=True,swap=False pass=True ", Take());
+        Assert.Same(live, rules.RequestCanPerform);
+        Assert.Empty(live);
+    }
+
+    [Fact]
     public void ATeamsMembersTravelUnderTeamMembersAndAreFoundInTheirOrder()
     {
         var (first, second) = (_rig.Spawn("c1", "{}", null), _rig.Spawn("c2", "{}", null));

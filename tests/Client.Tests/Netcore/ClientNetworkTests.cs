@@ -177,6 +177,17 @@ public sealed class ClientNetworkTests : IDisposable
         Assert.Equal(["spawn b", "owner a", "despawn b"], _calls);
     }
 
+    [Fact]
+    public void AnEmptyOwnerIsNone()
+    {
+        var spawned = _rig.Spawn("a", "{'ownerId':''}", NetworkRig.Me).GetComponent<NetworkObject>()!;
+        Assert.Null(spawned.OwnerId);
+
+        _rig.Update("a", "{'ownerId':'me'}");
+        _rig.Update("a", "{'ownerId':''}");
+        Assert.Equal((null, false), (spawned.OwnerId, spawned.IsOwned));
+    }
+
     private void Push(string matchId, int x, UserPresence? sender = null) => _rig.Hub.OnReceivedMatchStateCallback(
         new MatchState(
             matchId, STATE_UPDATE_OP, NetworkRig.Utf8($"{{'updates':[{{'object_id':'a','props':{{'x':{x}}}}}]}}"), sender));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Gamehub.Client.Social.Badges;
 using Gamehub.Protocol.Realtime;
 
@@ -21,6 +22,20 @@ public class BadgeTests
         game.Run([Badge("id", code, content)]);
 
         Assert.Equal(path, (_badges[0] as NotificationBadgeInfo)?.directory);
+    }
+
+    [Theory]
+    [InlineData(2000, "{broken")]
+    [InlineData(2001, "[1]")]
+    [InlineData(-2, "")]
+    public void MalformedContentEndsTheNodeWithTheParsingFailure(int code, string content)
+    {
+        using var game = new TestGame();
+        var heard = Place(game, "/");
+
+        Assert.ThrowsAny<JsonException>(() => game.Run([Badge("id", code, content)]));
+        Assert.Empty(_badges);
+        Assert.Empty(heard);
     }
 
     [Fact]

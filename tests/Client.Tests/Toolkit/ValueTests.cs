@@ -49,6 +49,9 @@ public class ValueTests
     [Theory]
     [InlineData("""{"score":5}""", "score", "5", 5)]
     [InlineData("""{"score":5}""", "Score", "", 0)]
+    [InlineData("""{"score":5.0}""", "score", "5", 5)]
+    [InlineData("""{"n":1e3,"m":2}""", "n", "1000", 1000)]
+    [InlineData("""{"n":-0.25}""", "n", "-0.25", -0.25)]
     [InlineData("""{"a":"12"}""", "a", "12", 12)]
     [InlineData("""{"a":true}""", "a", "True", 1)]
     [InlineData("""{"a":null}""", "a", "", 0)]
@@ -68,7 +71,7 @@ public class ValueTests
 
         Assert.Equal(new("a", 2L), Assert.Single(named.ParseRawValue()!));
         Assert.DoesNotContain("Variables", JsonFormat.Records.Write(named));
-        Assert.Equal(["x", "3", """{"a":1}"""], Texts("""["x", 3, { "a": 1 }]"""));
+        Assert.Equal(["x", "3", "3", "1000", """{"a":1}"""], Texts("""["x", 3, 3.0, 1e3, { "a": 1 }]"""));
         Assert.Equal(["""{"a":1}"""], Texts("""{ "a": 1 }"""));
         Assert.Empty(Texts("null"));
     }

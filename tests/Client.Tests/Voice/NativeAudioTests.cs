@@ -50,21 +50,26 @@ public sealed class NativeAudioTests : IDisposable
     }
 
     [Fact]
-    public void StreamsAreSummedWithClippingAndEachKeepsItsLastEightFrames()
+    public void TheDeviceTakesTheStreamsSummedWithClippingAndSilenceWhereTheyHaveNone()
     {
-        _plugin.MayPlay.Reset();
         NativeAudioSession.Acquire();
         NativeAudioSession.RegisterPlayback(1);
-        _game.Until("the mixer is held up", () => !_plugin.Played.IsEmpty);
-        for (short frame = 1; frame <= 10; frame++)
-            NativeAudioSession.PushPlayback(1, [frame, 30000]);
+        NativeAudioSession.RegisterPlayback(2);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            NativeAudioSession.PushPlayback(1, [.. Enumerable.Repeat((short)30000, 960)]);
+            NativeAudioSession.PushPlayback(2, [.. Enumerable.Repeat((short)10000, 960)]);
+        }
 
-        NativeAudioSession.PushPlayback(2, [100, 10000]);
-        _plugin.MayPlay.Set();
-        _game.Until("ten frames have been played", () => _plugin.Played.Count >= 10);
+        var played = new short[960];
+        _plugin.Playback!(played);
+        NativeAudioSession.UnregisterPlayback(1);
+        var alone = new short[960];
+        _plugin.Playback(alone);
+        NativeAudioSession.Release();
 
-        Assert.Equal([0, 103, 4, 5, 6, 7, 8, 9, 10, 0], _plugin.Played.Take(10).Select(frame => (int)frame[0]));
-        Assert.Equal(short.MaxValue, _plugin.Played.ElementAt(1)[1]);
+        Assert.Equal((short.MaxValue, short.MaxValue), (played[0], played[^1]));
+        Assert.Equal((10000, 10000), (alone[0], alone[^1]));
     }
 
     [Theory]
@@ -110,7 +115,7 @@ public sealed class NativeAudioTests : IDisposable
         var room = new EchoingRoom();
         App.Media = room;
         var audio = new NativeAudio { IsAcousticEchoCancelerEnabled = true };
-        audio.Start(0, 20);
+        audio.Start(0, 20, static into => into.Clear());
         audio.OpenMicrophone();
         var noise = new Random(1);
         AudioMixer.Play(new AudioClip(() => [.. Enumerable.Range(0, 6 * 48000).Select(_ => noise.NextSingle() / 2 - 0.25f)]));
@@ -163,14 +168,16 @@ public sealed class NativeAudioTests : IDisposable
         public ConcurrentQueue<string> Calls { get; } = new();
         public ConcurrentQueue<short[]> Captured { get; } = new();
         public ConcurrentQueue<short[]> Played { get; } = new();
-        public ManualResetEventSlim MayPlay { get; } = new(true);
+        public Action<Span<short>>? Playback { get; private set; }
         public int SampleRate { get; set; } = 48000;
         public bool IsNoiseSuppressionEnabled { set => throw new NotSupportedException(); }
         public bool IsAutomaticGainControlEnabled { get; set; }
         public bool IsAcousticEchoCancelerEnabled { get; set; }
-        public int JitterMs { get; set; }
-
-        public void Start(int sampleRate, int frameMs) => Calls.Enqueue("start");
+        public void Start(int sampleRate, int frameMs, Action<Span<short>> playback)
+        {
+            Calls.Enqueue("start");
+            Playback = playback;
+        }
 
         public bool OpenMicrophone()
         {
@@ -182,11 +189,7 @@ public sealed class NativeAudioTests : IDisposable
 
         public short[]? DequeueCapture() => Captured.TryDequeue(out var frame) ? frame : null;
 
-        public void EnqueuePlayback(short[] frame)
-        {
-            Played.Enqueue(frame);
-            MayPlay.Wait();
-        }
+        public void EnqueuePlayback(short[] frame) => Played.Enqueue(frame);
 
         public void Stop() => Calls.Enqueue("stop");
     }

@@ -44,6 +44,23 @@ public sealed class VoiceClientTests : IDisposable
         Assert.Equal(expected, VoiceRoomClient.NormalizeVoiceRoomUrl(url));
 
     [Fact]
+    public void TheConnectNodeReportsItsStartAndItsEnd()
+    {
+        const string Tag = "[VoiceRoom][ConnectDebug] ";
+        _game.ExpectError(Tag + "Client is null");
+        _game.Run([new InstructionVoiceRoomConnect { m_Client = Objects.None, m_Url = "no address" }]);
+        _game.Run([new InstructionVoiceRoomConnect { m_Client = _client.GameObject, m_Url = "no address", m_Token = "t" }]);
+
+        string[] lines =
+        [
+            Tag + "Client is null",
+            Tag + "Start url=no address tokenPresent=True connected=False connecting=False",
+            Tag + "Finished result=False connected=False connecting=False",
+        ];
+        Assert.All(lines, line => Assert.Contains(_game.Logged, entry => entry.Text == line));
+    }
+
+    [Fact]
     public void CallersShareAConnectThatADisconnectOrTheTimeLimitEnds()
     {
         using var mute = new TcpListener(IPAddress.Loopback, 0);

@@ -49,6 +49,27 @@ public sealed class FieldTests : IDisposable
     }
 
     [Theory]
+    [InlineData("فلان", 4)]
+    [InlineData("لا 👨\u200D👩\u200D👧 سَلام", 9)]
+    public void EachArrowPressMovesOneCharacterOnInsideALigatureToo(string text, int characters)
+    {
+        Open();
+        _game.Type(text);
+        _game.Press(Key.Home);
+        var places = new List<int> { _field.Editing.Caret };
+        for (var press = 0; press < characters; press++)
+        {
+            _game.Press(Key.Left);
+            places.Add(_field.Editing.Caret);
+        }
+
+        Assert.Equal(text.Length, places[^1]);
+        Assert.Equal(places.Distinct(), places);
+        var xs = places.Select(place => _field.Display.ScreenPointOf(place).X).ToArray();
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second, 0.5f));
+    }
+
+    [Theory]
     [InlineData("a\u202E\u2067b\0\r\nc", "ab c")]
     [InlineData("می\u200Cرود", "می\u200Cرود")]
     [InlineData("\uFEB3\uFEFC\uFEE1", "سلام")]

@@ -17,7 +17,7 @@ public sealed class LobbyBrowserTests : IDisposable
     {
         Game.Register(new GameOptions());
         _game.Add(Widgets.Screen("Test", LobbyBrowser.Build().Expose(out _list)));
-        _game.Run([Content.Home.Navigation.Open(LobbyBrowser.Name)]);
+        _game.Run([Content.Shell.Navigation.Open(LobbyBrowser.Name)]);
         _game.Advance(0.5);
     }
 

@@ -183,7 +183,7 @@ public class MutatedPushJourney
 
     private static void InASearch(Journey game, Pusher pusher, TestPlayer ali)
     {
-        game.Run(SearchPage.Open(Content.Home.GameModes.Hokm));
+        game.Run(SearchPage.Open(Content.Shell.GameModes.Hokm));
         var properties = new Dictionary<string, string> { [MemberKeys.DisplayName] = "Ali", [MemberKeys.Avatar] = "{}" };
         var user = new MatchmakerUser(new Dictionary<string, double>(), ali.Socket.Self!, properties);
         pusher.Note(nameof(IPushes.MatchmakerMatched), new MatchmakerMatched("gone", "ticket", "", [user, user]));

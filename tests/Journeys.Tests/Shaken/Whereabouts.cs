@@ -1,4 +1,4 @@
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Journeys.Tests.Shaken;
 
@@ -10,7 +10,7 @@ public static class Whereabouts
     /// <summary>The screen that has the pointer and the keyboard.</summary>
     public static string Now =>
         Focus.Reachable<Modal>() is [var cover, ..] ? cover.GameObject.Name
-        : SceneManager.Active.Name == HomeScene.Name ? Navigation.Current.Get(new Args())
+        : SceneManager.Active.Name == Navigation.SceneName ? Navigation.Current.Get(new Args())
         : SceneManager.Active.Name;
 
     /// <summary>Read from the game, so that a new screen need not be listed. The home scene must be loaded.</summary>

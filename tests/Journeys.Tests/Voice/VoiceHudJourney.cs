@@ -32,7 +32,7 @@ public class VoiceHudJourney
         game.Shot("voice-permission");
         game.Click("Allow");
         game.Until("Ali hears the player", () => Signal.AmplitudeAt(440, ali.Heard) > 0.01);
-        Assert.Equal(2, VoiceThreads());
+        Assert.Equal(1, VoiceThreads());
         ali.Say(700);
         game.See("Participant/Speaking");
         Assert.Equal("Voice/Open", StateOf(game));

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Gamehub.Content.Kit;
-using Gamehub.Content.Voice;
 using Gamehub.Journeys.Tests.Desktop;
 using Gamehub.Protocol.Modes;
 
@@ -26,13 +25,7 @@ public class VoiceJourney
             .. new[] { "Ali", "Bahar" }.Select(name => game.Await(game.Server.NewPlayer(name, connect: false))),
         ];
         game.EnterMatch(GameIds.Hokm, guests: players);
-        var microphone = game.Reach("Microphone");
-        game.Click("Microphone");
-        game.See("Allow");
-        game.Advance(0.3);
-        var allow = game.Reach("Allow");
-        game.Click("Allow");
-        game.Until("Sara talks", () => VoiceChat.Current!.IsTransmitting);
+        var (microphone, allow) = game.OpenMicrophone();
 
         using var ali = new Player(players[0], Signal.Syllables(AliHertz), x: 0);
         using var bahar = new Player(players[1], _ => 0, x: 1280);

@@ -134,7 +134,7 @@ public class KilledServerTests
             if (await Books.Buy(player, item) == RpcCodes.Ok)
                 Confirm($"purchase:{item.Id}");
 
-            var answer = await player.Rpc(RpcIds.QuickMatch, new { mode = random.AnyOf(GameIds.All) });
+            var answer = await player.Rpc(RpcIds.QuickMatch, new { mode = random.AnyOf(GameList.All).GameId });
             if (answer.GetProperty("matchId").GetString() is not { } matchId)
             {
                 onBooked();

@@ -3,6 +3,7 @@ using System.Net.WebSockets;
 using System.Threading.Channels;
 using Gamehub.Protocol.Voice;
 using Gamehub.Server.Voice;
+using Gamehub.Transport.Voice;
 
 namespace Gamehub.Server.Tests.Voice;
 

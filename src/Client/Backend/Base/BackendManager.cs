@@ -49,6 +49,9 @@ public partial class BackendManager : PersistentSingleton<BackendManager>
 
     public RealtimeSocket? socket { get; set; }
 
+    /// <summary>The server's id for the socket's present connection; empty while there is none.</summary>
+    public string ConnectionId => socket?.Self?.SessionId ?? "";
+
     /// <summary>The match last joined; unlike <see cref="LastMatch"/> it stays after that match has been left.</summary>
     public Match? match { get; set; }
 

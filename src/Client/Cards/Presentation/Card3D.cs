@@ -30,5 +30,10 @@ public sealed class Card3D : Component
     public Transform? GetOwner() => Owner.Get(new Args(GameObject))?.Transform;
 
     /// <summary>Gives the card back to the layouts.</summary>
-    public void Release() => (isDragging, lockToWorld, reserveSlotWhenLocked) = (false, false, true);
+    public void Release()
+    {
+        isDragging = false;
+        lockToWorld = false;
+        reserveSlotWhenLocked = true;
+    }
 }

@@ -16,7 +16,11 @@ public sealed class SuitDirectionMovement : Component
     /// <summary>1 runs from x towards z, which is anticlockwise from above; -1 the other way.</summary>
     public int direction { get; set; } = 1;
 
-    protected override void OnStart() => (_lastPosition, _center) = (Transform.Position, m_Center.Get(new Args(GameObject)));
+    protected override void OnStart()
+    {
+        _lastPosition = Transform.Position;
+        _center = m_Center.Get(new Args(GameObject));
+    }
 
     protected override void OnUpdate()
     {

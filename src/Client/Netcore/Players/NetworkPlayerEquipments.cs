@@ -1,4 +1,5 @@
 using Gamehub.Client.Fistello.Rules;
+using Gamehub.Protocol.Matches;
 using static Gamehub.Client.Netcore.NetworkBehaviorUtility;
 
 namespace Gamehub.Client.Netcore.Players;
@@ -9,7 +10,7 @@ public sealed class NetworkPlayerEquipments : NetworkBehavior
     public const int MaxItems = 20;
     public const int MaxLen = 96;
 
-    private const string Key = "equipments";
+    private const string Key = MatchKeys.Equipments;
 
     private readonly List<Entry> _equipments = [];
 

@@ -1,6 +1,7 @@
+using System.Text.Json;
+using Gamehub.Client.Toolkit.Messages;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
-using Gamehub.Services.Json;
 
 namespace Gamehub.Client.Social.Badges;
 
@@ -36,11 +37,30 @@ public sealed class InstructionCreateNotificationBadgeInfoByGamehubNotification 
     };
 
     private static string? OfSender(string folder, string? content) =>
-        JsonFormat.Exact.ReadOrNull<SenderContent>(content)?.username is { } name ? folder + name : null;
+        MembersOf(content).GetValueOrDefault("username") is { } name ? folder + name : null;
 
-    private static string? OfItem(string? content) =>
-        JsonFormat.Exact.ReadOrNull<ItemAddedContent>(content)
-            is { item_id: not null, instance_id: { } id, category: { } category }
+    private static string? OfItem(string? content) => MembersOf(content) is var members
+        && members.ContainsKey("item_id")
+        && members.GetValueOrDefault("instance_id") is { } id
+        && members.GetValueOrDefault("category") is { } category
             ? $"{BadgePaths.INVENTORY_ITEMS_ADDED}{category}/{id}"
             : null;
+
+    /// <summary>The members that hold a value, each as its plain text.</summary>
+    /// <exception cref="JsonException">The content is no JSON object; the node ends with it, and no badge is made.</exception>
+    private static Dictionary<string, string> MembersOf(string? content)
+    {
+        using var document = JsonDocument.Parse(content ?? "");
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"A notification's content must be a JSON object, not {document.RootElement.ValueKind}.");
+
+        var members = new Dictionary<string, string>();
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            if (member.Value.ValueKind != JsonValueKind.Null)
+                members[member.Name] = JsonText.Of(member.Value);
+        }
+
+        return members;
+    }
 }

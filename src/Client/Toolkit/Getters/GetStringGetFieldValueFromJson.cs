@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gamehub.Client.Toolkit.Messages;
 
 namespace Gamehub.Client.Toolkit.Getters;
 
@@ -7,5 +8,5 @@ public sealed class GetStringGetFieldValueFromJson : JsonField<string>
 {
     protected override string Convert(JsonElement member) => member.ValueKind is JsonValueKind.Object or JsonValueKind.Array
         ? throw new InvalidCastException($"The member {m_Key} holds no single value.")
-        : member.ToString();
+        : JsonText.Of(member);
 }

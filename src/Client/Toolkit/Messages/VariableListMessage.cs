@@ -22,5 +22,5 @@ public sealed class VariableListMessage
     };
 
     private static string TextOf(JsonNode? node) =>
-        node is JsonValue ? node.Deserialize<JsonElement>().ToString() : node?.ToJsonString() ?? "";
+        node is JsonValue ? JsonText.Of(node.Deserialize<JsonElement>()) : node?.ToJsonString() ?? "";
 }

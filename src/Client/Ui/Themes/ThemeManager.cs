@@ -36,6 +36,9 @@ public sealed class ThemeManager : PersistentSingleton<ThemeManager>
         Preferences.SetString(PREF_KEY, themeId);
         Preferences.Save();
         OnThemeChanged?.Invoke();
+
+        // Drawings read their colours as they paint.
+        UiPainter.RepaintAll();
     }
 
     protected override void OnBecameInstance()

@@ -4,7 +4,7 @@ namespace Gamehub.Client.Voice.Native;
 
 /// <summary>
 /// Voice sound on the desktop's devices. It plays through the mixer's voice channel, so that the echo canceller knows of the
-/// game's own sounds too. The speakers' thread shares nothing with the others but two queues.
+/// game's own sounds too. The speakers' thread shares nothing with the others but the session's buffers and two of its own.
 /// </summary>
 public sealed class NativeAudio : INativeAudio, IAudioStream
 {
@@ -14,25 +14,28 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
     // How far the two devices' periods may put what was played ahead of what was captured.
     private const int PlayedMs = 80;
 
+    // What is played beside the session's streams, such as a microphone looped back, is gathered this long before it sounds.
+    private const int LoopedGatherMs = 40;
+
     private readonly SampleQueue _played = new(PlayedMs * SamplesPerMs);
-    private SampleQueue _toPlay = new(1);
+    private SampleQueue _looped = new(1);
+    private bool _isGathering = true;
+    private Action<Span<short>> _playback = static into => into.Clear();
     private short[] _captured = [];
     private IMicrophone? _microphone;
     private SpeechProcessor? _processor;
-    private bool _isGathering = true;
 
     public bool IsNoiseSuppressionEnabled { get; set; }
     public bool IsAutomaticGainControlEnabled { get; set; }
     public bool IsAcousticEchoCancelerEnabled { get; set; }
-    public int JitterMs { get; set; } = 40;
     public int SampleRate => AudioMixer.SampleRate;
 
     AudioChannel IAudioStream.Channel => AudioChannel.Voice;
 
-    public void Start(int sampleRate, int frameMs)
+    public void Start(int sampleRate, int frameMs, Action<Span<short>> playback)
     {
-        _captured = new short[frameMs * SamplesPerMs];
-        _toPlay = new SampleQueue(2 * (JitterMs + frameMs) * SamplesPerMs);
+        (_captured, _playback) = (new short[frameMs * SamplesPerMs], playback);
+        _looped = new SampleQueue(2 * (LoopedGatherMs + frameMs) * SamplesPerMs);
         AudioMixer.Attach(this);
     }
 
@@ -71,7 +74,7 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
         return _processor?.Process(_captured, played) ?? [.. _captured];
     }
 
-    public void EnqueuePlayback(short[] frame) => _toPlay.Write(frame);
+    public void EnqueuePlayback(short[] frame) => _looped.Write(frame);
 
     public void Stop()
     {
@@ -81,14 +84,14 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
 
     void IAudioStream.MixInto(Span<float> stereo, float gain)
     {
-        if (_isGathering && _toPlay.Count < JitterMs * SamplesPerMs)
-            return;
-
         Span<short> mono = stackalloc short[stereo.Length / 2];
-        var count = _toPlay.Read(mono);
-        _isGathering = count < mono.Length;
-        for (var i = 0; i < 2 * count; i++)
-            stereo[i] += gain * mono[i / 2] / FullScale;
+        Span<short> looped = stackalloc short[mono.Length];
+        _playback(mono);
+        if (!_isGathering || _looped.Count >= LoopedGatherMs * SamplesPerMs)
+            _isGathering = _looped.Read(looped) < looped.Length;
+
+        for (var i = 0; i < stereo.Length; i++)
+            stereo[i] += gain * (mono[i / 2] + looped[i / 2]) / FullScale;
     }
 
     void IAudioStream.OnMixed(ReadOnlySpan<float> stereo)

@@ -1,28 +1,26 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Gamehub.Client.Voice.Native;
 
 /// <summary>
-/// The one voice sound session of the process. It runs while anybody holds it, and mixes the remote streams into one frame every
-/// 20 ms on a thread of its own.
+/// The one voice sound session of the process. It runs while anybody holds it. Each remote stream waits in a jitter buffer of its
+/// own, and the device mixes them as it plays, at the pace of its own clock.
 /// </summary>
 public static class NativeAudioSession
 {
     private const int FrameMs = 20;
-    private const int JitterMs = 80;
-    private const int MaxQueuedFramesPerTrack = 8;
     private const double RestartGapSeconds = 0.3;
-    private const int MostLatenessMs = 60;
 
+    // The device's thread mixes without the lock, which a start may hold for the length of the restart gap.
     private static readonly Lock Gate = new();
-    private static readonly Dictionary<long, Queue<short[]>> PlaybackTracks = [];
+    private static readonly ConcurrentDictionary<long, JitterBuffer> PlaybackTracks = [];
     private static readonly Stopwatch s_realTime = Stopwatch.StartNew();
     private static INativeAudio? _native;
     private static int _refs;
     private static int _microphoneRefs;
     private static int _sampleRate;
     private static double _stoppedAt = -999;
-    private static VoiceThread? _mixerThread;
 
     static NativeAudioSession() => GameLoop.Stopped += () =>
     {
@@ -34,6 +32,9 @@ public static class NativeAudioSession
     public static Func<INativeAudio> CreatePlugin { get; set; } = static () => new NativeAudio();
 
     public static int FrameMilliseconds => FrameMs;
+
+    /// <summary>The seconds of the clock by which the playback buffers time what comes and goes.</summary>
+    private static double Now => s_realTime.Elapsed.TotalSeconds;
 
     /// <summary>0 while the session is stopped.</summary>
     public static int SampleRate
@@ -78,14 +79,9 @@ public static class NativeAudioSession
         lock (Gate)
         {
             _refs = Math.Max(0, _refs - 1);
-            if (_refs > 0 || _native is null)
-                return;
+            if (_refs == 0 && _native is not null)
+                StopSession();
         }
-
-        // The mixer needs the lock to finish its frame.
-        _mixerThread?.Stop();
-        lock (Gate)
-            StopSession();
     }
 
     /// <summary>For a holder of the session: opens the microphone, which listening alone never does.</summary>
@@ -108,29 +104,17 @@ public static class NativeAudioSession
         }
     }
 
-    public static void RegisterPlayback(long key)
-    {
-        lock (Gate)
-            PlaybackTracks.TryAdd(key, []);
-    }
+    public static void RegisterPlayback(long key) => BufferOf(key);
 
-    public static void UnregisterPlayback(long key)
-    {
-        lock (Gate)
-            PlaybackTracks.Remove(key);
-    }
+    public static void UnregisterPlayback(long key) => PlaybackTracks.TryRemove(key, out _);
 
+    /// <summary>Takes a frame at the session's rate, as it comes.</summary>
     public static void PushPlayback(long key, short[]? frame)
     {
         lock (Gate)
         {
-            if (frame is not { Length: > 0 } || _native is null)
-                return;
-
-            RegisterPlayback(key);
-            PlaybackTracks[key].Enqueue(frame);
-            if (PlaybackTracks[key].Count > MaxQueuedFramesPerTrack)
-                PlaybackTracks[key].Dequeue();
+            if (frame is { Length: > 0 } && _native is not null)
+                BufferOf(key).Write(frame, Now);
         }
     }
 
@@ -150,24 +134,9 @@ public static class NativeAudioSession
         VoiceThread.Attempt(() => native.IsNoiseSuppressionEnabled = true);
         VoiceThread.Attempt(() => native.IsAutomaticGainControlEnabled = true);
         VoiceThread.Attempt(() => native.IsAcousticEchoCancelerEnabled = true);
-        VoiceThread.Attempt(() => native.JitterMs = JitterMs);
-        native.Start(0, FrameMs);
-        (_sampleRate, _native) = (native.SampleRate, native);
         PlaybackTracks.Clear();
-
-        var (watch, next) = (Stopwatch.StartNew(), 0L);
-        _mixerThread = new VoiceThread("VoiceRoomNativeMix", () =>
-        {
-            VoiceThread.Attempt(MixOnce);
-
-            // The schedule is kept by the watch, so that sleeping too long does not add up.
-            next += FrameMs;
-            var wait = next - watch.ElapsedMilliseconds;
-            if (wait > 0)
-                Thread.Sleep((int)wait);
-            else if (wait < -MostLatenessMs)
-                next = watch.ElapsedMilliseconds;
-        });
+        native.Start(0, FrameMs, Mix);
+        (_sampleRate, _native) = (native.SampleRate, native);
         Log.Message($"[VoiceRoom] NativeAudio session started sampleRate={_sampleRate}");
     }
 
@@ -183,28 +152,24 @@ public static class NativeAudioSession
             Log.Warning($"[VoiceRoom] NativeAudio stop failed: {error}");
         }
 
-        (_native, _mixerThread, _sampleRate, _microphoneRefs, _stoppedAt) = (null, null, 0, 0, s_realTime.Elapsed.TotalSeconds);
+        (_native, _sampleRate, _microphoneRefs, _stoppedAt) = (null, 0, 0, s_realTime.Elapsed.TotalSeconds);
         Log.Message("[VoiceRoom] NativeAudio session stopped");
     }
 
-    private static void MixOnce()
+    private static JitterBuffer BufferOf(long key) =>
+        PlaybackTracks.GetOrAdd(key, static _ => new JitterBuffer(_sampleRate > 0 ? _sampleRate : AudioMixer.SampleRate));
+
+    /// <summary>Sums every stream's next samples, clipping, on the device's thread.</summary>
+    private static void Mix(Span<short> into)
     {
-        INativeAudio native;
-        short[] mix;
-        lock (Gate)
+        into.Clear();
+        Span<short> stream = stackalloc short[into.Length];
+        var now = Now;
+        foreach (var (_, buffer) in PlaybackTracks)
         {
-            if (_native is null || PlaybackTracks.Count == 0)
-                return;
-
-            (native, mix) = (_native, new short[Math.Max(1, _sampleRate * FrameMs / 1000)]);
-            foreach (var queue in PlaybackTracks.Values)
-            {
-                var frame = queue.TryDequeue(out var oldest) ? oldest : [];
-                for (var i = 0; i < Math.Min(mix.Length, frame.Length); i++)
-                    mix[i] = short.CreateSaturating(mix[i] + frame[i]);
-            }
+            buffer.Read(stream, now);
+            for (var i = 0; i < into.Length; i++)
+                into[i] = short.CreateSaturating(into[i] + stream[i]);
         }
-
-        native.EnqueuePlayback(mix);
     }
 }

@@ -1,10 +1,15 @@
+using System.Globalization;
+
 namespace Gamehub.Client.Voice.Nodes;
 
 /// <summary>The list goes on whatever the outcome; the event nodes tell which it was.</summary>
 [Title("VoiceRoom Connect"), Menu("Voice-Chat/VoiceRoom/Connect"), Description("Connect to a VoiceRoom room")]
 public sealed class InstructionVoiceRoomConnect : VoiceRoomInstruction
 {
-    private const string Prefix = "[VoiceRoom][ConnectDebug]";
+    private const string Missing = "[VoiceRoom][ConnectDebug] Client is null";
+    private const string Started = "[VoiceRoom][ConnectDebug] Start url={0} tokenPresent={1} connected={2} connecting={3}";
+    private const string Finished = "[VoiceRoom][ConnectDebug] Finished result={0} connected={1} connecting={2}";
+    private const string Failed = "[VoiceRoom][ConnectDebug] Exception {0}";
 
     public Getter<string> m_Url { get; init; } = "";
     public Getter<string> m_Token { get; init; } = "";
@@ -12,7 +17,7 @@ public sealed class InstructionVoiceRoomConnect : VoiceRoomInstruction
     public override Task Run(ListRun run)
     {
         if (m_Client.Get<VoiceRoomClient>(run) is null)
-            Log.Error($"{Prefix} Client is null");
+            Log.Error(Missing);
 
         return base.Run(run);
     }
@@ -20,18 +25,19 @@ public sealed class InstructionVoiceRoomConnect : VoiceRoomInstruction
     protected override async Task Command(VoiceRoomClient client, Args args)
     {
         var (url, token) = (m_Url.Get(args), m_Token.Get(args));
-        Log.Message($"{Prefix} Start url={url} tokenPresent={token.Length > 0} {StateOf(client)}");
+        Log.Message(Line(Started, url, token.Length > 0, client.IsConnected, client.IsConnecting));
         try
         {
             var result = await client.ConnectTaskAsync(url, token);
-            Log.Message($"{Prefix} Finished result={result} {StateOf(client)}");
+            Log.Message(Line(Finished, result, client.IsConnected, client.IsConnecting));
         }
         catch (Exception error)
         {
-            Log.Error($"{Prefix} Exception {error}");
+            Log.Error(Line(Failed, error));
             throw;
         }
     }
 
-    private static string StateOf(VoiceRoomClient client) => $"connected={client.IsConnected} connecting={client.IsConnecting}";
+    private static string Line(string format, params object?[] values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values);
 }

@@ -1,4 +1,5 @@
 using Gamehub.Client.Voice.Native;
+using Gamehub.Services.Voice;
 
 namespace Gamehub.Client.Voice.TestBed;
 
@@ -18,13 +19,16 @@ public sealed class AndroidNativeAudio : Component
     /// <summary>False without a microphone, and without the permission to use it.</summary>
     public bool IsCapturing { get; private set; }
 
+    /// <summary>The loudness of the last frame passed on, from 0 to 1.</summary>
+    public float Level { get; private set; }
+
     /// <summary>Raised with each frame that is passed on.</summary>
     public event Action<short[]>? Looped;
 
     protected override void OnStart()
     {
         nativeAudio = NativeAudioSession.CreatePlugin();
-        nativeAudio.Start(sampleRate, frameMs);
+        nativeAudio.Start(sampleRate, frameMs, static into => into.Clear());
         IsCapturing = Permissions.IsGranted(Permission.Microphone) && nativeAudio.OpenMicrophone();
         actualSampleRate = nativeAudio.SampleRate;
         pollInterval = frameMs / 1000f;
@@ -40,6 +44,7 @@ public sealed class AndroidNativeAudio : Component
         for (var i = 0; i < MostFramesPerPoll && nativeAudio.DequeueCapture() is { Length: > 0 } frame; i++)
         {
             nativeAudio.EnqueuePlayback(frame);
+            Level = Loudness.Of(Array.ConvertAll(frame, sample => (float)sample / short.MaxValue));
             Looped?.Invoke(frame);
         }
     }

@@ -22,7 +22,7 @@ public sealed class VoiceRoomClientHud : Component
 
         Subscribe();
         var address = VoiceRoomClient.NormalizeVoiceRoomUrl(url);
-        Report("Connecting...", $"HUD Connect url={address}");
+        Report("Connecting...", $"[VoiceRoom] HUD Connect url={address}");
         VoiceRoomClient.ConnectAsync(address, inputFieldToken?.Text ?? "", new RoomOptions());
     }
 
@@ -67,13 +67,13 @@ public sealed class VoiceRoomClientHud : Component
         client.OnUserSpeached += OnSpoke;
     }
 
-    private void OnConnected(string room) => Report("Connected!", "Connected");
+    private void OnConnected(string room) => Report("Connected!", "[VoiceRoom] Connected");
 
-    private void OnDisconnected(string reason) => Report($"Disconnected! => {reason}", $"Disconnected: {reason}");
+    private void OnDisconnected(string reason) => Report($"Disconnected! => {reason}", $"[VoiceRoom] Disconnected: {reason}");
 
-    private void Report(string status, string logLine)
+    private void Report(string status, string line)
     {
         textStatus?.Value = status;
-        Log.Message($"[VoiceRoom] {logLine}");
+        Log.Message(line);
     }
 }

@@ -73,7 +73,7 @@ public static class EvilSevenScene
                 new InstructionIf(
                     [s_choosesGift],
                     [TableScene.Raise(_ => true)],
-                    [new InstructionIf([s_isOwed], [TableScene.Raise(card => card.CardRank == Effects.Draw)], [raiseFitting])]),
+                    [new InstructionIf([s_isOwed], [TableScene.Raise(AnswersOwed)], [raiseFitting])]),
             ],
             Prompt = Getter.Of(Prompt),
             PromptName = NameOf(PlayerAt(CurrentSeat)),
@@ -105,6 +105,11 @@ public static class EvilSevenScene
                     m_Key = CardKeys.SingleCardNeeds,
                 }));
     }
+
+    /// <summary>
+    /// While cards are owed only a seven may be played. The highlight node cannot say so, since it always raises the jacks.
+    /// </summary>
+    public static bool AnswersOwed(GameObject card) => card.CardRank == Effects.Draw;
 
     private static Term Prompt(Args args) => Phase.Get(args) switch
     {

@@ -2,7 +2,7 @@ using Gamehub.Client.Cards.EvilSeven;
 using Gamehub.Client.Cards.Nodes.Turns;
 using Gamehub.Client.Cards.Presentation.Nodes;
 using Gamehub.Client.Netcore.Nodes;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;

@@ -1,5 +1,5 @@
 using Gamehub.Client.Cards.Presentation;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Protocol.Cards;
 using static Gamehub.Content.Art.Sketch;

@@ -2,7 +2,7 @@ using Gamehub.Client.Cards.Hokm;
 using Gamehub.Client.Cards.Table;
 using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Netcore.Nodes;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;

@@ -6,7 +6,7 @@ using Gamehub.Client.Cards.Presentation.Tricks;
 using Gamehub.Client.Cards.Table;
 using Gamehub.Client.Netcore.Matches;
 using Gamehub.Client.Toolkit.Lookups;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;
@@ -49,7 +49,7 @@ public static class HokmScene
         var noneRaised = Getter.Of(args => MyHand.Get<CardHandLayout>(args)?.cards.Exists(card => card.isSelected) == false);
         return new TableScene
         {
-            HasTeams = true,
+            HasTeams = GameList.Hokm.HasTeams,
             OnCardLifted = [TableScene.PlayLiftedCard],
             ChoosesCard = MayPlay,
             Highlight =

@@ -1,5 +1,5 @@
 using Gamehub.Client.Cards.Hokm;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Cards.Table;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;

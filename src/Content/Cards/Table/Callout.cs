@@ -1,4 +1,4 @@
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 
 namespace Gamehub.Content.Cards.Table;
 

@@ -6,7 +6,7 @@ using Gamehub.Client.Cards.Table;
 using Gamehub.Client.Netcore.Players;
 using Gamehub.Client.Toolkit.Getters;
 using Gamehub.Client.Toolkit.Lookups;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;
 using Gamehub.Protocol.Items;

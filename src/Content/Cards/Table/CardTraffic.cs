@@ -4,7 +4,7 @@ using Gamehub.Client.Cards.Presentation.Flights;
 using Gamehub.Client.Cards.Table;
 using Gamehub.Client.Netcore.Nodes;
 using Gamehub.Client.Toolkit.Lookups;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Matches;
 using Gamehub.Protocol.Cards;
 

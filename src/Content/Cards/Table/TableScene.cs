@@ -8,7 +8,7 @@ using Gamehub.Client.Cards.Presentation.Nodes;
 using Gamehub.Client.Netcore;
 using Gamehub.Client.Netcore.Nodes;
 using Gamehub.Client.Toolkit.Flow;
-using Gamehub.Content.Cards.Art;
+using Gamehub.Content.Art.Cards;
 using Gamehub.Content.Matches;
 
 namespace Gamehub.Content.Cards.Table;

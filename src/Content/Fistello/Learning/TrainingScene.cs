@@ -5,8 +5,8 @@ using Gamehub.Client.Fistello.Nodes.Tutorial;
 using Gamehub.Client.Fistello.Rules.Plays;
 using Gamehub.Content.Account;
 using Gamehub.Content.Fistello.Hud;
-using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Stage.Figures;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Protocol.Fistello;
@@ -40,7 +40,7 @@ public sealed class TrainingScene
     public static void Register() => SceneManager.Register(Name, () => new TrainingScene().Build());
 
     /// <summary>The way in from the front page.</summary>
-    public static GameObject Button() => ModeCard.Extra("Training", Title, [SceneChanger.GoTo(Name)]);
+    public static GameObject Button() => HomeEntries.Extra("Training", Title, [SceneChanger.GoTo(Name)]);
 
     private static Getter<string> TextOf(Getter<DataAsset?> play, Func<HandPlayData, Getter<string>> text) =>
         Getter.Of(args => play.Get(args) is HandPlayData data ? text(data).Get(args) : "");
@@ -72,7 +72,7 @@ public sealed class TrainingScene
 
     private GameObject Sidebar(GameObject list) => Column(
         "Sidebar",
-        Row("Header", BackButton([SceneChanger.GoTo(HomeScene.Name)]), Label(Heading, TextRole.Heading).Lines(1).Grow()).Gap(16),
+        Row("Header", BackButton([SceneChanger.GoTo(Navigation.SceneName)]), Label(Heading, TextRole.Heading).Lines(1).Grow()).Gap(16),
         list,
         Label(More, TextRole.Caption, Tones.Muted).Centered()
             .ShownWhen(Getter.Of(() => list.Transform.ChildCount < HandPlays.BlankPlays.Count)))

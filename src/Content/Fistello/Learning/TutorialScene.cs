@@ -1,11 +1,11 @@
+using Gamehub.Client.Analytics;
 using Gamehub.Client.Toolkit.Prefs;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Client.Ui.Tutorial;
 using Gamehub.Content.Analytics;
 using Gamehub.Content.Fistello.Hud;
-using Gamehub.Content.Home;
 using Gamehub.Content.Loading;
-using Gamehub.Services.Analytics;
+using Gamehub.Content.Shell;
 
 namespace Gamehub.Content.Fistello.Learning;
 
@@ -37,6 +37,7 @@ public static class TutorialScene
     public static void Register()
     {
         SceneManager.Register(Name, Build);
+        GameModes.Fistello.Introduce = OfferedBefore;
         Dialogs.Add(OfferPopup, () => Dialogs.Dialog(
             OfferTitle,
             Dialogs.Body(Offer),
@@ -46,7 +47,7 @@ public static class TutorialScene
     }
 
     /// <summary>The way in from the front page.</summary>
-    public static GameObject Button() => ModeCard.Extra("Tutorial", Title, Enter);
+    public static GameObject Button() => HomeEntries.Extra("Tutorial", Title, Enter);
 
     /// <summary>Runs a list that leads to a match, but first offers the tutorial to a player who has never had it.</summary>
     public static InstructionList OfferedBefore(InstructionList play) =>
@@ -63,7 +64,7 @@ public static class TutorialScene
         var lessons = script.All();
         GameObject[] cards = [.. lessons.Select((lesson, step) => Card(script, lesson, step, lessons.Length))];
         var skip = SecondaryButton("Skip", Skip, Icons.Exit).Padding(16, 0).Hotkey(Key.Escape)
-            .OnClick([Reports.Tutorial(AnalyticsProgressionStatus.Fail), SceneChanger.GoTo(HomeScene.Name)]);
+            .OnClick([Reports.Tutorial(AnalyticsProgressionStatus.Fail), SceneChanger.GoTo(Navigation.SceneName)]);
         var screen = Screen(
             "Tutorial", [.. script.Panels(), .. cards, Box("Corner", skip.At(TextAnchor.UpperLeft, 16, -16)).Fill().Unmirrored()])
             .OnStart([new InstructionTutorialChangeStep()])
@@ -76,7 +77,7 @@ public static class TutorialScene
                 },
                 new InstructionIf(
                     [new ConditionTutorialStep { m_Step = lessons.Length }],
-                    [Reports.Tutorial(AnalyticsProgressionStatus.Complete), SceneChanger.GoTo(HomeScene.Name)],
+                    [Reports.Tutorial(AnalyticsProgressionStatus.Complete), SceneChanger.GoTo(Navigation.SceneName)],
                     [Reports.Tutorial(AnalyticsProgressionStatus.Start)]),
             ]);
         return [new GameObject("Tutorial Manager", new TutorialManager()), .. script.Roots, screen];

@@ -4,7 +4,6 @@ using Gamehub.Client.Social.Status;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Protocol.Social;
-using Gamehub.Services.Json;
 using static Gamehub.Content.Social.SocialWidgets;
 
 namespace Gamehub.Content.Social.Friends;
@@ -85,7 +84,7 @@ public static class FriendActions
         // The entry of a player who was searched for does not say how that player stands; the lists do.
         void Classify()
         {
-            var entry = JsonFormat.Records.ReadOrNull<MyApiFriend>(player.Entry.Value);
+            var entry = RecordText.ReadOrNull<MyApiFriend>(player.Entry.Value);
             var told = (FriendState?)entry?.State ?? FriendState.Searched;
             isListed.Value = told != FriendState.Searched;
             state.Value = isListed.Value ? told : StateOf(player.Username);

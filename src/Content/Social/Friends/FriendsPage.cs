@@ -1,6 +1,6 @@
 using Gamehub.Client.Social.Friends;
 using Gamehub.Content.Account;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Social.Notifications;
 using Gamehub.Protocol.Rpc;
 using static Gamehub.Content.Social.SocialWidgets;

@@ -1,7 +1,7 @@
+using Gamehub.Client.Backend.Records;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
-using Gamehub.Services.Json;
 
 namespace Gamehub.Content.Social.Notifications;
 
@@ -50,7 +50,7 @@ public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term
         _ => null,
     };
 
-    public static T? Read<T>(Notification? notification) => JsonFormat.Records.ReadOrNull<T>(notification?.Content);
+    public static T? Read<T>(Notification? notification) => RecordText.ReadOrNull<T>(notification?.Content);
 
     private static string SenderOf(Notification notification) => Read<SenderContent>(notification)?.display_name ?? "";
 }

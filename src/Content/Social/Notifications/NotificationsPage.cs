@@ -1,9 +1,9 @@
 using Gamehub.Client.Social.Lists;
 using Gamehub.Client.Social.Notifications;
 using Gamehub.Client.Toolkit.Flow;
-using Gamehub.Content.Home;
 using Gamehub.Content.Lobbies;
 using Gamehub.Content.Locker;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Content.Social.Friends;
 using Gamehub.Protocol.Realtime;

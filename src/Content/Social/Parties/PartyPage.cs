@@ -1,6 +1,6 @@
 using Gamehub.Client.Social.Parties;
 using Gamehub.Client.Toolkit.Application;
-using Gamehub.Content.Home;
+using Gamehub.Content.Shell;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Protocol.Social;
 using static Gamehub.Content.Social.SocialWidgets;

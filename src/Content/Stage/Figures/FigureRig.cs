@@ -2,6 +2,7 @@ using Gamehub.Client.Fistello.Nodes.Rigging;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Engine.Animation.Rigging;
 using Gamehub.Scripting.Characters;
+using Align = Gamehub.Client.Fistello.Nodes.Rigging.InstructionFistelloAlignHandToDirectionalPoint;
 
 namespace Gamehub.Content.Stage.Figures;
 
@@ -35,15 +36,15 @@ public static class FigureRig
             var (isRight, held) = (side == HandSide.Right, HandPose.Rest with { Y = 0.13f });
             var aside = isRight ? 0.07f : -0.07f;
             return new(
-                Place($"HandTarget_{side}_Front", held with { Z = 0.5f }, isRight),
-                Place($"HandTarget_{side}_Back", held with { Z = 0.3f }, isRight),
-                Place($"HandTarget_{side}_Left", held with { X = held.X - aside }, isRight),
-                Place($"HandTarget_{side}_Right", held with { X = held.X + aside }, isRight));
+                Place(Align.TargetName(side, DirectionPoint.Front), held with { Z = 0.5f }, isRight),
+                Place(Align.TargetName(side, DirectionPoint.Back), held with { Z = 0.3f }, isRight),
+                Place(Align.TargetName(side, DirectionPoint.Left), held with { X = held.X - aside }, isRight),
+                Place(Align.TargetName(side, DirectionPoint.Right), held with { X = held.X + aside }, isRight));
         }
 
         Transform Contact(HandSide side)
         {
-            var contact = new GameObject($"HandContact_{side}").Posed(Anatomy.FistCenter)
+            var contact = new GameObject(Align.ContactName(side)).Posed(Anatomy.FistCenter)
                 .With(new ContactShadow { IsRound = true, Size = new Vector2(0.125f), Reach = 0.5f, Opacity = 0.5f }).Transform;
             contact.SetParent(body[HumanBone.RightHand.OnSide(side == HandSide.Right)]);
             return contact;

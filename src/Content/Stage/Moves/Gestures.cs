@@ -1,5 +1,6 @@
 using Gamehub.Client.Fistello.Nodes.Rigging;
 using Gamehub.Content.Stage.Figures;
+using Align = Gamehub.Client.Fistello.Nodes.Rigging.InstructionFistelloAlignHandToDirectionalPoint;
 
 namespace Gamehub.Content.Stage.Moves;
 
@@ -54,7 +55,7 @@ public static class Gestures
             {
                 m_Character = figure,
                 m_Hand = side,
-                m_Target = figure.Child($"HandTarget_{side}_Front/Wrist"),
+                m_Target = figure.Child($"{Align.TargetName(side, DirectionPoint.Front)}/Wrist"),
                 m_BlendInDuration = 0,
                 m_HoldDuration = 0.1,
                 m_BlendOutDuration = 0.3,

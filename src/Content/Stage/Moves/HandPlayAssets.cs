@@ -10,11 +10,9 @@ public static class HandPlayAssets
         "Touch", 0.12f, s => s.Knock(0, 260, 0.06f).Noise(0, 0.05f, 600, 2200));
     private static readonly AudioClip s_beat = Synth.Clip("Beat", 0.22f, s => s.Knock(0, 150, 0.14f));
     private static readonly Dictionary<string, HandPlayData> s_assets = Build().ToDictionary(asset => asset.Name);
-    private static readonly Dictionary<(string, bool), AnimationClip> s_makingRoom = HandPlays.Fillings
-        .SelectMany(filling => ((bool[])[true, false]).Select(isMale => (filling, isMale)))
-        .ToDictionary(
-            pair => (pair.filling.Id, pair.isMale),
-            pair => Fillings.MakingRoom(pair.filling).ToClip(pair.isMale, isRight: true));
+
+    // Clips are posed when a table first asks for them, not while the game starts.
+    private static readonly Dictionary<(string, bool), AnimationClip> s_makingRoom = [];
 
     /// <summary>Every asset under its id, for the component that animates hand plays.</summary>
     public static GlobalNameVariables ById
@@ -34,7 +32,13 @@ public static class HandPlayAssets
     public static FillingPlayData Of(Filling filling) => (FillingPlayData)s_assets[filling.Id];
 
     /// <summary>What the teammate between the two of a filling does meanwhile, in step with the filler.</summary>
-    public static AnimationClip MakingRoom(Filling filling, bool isMale) => s_makingRoom[(filling.Id, isMale)];
+    public static AnimationClip MakingRoom(Filling filling, bool isMale)
+    {
+        if (!s_makingRoom.TryGetValue((filling.Id, isMale), out var clip))
+            s_makingRoom[(filling.Id, isMale)] = clip = Fillings.MakingRoom(filling).ToClip(isMale, isRight: true);
+
+        return clip;
+    }
 
     public static void Register()
     {
@@ -67,7 +71,14 @@ public static class HandPlayAssets
     ];
 
     private static BlankPlayData Blank(Choreography moves, Term title, Term description, Sprite icon) =>
-        Play(moves.Play, new Card(title, description, icon), (isMale, isRight) => moves.ToClip(isMale, isRight), moves.Beats);
+        Play(moves.Play, new Card(title, description, icon), (isMale, isRight) => Posed(() => moves.ToClip(isMale, isRight)), moves.Beats);
+
+    /// <summary>A clip that is posed when it is first read.</summary>
+    private static Getter<AnimationClip?> Posed(Func<AnimationClip> pose)
+    {
+        var clip = new Lazy<AnimationClip>(pose);
+        return Getter.Of<AnimationClip?>(_ => clip.Value);
+    }
 
     private static HandPlayData[] Filling(
         Filling filling, Func<float, Choreography> filler, Func<float, Choreography> receiver, Card card) =>
@@ -89,9 +100,10 @@ public static class HandPlayAssets
     /// <summary>Asked with the character as self and the teammate as target, it reaches as far as they sit apart.</summary>
     private static Getter<AnimationClip?> ByDistance(Func<float, Choreography> moves, bool isMale, bool isRight)
     {
-        var (near, far) = (moves(Seating.Spacing).ToClip(isMale, isRight), moves(2 * Seating.Spacing).ToClip(isMale, isRight));
-        return Getter.Of<AnimationClip?>(args => args is { Self.Transform: var self, Target.Transform: var teammate }
-            && Vector3.Distance(self.Position, teammate.Position) > 1.5f * Seating.Spacing ? far : near);
+        var (near, far) = (Posed(() => moves(Seating.Spacing).ToClip(isMale, isRight)),
+            Posed(() => moves(2 * Seating.Spacing).ToClip(isMale, isRight)));
+        return Getter.Of(args => args is { Self.Transform: var self, Target.Transform: var teammate }
+            && Vector3.Distance(self.Position, teammate.Position) > 1.5f * Seating.Spacing ? far.Get(args) : near.Get(args));
     }
 
     private static BlankPlayData Play(

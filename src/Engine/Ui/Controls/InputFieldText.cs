@@ -16,8 +16,8 @@ public sealed class InputFieldText : Graphic
     private bool _caretLeadsNextCell;
 
     public float FontSize { get; init; } = 18;
-    public Color CaretColor { get; set; } = Color.White;
-    public Color SelectionColor { get; set; } = Color.White.Faded(0.3f);
+    public Color CaretColor { get; set => Change(ref field, value); } = Color.White;
+    public Color SelectionColor { get; set => Change(ref field, value); } = Color.White.Faded(0.3f);
 
     /// <summary>The direction in which the text as a whole reads.</summary>
     public bool IsRightToLeft => Layout.IsRightToLeft;
@@ -59,7 +59,20 @@ public sealed class InputFieldText : Graphic
         RectTransform.ToScreen(RectTransform.Rect.Center with { X = RectTransform.Rect.Min.X + Origin() + XOf(place) });
 
     /// <summary>Shows the caret at once, as after every key.</summary>
-    internal void WakeCaret() => (_caretWokeAt, _caretLeadsNextCell) = (Clock.UnscaledTime, false);
+    internal void WakeCaret()
+    {
+        _caretWokeAt = Clock.UnscaledTime;
+        _caretLeadsNextCell = false;
+    }
+
+    protected internal override int Appearance => Field is not { Editing: var editing }
+        ? base.Appearance
+        : HashCode.Combine(
+            HashCode.Combine(base.Appearance, editing.Text, Field.IsPassword, Field.IsFocused),
+            HashCode.Combine(editing.SelectionStart, editing.SelectionEnd, editing.Caret, _caretLeadsNextCell),
+            HashCode.Combine(_slide, Field.IsFocused && IsCaretLit()));
+
+    protected internal override SKRect Reach(SKRect box) => base.Reach(SKRect.Inflate(box, CaretWidth, 0));
 
     protected internal override void Paint(in Brush brush)
     {
@@ -82,7 +95,7 @@ public sealed class InputFieldText : Graphic
         }
 
         Layout.Draw(canvas, origin, top, brush.Fill(Color));
-        if (Field.IsFocused && (Clock.UnscaledTime - _caretWokeAt) % BlinkSeconds < BlinkSeconds / 2)
+        if (Field.IsFocused && IsCaretLit())
             canvas.DrawRect(origin + XOf(editing.Caret) - CaretWidth / 2, top, CaretWidth, height, brush.Fill(CaretColor));
 
         canvas.Restore();
@@ -102,6 +115,8 @@ public sealed class InputFieldText : Graphic
     }
 
     protected override void OnDestroy() => _shown?.Layout.Dispose();
+
+    private bool IsCaretLit() => (Clock.UnscaledTime - _caretWokeAt) % BlinkSeconds < BlinkSeconds / 2;
 
     /// <summary>Text begins at the side that it reads from; one without letters, at the side that the interface does.</summary>
     private bool StandsRight() => Bidi.FirstDirection(Layout.Text) ?? RectTransform.IsMirrored;

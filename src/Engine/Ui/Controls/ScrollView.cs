@@ -53,13 +53,26 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
         Position += MathF.Max(0, view.Min.Y - bottom) - MathF.Max(0, top - view.Max.Y);
     }
 
-    void IScrollHandler.OnScroll(Vector2 notches) => (Velocity, _wheelLeft) = (0, _wheelLeft - notches.Y * UnitsPerNotch);
+    void IScrollHandler.OnScroll(Vector2 notches)
+    {
+        Velocity = 0;
+        _wheelLeft -= notches.Y * UnitsPerNotch;
+    }
 
-    void IDragHandler.OnDrag(Vector2 position, Vector2 delta) => (_isDragging, _dragged) = (true, delta.Y / Canvas.Scale);
+    void IDragHandler.OnDrag(Vector2 position, Vector2 delta)
+    {
+        _isDragging = true;
+        _dragged = delta.Y / Canvas.Scale;
+    }
 
     void IDragHandler.OnDragEnd() => _isDragging = false;
 
-    protected override void OnDisable() => (_isDragging, Velocity, _wheelLeft) = (false, 0, 0);
+    protected override void OnDisable()
+    {
+        _isDragging = false;
+        Velocity = 0;
+        _wheelLeft = 0;
+    }
 
     protected override void OnUpdate()
     {
@@ -73,7 +86,10 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
             : Velocity * (1 - Scalar.Damp(Friction, seconds));
         _dragged = 0;
         if (wanted != Position)
-            (Velocity, _wheelLeft) = (0, 0);
+        {
+            Velocity = 0;
+            _wheelLeft = 0;
+        }
         else if (!_isDragging && MathF.Abs(Velocity) < 4)
             Velocity = 0;
     }

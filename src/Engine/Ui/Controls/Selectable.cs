@@ -99,7 +99,8 @@ public abstract class Selectable : UiComponent, IHoverHandler, IPressHandler
 
     protected override void OnDisable()
     {
-        (_isHovered, _isPressed) = (false, false);
+        _isHovered = false;
+        _isPressed = false;
         if (IsFocused)
             Focus.Set(null);
     }

@@ -120,7 +120,8 @@ public class UIContainer : UiComponent
 
     private void Enter(VisibilityState state)
     {
-        (State, _hasBeenSet) = (state, true);
+        State = state;
+        _hasBeenSet = true;
         _group ??= GameObject.GetOrAddComponent<CanvasGroup>();
         _group.BlocksRaycasts = IsOpen;
         RectTransform.IsConcealed = IsHidden;

@@ -15,7 +15,7 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
     private Seat? _recipient;
 
     public static GameDefinition Definition { get; } =
-        new(GameIds.EvilSeven, HasTeams: false, table => new EvilSevenRules(table));
+        new(GameIds.EvilSeven, GameList.EvilSeven.HasTeams, table => new EvilSevenRules(table));
 
     /// <summary>1 while the turn goes to the next higher seat, else -1.</summary>
     public int Direction { get; private set; } = 1;

@@ -26,7 +26,7 @@ public sealed class HokmRules : CardRules
         _leader = Caller = RandomSeat();
     }
 
-    public static GameDefinition Definition { get; } = new(GameIds.Hokm, HasTeams: true, table => new HokmRules(table));
+    public static GameDefinition Definition { get; } = new(GameIds.Hokm, GameList.Hokm.HasTeams, table => new HokmRules(table));
 
     public Seat Caller { get; private set; }
     public override string RoundManagerId => CardObjects.Rounds;
@@ -112,7 +112,7 @@ public sealed class HokmRules : CardRules
             [CardKeys.TeamTricks] = new Props { ["1"] = TricksOf(1), ["2"] = TricksOf(2) },
             [CardKeys.TeamRoundsWon] = new Props { ["1"] = _points[0], ["2"] = _points[1] },
         });
-        view.Add(CardObjects.Trump, CardPaths.Trump, new Props
+        view.Add(CardObjects.Trump, CardPaths.Trump, new Props(9)
         {
             [CardKeys.DealerSeat] = Dealer.Number,
             [CardKeys.DealerUserId] = Dealer.UserId,

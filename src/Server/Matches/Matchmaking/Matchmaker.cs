@@ -1,5 +1,6 @@
 using Gamehub.Protocol;
 using Gamehub.Protocol.Matches;
+using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Rooms;

@@ -9,22 +9,22 @@ namespace Gamehub.Server.Matches.Replication;
 public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
 {
     // Objects have a handful of keys, for which a scan beats a hash table.
-    private readonly List<KeyValuePair<string, object?>> _members = [];
+    // Without a list around them, which would be one more object for each of the many that a step makes.
+    private KeyValuePair<string, object?>[] _members;
+    private int _count;
 
-    public int Count => _members.Count;
+    public Props() => _members = [];
+
+    /// <summary>An object that will have about so many keys.</summary>
+    public Props(int capacity) => _members = new KeyValuePair<string, object?>[capacity];
+
+    public int Count => _count;
 
     /// <summary>Null for an absent key. A new key goes last.</summary>
     public object? this[string key]
     {
         get => IndexOf(key) is >= 0 and var index ? Stamped.Unwrap(_members[index].Value) : null;
-        set
-        {
-            var member = KeyValuePair.Create(key, Normalize(value));
-            if (IndexOf(key) is >= 0 and var index)
-                _members[index] = member;
-            else
-                _members.Add(member);
-        }
+        set => Set(key, Normalize(value));
     }
 
     public bool Has(string key) => IndexOf(key) >= 0;
@@ -47,8 +47,9 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     /// <summary>Sets every key of another object, in its order, and returns this one.</summary>
     public Props With(Props? more)
     {
-        foreach (var (key, value) in more?._members ?? [])
-            this[key] = value;
+        // Its values are copies already, which the keys' owners do not change.
+        for (var i = 0; i < more?._count; i++)
+            Set(more._members[i].Key, more._members[i].Value);
         return this;
     }
 
@@ -63,15 +64,16 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     /// <summary>Whether two values would be written as the same JSON, under the same stamps.</summary>
     public static bool AreSame(object? a, object? b) => ReferenceEquals(a, b) || (a, b) switch
     {
-        (Props x, Props y) => x.Count == y.Count
-            && x._members.Zip(y._members)
-            .All(pair => pair.First.Key == pair.Second.Key && AreSame(pair.First.Value, pair.Second.Value)),
-        (object?[] x, object?[] y) => x.Length == y.Length && x.Zip(y).All(pair => AreSame(pair.First, pair.Second)),
+        (Props x, Props y) => AreSame(x, y),
+        (object?[] x, object?[] y) => AreSame(x, y),
         (Stamped x, Stamped y) => x.Stamp == y.Stamp && AreSame(x.Value, y.Value),
         _ => Equals(a, b),
     };
 
-    public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => _members.GetEnumerator();
+    /// <summary>Walks the members without a copy or an allocation: the differ walks every object of every step.</summary>
+    public Enumerator GetEnumerator() => new(this);
+
+    IEnumerator<KeyValuePair<string, object?>> IEnumerable<KeyValuePair<string, object?>>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -80,32 +82,114 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     /// <summary>Whether the key is here with that very value, stamp included.</summary>
     internal bool Holds(string key, object? value) => IndexOf(key) is >= 0 and var index && AreSame(_members[index].Value, value);
 
+    private static bool AreSame(Props x, Props y)
+    {
+        if (x.Count != y.Count)
+            return false;
+        for (var i = 0; i < x.Count; i++)
+        {
+            var (first, second) = (x._members[i], y._members[i]);
+            if (first.Key != second.Key || !AreSame(first.Value, second.Value))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool AreSame(object?[] x, object?[] y)
+    {
+        if (x.Length != y.Length)
+            return false;
+        for (var i = 0; i < x.Length; i++)
+        {
+            if (!AreSame(x[i], y[i]))
+                return false;
+        }
+
+        return true;
+    }
+
     private static object? Normalize(object? value) => value switch
     {
         null or bool or int or long or double or string or Props => value,
         float single => (double)single,
         Stamped stamped => stamped with { Value = Normalize(stamped.Value) },
         IDictionary map => FromMap(map),
-        IEnumerable items => items.Cast<object?>().Select(Normalize).ToArray(),
+        IEnumerable items => FromList(items),
         _ => throw new ArgumentException($"A {value.GetType().Name} is no JSON value.", nameof(value)),
     };
 
     private static Props FromMap(IDictionary map)
     {
-        var props = new Props();
-        foreach (DictionaryEntry entry in map)
-            props[$"{entry.Key}"] = entry.Value;
+        var props = new Props(map.Count);
+        for (var entry = map.GetEnumerator(); entry.MoveNext();)
+            props[entry.Key as string ?? $"{entry.Key}"] = entry.Value;
         return props;
+    }
+
+    private static object?[] FromList(IEnumerable items)
+    {
+        // A projection of a list counts its elements without walking them.
+        var count = items switch
+        {
+            ICollection collection => collection.Count,
+            IEnumerable<object?> typed when typed.TryGetNonEnumeratedCount(out var known) => known,
+            _ => -1,
+        };
+        if (count >= 0)
+        {
+            var copy = new object?[count];
+            var i = 0;
+            foreach (var item in items)
+                copy[i++] = Normalize(item);
+            return copy;
+        }
+
+        List<object?> list = [];
+        foreach (var item in items)
+            list.Add(Normalize(item));
+        return [.. list];
+    }
+
+    private void Set(string key, object? value)
+    {
+        var member = KeyValuePair.Create(key, value);
+        if (IndexOf(key) is >= 0 and var index)
+            _members[index] = member;
+        else
+        {
+            if (_count == _members.Length)
+                Array.Resize(ref _members, Math.Max(4, 2 * _count));
+            _members[_count++] = member;
+        }
     }
 
     private int IndexOf(string key)
     {
-        for (var i = 0; i < _members.Count; i++)
+        for (var i = 0; i < _count; i++)
         {
             if (_members[i].Key == key)
                 return i;
         }
 
         return -1;
+    }
+
+    /// <summary>The members in their order.</summary>
+    public struct Enumerator(Props props) : IEnumerator<KeyValuePair<string, object?>>
+    {
+        private int _index = -1;
+
+        public readonly KeyValuePair<string, object?> Current => props._members[_index];
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext() => ++_index < props._count;
+
+        public void Reset() => _index = -1;
+
+        public readonly void Dispose()
+        {
+        }
     }
 }

@@ -9,14 +9,38 @@ namespace Gamehub.Server.Matches.Replication;
 /// </summary>
 public static class PropsJson
 {
+    // The longest that "R" writes a double: a sign, 17 digits, a point, and an exponent of a sign and three digits.
+    private const int LongestNumber = 32;
+
     private static readonly JsonDocumentOptions s_reading = new() { MaxDepth = 16 };
+
+    // Every step writes its messages here, so that only the finished bytes are new.
+    [ThreadStatic]
+    private static (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? t_scratch;
 
     public static byte[] Write(Props props)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
-            WriteValue(writer, props);
-        return buffer.WrittenSpan.ToArray();
+        var writer = Start();
+        WriteValue(writer, props);
+        return Finish(writer);
+    }
+
+    /// <summary>
+    /// This thread's writer, emptied, for one message at a time: what it has written is lost when it is next started.
+    /// </summary>
+    public static Utf8JsonWriter Start()
+    {
+        var (buffer, writer) = t_scratch ??= (new ArrayBufferWriter<byte>(), new Utf8JsonWriter(Stream.Null));
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        return writer;
+    }
+
+    /// <summary>The bytes written since <see cref="Start"/>.</summary>
+    public static byte[] Finish(Utf8JsonWriter writer)
+    {
+        writer.Flush();
+        return t_scratch!.Value.Buffer.WrittenSpan.ToArray();
     }
 
     /// <summary>Null for anything but a well-formed JSON object of modest depth.</summary>
@@ -60,7 +84,7 @@ public static class PropsJson
         }
     }
 
-    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    public static void WriteValue(Utf8JsonWriter writer, object? value)
     {
         switch (Stamped.Unwrap(value))
         {
@@ -76,7 +100,8 @@ public static class PropsJson
                 break;
             case object?[] items:
                 writer.WriteStartArray();
-                Array.ForEach(items, item => WriteValue(writer, item));
+                foreach (var item in items)
+                    WriteValue(writer, item);
                 writer.WriteEndArray();
                 break;
             case string text:
@@ -92,7 +117,7 @@ public static class PropsJson
                 writer.WriteNumberValue(whole);
                 break;
             case double real when double.IsFinite(real):
-                writer.WriteRawValue(WithPoint(real.ToString("R", CultureInfo.InvariantCulture)));
+                WriteReal(writer, real);
                 break;
             default:
                 writer.WriteNullValue();
@@ -100,8 +125,17 @@ public static class PropsJson
         }
     }
 
-    private static string WithPoint(string number) =>
-        number.Contains('.')
-            ? number
-            : number.Insert(number.IndexOf('E') is >= 0 and var exponent ? exponent : number.Length, ".0");
+    private static void WriteReal(Utf8JsonWriter writer, double real)
+    {
+        Span<byte> text = stackalloc byte[LongestNumber + 2];
+        real.TryFormat(text, out var length, "R", CultureInfo.InvariantCulture);
+        if (text[..length].IndexOf((byte)'.') < 0)
+        {
+            var end = text[..length].IndexOf((byte)'E') is >= 0 and var exponent ? exponent : length;
+            text[end..length].CopyTo(text[(end + 2)..]);
+            (text[end], text[end + 1], length) = ((byte)'.', (byte)'0', length + 2);
+        }
+
+        writer.WriteRawValue(text[..length], skipInputValidation: true);
+    }
 }

@@ -1,10 +1,10 @@
 using Gamehub.Protocol.Matches;
+using Gamehub.Protocol.Modes;
 using Gamehub.Server.Accounts;
 using Gamehub.Server.Economy;
 using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Rules;
 using Gamehub.Server.Matches.Sandbox;
-using Gamehub.Server.Modes;
 using Gamehub.Server.Social;
 using Microsoft.Extensions.Logging;
 

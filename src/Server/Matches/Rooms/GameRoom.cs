@@ -48,7 +48,7 @@ public sealed class GameRoom : Room
         [LobbyKeys.EntryChips] = Setup.EntryChips,
     };
 
-    protected override double? NextDue => new[] { _match.NextDue, ClosesAt }.Min();
+    protected override double? NextDue => Match.Earliest(_match.NextDue, ClosesAt);
 
     private double? ClosesAt =>
         Present.Count == 0 && (_stakes is null || _match.Result is not null) ? _lastUse + LingerSeconds : null;

@@ -51,8 +51,24 @@ public sealed class Match
     public MatchResult? Result { get; private set; }
 
     /// <summary>When something next happens by itself: the start, a deadline or a bot's move.</summary>
-    public double? NextDue =>
-        Result is not null ? null : !IsStarted ? _startsAt : _bots.Select(bot => bot.Due).Append(Rules.Deadline).Min();
+    public double? NextDue
+    {
+        get
+        {
+            if (Result is not null)
+                return null;
+            if (!IsStarted)
+                return _startsAt;
+
+            var due = Rules.Deadline;
+            foreach (var bot in _bots)
+                due = Earliest(due, bot.Due);
+            return due;
+        }
+    }
+
+    /// <summary>The earlier of two times, where null is never.</summary>
+    public static double? Earliest(double? one, double? other) => one is null || other < one ? other : one;
 
     public Seat? SeatOf(string userId) => Table.Seats.FirstOrDefault(seat => seat.UserId == userId);
 
@@ -106,12 +122,14 @@ public sealed class Match
         if (PropsJson.Read(json) is not { } message)
             return;
 
-        if (opcode == MatchOpcodes.Command && message.Text("object_id") is { } id && message.Text("name") is { } name)
-            Command(sender, new Command(id, name, message.Map("args") ?? []));
+        if (opcode == MatchOpcodes.Command && message.Text(MatchKeys.ObjectId) is { } id
+            && message.Text(MatchKeys.Name) is { } name)
+            Command(sender, new Command(id, name, message.Map(MatchKeys.Args) ?? []));
         else if (opcode == MatchOpcodes.PropUpdate)
             Write(
                 sender,
-                message.List<Props>("updates").Select(entry => (entry.Text("object_id") ?? "", entry.Map("props") ?? [])));
+                message.List<Props>(MatchKeys.Updates)
+                    .Select(entry => (entry.Text(MatchKeys.ObjectId) ?? "", entry.Map(MatchKeys.Props) ?? [])));
         else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
             EndStep();
     }
@@ -128,7 +146,7 @@ public sealed class Match
             foreach (var (key, value) in keys)
             {
                 _viewers.GetValueOrDefault(sender)?.Differ.NoteWritten(objectId, key, value);
-                if (objectId == sender.ObjectId && key == "equipments")
+                if (objectId == sender.ObjectId && key == MatchKeys.Equipments)
                     sender.Equipment = Wearable(sender.Player, keys.List<Props>(key));
                 else if (IsStarted && Result is null)
                     Rules.Write(sender, objectId, key, value);
@@ -216,15 +234,35 @@ public sealed class Match
 
     private void Publish()
     {
-        foreach (var bot in _bots.Where(bot => bot.Seat.IsPlayedByBot))
-            bot.Heard.AddRange(CallsFor(bot.Seat));
+        foreach (var bot in _bots)
+        {
+            if (bot.Seat.IsPlayedByBot)
+                bot.Heard.AddRange(CallsFor(bot.Seat));
+        }
+
         foreach (var (seat, viewer) in _viewers)
-            viewer.Differ.Advance(Project(seat).Objects, CallsFor(seat)).ForEach(message => Sending?.Invoke(seat, message));
+        {
+            foreach (var message in viewer.Differ.Advance(Project(seat).Objects, CallsFor(seat)))
+                Sending?.Invoke(seat, message);
+        }
+
         Table.Calls.Clear();
     }
 
-    private IEnumerable<ServerCall> CallsFor(Seat seat) =>
-        Table.Calls.Where(entry => entry.To?.Invoke(seat) != false).Select(entry => entry.Call);
+    private IReadOnlyList<ServerCall> CallsFor(Seat seat)
+    {
+        if (Table.Calls.Count == 0)
+            return [];
+
+        List<ServerCall> calls = [];
+        foreach (var (call, to) in Table.Calls)
+        {
+            if (to?.Invoke(seat) != false)
+                calls.Add(call);
+        }
+
+        return calls;
+    }
 
     private sealed record Viewer(Differ Differ, double JoinedAt);
 }

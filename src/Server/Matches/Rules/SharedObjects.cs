@@ -9,7 +9,11 @@ internal sealed class SharedObjects(GameRules rules)
 {
     private readonly Props _config = ConfigKeys(rules);
 
-    public static Props PlayerKeys(Seat seat) => new()
+    // The scores change far less often than the steps come, and each view of the same scores may share one object.
+    private (Props Scores, Props Config)? _scored;
+    private int _objects;
+
+    public static Props PlayerKeys(Seat seat) => new(9)
     {
         ["userId"] = seat.UserId,
         ["display_name"] = seat.Player.DisplayName,
@@ -17,7 +21,8 @@ internal sealed class SharedObjects(GameRules rules)
         ["avatar_url"] = seat.Player.AvatarUrl,
         ["number"] = seat.Number,
         ["equipment"] = seat.Equipment.DistinctBy(item => item.Catalog).ToDictionary(item => item.Catalog, item => item.Visual),
-        ["equipments"] = seat.Equipment.Select(item => new Props { ["catalog"] = item.Catalog, ["visual"] = item.Visual }),
+        [MatchKeys.Equipments] =
+            seat.Equipment.Select(item => new Props { ["catalog"] = item.Catalog, ["visual"] = item.Visual }),
         ["teamId"] = seat.Team,
         ["afk"] = seat.IsAfk,
     };
@@ -26,14 +31,29 @@ internal sealed class SharedObjects(GameRules rules)
     public View Project(Seat viewer, double joinedAt, MatchResult? result)
     {
         var table = rules.Table;
-        var view = new View(viewer, table.Now, table.Phase);
-        var scores = new Props { ["playerScores"] = table.Seats.ToDictionary(seat => seat.UserId, rules.ScoreOf) };
-        view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, new Props().With(_config).With(scores));
+        var view = new View(viewer, table.Now, table.Phase, _objects);
+        view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
         rules.Project(view);
         view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
         if (result is not null)
             view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, ResultKeys(result));
+        _objects = view.Objects.Count;
         return view;
+    }
+
+    private Props Config()
+    {
+        var seats = rules.Table.Seats;
+        var scores = new Props(seats.Count);
+        for (var i = 0; i < seats.Count; i++)
+            scores[seats[i].UserId] = rules.ScoreOf(seats[i]);
+        if (_scored is not { } scored || !Props.AreSame(scored.Scores, scores))
+        {
+            var config = new Props(_config.Count + 1).With(_config).With(new Props { ["playerScores"] = scores });
+            _scored = scored = (scores, config);
+        }
+
+        return scored.Config;
     }
 
     private static Props ConfigKeys(GameRules rules)

@@ -3,9 +3,10 @@ using Gamehub.Server.Matches.Replication;
 namespace Gamehub.Server.Matches.Rules;
 
 /// <summary>The match as one seat sees it. Objects spawn, and their keys change, in the order in which they were added.</summary>
-public sealed class View(Seat viewer, double now, Phase phase)
+/// <param name="capacity">How many objects it will have, about.</param>
+public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
 {
-    private readonly List<NetObject> _objects = [];
+    private readonly List<NetObject> _objects = new(capacity);
 
     public Seat Viewer => viewer;
 
@@ -30,5 +31,5 @@ public sealed class View(Seat viewer, double now, Phase phase)
 
     /// <summary>Adds a seat's player object: who it is, its equipment and away flag, and then the game's own keys.</summary>
     public void AddPlayer(Seat seat, string path, Props? own = null) =>
-        Add(seat.ObjectId, path, SharedObjects.PlayerKeys(seat).With(own), seat.UserId);
+        Add(seat.ObjectId, path, seat.KeysFor(viewer, own), seat.UserId);
 }

@@ -71,9 +71,13 @@ public sealed partial class CardDragSystem : Component
         if (Held is not { IsDragged: false, Card: var card } grip)
             return;
 
-        (grip.IsDragged, grip.PlayAxis, grip.Baseline) = (true, GetPlayAxis(), card.Transform.Position);
+        grip.IsDragged = true;
+        grip.PlayAxis = GetPlayAxis();
+        grip.Baseline = card.Transform.Position;
         grip.GrabOffset = grip.Baseline - OnPlane(grip, screenPos) ?? default;
-        (card.isDragging, card.lockToWorld, card.reserveSlotWhenLocked) = (true, true, reserveSlotWhileDragging);
+        card.isDragging = true;
+        card.lockToWorld = true;
+        card.reserveSlotWhenLocked = reserveSlotWhileDragging;
         card.Transform.LocalPosition += Vector3.Forward * dragDepthNudge;
         grip.Hand?.Rebuild(immediate: false);
     }

@@ -34,7 +34,8 @@ public sealed class CardDropZoneHand : Component, ICardDropTarget
         hand.cards.Remove(card);
         hand.cards.Insert(index, card);
         card.Transform.SiblingIndex = index;
-        (card.isDragging, card.lockToWorld) = (false, false);
+        card.isDragging = false;
+        card.lockToWorld = false;
 
         var usual = hand.animDuration;
         hand.animDuration = MathF.Max(ShortestSnap, usual - snapAnimBoost);

@@ -85,18 +85,38 @@ public sealed partial class CardHandLayout
 
     public void CopySettingsFrom(CardHandLayout other)
     {
-        (cardsDraggable, returnDelay, autoCollectChildren) = (other.cardsDraggable, other.returnDelay, other.autoCollectChildren);
+        cardsDraggable = other.cardsDraggable;
+        returnDelay = other.returnDelay;
+        autoCollectChildren = other.autoCollectChildren;
         ignoreGroups = [.. other.ignoreGroups];
-        (shape, pivot, fitMode, spacing, maxWidth) = (other.shape, other.pivot, other.fitMode, other.spacing, other.maxWidth);
-        (arcAngle, arcRadius) = (other.arcAngle, other.arcRadius);
-        (fanMode, fanAngle, fanRadius, fanRollCurve) = (other.fanMode, other.fanAngle, other.fanRadius, other.fanRollCurve);
-        (fanGripLocal, fanAnchorNormalized) = (other.fanGripLocal, other.fanAnchorNormalized);
-        (lineFanYaw, bankTilt, lineMessiness) = (other.lineFanYaw, other.bankTilt, other.lineMessiness);
+        shape = other.shape;
+        pivot = other.pivot;
+        fitMode = other.fitMode;
+        spacing = other.spacing;
+        maxWidth = other.maxWidth;
+        arcAngle = other.arcAngle;
+        arcRadius = other.arcRadius;
+        fanMode = other.fanMode;
+        fanAngle = other.fanAngle;
+        fanRadius = other.fanRadius;
+        fanRollCurve = other.fanRollCurve;
+        fanGripLocal = other.fanGripLocal;
+        fanAnchorNormalized = other.fanAnchorNormalized;
+        lineFanYaw = other.lineFanYaw;
+        bankTilt = other.bankTilt;
+        lineMessiness = other.lineMessiness;
         lineMessinessPosRadius = other.lineMessinessPosRadius;
-        (lineMessinessYawDeg, lineMessinessBankDeg) = (other.lineMessinessYawDeg, other.lineMessinessBankDeg);
-        (liftCurve, maxLift, lookAtTarget) = (other.liftCurve, other.maxLift, other.lookAtTarget);
-        (forwardOffset, depthStep) = (other.forwardOffset, other.depthStep);
-        (animate, animDuration, animEase) = (other.animate, other.animDuration, other.animEase);
-        (snapNewCards, suspendLayout) = (other.snapNewCards, other.suspendLayout);
+        lineMessinessYawDeg = other.lineMessinessYawDeg;
+        lineMessinessBankDeg = other.lineMessinessBankDeg;
+        liftCurve = other.liftCurve;
+        maxLift = other.maxLift;
+        lookAtTarget = other.lookAtTarget;
+        forwardOffset = other.forwardOffset;
+        depthStep = other.depthStep;
+        animate = other.animate;
+        animDuration = other.animDuration;
+        animEase = other.animEase;
+        snapNewCards = other.snapNewCards;
+        suspendLayout = other.suspendLayout;
     }
 }

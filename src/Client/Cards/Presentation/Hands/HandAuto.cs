@@ -43,8 +43,10 @@ public sealed class HandAuto : Component
         var card = addCard3DIfMissing ? child.GameObject.GetOrAddComponent<Card3D>() : child.GameObject.GetComponent<Card3D>();
         if (forceDefaultFlags && card is not null)
         {
-            (card.lockToWorld, card.isDragging) = (default_lockToWorld, default_isDragging);
-            (card.reserveSlotWhenLocked, card.selectedLift) = (default_reserveSlotWhenLocked, default_selectedLift);
+            card.lockToWorld = default_lockToWorld;
+            card.isDragging = default_isDragging;
+            card.reserveSlotWhenLocked = default_reserveSlotWhenLocked;
+            card.selectedLift = default_selectedLift;
         }
 
         if (zeroLocalTransformOnAdopt)

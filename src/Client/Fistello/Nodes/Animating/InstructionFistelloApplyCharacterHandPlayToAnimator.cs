@@ -25,22 +25,22 @@ public sealed class InstructionFistelloApplyCharacterHandPlayToAnimator : Instru
         if (m_AnimatorObject.Get<Animator>(run) is not { } animator)
             return Task.CompletedTask;
         if (m_HandPlayData is null)
-            return Skip("m_HandPlayData == null");
+            return Skip("Instruction [Sync Animation]: m_HandPlayData == null");
         if (m_HandPlayData.Get(run) is not { } data)
-            return Skip("handPlayData == null");
+            return Skip("Instruction [Sync Animation]: handPlayData == null");
         if (data is not BlankPlayData play)
-            return Skip("handPlayData is not BlankPlayData blankPlayData");
+            return Skip("Instruction [Sync Animation]: handPlayData is not BlankPlayData blankPlayData");
         if (play.GetAnimation(isRightHand: m_IsRightHand.Get(run), isMale: m_IsMale.Get(run))?.Get(run) is not { } clip)
-            return Skip("clip == null");
+            return Skip("Instruction [Sync Animation]: clip == null");
 
         return animator.Controller is AnimatorOverrideController controller
             ? Play(animator, controller, clip, run)
-            : Skip("cachedOverride == null");
+            : Skip("Instruction [Sync Animation]: cachedOverride == null");
     }
 
-    private static Task Skip(string why)
+    private static Task Skip(string line)
     {
-        Log.Message($"Instruction [Sync Animation]: {why}");
+        Log.Message(line);
         return Task.CompletedTask;
     }
 

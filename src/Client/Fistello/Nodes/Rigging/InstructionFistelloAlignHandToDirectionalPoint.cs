@@ -28,7 +28,7 @@ public sealed class InstructionFistelloAlignHandToDirectionalPoint : HandIkInstr
         var profile = character.GetComponent<FistelloHandAlignmentProfile>();
         var target = profile?.GetTarget(m_Hand, m_Point)
             ?? (isRight ? m_RightHandTargets : m_LeftHandTargets).Get(m_Point)
-            ?? Find(character, $"HandTarget_{m_Hand}_{m_Point}");
+            ?? Find(character, TargetName(m_Hand, m_Point));
         if (target is null || m_Duration.GetFloat(run) is not (> 0 and var duration))
             return;
 
@@ -40,7 +40,7 @@ public sealed class InstructionFistelloAlignHandToDirectionalPoint : HandIkInstr
             ? null
             : profile?.GetContactPoint(m_Hand)
                 ?? (isRight ? m_RightHandContactPoint : m_LeftHandContactPoint)
-                ?? Find(character, $"HandContact_{m_Hand}");
+                ?? Find(character, ContactName(m_Hand));
         try
         {
             await run.Until(() => !driver.IsAlive || driver.IsFinished);
@@ -53,6 +53,12 @@ public sealed class InstructionFistelloAlignHandToDirectionalPoint : HandIkInstr
                 driver.duration = float.MaxValue;
         }
     }
+
+    /// <summary>The name of the child that the node finds by itself as a hand's target at a point.</summary>
+    public static string TargetName(HandSide hand, DirectionPoint point) => $"HandTarget_{hand}_{point}";
+
+    /// <summary>The name of the child that the node finds by itself as a hand's contact point.</summary>
+    public static string ContactName(HandSide hand) => hand == HandSide.Right ? "HandContact_Right" : "HandContact_Left";
 
     private Transform? Find(GameObject character, string name) =>
         m_AutoFindTargets ? character.SelfAndDescendants().Find(part => part.Name == name)?.Transform : null;

@@ -35,48 +35,48 @@ public sealed class InstructionFistelloSetAimRigTarget : Instruction
     public override Task Run(ListRun run)
     {
         if (m_Character.Get(run) is not { } character)
-            return Warn("Character is null");
+            return Warn("[AimRig] Character is null");
         if (m_Target.Get(run) is not { } target)
-            return Warn($"Target is null character={character.Name}");
+            return Warn($"[AimRig] Target is null character={character.Name}");
 
         GameObject? rig, multiAim;
         if (m_RigReferenceMode == RigReferenceMode.CharacterRigMap)
         {
             if (character.GetComponent<FistelloCharacterAimRigMap>() is not { } map)
-                return Warn($"FistelloCharacterAimRigMap not found on character={character.Name}");
+                return Warn($"[AimRig] FistelloCharacterAimRigMap not found on character={character.Name}");
             if (!map.TryResolve(m_RigKey, out rig, out multiAim))
-                return Warn($"Rig map key not found or invalid key={m_RigKey} character={character.Name}");
+                return Warn($"[AimRig] Rig map key not found or invalid key={m_RigKey} character={character.Name}");
         }
         else
         {
             if ((rig = (m_RigObject ?? character).Get(run)) is null)
-                return Warn($"RigObject is null character={character.Name}");
+                return Warn($"[AimRig] RigObject is null character={character.Name}");
             if ((multiAim = (m_MultiAimConstraintObject ?? rig).Get(run)) is null)
-                return Warn($"MultiAimConstraintObject is null rigObject={rig.Name}");
+                return Warn($"[AimRig] MultiAimConstraintObject is null rigObject={rig.Name}");
         }
 
         return Aim(rig, multiAim, target, run);
     }
 
-    private static Task Warn(string message)
+    private static Task Warn(string line)
     {
-        Log.Warning($"[AimRig] {message}");
+        Log.Warning(line);
         return Task.CompletedTask;
     }
 
     private Task Aim(GameObject rigObject, GameObject multiAim, GameObject target, ListRun run)
     {
         if (rigObject.GetComponent<Rig>() is not { } rig)
-            return Warn($"Rig component not found on {rigObject.Name}");
+            return Warn($"[AimRig] Rig component not found on {rigObject.Name}");
         if (multiAim.GetComponent<MultiAimConstraint>() is not { } constraint)
-            return Warn($"MultiAimConstraint component not found on {multiAim.Name}");
+            return Warn($"[AimRig] MultiAimConstraint component not found on {multiAim.Name}");
 
         constraint.Sources.Clear();
         constraint.Sources.Add(new WeightedSource(target.Transform, 1));
         if (rigObject.GetComponentInParent<RigBuilder>() is { } builder)
             builder.Build();
         else
-            Warn($"RigBuilder component not found on or above {rigObject.Name}");
+            Warn($"[AimRig] RigBuilder component not found on or above {rigObject.Name}");
 
         var envelope = Envelope.Of(m_BlendInDuration.Get(run), m_HoldDuration.Get(run), m_BlendOutDuration.Get(run));
         rig.Weight = envelope.Total > 0 ? 0 : m_PeakWeight;

@@ -7,6 +7,8 @@ namespace Gamehub.Client.Fistello.Rules.Teams;
 /// <summary>A team's part in the current trick, and what it may still ask for.</summary>
 public sealed class NetworkTeamTrickRules : NetworkBehavior
 {
+    private readonly Dictionary<string, bool> _requestCanPerform = [];
+
     public NetworkTeamTrickRules()
     {
         Sync(Keys.BlankPlayMax, ToInt, value => BlankPlayMax = value).Raises(value => OnBlankPlayMaxChanged?.Invoke(value));
@@ -15,8 +17,8 @@ public sealed class NetworkTeamTrickRules : NetworkBehavior
             .Raises(value => InGameEventsHelperFistello.OnBlankPlayRemainingChangedCall(this, value));
         Sync(Keys.TrickMode, TextForm, value => TrickMode = value).Raises(value => OnTrickModeChanged?.Invoke(value));
         Sync(Keys.TrickRole, TextForm, value => TrickRole = value).Raises(value => OnTrickRoleChanged?.Invoke(value));
-        Sync(Keys.RequestCanPerform, SyncedValues.Flags, flags => RequestCanPerform = flags).Always().AlsoAtSpawn()
-            .Raises(flags => OnRequestCanPerformChanged?.Invoke(flags.ToDictionary()));
+        Sync(Keys.RequestCanPerform, SyncedValues.Flags, Refill).Always().AlsoAtSpawn()
+            .Raises(_ => OnRequestCanPerformChanged?.Invoke(_requestCanPerform.ToDictionary()));
     }
 
     public event Action<int>? OnBlankPlayMaxChanged;
@@ -29,5 +31,13 @@ public sealed class NetworkTeamTrickRules : NetworkBehavior
     public int BlankPlayRemaining { get; private set; }
     public string? TrickMode { get; private set; }
     public string? TrickRole { get; private set; }
-    public IReadOnlyDictionary<string, bool> RequestCanPerform { get; private set; } = new Dictionary<string, bool>();
+    /// <summary>The live map: a reader that keeps it sees every later update.</summary>
+    public IReadOnlyDictionary<string, bool> RequestCanPerform => _requestCanPerform;
+
+    private void Refill(Dictionary<string, bool> flags)
+    {
+        _requestCanPerform.Clear();
+        foreach (var (action, allowed) in flags)
+            _requestCanPerform[action] = allowed;
+    }
 }

@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Gamehub.Desktop.Graphics;
+
+/// <summary>A picture of the window's size kept in the driver between frames, with its depth, to be drawn into and copied.</summary>
+internal sealed class LayerBuffer(GL gl, uint samples) : IDisposable
+{
+    private readonly uint _buffer = gl.GenFramebuffer();
+    private readonly uint _color = gl.GenRenderbuffer();
+    private readonly uint _depth = gl.GenRenderbuffer();
+
+    public (int Width, int Height) Size { get; private set; }
+
+    /// <summary>Makes it the target of drawing, at the size given; a new size loses what it held.</summary>
+    /// <returns>Whether it still holds what was drawn into it before.</returns>
+    public bool Bind(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _buffer);
+        if (Size == (width, height))
+            return true;
+
+        Size = (width, height);
+        Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        return false;
+    }
+
+    /// <summary>Copies the picture, and its depth where asked, into another layer of the same size, or into the window.</summary>
+    public void CopyTo(LayerBuffer? other, bool withDepth = false)
+    {
+        var (width, height) = Size;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _buffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._buffer ?? 0);
+        var buffers = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, other?._buffer ?? 0);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(_buffer);
+        gl.DeleteRenderbuffer(_color);
+        gl.DeleteRenderbuffer(_depth);
+    }
+
+    private void Attach(uint storage, InternalFormat format, FramebufferAttachment place)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
+    }
+}
