@@ -10,6 +10,8 @@ namespace Gamehub.Playing;
 /// <summary>The built program in a process of its own, seen and handled through the X server as a player would.</summary>
 public sealed class RunningProgram : IDisposable
 {
+    private const int LowestFrameRate = 30;
+
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
     private readonly TemporaryFolder? _ownFolder;
@@ -32,6 +34,10 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Starts it as a player of a test server that it reaches on another port, such as a link's.</summary>
     public RunningProgram(TestPlayer? player, int port, params (string Name, string? Value)[] environment)
+        : this(player, port, LowestFrameRate, environment) { }
+
+    /// <summary>Starts it as a player of a test server that it reaches on a port, at a frame rate of its settings.</summary>
+    public RunningProgram(TestPlayer? player, int port, int frameRate, params (string Name, string? Value)[] environment)
     {
         _ownFiles = _folder = (_ownFolder = new TemporaryFolder()).Path;
         var server = $"127.0.0.1:{port}";
@@ -39,7 +45,7 @@ public sealed class RunningProgram : IDisposable
         {
             File.WriteAllText(
                 Path.Combine(_folder, Preferences.FileName),
-                $$"""{ "sign_in.{{server}}": { "Text": "{{player.CustomId}}" }, "frame_rate": { "Int": 30 } }""");
+                $$"""{ "sign_in.{{server}}": { "Text": "{{player.CustomId}}" }, "frame_rate": { "Int": {{frameRate}} } }""");
         }
 
         _process = Start(["--server", server], environment);
@@ -73,7 +79,7 @@ public sealed class RunningProgram : IDisposable
             Directory.CreateDirectory(_ownFiles);
             File.WriteAllText(
                 preferences,
-                $$"""{ "sign_in.127.0.0.1:{{port}}": { "Text": "{{customId}}" }, "frame_rate": { "Int": 30 } }""");
+                $$"""{ "sign_in.127.0.0.1:{{port}}": { "Text": "{{customId}}" }, "frame_rate": { "Int": {{LowestFrameRate}} } }""");
         }
 
         _process = Start(profile is null ? [] : ["--profile", profile], [(SettingNames.ServerPort, $"{port}"), .. environment]);
