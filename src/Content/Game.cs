@@ -17,6 +17,7 @@ using Gamehub.Content.Settings;
 using Gamehub.Content.Shop;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Friends;
+using Gamehub.Content.Social.Notifications;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Content.Voice;
 

@@ -1,11 +1,10 @@
 using Gamehub.Client.Backend.Events;
 using Gamehub.Client.Toolkit.Views;
-using Gamehub.Content.Social;
-using Gamehub.Content.Social.Notifications;
+using Gamehub.Content.Matches;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
 
-namespace Gamehub.Content.Matches;
+namespace Gamehub.Content.Social.Notifications;
 
 /// <summary>Tells a player whose match the server could not finish that it is over, and that the entry has come back.</summary>
 public static class RefundNotice
