@@ -17,6 +17,7 @@ using Gamehub.Content.Settings;
 using Gamehub.Content.Shop;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Friends;
+using Gamehub.Content.Social.Notifications;
 using Gamehub.Content.Stage.Moves;
 using Gamehub.Content.Voice;
 
@@ -60,6 +61,7 @@ public static class Game
         FistelloScene.Register();
         MatchHud.Register();
         RejoinOffer.Register();
+        RefundNotice.Register();
         LobbyFlow.Register();
         GoogleAccount.Register();
         LoadingScene.Register();

@@ -1,64 +1,67 @@
+using System.Diagnostics;
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using Gamehub.Content;
 using Gamehub.Protocol;
 using Gamehub.Server.Hosting;
-using ServerLogLevel = Microsoft.Extensions.Logging.LogLevel;
 
 namespace Gamehub.Desktop;
 
 /// <summary>
-/// The server on this machine: the one that already listens on the port, such as another profile's, or else one inside this
-/// process. When the other one has gone, the next sign-in starts our own.
+/// The server on this machine, in a process of its own, so that a match outlives the game that started it: the one that already
+/// listens on the port, such as another profile's, or else one that this game starts. Whenever it has gone, the next sign-in
+/// starts another.
 /// </summary>
 public sealed class LocalServer(ServerOptions options) : IDisposable
 {
+    // A server builds its database before it listens, which takes a while on the first start of a slow machine.
+    private static readonly TimeSpan s_startPatience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_look = TimeSpan.FromMilliseconds(100);
+
     private readonly Lock _gate = new();
+    private readonly Uri _address = new(options.Urls);
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) };
     private Task<LocalServerState>? _attempt;
-    private GameServer? _own;
 
     /// <summary>Returns at once; the work is done beside the caller, and shared with whoever asks meanwhile.</summary>
     public Task<LocalServerState> Ensure()
     {
         lock (_gate)
-            return _attempt = _attempt is null || _attempt.IsCompleted && _own is null ? Task.Run(FindOrStart) : _attempt;
+            return _attempt = _attempt is null || _attempt.IsCompleted ? Task.Run(FindOrStart) : _attempt;
     }
 
+    /// <summary>Tells the server that this game quits, so that it can stop if nobody else plays on it.</summary>
     public void Dispose()
     {
-        _attempt?.GetAwaiter().GetResult();
-        _own?.DisposeAsync().AsTask().GetAwaiter().GetResult();
-    }
-
-    private static void WriteToLog(ServerLogLevel level, string text)
-    {
-        Action<string> write = level switch
+        try
         {
-            >= ServerLogLevel.Error => Log.Error,
-            ServerLogLevel.Warning => Log.Warning,
-            _ => Log.Message,
-        };
-        write($"[Server] {text}");
+            _attempt?.GetAwaiter().GetResult();
+            using var leaving = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+            _http.PostAsync(new Uri(_address, Routes.Leaving), null, leaving.Token).GetAwaiter().GetResult().Dispose();
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        {
+            // No server is left to tell.
+        }
+
+        _http.Dispose();
     }
 
     private async Task<LocalServerState> FindOrStart()
     {
-        if (await Probe() is { } found)
-            return found;
-
         try
         {
-            _own = await GameServer.Start(options with { Log = WriteToLog });
-            return LocalServerState.Running;
-        }
-        catch (ServerStartException error)
-        {
-            // A second copy of the game that started in the same moment may have got there first.
-            await Task.Delay(TimeSpan.FromSeconds(1));
-            if (await Probe() is { } other)
-                return other;
+            switch (await Probe())
+            {
+                case Found.Ours:
+                    return LocalServerState.Running;
+                case Found.Stranger:
+                    return LocalServerState.PortTaken;
+                case Found.OtherBuild when !await Replace():
+                    return LocalServerState.Running;
+            }
 
-            Log.Warning($"The built-in server cannot start: {error.Message}");
-            return error.IsPortTaken ? LocalServerState.PortTaken : LocalServerState.Failed;
+            return await Start();
         }
         catch (Exception error)
         {
@@ -67,27 +70,131 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         }
     }
 
-    /// <summary>Null when nothing listens on the port.</summary>
-    private async Task<LocalServerState?> Probe()
+    /// <summary>Asks a server of another build to stop once no match runs on it; false while it still has one.</summary>
+    private async Task<bool> Replace()
     {
-        // Asking the system is instant, where a refused connection takes seconds on some systems.
-        var address = new Uri(options.Urls);
-        if (!IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Any(listener => listener.Port == address.Port))
-            return null;
-
+        Log.Message("The server on this machine is of another build; it is asked to make way.");
         try
         {
-            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) };
-            var isOurs = await http.GetStringAsync(new Uri(address, Routes.Hello)) == Routes.Greeting;
-            return isOurs ? LocalServerState.Running : LocalServerState.PortTaken;
-        }
-        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConnectionError)
-        {
-            return null;
+            (await _http.PostAsync(new Uri(_address, Routes.Retire), null)).Dispose();
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
-            return LocalServerState.PortTaken;
+            // One that cannot be asked is left to run.
         }
+
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(5); await Task.Delay(s_look))
+        {
+            if (await Probe() is Found.Nothing)
+                return true;
+        }
+
+        Log.Message("The server of another build still has a match running; the game plays on it for now.");
+        return false;
+    }
+
+    private async Task<LocalServerState> Start()
+    {
+        using var process = Process.Start(Command());
+        if (process is null)
+            return LocalServerState.Failed;
+
+        // The server writes nowhere but to its log, and must not hold on to the game's terminal or pipes.
+        process.StandardInput.Close();
+        process.StandardOutput.Close();
+        process.StandardError.Close();
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < s_startPatience; await Task.Delay(s_look))
+        {
+            if (await Probe() is Found.Ours or Found.OtherBuild)
+                return LocalServerState.Running;
+            if (!process.HasExited)
+                continue;
+
+            // A second copy of the game that started in the same moment may have got there first.
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            return await Probe() switch
+            {
+                Found.Ours or Found.OtherBuild => LocalServerState.Running,
+                _ when process.ExitCode == ServerProcess.PortTaken => Warn(LocalServerState.PortTaken),
+                _ => Warn(LocalServerState.Failed),
+            };
+        }
+
+        return Warn(LocalServerState.Failed);
+    }
+
+    private LocalServerState Warn(LocalServerState state)
+    {
+        Log.Warning($"The built-in server did not start ({state}); {ServerProcess.LogName} in {options.DataDirectory} says why.");
+        return state;
+    }
+
+    /// <summary>
+    /// The published server beside the game where the game runs on a runtime of its own, or else the same assembly on the runtime
+    /// that runs the game. No shell comes in between.
+    /// </summary>
+    private ProcessStartInfo Command()
+    {
+        var directory = AppContext.BaseDirectory;
+        var assembly = typeof(GameServer).Assembly.Location;
+        var published = Path.Combine(directory, OperatingSystem.IsWindows() ? "Gamehub.Server.exe" : "Gamehub.Server");
+        var runtime = RuntimeEnvironment.GetRuntimeDirectory();
+        var isSelfContained = Path.GetFullPath(runtime).TrimEnd(Path.DirectorySeparatorChar)
+            == Path.GetFullPath(directory).TrimEnd(Path.DirectorySeparatorChar);
+        string[] arguments = ["--urls", options.Urls, "--data-dir", options.DataDirectory, ServerProcess.ForGameOption];
+        var start = isSelfContained && File.Exists(published)
+            ? new ProcessStartInfo(published, arguments)
+            : new ProcessStartInfo(DotnetHost(runtime), [assembly, .. arguments]);
+        start.UseShellExecute = false;
+        start.CreateNoWindow = true;
+        start.WorkingDirectory = directory;
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
+
+        return start;
+    }
+
+    /// <summary>The host that runs this game, or the one of the runtime's own installation.</summary>
+    private static string DotnetHost(string runtime)
+    {
+        var name = OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet";
+        if (Path.GetFileName(Environment.ProcessPath) is { } own && own.Equals(name, StringComparison.OrdinalIgnoreCase))
+            return Environment.ProcessPath!;
+
+        // A runtime lies in shared/Microsoft.NETCore.App/VERSION below the host.
+        var installed = Path.GetFullPath(Path.Combine(runtime, "..", "..", "..", name));
+        return File.Exists(installed) ? installed : name;
+    }
+
+    private async Task<Found> Probe()
+    {
+        // Asking the system is instant, where a refused connection takes seconds on some systems.
+        if (!IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Any(listener => listener.Port == _address.Port))
+            return Found.Nothing;
+
+        try
+        {
+            using var answer = await _http.GetAsync(new Uri(_address, Routes.Hello));
+            if (await answer.Content.ReadAsStringAsync() != Routes.Greeting)
+                return Found.Stranger;
+            return answer.Headers.TryGetValues(Routes.BuildHeader, out var build) && build.Contains(GameServer.Build)
+                ? Found.Ours
+                : Found.OtherBuild;
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConnectionError)
+        {
+            return Found.Nothing;
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        {
+            return Found.Stranger;
+        }
+    }
+
+    private enum Found
+    {
+        Nothing,
+        Ours,
+        OtherBuild,
+        Stranger,
     }
 }

@@ -9,6 +9,15 @@ public static partial class Routes
     public const string Hello = "/hello";
     public const string Greeting = "Gamehub server";
 
+    /// <summary>The header of the greeting that names the build of the server, so that a game can tell an older one.</summary>
+    public const string BuildHeader = "X-Server-Build";
+
+    /// <summary>A game on this machine that quits in order: its server may stop once nobody else is connected.</summary>
+    public const string Leaving = "/local/leaving";
+
+    /// <summary>A game of another build asks the server on this machine to stop as soon as no match runs on it.</summary>
+    public const string Retire = "/local/retire";
+
     /// <summary>The header that carries the server key, on the calls that are made without a session.</summary>
     public const string KeyHeader = "X-Server-Key";
 

@@ -170,8 +170,12 @@ public class SocialJourney
         using var game = Journey.AtHome();
         var (pest, ali) = (game.NewPlayer("Pest"), game.NewPlayer("Ali"));
         var room = game.Await(pest.Join(ChatPage.RoomName));
-        string[] nasty = ["", new('\n', 500), new('W', 512), "\u202Eevil\u0000\u2066", ":nothing:", new('\u0301', 400)];
+        string[] nasty = [new('W', 512), "\u202Eevil\u0000\u2066", ":nothing:", new('\u0301', 400)];
         game.Await(Task.WhenAll(Enumerable.Repeat(nasty, 8).SelectMany(texts => texts).Select(text => pest.Say(room, text))));
+
+        // A line with nothing to see is refused.
+        foreach (var blank in (string[])["", new('\n', 500), "\u200B\uFEFF"])
+            Assert.ThrowsAny<Exception>(() => game.Await(pest.Say(room, blank)));
         game.Await(pest.Say(room, "the last word"));
 
         game.Click("Open Chat");

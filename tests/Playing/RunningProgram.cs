@@ -2,6 +2,8 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using Gamehub.Desktop;
 using Gamehub.Protocol;
+using Gamehub.Server.Hosting;
+using SkiaSharp;
 
 namespace Gamehub.Playing;
 
@@ -14,7 +16,13 @@ public sealed class RunningProgram : IDisposable
 
     private readonly TemporaryFolder? _ownFolder;
     private readonly string _folder;
+
+    // Where its own files go: the data folder, or a profile's folder within it.
+    private readonly string _ownFiles;
     private readonly Process _process;
+
+    // Whether the server that the program starts for itself goes with it; else whoever gave the folder sees to it.
+    private readonly bool _ownsServer;
 
     /// <summary>Starts it against a server that is not there.</summary>
     /// <param name="environment">Variables to set or, with null, to take away.</param>
@@ -31,7 +39,7 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Starts it as a player of a test server that it reaches on a port, at a frame rate of its settings.</summary>
     public RunningProgram(TestPlayer? player, int port, int frameRate, params (string Name, string? Value)[] environment)
     {
-        _folder = (_ownFolder = new TemporaryFolder()).Path;
+        _ownFiles = _folder = (_ownFolder = new TemporaryFolder()).Path;
         var server = $"127.0.0.1:{port}";
         if (player is not null)
         {
@@ -46,13 +54,49 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Starts it as a journey's player, with its built-in server on the port and the data of the journey's.</summary>
     public RunningProgram(Journey earlier, params (string Name, string? Value)[] environment)
     {
-        _folder = earlier.Server.Options.DataDirectory;
+        _ownFiles = _folder = earlier.Server.Options.DataDirectory;
         earlier.Server.Stop();
         Preferences.Save();
         File.Copy(
             Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(_folder, Preferences.FileName), true);
         File.Delete(Path.Combine(_folder, LogFile.FileName));
         _process = Start([], [(SettingNames.ServerPort, $"{earlier.Server.Port}"), .. environment]);
+        _ownsServer = true;
+    }
+
+    /// <summary>
+    /// Starts it as a player with the built-in server on the port, keeping its data, and that server's, in a folder that outlives
+    /// it, so that it can be started again after a crash. Another profile shares the folder and so the server's data.
+    /// </summary>
+    public RunningProgram(
+        string folder, int port, string customId, string? profile = null, params (string Name, string? Value)[] environment)
+    {
+        _folder = folder;
+        _ownFiles = profile is null ? folder : Path.Combine(folder, "profiles", profile);
+        var preferences = Path.Combine(_ownFiles, Preferences.FileName);
+        if (!File.Exists(preferences))
+        {
+            Directory.CreateDirectory(_ownFiles);
+            File.WriteAllText(
+                preferences,
+                $$"""{ "sign_in.127.0.0.1:{{port}}": { "Text": "{{customId}}" }, "frame_rate": { "Int": {{LowestFrameRate}} } }""");
+        }
+
+        _process = Start(profile is null ? [] : ["--profile", profile], [(SettingNames.ServerPort, $"{port}"), .. environment]);
+    }
+
+    /// <summary>The built-in server that a game started with this data folder, while it runs.</summary>
+    public static Process? ServerIn(string folder)
+    {
+        try
+        {
+            var pidFile = ServerProcess.PidFile(folder);
+            return File.Exists(pidFile) ? Process.GetProcessById(int.Parse(File.ReadAllText(pidFile))) : null;
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or FormatException)
+        {
+            return null;
+        }
     }
 
     public int Id => _process.Id;
@@ -61,11 +105,13 @@ public sealed class RunningProgram : IDisposable
 
     public string Logged => Read(LogFile.FileName);
 
-    /// <summary>Over all its threads, since it was started.</summary>
-    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+    /// <summary>Over all its threads, since it was started, and those of the built-in server that it started.</summary>
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime + (Server?.TotalProcessorTime ?? TimeSpan.Zero);
 
-    /// <summary>The most memory that it has had resident, in bytes.</summary>
-    public long PeakMemory => Refreshed.PeakWorkingSet64;
+    /// <summary>The most memory that it has had resident, and its built-in server has, in bytes.</summary>
+    public long PeakMemory => Refreshed.PeakWorkingSet64 + (Server?.PeakWorkingSet64 ?? 0);
+
+    private Process? Server => ServerIn(_folder);
 
     private Process Refreshed
     {
@@ -132,11 +178,45 @@ public sealed class RunningProgram : IDisposable
         return Vector3.Distance(new(dump[at + 2], dump[at + 1], dump[at]), 255 * new Vector3(color.R, color.G, color.B)) < 3;
     }
 
+    /// <summary>Ends it as a crash would, without a chance to say goodbye.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    /// <summary>Saves what its window shows to the journeys' screens.</summary>
+    public void Shot(string name)
+    {
+        var dump = Tool("xwd", "-silent", "-id", Window);
+        int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        var (headerSize, width, height, bitsPerPixel, bytesPerLine, colors) =
+            (Word(0), Word(4), Word(5), Word(11), Word(12), Word(19));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = headerSize + 12 * colors + y * bytesPerLine + x * bitsPerPixel / 8;
+                bitmap.SetPixel(x, y, new SKColor(dump[at + 2], dump[at + 1], dump[at]));
+            }
+        }
+
+        using var picture = SKImage.FromBitmap(bitmap);
+        Journey.Save(name, picture);
+    }
+
     public void Dispose()
     {
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+        if (_ownsServer && Server is { } server)
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
+
         _ownFolder?.Dispose();
     }
 
@@ -166,5 +246,5 @@ public sealed class RunningProgram : IDisposable
     }
 
     private string Read(string file) =>
-        Path.Combine(_folder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        Path.Combine(_ownFiles, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 }

@@ -64,7 +64,27 @@ public sealed partial class ClientNetwork
         }
         catch (Exception error)
         {
-            Log.Error($"[ClientSyncManager] Error handling op {opCode}: {error}");
+            ReportUnreadable(opCode, error);
+        }
+    }
+
+    /// <summary>
+    /// Writes the first bad message of each opcode, with why, and after that only the count at each power of ten, so that a
+    /// hostile server cannot fill the log.
+    /// </summary>
+    private void ReportUnreadable(long opCode, Exception error)
+    {
+        var count = _unreadable[opCode] = _unreadable.GetValueOrDefault(opCode) + 1;
+        if (count == 1)
+            Log.Warning($"[ClientSyncManager] A message of the server (op {opCode}) was passed over: {error.Message}");
+        else if (IsPowerOfTen(count))
+            Log.Warning($"[ClientSyncManager] {count} messages of the server (op {opCode}) have been passed over so far.");
+
+        static bool IsPowerOfTen(int number)
+        {
+            while (number % 10 == 0)
+                number /= 10;
+            return number == 1;
         }
     }
 

@@ -20,6 +20,7 @@ public sealed partial class ClientNetwork : PersistentSingleton<ClientNetwork>
     private readonly Dictionary<string, GameObject> _spawnedObjects = [];
     private readonly Dictionary<string, List<StateEntry>> _pendingUpdates = [];
     private readonly HashSet<NetworkObject> _dirtyObjects = [];
+    private readonly Dictionary<long, int> _unreadable = [];
     private int _pendingCount;
 
     public event Action<NetworkObject>? NetworkObjectSpawned;

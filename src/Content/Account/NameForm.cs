@@ -1,3 +1,4 @@
+using System.Text;
 using Gamehub.Client.Backend.Accounts;
 using Gamehub.Protocol.Accounts;
 
@@ -29,9 +30,10 @@ public static class NameForm
     /// </summary>
     public static GameObject Build(Term confirm, InstructionList onRenamed)
     {
-        var (form, name) = (new Form(), Variable.Of(""));
-        var isName = name.Select(static text => text.Count(char.IsLetterOrDigit) >= DisplayNames.Shortest);
-        var left = name.Select(static text => (double)Math.Max(0, DisplayNames.Longest - text.Length));
+        var form = new Form();
+        var name = Variable.Of("");
+        var isName = name.Select(static text => text.EnumerateRunes().Count(Rune.IsLetterOrDigit) >= DisplayNames.Shortest);
+        var left = name.Select(static text => (double)Math.Max(0, DisplayNames.Longest - DisplayNames.LengthOf(text)));
         var onBadWord = Box("On Bad Word").Fill().With(new Conditions { Branches = [new([], [form.Refuse(BadWord)])] });
         var submit = form.Send(
         [
@@ -44,7 +46,8 @@ public static class NameForm
             },
             .. onRenamed,
         ]);
-        var field = TextBox("Name", name, Placeholder, DisplayNames.Longest, icon: Icons.Person).On(new EventOnSubmit(), submit);
+        var field = TextBox("Name", name, Placeholder, DisplayNames.Longest, icon: Icons.Person, countsCharacters: true)
+            .On(new EventOnSubmit(), submit);
         return Column(
                 "Name Form",
                 field,
@@ -62,5 +65,5 @@ public static class NameForm
     }
 
     // Pasted text often brings direction marks along, which the player cannot see and the server does not take.
-    private static string Visible(string name) => string.Concat(name.Where(unit => !DisplayNames.IsHidden(unit)));
+    private static string Visible(string name) => string.Concat(name.EnumerateRunes().Where(rune => !DisplayNames.IsHidden(rune)));
 }

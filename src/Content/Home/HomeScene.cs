@@ -45,6 +45,7 @@ public static class HomeScene
                 LockerPage.Build().ReadsWhen(Navigation.Current.Is(LockerPage.Name), Inbox.Items),
                 LeaderboardPage.Build(),
                 RejoinOffer.Build(),
+                RefundNotice.Build(),
             ]),
         SocialHub.Build(),
         new GameObject("Offers", new OffersHere()),

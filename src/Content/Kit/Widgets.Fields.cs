@@ -4,13 +4,27 @@ public static partial class Widgets
 {
     /// <summary>
     /// An <see cref="InputField"/> that keeps a variable in step with it, both ways. It has no width of its own: give it one, or
-    /// let it grow. <see cref="EventOnSubmit"/> hears its Enter.
+    /// let it grow. <see cref="EventOnSubmit"/> hears its Enter. Its length is counted in UTF-16 code units, or with
+    /// <paramref name="countsCharacters"/> in characters as a reader counts them.
     /// </summary>
     public static GameObject TextBox(
-        string name, Variable<string> value, Term placeholder, int maxLength = 200, bool isPassword = false, Sprite? icon = null)
+        string name,
+        Variable<string> value,
+        Term placeholder,
+        int maxLength = 200,
+        bool isPassword = false,
+        Sprite? icon = null,
+        bool countsCharacters = false)
     {
         var display = new InputFieldText();
-        var field = new InputField { Display = display, MaxLength = maxLength, IsPassword = isPassword, Text = value.Value };
+        var field = new InputField
+        {
+            Display = display,
+            MaxLength = maxLength,
+            CountsCharacters = countsCharacters,
+            IsPassword = isPassword,
+            Text = value.Value,
+        };
         field.ValueChanged += text => value.Value = text;
 
         var hint = Label(placeholder, tone: Tones.Muted).Named("Placeholder").Lines(1).Fill()

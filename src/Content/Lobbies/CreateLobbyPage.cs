@@ -48,7 +48,14 @@ public static class CreateLobbyPage
             m_OnlyTheHostCanInviteFriends = rules.OnlyHostInvites,
         };
 
-        var tryToCreate = new InstructionTry { m_Try = [create], m_OnFailed = [RefusalTerms.Toast("")] };
+        // The server refuses with one of the match refusals, which the toast puts in words.
+        var refusal = Variable.Of("");
+        var tryToCreate = new InstructionTry
+        {
+            m_Try = [create],
+            m_SetError = Setter.Of<Exception?>(error => refusal.Value = error?.Message ?? ""),
+            m_OnFailed = [RefusalTerms.Toast(refusal)],
+        };
         var poster = Picture("Art").Fill().Expose(out Image art)
             .Bind(mode, (_, chosen) => (art.Sprite, art.Fit) = (chosen.Art, SpriteFit.Cover));
         var game = Column(

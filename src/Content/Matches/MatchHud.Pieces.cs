@@ -17,7 +17,8 @@ public static partial class MatchHud
     // A step of the ring is about a pixel along its edge on a screen of 1280×720.
     private const int RingSteps = 240;
 
-    private static readonly Term Away = new("Match/Away", "Away", "غایب");
+    private static readonly Term BotPlays = new("Match/BotPlays", "A bot plays", "ربات بازی می‌کند");
+    private static readonly Term Reconnecting = new("Match/Reconnecting", "Reconnecting…", "در حال اتصال…");
     private static readonly Sprite s_away = Icons.Line("M20 14.5A8.5 8.5 0 1 1 9.5 4A7 7 0 0 0 20 14.5Z");
 
     public static Getter<string> PhaseTime =>
@@ -57,10 +58,17 @@ public static partial class MatchHud
             .ShownWhen(player.Select(static found => found is not null));
     }
 
-    /// <summary>Shows while a bot moves for the player.</summary>
-    public static GameObject AwayMark(Getter<GameObject?> player) =>
-        Row("Away", Icon(s_away, Color.White, 14), Label(Away, TextRole.Caption, Color.White))
-            .Gap(4).Padding(8, 0).Height(22).Surface(Color.Hex(0xB02A42), Looks.Round).ShownWhen(IsAway(player));
+    /// <summary>Shows while the player's connection is gone, and then while a bot moves for them.</summary>
+    public static GameObject AwayMark(Getter<GameObject?> player)
+    {
+        var (isAway, isGone) = (IsAway(player), DroppedSeats.IsGone(player));
+        var gone = Row("Gone", Spinner(12), Label(Reconnecting, TextRole.Caption, Color.White))
+            .Gap(4).Padding(8, 0).Height(22).Surface(Color.Hex(0x5A5F6B), Looks.Round)
+            .ShownWhen(Getter.All([isGone, Getter.Not(isAway)]));
+        var away = Row("Away", Icon(s_away, Color.White, 14), Label(BotPlays, TextRole.Caption, Color.White))
+            .Gap(4).Padding(8, 0).Height(22).Surface(Color.Hex(0xB02A42), Looks.Round).ShownWhen(isAway);
+        return Column("Absence", gone, away).Gap(0).Stretch(false).Centered();
+    }
 
     /// <summary>The time left in the phase, which turns red at the end.</summary>
     public static GameObject Countdown() => Countdown(

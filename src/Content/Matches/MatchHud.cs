@@ -49,6 +49,7 @@ public static partial class MatchHud
         // In front of the result, where the microphone is still open and must stay in reach.
         Box("Corners", Corner().At(TextAnchor.UpperLeft, 16, -16)).Fill().Unmirrored(),
         MatchReports.Build(),
+        DroppedSeats.Build(),
         TableScenes.Joiner())
         .OnStart([new InstructionSetScreenSleep()]);
 

@@ -22,10 +22,21 @@ public static class RefusalTerms
     private static readonly Term SeatTaken = new("Refusal/SeatTaken", "That seat is taken.", "این صندلی پر است.");
     private static readonly Term TooFast = new("Refusal/TooFast", "You are writing too fast.", "کمی آرام‌تر پیام بفرست.");
 
+    private static readonly Term ServerFull = new(
+        "Refusal/ServerFull", "The server is full. Please try again in a while.", "سرور پر است. کمی بعد دوباره تلاش کن.");
+
+    private static readonly Term TooManyRooms = new(
+        "Refusal/TooManyRooms",
+        "Too many lobbies and tables are open from here. Close one first.",
+        "از این‌جا لابی‌ها و میزهای زیادی باز است. اول یکی را ببند.");
+
     private static readonly Term MemberCannotPlay = new(
         "Refusal/MemberCannotPlay",
         "A player has too few chips, or is still in another match.",
         "یکی از بازیکن‌ها سکهٔ کافی ندارد یا هنوز در بازی دیگری است.");
+
+    /// <summary>Takes away the line that the table has gone, for a notice that says more.</summary>
+    public static Instruction WithdrawGone => Toasts.Withdraw(Gone);
 
     public static Instruction Toast(Getter<string> reason) => Toasts.Toast(reason.Select(TermOf), isProblem: true);
 
@@ -46,6 +57,8 @@ public static class RefusalTerms
         MatchRefusals.MemberCannotPlay => MemberCannotPlay,
         MatchRefusals.SeatTaken => SeatTaken,
         MatchRefusals.TooFast => TooFast,
+        MatchRefusals.ServerFull => ServerFull,
+        MatchRefusals.TooManyRooms => TooManyRooms,
         _ => Other,
     };
 }

@@ -16,4 +16,10 @@ public static class MatchRefusals
     public const string SeatTaken = "seat_taken";
     public const string TooFast = "too_fast";
     public const string Invalid = "invalid_request";
+
+    /// <summary>The server has as many lobbies and tables open as it can hold.</summary>
+    public const string ServerFull = "server_full";
+
+    /// <summary>The player, or others from the same address, have as many lobbies and tables open as one may.</summary>
+    public const string TooManyRooms = "too_many_rooms";
 }

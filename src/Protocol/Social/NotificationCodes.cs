@@ -11,4 +11,7 @@ public static class NotificationCodes
     public const int FriendChat = 2000;
     public const int InventoryItemsAdded = 2001;
     public const int LobbyInvite = 2002;
+
+    /// <summary>The server gave back the entry of a match that it could not finish.</summary>
+    public const int EntryRefunded = 2003;
 }

@@ -10,4 +10,7 @@ public sealed record SenderContent(string? username, string? display_name);
 public sealed record LobbyInviteContent(
     string? lobby_id, string? inviter_name, string? inviter_username, int game_mode, int lobby_cost);
 
+/// <param name="chips">The entry that came back.</param>
+public sealed record EntryRefundedContent(string? match_id, int chips);
+
 public sealed record ItemAddedContent(string? item_id, string? instance_id, string? category);

@@ -22,7 +22,8 @@ public static class NameFilter
     /// <summary>Why a tidied name cannot be used; null when it can.</summary>
     public static RpcResult? Check(string name)
     {
-        if (name.Length is < Shortest or > Longest || !name.Any(char.IsLetterOrDigit) || name.Any(IsHidden))
+        if (LengthOf(name) is < Shortest or > Longest || !name.EnumerateRunes().Any(Rune.IsLetterOrDigit)
+            || name.EnumerateRunes().Any(IsHidden))
         {
             return RpcResult.Refused(
                 RpcCodes.InvalidName, $"A name has {Shortest} to {Longest} visible characters.");

@@ -21,7 +21,11 @@ public sealed class Api
     {
         App = app;
         app.Use(ReportRefusals);
-        app.MapGet(Routes.Hello, context => context.Response.WriteAsync(Routes.Greeting));
+        app.MapGet(Routes.Hello, context =>
+        {
+            context.Response.Headers[Routes.BuildHeader] = GameServer.Build;
+            return context.Response.WriteAsync(Routes.Greeting);
+        });
         PostAsync<RpcMessage, RpcMessage>(Routes.Rpc, Get<RpcRegistry>().Call);
     }
 
@@ -72,6 +76,7 @@ public sealed class Api
         var caller = Get<Sessions>().CallerOf(context.User)
             ?? throw new RefusedException(ErrorCode.Unauthenticated, "The session is missing, unknown or over.");
         Get<RateLimits>().CountHttpCall(caller.UserId);
+        Get<CallerAddresses>().Note(caller.UserId, context.Connection.RemoteIpAddress);
         return caller;
     }
 

@@ -19,6 +19,9 @@ public sealed class GameServer : IAsyncDisposable
 
     private GameServer(WebApplication app, Database database) => (_app, _database) = (app, database);
 
+    /// <summary>Differs between any two builds of the server's code, and is the same for two builds of the same code.</summary>
+    public static string Build { get; } = typeof(GameServer).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+
     public int Port => new Uri(_app.Urls.First()).Port;
 
     public IServiceProvider Services => _app.Services;
@@ -32,7 +35,7 @@ public sealed class GameServer : IAsyncDisposable
             .Select(type => (IFeature)Activator.CreateInstance(type)!)
             .ToList();
         var database = OpenDatabase(Path.Combine(options.DataDirectory, "server"), features);
-        var server = new GameServer(Build(options, features, database), database);
+        var server = new GameServer(Make(options, features, database), database);
         try
         {
             var api = new Api(server._app);
@@ -70,7 +73,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     // The empty builder reads no settings from files or the environment, so nothing can open the server up unasked.
-    private static WebApplication Build(ServerOptions options, List<IFeature> features, Database database)
+    private static WebApplication Make(ServerOptions options, List<IFeature> features, Database database)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
@@ -92,6 +95,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(options.Time)
             .AddSingleton(database)
             .AddSingleton<RateLimits>()
+            .AddSingleton<CallerAddresses>()
             .AddSingleton<RpcRegistry>();
         features.ForEach(feature => feature.AddServices(builder.Services));
         options.OverrideServices?.Invoke(builder.Services);

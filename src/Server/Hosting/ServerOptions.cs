@@ -28,6 +28,11 @@ public sealed record ServerOptions
     /// <summary>While this is set, the version check reports it and every other server function is refused.</summary>
     public string? Maintenance { get; init; }
 
+    /// <summary>
+    /// Started by a game on this machine: it stops when nobody needs it any more, and takes the calls by which games say so.
+    /// </summary>
+    public bool ForGame { get; init; }
+
     public Version OldestClient { get; init; } = new(1, 0, 0);
 
     /// <summary>Null turns Google sign-in off.</summary>

@@ -1,9 +1,11 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Hosting;
 
-/// <summary>The server as a program of its own, for friends to join.</summary>
+/// <summary>The server as a program of its own, for friends to join, or started by the game for its own use.</summary>
 internal static class Standalone
 {
     public static Task<int> Run(string[] args)
@@ -23,14 +25,17 @@ internal static class Standalone
             Description = "Turn players away with this message",
             HelpName = "TEXT",
         };
-        var command = new RootCommand("The Gamehub server") { urls, dataDirectory, maintenance };
+        var forGame = new Option<bool>(ServerProcess.ForGameOption) { Hidden = true };
+        var command = new RootCommand("The Gamehub server") { urls, dataDirectory, maintenance, forGame };
         command.SetAction((given, _) =>
         {
-            var options = ServerOptions.FromEnvironment(given.GetValue(dataDirectory));
-            return Serve(options with
+            var options = ServerOptions.FromEnvironment(given.GetValue(dataDirectory)) with
             {
                 Urls = given.GetRequiredValue(urls),
                 Maintenance = given.GetValue(maintenance),
+            };
+            return given.GetValue(forGame) ? ServeGame(options) : Serve(options with
+            {
                 Log = (level, text) => Console.WriteLine($"{options.Time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {text}"),
             });
         });
@@ -52,7 +57,7 @@ internal static class Standalone
         catch (ServerStartException error)
         {
             Console.Error.WriteLine($"gamehub server: {error.Message}");
-            return 1;
+            return error.IsPortTaken ? ServerProcess.PortTaken : ServerProcess.Failed;
         }
 
         void Stop(PosixSignalContext signal)
@@ -61,4 +66,38 @@ internal static class Standalone
             stopped.TrySetResult();
         }
     }
+
+    /// <summary>
+    /// Leaves the game's terminal, so that neither its end nor a Ctrl+C in it reaches the server, and writes to a log of its own.
+    /// </summary>
+    private static async Task<int> ServeGame(ServerOptions options)
+    {
+        if (!OperatingSystem.IsWindows())
+            _ = NewSession();
+
+        using var log = new ServerLogFile(options.DataDirectory, options.Time);
+        var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            stopped.TrySetResult();
+        });
+        try
+        {
+            await using var server = await GameServer.Start(options with { ForGame = true, Log = log.Write });
+            await File.WriteAllTextAsync(ServerProcess.PidFile(options.DataDirectory), $"{Environment.ProcessId}");
+            server.Services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping.Register(() => stopped.TrySetResult());
+            log.Write(LogLevel.Information, $"Listening on port {server.Port} for the game.");
+            await stopped.Task;
+            return 0;
+        }
+        catch (ServerStartException error)
+        {
+            log.Write(LogLevel.Warning, $"The server cannot start: {error.Message}");
+            return error.IsPortTaken ? ServerProcess.PortTaken : ServerProcess.Failed;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "setsid")]
+    private static extern int NewSession();
 }

@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Matches;
 using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Replication;
@@ -85,7 +86,8 @@ public sealed partial class Lobby
     private string? Chat(Member sender, Props command)
     {
         if (command.Text("chat_type") is not { Length: > 0 and <= LongestChatType } type
-            || command.Text("message")?.Trim() is not { Length: > 0 and <= LobbyLimits.LongestChat } text)
+            || command.Text("message")?.Trim() is not { Length: > 0 and <= LobbyLimits.LongestChat } text
+            || !DisplayNames.HasVisible(text))
             return MatchRefusals.Invalid;
         if (!sender.TryChat(Now))
             return MatchRefusals.TooFast;

@@ -35,7 +35,7 @@ public sealed class LobbyDirectory(
 
             foreach (var earlier in All.Where(lobby => lobby.CreatorId == userId))
                 earlier.CloseIfUnjoined();
-            return registry.Open(() => new Lobby(userId, settings, this));
+            return registry.Open(() => new Lobby(userId, settings, this), openedBy: userId);
         }
     }
 

@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
 using Gamehub.Server.Accounts;
@@ -38,7 +39,7 @@ public sealed record LobbySettings(Mode Mode, string Name, int Size, int UniqueI
         var named = request.Text(LobbyKeys.GameMode) ?? request.Text("game-mode") ?? "";
         var mode = ModeCatalog.Find(request.Int(LobbyKeys.ModeId) ?? 0) ?? ModeCatalog.Find(named.ToLowerInvariant());
         var name = NameFilter.Tidy(string.Concat((request.Text(LobbyKeys.MatchName) ?? "").Where(unit => !char.IsControl(unit))));
-        if (mode is null || name.Length == 0)
+        if (mode is null || !DisplayNames.HasVisible(name))
             return null;
 
         name = string.Concat(name.EnumerateRunes().Take(LobbyLimits.LongestName));

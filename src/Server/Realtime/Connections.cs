@@ -21,6 +21,9 @@ public sealed class Connections(ILogger<Connections> log)
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Connection> Of(string userId) => _byUser.GetValueOrDefault(userId, []);
 
+    /// <summary>Whether no socket is open.</summary>
+    public bool IsEmpty => _byUser.IsEmpty;
+
     public bool IsOnline(string userId) => Of(userId).Any(connection => connection.AppearsOnline);
 
     /// <summary>Sends a push to every connection of a player.</summary>

@@ -2,6 +2,8 @@ using Gamehub.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Microsoft.Extensions.Options;
 
 namespace Gamehub.Server.Realtime;
 
@@ -17,7 +19,9 @@ internal sealed class RealtimeFeature : IFeature
             hub.DisableImplicitFromServicesParameters = true;
             hub.AddFilter<CallFilter>();
         })
-        .AddJsonProtocol(json => json.PayloadSerializerOptions = CallJson.Format);
+        .AddJsonProtocol(json => json.PayloadSerializerOptions = CallJson.Format)
+        .Services.AddSingleton<IHubProtocol>(new AnsweringProtocol(new JsonHubProtocol(
+            Options.Create(new JsonHubProtocolOptions { PayloadSerializerOptions = CallJson.Format }))));
 
     public void Map(Api api)
     {

@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Accounts;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
 using Gamehub.Server.Accounts;
@@ -105,7 +106,9 @@ internal sealed class Channels(Users users, Relations relations, Parties parties
             ChannelId = address.Id,
             Content = ClaimedJson.Rewrite<ChatMessageClass>(content, claimed =>
             {
-                ThrowUnless(claimed.message?.Length <= ChatMessageClass.LongestMessage, "The text is missing or too long.");
+                ThrowUnless(
+                    claimed.message?.Length <= ChatMessageClass.LongestMessage && DisplayNames.HasVisible(claimed.message),
+                    "The text is missing, blank or too long.");
                 return claimed with { displayName = sender.ShownName, avatar = sender.AvatarUrl };
             }),
             CreateTime = now,

@@ -23,7 +23,6 @@ public class TableStateTests
         var container = rig.Spawn("c", $"{{'containerId':'{id}','cards':[]}}", new NetworkCardContainer());
         container.EventCardAdded += (_, card, index) => _heard.Add($"+{card.type}{card.id}@{index}");
         container.EventCardRemoved += (_, card, index) => _heard.Add($"-{card.instanceId}@{index}");
-        rig.ExpectError("Error handling op 1");
 
         rig.Update("c", "{'cards':[{'instanceId':'a','id':'12','type':'H'},7,{'instanceId':'b','id':2.5}]}");
         rig.Update("c", "{'cards':[{'instanceId':'b','faceUp':true},{'instanceId':'a'}]}");

@@ -53,15 +53,20 @@ public sealed class ClientNetworkTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadMessages))]
-    public void ABadMessageIsLoggedAndTheNextOneIsHandled(long opCode, string json)
+    public void ABadMessageIsLoggedOnceAndTheNextOneIsHandled(long opCode, string json)
     {
-        _rig.ExpectError($"[ClientSyncManager] Error handling op {opCode}: ");
         _rig.Spawn("a", "{}", new Probe(_calls));
 
-        _rig.Receive(opCode, json);
+        for (var repeat = 0; repeat < 12; repeat++)
+            _rig.Receive(opCode, json);
         _rig.Update("a", "{'x':1}");
 
         Assert.Equal(["start", "x=1 (x 1)"], _calls);
+        var told = _rig.Logged.Where(entry => entry.Text.Contains($"(op {opCode})")).ToList();
+        Assert.Equal(2, told.Count);
+        Assert.All(told, entry => Assert.Equal(LogLevel.Warning, entry.Level));
+        Assert.DoesNotContain("   at ", told[0].Text);
+        Assert.StartsWith("[ClientSyncManager] 10 messages", told[1].Text);
     }
 
     [Fact]
@@ -71,13 +76,13 @@ public sealed class ClientNetworkTests : IDisposable
         Resources.RegisterTemplate(TemplateFolder + "Bare", () => new GameObject("bare"));
         _rig.ExpectError("Prefab not found at Resources/NetworkObjects/../Popups/Secret");
         _rig.ExpectError("Prefab NetworkObjects/Bare is missing a NetworkObject component.");
-        _rig.ExpectError("Error handling op 1: System.FormatException");
 
         _rig.Receive(SPAWN_OP, "{'spawns':[{'id':'a','path':'../Popups/Secret'},{'id':'b','path':'Bare'}]}");
         _rig.Update("c", $"{{'x':'{new string('x', 2 << 20)}'}}");
         _rig.Step();
 
         Assert.Empty(_rig.Network.NetworkObjects);
+        Assert.Contains(_rig.Logged, entry => entry.Text.Contains("(op 1) was passed over: The message has"));
         Assert.Empty(SceneManager.Active.Roots);
     }
 

@@ -43,7 +43,6 @@ public sealed class MatchStateTests : IDisposable
             (null, false, 5, -1),
             (config.Mode, voice.Value, config.GetIntRule("targetTricks", 7), config.GetIntRule("perTurnTimeout", -1)));
 
-        _rig.ExpectError("Error handling op 1");
         _rig.Update("c", "{'rules':{},'voiceChat':'true','modeId':1.0,'entryChips':5}");
 
         Assert.Equal((true, 20, 0), (voice.Value, config.GetIntRule("perTurnTimeout", -1), config.EntryChips));

@@ -45,7 +45,7 @@ public class TwoProgramsTests
     private static TestPlayer Account(TestServer server, string name) =>
         server.NewPlayer(name, connect: false).GetAwaiter().GetResult();
 
-    private static void Follow(RunningProgram program, Step[] steps)
+    internal static void Follow(RunningProgram program, Step[] steps)
     {
         foreach (var step in steps)
         {
@@ -58,7 +58,7 @@ public class TwoProgramsTests
     }
 
     /// <summary>Another process cannot be asked where its buttons are, so the road is first walked in this one.</summary>
-    private static (Step[] Create, Step[] Join, Step Start) Rehearse()
+    internal static (Step[] Create, Step[] Join, Step Start) Rehearse()
     {
         using var game = Journey.AtHome(inWindow: false);
         var other = game.NewPlayer("Ali");
@@ -79,7 +79,7 @@ public class TwoProgramsTests
         return step;
     }
 
-    private static Step Find(Journey game, string name)
+    internal static Step Find(Journey game, string name)
     {
         game.Do(new PointerMoved(Vector2.One));
         game.Reach(name);
@@ -93,5 +93,5 @@ public class TwoProgramsTests
     }
 
     /// <summary>A button, and the colour at a spot in it by which it is known to be on show and usable.</summary>
-    private sealed record Step(string Name, Vector2 Middle, Vector2 Spot, Color Color);
+    internal sealed record Step(string Name, Vector2 Middle, Vector2 Spot, Color Color);
 }

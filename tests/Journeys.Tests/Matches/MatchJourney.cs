@@ -10,6 +10,7 @@ using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Server.Economy;
+using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Matchmaking;
 using Gamehub.Server.Matches.Rooms;
 
@@ -166,6 +167,10 @@ public class MatchJourney
         Assert.Equal("That table is no longer open.", game.Read("Toast"));
         game.ArriveHome();
         game.Until("the entry is back", () => Player.Chips.Value == Ledger.StartingChips);
+        game.See("Refund Notice");
+        Assert.Contains($"{GameModes.Hokm.Cost.Value} chips has come back", game.Read("Refund Notice"));
+        game.Click("Refund Notice/Ok");
+        game.Until("the notice is read", () => game.Server.Get<Database>().First<long>("SELECT count(*) FROM notifications") == 0);
     }
 
     private static string? Stake(Journey game) => game.Server.Get<Stakes>().MatchOf(Player.UserId.Value);

@@ -107,6 +107,10 @@ public class AccountTests
     [InlineData("!!!", RpcCodes.InvalidName)]
     [InlineData("evil\u202Ename", RpcCodes.InvalidName)]
     [InlineData("twenty-one characters", RpcCodes.InvalidName)]
+    [InlineData("𝐓𝐡𝐞 𝐎𝐧𝐞", null)]
+    [InlineData("A👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽", null)]
+    [InlineData("A👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽👍🏽", RpcCodes.InvalidName)]
+    [InlineData("\u200B\u2060\uFEFF", RpcCodes.InvalidName)]
     public void TheNameFilterSeesThroughDisguisesAndSparesHarmlessNames(string name, string? code) =>
         Assert.Equal(code, NameFilter.Check(name)?.Code);
 

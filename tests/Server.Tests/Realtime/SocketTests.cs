@@ -67,6 +67,27 @@ public class SocketTests
         Assert.Equal(ErrorCode.NotFound, await Refusal(player.Socket.JoinMatch("nowhere")));
     }
 
+    [Theory]
+    [InlineData("""["m", 1, "not base64!"]""")]
+    [InlineData("""["m", "one", "AA=="]""")]
+    [InlineData("""["m", 1]""")]
+    [InlineData("""["m", 1, "AA==", "more"]""")]
+    public async Task ACallWhoseArgumentsCannotBeBoundIsAnsweredAsARefusal(string arguments)
+    {
+        const string End = "\u001e";
+        using var server = new TestServer();
+        var player = await server.NewPlayer();
+        using var socket = new Shaken.RawSocket(
+            player.Client.AddressOf(Routes.Socket), player.Session.Grant.AccessToken, """{"protocol":"json","version":1}""" + End);
+
+        var call = $$"""{"type":1,"invocationId":"7","target":"{{SocketCalls.SendMatchState}}","arguments":{{arguments}}}""";
+        var heard = await socket.Exchange(
+            System.Text.Encoding.UTF8.GetBytes(call + End), isText: true, "", "\"invocationId\":\"7\"");
+        Assert.Contains($$"""
+            "result":{"result":null,"error":{"code":{{(int)ErrorCode.InvalidArgument}},
+            """.Trim(), heard);
+    }
+
     [Fact]
     public async Task BothEndsGiveUpAConnectionThatHasFallenSilent()
     {

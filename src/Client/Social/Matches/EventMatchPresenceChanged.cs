@@ -11,6 +11,12 @@ public sealed class EventMatchPresenceChanged : BackendTriggerEvent
 {
     public Getter<ListVariable?> m_PresenceList { get; init; } = Getter.None<ListVariable?>();
 
+    /// <summary>Set, before it fires, to the user ids that the change took out of the match.</summary>
+    public Getter<ListVariable?> m_SetLeft { get; init; } = Getter.None<ListVariable?>();
+
+    /// <summary>Set, before it fires, to the user ids that the change brought into the match.</summary>
+    public Getter<ListVariable?> m_SetJoined { get; init; } = Getter.None<ListVariable?>();
+
     protected override void ListenTo(BackendManager hub) =>
         Listen<IReadOnlyList<UserPresence>, IReadOnlyList<UserPresence>, string>(
             h => hub.EventBackendMatchPresenceReceived += h, h => hub.EventBackendMatchPresenceReceived -= h, Receive);
@@ -46,6 +52,8 @@ public sealed class EventMatchPresenceChanged : BackendTriggerEvent
 
         if (m_PresenceList.Get(Args) is { } list)
             Apply(list, joins, leaves);
+        m_SetLeft.Get(Args)?.Fill(leaves.Select(static leave => (object?)leave.UserId));
+        m_SetJoined.Get(Args)?.Fill(joins.Select(static join => (object?)join.UserId));
         Fire();
     }
 }

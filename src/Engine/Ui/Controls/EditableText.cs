@@ -28,11 +28,18 @@ public sealed class EditableText
         Select(Text.AsSpan(0, place).LastIndexOf(' ') + 1, end < 0 ? Text.Length : end);
     }
 
-    /// <summary>Puts as much of a text as there is room for in place of the selection, without what a line cannot hold.</summary>
-    public void Replace(string text, int maxLength)
+    /// <summary>
+    /// Puts as much of a text as there is room for in place of the selection, without what a line cannot hold. The room is
+    /// counted in UTF-16 code units, or with <paramref name="byCharacter"/> in characters as a reader counts them.
+    /// </summary>
+    public void Replace(string text, int maxLength, bool byCharacter = false)
     {
-        var room = Math.Max(0, maxLength - (Text.Length - Selection.Length));
-        var inserted = PlainText.Cut(PlainText.CleanLine(PlainText.Cut(text, PlainText.LongestLabel)), room);
+        var cleaned = PlainText.CleanLine(PlainText.Cut(text, PlainText.LongestLabel));
+        var rest = Text.Length - Selection.Length;
+        var inserted = byCharacter
+            ? CutToCharacters(cleaned, maxLength - new StringInfo(Text[..SelectionStart] + Text[SelectionEnd..]).LengthInTextElements)
+            : PlainText.Cut(cleaned, Math.Max(0, maxLength - rest));
+        inserted = PlainText.Cut(inserted, Math.Max(0, PlainText.LongestLabel - rest));
 
         // Marks may heap up where the pieces meet, so the whole is cleaned again.
         var before = PlainText.Clean(Text[..SelectionStart] + inserted);
@@ -48,6 +55,15 @@ public sealed class EditableText
             place = Step(place, forward);
 
         return place;
+    }
+
+    private static string CutToCharacters(string text, int characters)
+    {
+        var length = 0;
+        for (var count = 0; count < characters && length < text.Length; count++)
+            length += StringInfo.GetNextTextElementLength(text, length);
+
+        return text[..length];
     }
 
     private int Step(int from, bool forward) => forward

@@ -15,8 +15,11 @@ public sealed class InputField : Selectable, IDragHandler
 
     public required InputFieldText Display { get; init; }
 
-    /// <summary>In UTF-16 code units.</summary>
+    /// <summary>In UTF-16 code units, or in characters as a reader counts them where <see cref="CountsCharacters"/>.</summary>
     public int MaxLength { get; init => field = Math.Min(value, PlainText.LongestLabel); } = PlainText.LongestLabel;
+
+    /// <summary>Whether <see cref="MaxLength"/> counts characters as a reader does: an emoji, or a letter beyond U+FFFF, as one.</summary>
+    public bool CountsCharacters { get; init; }
 
     /// <summary>Whether the text shows as dots, and cannot be copied.</summary>
     public bool IsPassword { get; set; }
@@ -137,7 +140,7 @@ public sealed class InputField : Selectable, IDragHandler
     private void Replace(string text)
     {
         var before = Text;
-        Editing.Replace(text, MaxLength);
+        Editing.Replace(text, MaxLength, CountsCharacters);
         if (Text != before)
             ValueChanged?.Invoke(Text);
     }

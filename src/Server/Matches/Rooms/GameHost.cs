@@ -49,12 +49,14 @@ public sealed class GameHost(
 
     /// <summary>Takes the entries and opens the match.</summary>
     /// <exception cref="RefusedException">One of the people cannot play; nothing has changed.</exception>
-    public GameRoom Open(MatchSetup setup) => registry.Open(() =>
-    {
-        var room = new GameRoom(setup, stakes, time, log);
-        stakes.Collect(setup);
-        return room;
-    });
+    public GameRoom Open(MatchSetup setup) => registry.Open(
+        () =>
+        {
+            var room = new GameRoom(setup, stakes, time, log);
+            stakes.Collect(setup);
+            return room;
+        },
+        openedBy: setup.Players.FirstOrDefault(player => !player.IsBot)?.UserId);
 
     /// <summary>Opens a sandbox, in place of any earlier one of these players.</summary>
     public GameRoom OpenSandbox(params IReadOnlyList<string> userIds)
@@ -65,7 +67,8 @@ public sealed class GameHost(
                 room.Dispose();
         }
 
-        return registry.Open(() => new GameRoom(Prepare(SandboxRules.Definition, userIds), stakes: null, time, log));
+        return registry.Open(
+            () => new GameRoom(Prepare(SandboxRules.Definition, userIds), stakes: null, time, log), openedBy: userIds[0]);
     }
 
     /// <summary>Tells the people of a table who sits there; one that is still filling has no match id.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Gamehub.Protocol;
 using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Realtime;
@@ -8,11 +9,19 @@ using Gamehub.Server.Realtime;
 namespace Gamehub.Server.Matches.Rooms;
 
 /// <summary>The open games and lobbies, by id.</summary>
-public sealed class MatchRegistry : IDisposable
+public sealed class MatchRegistry(CallerAddresses addresses) : IDisposable
 {
-    private const int MostRooms = 2000;
+    public const int MostRooms = 2000;
+
+    /// <summary>So that no one address can keep everybody else from playing.</summary>
+    public const int MostPerAddress = MostRooms / 20;
+
+    /// <summary>A lobby, the game that it started and a sandbox.</summary>
+    public const int MostPerAccount = 3;
 
     private readonly ConcurrentDictionary<string, Room> _rooms = new();
+    private readonly ConcurrentDictionary<string, (string UserId, IPAddress? Address)> _origins = new();
+    private readonly Lock _opening = new();
 
     public IEnumerable<Room> All => _rooms.Select(entry => entry.Value);
 
@@ -21,14 +30,34 @@ public sealed class MatchRegistry : IDisposable
     public Room? Find(string? matchId) => matchId is null ? null : _rooms.GetValueOrDefault(matchId);
 
     /// <summary>Makes a room and keeps it until it closes.</summary>
-    public T Open<T>(Func<T> make) where T : Room
+    /// <param name="openedBy">The player for whom it opens, whose account and address it counts against.</param>
+    public T Open<T>(Func<T> make, string? openedBy = null) where T : Room
     {
-        RefusedException.ThrowUnless(_rooms.Count < MostRooms, "The server is full.", ErrorCode.ResourceExhausted);
-        var room = make();
-        room.Closed += closed => _rooms.TryRemove(closed.Id, out _);
-        _rooms[room.Id] = room;
-        room.Wake();
-        return room;
+        lock (_opening)
+        {
+            RefusedException.ThrowUnless(_rooms.Count < MostRooms, MatchRefusals.ServerFull, ErrorCode.ResourceExhausted);
+            var address = openedBy is null ? null : addresses.Of(openedBy);
+            if (openedBy is not null)
+            {
+                var (own, near) = (0, 0);
+                foreach (var (userId, from) in _origins.Values)
+                    (own, near) = (own + (userId == openedBy ? 1 : 0), near + (address is not null && address.Equals(from) ? 1 : 0));
+                RefusedException.ThrowUnless(
+                    own < MostPerAccount && near < MostPerAddress, MatchRefusals.TooManyRooms, ErrorCode.ResourceExhausted);
+            }
+
+            var room = make();
+            room.Closed += closed =>
+            {
+                _rooms.TryRemove(closed.Id, out _);
+                _origins.TryRemove(closed.Id, out _);
+            };
+            _rooms[room.Id] = room;
+            if (openedBy is not null)
+                _origins[room.Id] = (openedBy, address);
+            room.Wake();
+            return room;
+        }
     }
 
     /// <summary>Takes a connection into a room, and out of any other.</summary>

@@ -1,9 +1,11 @@
 using Gamehub.Protocol;
 using Gamehub.Protocol.Matches;
+using Gamehub.Protocol.Social;
 using Gamehub.Protocol.Storage;
 using Gamehub.Server.Economy;
 using Gamehub.Server.Hosting;
 using Gamehub.Server.Matches.Rules;
+using Gamehub.Server.Social;
 using Gamehub.Server.Storage;
 
 namespace Gamehub.Server.Matches.Rooms;
@@ -12,7 +14,8 @@ namespace Gamehub.Server.Matches.Rooms;
 /// The entries of the matches under way. A player has one stake at most. It comes and goes in one transaction with the chips
 /// and with the record by which the player's client finds the match again.
 /// </summary>
-public sealed class Stakes(Database database, Ledger ledger, StoredRecords records, TimeProvider time)
+public sealed class Stakes(
+    Database database, Ledger ledger, StoredRecords records, Notifications notifications, TimeProvider time)
 {
     internal const string Schema = """
         CREATE TABLE IF NOT EXISTS stakes (
@@ -76,12 +79,19 @@ public sealed class Stakes(Database database, Ledger ledger, StoredRecords recor
         }
     });
 
-    /// <summary>Gives back the entries of one match or, without an id, of all.</summary>
+    /// <summary>
+    /// Gives back the entries of one match or, without an id, of all, and tells each player so, then or when they come back.
+    /// </summary>
     public void Refund(string? matchId = null) => database.Transaction(() =>
     {
         var open = database.Query<Stake>("SELECT * FROM stakes WHERE match_id = coalesce(@matchId, match_id)", new { matchId });
         foreach (var stake in open)
+        {
             Release(stake.UserId, $"refund:{stake.MatchId}", new Change { Chips = (int)stake.Chips });
+            notifications.Send(
+                stake.UserId,
+                new Notice(NotificationCodes.EntryRefunded, new EntryRefundedContent(stake.MatchId, (int)stake.Chips)));
+        }
     });
 
     private void Release(string userId, string reference, Change change)
