@@ -107,6 +107,9 @@ public class EvilSevenJourney
         Play("H2");
         Assert.Null(game.Visible("Toast"));
         game.Shot("evil-seven-give");
+        player.Drag("C9");
+        Assert.Equal("First choose who gets a card from you", game.Read("Toast"));
+        game.Shot("evil-seven-give-refused");
         game.Click("Seat 1/Give");
         game.See("Call");
         game.Advance(0.3);

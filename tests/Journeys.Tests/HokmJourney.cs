@@ -32,6 +32,10 @@ public class HokmJourney
         game.Until("the line is heard", () => game.Read("Bubble") == "1");
         Assert.Equal(CardPhases.TrumpCall, player.OnServer(rules => rules.Table.Phase.Name));
         game.SeeGone("Bubble");
+        Assert.Matches("^00:[0-9]{2}$", game.Read("Trump Chooser/Countdown"));
+        player.Drag(player.Hand[0]);
+        Assert.Equal("Choose the trump first", game.Read("Toast"));
+        game.Shot("hokm-call-refused");
         game.Click("Trump H");
         game.See("Banner");
         game.Shot("hokm-trump");

@@ -24,6 +24,8 @@ public class ShopJourney
         game.SeeGone("Confirm Purchase");
         foreach (var item in (Item[])[Queen, PomegranateFrame, Lamplight, Pour])
             Buy(game, item);
+        game.See("Toast");
+        game.Shot("shop-bought");
         AssertWallet(game, "1,600 20");
 
         game.Press(Key.Escape);
@@ -54,16 +56,37 @@ public class ShopJourney
         Assert.Equal(Pour, game.Server.Get<Inventories>().EquippedOf(Player.UserId.Value)[BlankPlaySlots.All[0]]);
     }
 
+    [Theory]
+    [InlineData("en", 960, 540)]
+    [InlineData("fa", 1280, 720)]
+    public void WhatCannotBeAffordedIsSaidBeforeItIsAskedForWithTheVideoWhereThatIsEnough(string language, int width, int height)
+    {
+        using var game = Journey.AtHome(options: new() { Language = language }, size: (width, height));
+        game.Server.Get<Ledger>().Book(Player.UserId.Value, "spent", new Change { Chips = 700 - Ledger.StartingChips });
+        game.Restart();
+        game.ArriveHome();
+        game.Click("Open Shop");
+        game.Until("Starfall is ten gems short", () => game.Read($"{Starfall.Id}/Shortfall").StartsWith("10"));
+        Assert.Null(game.Visible($"{Pour.Id}/Shortfall"));
+        game.Shot("shop-short");
+
+        game.Click($"{Starfall.Id}/Buy");
+        game.See("Confirm Purchase/Shortfall");
+        Assert.False(game.See("Confirm Purchase/Confirm").GetComponent<Button>()!.IsInteractable);
+        Assert.Null(game.Visible("Confirm Purchase/Watch Video"));
+        game.Press(Key.Escape);
+        game.SeeGone("Confirm Purchase");
+
+        game.Click($"{Poet.Id}/Buy");
+        game.See("Confirm Purchase/Watch Video");
+        game.Shot("shop-short-confirm");
+    }
+
     [Fact]
-    public void ARefusalAndAServerThatIsGoneAreExplainedAndCostNothing()
+    public void AServerThatIsGoneIsExplainedAndCostsNothing()
     {
         using var game = Journey.AtHome(inWindow: false);
         game.Click("Open Shop");
-        game.Click($"{Starfall.Id}/Buy");
-        game.Click("Confirm Purchase/Confirm");
-        Assert.Equal("Not enough gems.", game.Read("Toast"));
-        game.SeeGone("Toast");
-
         game.Click($"{Poet.Id}/Buy");
         game.Reach("Confirm Purchase/Confirm");
         game.Server.Stop();

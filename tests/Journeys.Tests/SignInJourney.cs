@@ -22,6 +22,17 @@ public class SignInJourney
         game.See("Naming/Refusal");
 
         game.Click("Naming/Name");
+        game.Type("S");
+        game.See("Naming/Refusal");
+        game.Type("a");
+        game.SeeGone("Naming/Refusal");
+        game.Type(new string('r', DisplayNames.Longest - 5));
+        game.See("Naming/Left");
+        game.Type("ah and more");
+        Assert.Contains($"{DisplayNames.Longest}", game.Read("Naming/Left"));
+        game.Shot("sign-in-long-name");
+
+        game.Press(Key.A, KeyModifiers.Control);
         game.Type("Big Sh1t");
         game.Press(Key.Enter);
         game.Until("the word is refused", () => game.Visible("Refusal") is not null && game.Read("Refusal").Contains(badWord));

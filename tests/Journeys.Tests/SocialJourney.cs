@@ -5,6 +5,7 @@ using Gamehub.Content.Lobbies;
 using Gamehub.Content.Social;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Content.Social.Parties;
+using Gamehub.Protocol.Matches;
 using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Protocol.Social;
@@ -116,6 +117,51 @@ public class SocialJourney
         game.Await(mina.Socket.JoinMatch(JsonSerializer.Deserialize<LobbyInviteContent>(invitation.Content!)!.lobby_id!));
         game.Press(Key.Escape);
         SeeText(game, "Lobby/Seat 3", "مینا");
+    }
+
+    [Theory]
+    [InlineData("en", 960, 540)]
+    [InlineData("fa", 1280, 720)]
+    public void AnInvitationIsTakenUpFromItsToastAndAPartySitsDownTogether(string language, int width, int height)
+    {
+        using var game = Journey.AtHome("Sara", new GameOptions { Language = language }, size: (width, height))
+            .InThemeOf(language);
+        var (ali, reza) = (game.NewPlayer("Ali"), game.NewPlayer("رضا"));
+        var lobbyId = game.Await(ali.OpenLobby(GameIds.Hokm));
+        game.Await(ali.Invite(Me, lobbyId));
+        game.See("Toast/Follow");
+        game.Shot("social-invitation-toast");
+        game.Advance(10);
+        game.Click("Toast/Follow");
+        game.See("Lobby/Ready");
+        Assert.Equal(lobbyId, LobbyFlow.LobbyId.Value);
+        game.Until("the invitation is read", () => !Inbox.Unread.Any());
+        game.Click("Lobby/Back");
+        game.See("Lobbies/New");
+        game.Press(Key.Escape);
+
+        game.Click("Open Party");
+        game.Click("Create Party");
+        game.Click("Place 2/Free");
+        var code = game.Host.Clipboard;
+        SeeText(game, "Place 2/Free", code);
+        Assert.False(game.See("Play Together").GetComponent<Button>()!.IsInteractable);
+        game.Await(reza.Socket.JoinParty(code));
+        game.Until("Reza is in the party", () => CurrentParty.Members.Count == 2);
+        game.Shot("social-party-play");
+        game.Click("Play Together");
+        game.Click("New Lobby/Create");
+        var invitation = game.Await(reza.Hear<Notification>(one => one.Code == NotificationCodes.LobbyInvite));
+        var partyLobby = JsonSerializer.Deserialize<LobbyInviteContent>(invitation.Content!)!.lobby_id!;
+        Assert.Equal(LobbyFlow.LobbyId.Value, partyLobby);
+        game.Await(reza.Socket.JoinMatch(partyLobby));
+        game.Await(reza.SetReady(partyLobby));
+        game.Click("Lobby/Start");
+        var started = game.Await(reza.Hear<MatchState>(message => message.OpCode == LobbyOpcodes.GameStarted));
+        game.Await(reza.Socket.JoinMatch(JsonElement.Parse(started.State).GetProperty("GameMatchId").GetString()!));
+        game.ArriveAtTable();
+        Assert.Subset(
+            game.CurrentRoom().Setup.Players.Select(player => player.UserId).ToHashSet(), new HashSet<string> { Me, reza.UserId });
     }
 
     [Fact]

@@ -15,6 +15,9 @@ namespace Gamehub.Playing;
 /// </summary>
 public sealed class Journey : TestGame
 {
+    // What floats over a screen: the toasts, the banners of the tables, and the notice of a bot that plays for the player.
+    private static readonly string[] FloatingNames = ["Toast", "Banner", "Reveal", "Away Notice"];
+
     private readonly GameOptions _options;
 
     /// <param name="inWindow">Whether to run in a real window; by default, wherever there is a display.</param>
@@ -84,9 +87,42 @@ public sealed class Journey : TestGame
     public void Shot(string name, double settleSeconds = 0.3)
     {
         Advance(settleSeconds);
+        SeeNothingCovered(name);
         using var picture = Host is GameWindow window ? window.Capture() : ((HeadlessHost)Host).Capture();
         if (Host is not HeadlessHost)
             Save($"{name}-{Localization.Current.Code}", picture);
+    }
+
+    /// <summary>Fails when a toast or a banner lies over a control that can be used now, or over another of them.</summary>
+    public void SeeNothingCovered(string screen)
+    {
+        var floating = FloatingNames.SelectMany(this.AllVisible)
+            .Where(one => one.Transform is RectTransform { Size: { X: > 0, Y: > 0 } }).Distinct().ToList();
+        var controls = Focus.Reachable<Selectable>().Where(control => control.IsInteractable).Select(control => control.GameObject);
+        foreach (var (index, above) in floating.Index())
+        {
+            var area = AreaOf(above);
+            foreach (var below in controls.Concat(floating.Skip(index + 1)))
+            {
+                if (!below.Transform.IsAtOrBelow(above.Transform) && !above.Transform.IsAtOrBelow(below.Transform)
+                    && AreaOf(below) is var covered && area.Min.X < covered.Max.X && covered.Min.X < area.Max.X
+                    && area.Min.Y < covered.Max.Y && covered.Min.Y < area.Max.Y)
+                {
+                    throw new InvalidOperationException($"On \"{screen}\", {PathOf(above)} at {area} covers {PathOf(below)} at {covered}.");
+                }
+            }
+        }
+
+        static (Vector2 Min, Vector2 Max) AreaOf(GameObject element)
+        {
+            var (rect, box) = ((RectTransform)element.Transform, ((RectTransform)element.Transform).Rect);
+            Vector2[] corners = [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)];
+            var onScreen = corners.Select(rect.ToScreen).ToArray();
+            return (onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+        }
+
+        static string PathOf(GameObject element) => element.Transform.Parent is { } parent
+            ? $"{PathOf(parent.GameObject)}/{element.Name}" : element.Name;
     }
 
     /// <summary>Saves a picture to artifacts/screens.</summary>

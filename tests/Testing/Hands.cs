@@ -14,6 +14,10 @@ public static class Hands
             .OrderBy(candidate => (candidate.Transform as RectTransform)?.Canvas?.SortOrder)
             .LastOrDefault();
 
+        /// <summary>Every object on show with that name, as <see cref="Visible"/> names them.</summary>
+        public IEnumerable<GameObject> AllVisible(string path) =>
+            SceneManager.AllObjects().Where(candidate => Matches(candidate.Transform, path) && IsOnShow(candidate));
+
         /// <summary>Waits until an object is on show.</summary>
         public GameObject See(string path)
         {

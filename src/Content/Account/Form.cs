@@ -13,6 +13,9 @@ public sealed class Form
 
     public Instruction Refuse(Getter<Term> why) => _refusal.Becomes(why);
 
+    /// <summary>Takes the reason away, for fields that now hold what was asked of them.</summary>
+    public Instruction Clear => Refuse(Getter.None<Term>());
+
     /// <summary>Refuses and stops the list unless a condition holds.</summary>
     public Instruction Demand(Getter<bool> condition, Term otherwise) =>
         new InstructionIf([condition], [], [Refuse(otherwise), new InstructionRequire([false])]);
@@ -25,7 +28,7 @@ public sealed class Form
         new InstructionRequire([IsIdle]),
         new InstructionTry
         {
-            m_Try = [_isBusy.Becomes(true), Refuse(Getter.None<Term>()), .. work],
+            m_Try = [_isBusy.Becomes(true), Clear, .. work],
             m_OnFailed = [Refuse(_refusal.Select(given => given ?? NoAnswer)), new InstructionPlaySound(Sounds.Refusal)],
             m_Finally = [_isBusy.Becomes(false)],
         },

@@ -16,16 +16,26 @@ public static class NameForm
         "That name contains a word that is not allowed here. Please choose another.",
         "در این اسم کلمه‌ای هست که اینجا مجاز نیست. لطفاً اسم دیگری انتخاب کن.");
 
+    private static readonly Term Left = new("Name/Left", "{Value} characters left", "{Value} نویسهٔ دیگر جا دارد");
+
+    private static readonly Term Full = new(
+        "Name/Full", "A name has at most {Value} characters", "اسم حداکثر {Value} نویسه دارد");
+
+    // How near the limit the field starts to count what is left.
+    private const int CountsFrom = 5;
+
     /// <summary>
     /// The field is "Name" and the button "Confirm"; <paramref name="onRenamed"/> runs once the server has the name.
     /// </summary>
     public static GameObject Build(Term confirm, InstructionList onRenamed)
     {
         var (form, name) = (new Form(), Variable.Of(""));
+        var isName = name.Select(static text => text.Count(char.IsLetterOrDigit) >= DisplayNames.Shortest);
+        var left = name.Select(static text => (double)Math.Max(0, DisplayNames.Longest - text.Length));
         var onBadWord = Box("On Bad Word").Fill().With(new Conditions { Branches = [new([], [form.Refuse(BadWord)])] });
         var submit = form.Send(
         [
-            form.Demand(name.Select(text => text.Count(char.IsLetterOrDigit) >= DisplayNames.Shortest), NotAName),
+            form.Demand(isName, NotAName),
             new InstructionBackendUpdateDisplayName
             {
                 m_Name = name.Select(Visible),
@@ -38,11 +48,16 @@ public static class NameForm
         return Column(
                 "Name Form",
                 field,
+                Label("Left", left.Select(static count => count == 0 ? Full : Left), TextRole.Caption, Tones.Muted)
+                    .Param("Value", left.Select(static count => count == 0 ? DisplayNames.Longest : count))
+                    .Bind(left, static (label, count) => label.Tint(count == 0 ? Tones.AccentText : Tones.Muted))
+                    .ShownWhen(left.Select(static count => count <= CountsFrom)),
                 form.RefusalLine(),
                 PrimaryButton("Confirm", confirm).EnabledWhen(form.IsIdle).OnClick(submit),
                 onBadWord)
             .Gap(16)
             .OnStart([name.Becomes(Player.DisplayName)])
+            .On(new EventOnChange<string>(name), [new InstructionIf([isName], [form.Clear])])
             .On(new EventOnEnable(), [new InstructionWait(0), new InstructionFocus(field)]);
     }
 

@@ -35,7 +35,9 @@ public static class FistelloScene
             Spotlight.Build(view),
             Reactions.Build(),
             TableHud.Build(),
-            MatchHud.Root(resultDelay: 0.3).With(new ToastPlace(TextAnchor.UpperCenter, -72)),
+            RefusalNotice.Build(),
+            // The panels of the table and the trick's result are docked at the foot, where the away notice would cover them.
+            MatchHud.Root(resultDelay: 0.3, awayY: 120).With(new ToastPlace(TextAnchor.UpperCenter, -72)),
         ];
     }
 }

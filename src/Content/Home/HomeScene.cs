@@ -47,6 +47,7 @@ public static class HomeScene
                 RejoinOffer.Build(),
             ]),
         SocialHub.Build(),
+        new GameObject("Offers", new OffersHere()),
     ]);
 
     private static GameObject TopBar() => Row(

@@ -44,6 +44,21 @@ public static class InviteList
             new ShowPopup { m_PopupName = PopupName },
         ]);
 
+    /// <summary>Invites a player into a lobby: the player is notified, and can join from the notification.</summary>
+    public static Instruction Invitation(Getter<string> userId, Getter<string> lobbyId, Getter<double> modeId, Getter<double> cost) =>
+        new InstructionRpcSendNotificationInviteLobby
+        {
+            m_RPC = RpcIds.NotifyLobbyInvite,
+            m_UserId = userId,
+            m_Code = NotificationCodes.LobbyInvite,
+            m_Persistent = true,
+            m_LobbyId = lobbyId,
+            m_InviterName = Player.DisplayName,
+            m_InviterUsername = Player.Username,
+            m_GameModeID = modeId,
+            m_LobbyCost = cost,
+        };
+
     private static GameObject Friends()
     {
         var rows = new DynamicVariablesScrollViewAdapter();
@@ -71,21 +86,7 @@ public static class InviteList
                 m_UserId = player.Id,
                 m_LastInviteTime = s_now,
             },
-            SocialWidgets.Attempt(
-            [
-                new InstructionRpcSendNotificationInviteLobby
-                {
-                    m_RPC = RpcIds.NotifyLobbyInvite,
-                    m_UserId = player.Id,
-                    m_Code = NotificationCodes.LobbyInvite,
-                    m_Persistent = true,
-                    m_LobbyId = s_lobbyId,
-                    m_InviterName = Player.DisplayName,
-                    m_InviterUsername = Player.Username,
-                    m_GameModeID = s_modeId,
-                    m_LobbyCost = s_cost,
-                },
-            ]),
+            SocialWidgets.Attempt([Invitation(player.Id, s_lobbyId, s_modeId, s_cost)]),
         ]);
         var sent = Row("Invited", Icon(Icons.Check, Tones.Success), Label(Sent, tone: Tones.Muted)).ShownWhen(isCooling);
         return player.Build(player.Presence(), invite, sent).Surface(Tones.Sunken);

@@ -49,7 +49,7 @@ public static class LobbyBrowser
             Title,
             body,
             IconButton("Refresh", Icons.Refresh).OnClick([status.Reload]),
-            PrimaryButton("New", CreateLobbyPage.Title, Icons.Plus).OnClick([Navigation.Open(CreateLobbyPage.Name)]))
+            PrimaryButton("New", CreateLobbyPage.Title, Icons.Plus).OnClick([PartyLobby.Forget, Navigation.Open(CreateLobbyPage.Name)]))
             .OnOpened([status.Reload])
             .On(
                 new EventOnInterval { m_Seconds = RefreshSeconds },

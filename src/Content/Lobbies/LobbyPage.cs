@@ -154,6 +154,7 @@ public sealed class LobbyPage
                 .. _seats.Reset,
                 Navigation.Open(LobbyBrowser.Name),
                 Navigation.Open(Name),
+                .. PartyLobby.InviteInto(LobbyId, _mode.Select(mode => (double)mode.Id), _rules.EntryChips),
             ])
             .On(new EventBackendLeavedMatch { m_MatchType = MatchTypes.Lobby },
                 [LobbyId.Becomes(""), new InstructionIf([TableScenes.MatchId.Is("")], [Navigation.Open(LobbyBrowser.Name)])])

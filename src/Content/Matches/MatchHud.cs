@@ -38,11 +38,12 @@ public static partial class MatchHud
     /// result screen.
     /// </summary>
     /// <param name="resultDelay">Seconds from the end of the game to its result, in which the last move can be seen.</param>
-    public static GameObject Root(double resultDelay = 1.5) => Screen(
+    /// <param name="awayY">How far above the foot of the screen the notice of a bot that plays for the player stands.</param>
+    public static GameObject Root(double resultDelay = 1.5, float awayY = 16) => Screen(
         "Match Hud",
         SortOrder,
         WaitingNotice().At(TextAnchor.MiddleCenter),
-        AwayNotice().At(TextAnchor.LowerCenter, y: 16),
+        AwayNotice().At(TextAnchor.LowerCenter, y: awayY),
         ResultScreen.Build(resultDelay),
 
         // In front of the result, where the microphone is still open and must stay in reach.
@@ -80,6 +81,6 @@ public static partial class MatchHud
         Label(YouAreAway, TextRole.Strong),
         PrimaryButton("Resume", Resume)
             .OnClick([new InstructionCall(run => NetworkTemplates.Me.Get<NetworkPlayerAfk>(run)?.RequestResume())]))
-        .Gap(16).Panel().Padding(new Insets(24, 8, 8, 8)).View()
+        .Gap(16).Panel().Padding(new Insets(24, 8, 8, 8)).With(new Notice()).View()
         .ShownWhen(Getter.All([IsAway(NetworkTemplates.Me), Getter.Not(IsOver)]), fade: true);
 }

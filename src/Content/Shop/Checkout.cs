@@ -4,7 +4,9 @@ using Gamehub.Client.Backend.Rpc;
 using Gamehub.Client.Backend.Shop;
 using Gamehub.Client.Toolkit.Views;
 using Gamehub.Content.Account;
+using Gamehub.Content.Ads;
 using Gamehub.Content.Analytics;
+using Gamehub.Protocol.Ads;
 using Gamehub.Protocol.Rpc;
 
 namespace Gamehub.Content.Shop;
@@ -25,6 +27,17 @@ public static class Checkout
     private static readonly Term Bought =
         new("Shop/Bought", "“{Value}” is yours. Equip it in the locker.", "«{Value}» مال تو شد. از صندوقچه انتخابش کن.");
 
+    private static readonly Term ChipsShort =
+        new("Shop/ChipsShort", "{Value} chips short", "{Value} سکه کم داری");
+    private static readonly Term GemsShort = new("Shop/GemsShort", "{Value} gems short", "{Value} الماس کم داری");
+
+    private static readonly Term NeedChips = new(
+        "Shop/NeedChips", "You need {Value} more chips: a video or a won match brings them.",
+        "{Value} سکهٔ دیگر لازم داری؛ با دیدن ویدیو یا بردن بازی به دستش می‌آوری.");
+
+    private static readonly Term NeedGems =
+        new("Shop/NeedGems", "You need {Value} more gems to buy this.", "برای خریدن این {Value} الماس دیگر لازم داری.");
+
     private static readonly ShopOffer s_order = new(GlobalNameVariables.Shared("Order"));
 
     // An answer that was lost may still have been a sale, so every outcome ends with a look at the account.
@@ -32,9 +45,25 @@ public static class Checkout
 
     public static void Register() => Dialogs.Add(Popup, () => Dialogs.Dialog(
         Question,
-        Column("Order", s_order.Picture(176), s_order.PriceTag("Cost", TextRole.Heading)).Gap(16).Centered(),
-        PrimaryButton("Confirm", Buy).Hotkey(Key.Enter),
+        Column(
+            "Order",
+            s_order.Picture(176),
+            s_order.PriceTag("Cost", TextRole.Heading),
+            Label("Shortfall", s_order.IsInGems.Select(static inGems => inGems ? NeedGems : NeedChips), tone: Tones.DangerText)
+                .Param("Value", s_order.Shortfall).Centered().ShownWhen(new ConditionLess(0, s_order.Shortfall)),
+            RewardOffer.Button().ShownWhen(Getter.All(
+            [
+                Getter.Not(s_order.IsInGems),
+                new ConditionLess(0, s_order.Shortfall),
+                Getter.Not(new ConditionLess(RewardedVideo.Chips, s_order.Shortfall)),
+            ]))).Gap(16).Centered(),
+        PrimaryButton("Confirm", Buy).Hotkey(Key.Enter).EnabledWhen(s_order.Shortfall.Select(static lack => lack == 0)),
         SecondaryButton("Cancel", CommonTerms.Cancel).Hotkey(Key.Escape)));
+
+    /// <summary>What the player lacks for an offer, as a price tag's caption; empty when the wallet holds enough.</summary>
+    public static GameObject Shortfall(ShopOffer offer, Getter<bool> isOwned) => Label(
+            "Shortfall", offer.IsInGems.Select(static inGems => inGems ? GemsShort : ChipsShort), TextRole.Caption, Tones.DangerText)
+        .Param("Value", offer.Shortfall).ShownWhen(Getter.All([Getter.Not(isOwned), new ConditionLess(0, offer.Shortfall)]));
 
     /// <summary>What a buy button runs; <paramref name="till"/> is the object that <see cref="Build"/> made.</summary>
     public static InstructionList Ask(ShopOffer offer, GameObject till) =>

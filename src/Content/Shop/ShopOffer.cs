@@ -1,3 +1,4 @@
+using Gamehub.Content.Account;
 using Gamehub.Content.Items;
 using Gamehub.Protocol.Items;
 
@@ -19,6 +20,12 @@ public sealed class ShopOffer(INameVariables variables)
     public Variable<Color> Light { get; } = variables.Declare("background_color", Color.Clear);
 
     public Getter<string> Name => ItemNames.Of(ItemId, ServerName);
+
+    public Getter<bool> IsInGems => Currency.Is(Currencies.Gems);
+
+    /// <summary>How much the player lacks to pay for it: 0 when the wallet holds enough.</summary>
+    public Getter<double> Shortfall => Getter.Of(args =>
+        Math.Max(0, Price.Get(args) - (IsInGems.Get(args) ? Player.Gems : Player.Chips).Get(args)));
 
     private INameVariables Variables => variables;
 

@@ -69,7 +69,9 @@ public static class ShopPage
         var details = Column(
             "Details",
             Label("Name", offer.Name, TextRole.Strong).Lines(1),
-            Label("Rarity", rarity, TextRole.Caption, Tones.Muted),
+            Label("Rarity", rarity, TextRole.Caption, Tones.Muted)
+                .ShownWhen(Getter.Any([isOwned, Getter.Not(new ConditionLess(0, offer.Shortfall))])),
+            Checkout.Shortfall(offer, isOwned),
             Spacer(),
             offer.PriceTag("Buy", TextRole.Strong).Height(ControlHeight).Surface(Tones.Raised).Border(Tones.Edge).AsButton()
                 .EnabledWhen(Getter.All([offer.IsAvailable, Checkout.IsIdle(till)]))

@@ -40,6 +40,14 @@ public static class CardRefusals
     public const string BadChoice = "bad_choice";
     public const string ChatTooLong = "chat_too_long";
     public const string ChatTooFast = "chat_too_fast";
+
+    /// <summary>Details of a refusal for "not now": the giver is to choose the card to give, or the recipient first.</summary>
+    public const string AwaitsGift = "awaits_gift";
+
+    public const string AwaitsRecipient = "awaits_recipient";
+
+    /// <summary>The detail of a declaration that comes before the player holds one card.</summary>
+    public const string NotLastCard = "not_last_card";
 }
 
 public static class CardPhases

@@ -105,7 +105,7 @@ public abstract class CardRules : GameRules
     protected Seat RandomSeat() => Table.Seats[Table.Random.Next(Table.Seats.Count)];
 
     protected Refusal? UnlessTurnOf(Seat seat, string phase = CardPhases.Playing) =>
-        Current != seat ? new Refusal(CardRefusals.NotYourTurn) : Phase != phase ? Refusal.NotNow : null;
+        Current != seat ? new Refusal(CardRefusals.NotYourTurn) : Phase != phase ? Refusal.NotNowBut(Phase) : null;
 
     /// <summary>A phase in which nobody acts.</summary>
     protected void Pause(string phase, double seconds, Action then)

@@ -44,7 +44,12 @@ public sealed partial class FistelloRules
             AntennaAskHand => Trick.ReadAntenna(me, target, args.Text(TargetHandId), Now),
             _ => null,
         };
-        return isAccepted switch { true => null, false => Refusal.NotNow, null => Refusal.UnknownCommand };
+        return isAccepted switch
+        {
+            true => null,
+            false => Refusal.NotNowBut(Trick?.Stage ?? Table.Phase.Name),
+            null => Refusal.UnknownCommand,
+        };
     }
 
     public override void Write(Seat sender, string objectId, string key, object? value)

@@ -143,6 +143,11 @@ public sealed class FistelloJourney
         Ask(RequestOpenHandFull, Me.Hands[0]);
         _game.See("Reveal");
         Shot("reveal-kept", 1);
+        _match.SendAway(Me);
+        _game.See("Away Notice");
+        Shot("reveal-away");
+        _game.Click("Away Notice/Resume");
+        _game.SeeGone("Away Notice");
     }
 
     private void PlayBlanksUntilTheBallDrops()
@@ -197,12 +202,14 @@ public sealed class FistelloJourney
         Shot("aim-character");
         Answer(Rival, "Select", RequestBlankPlay);
         _match.UntilAsked(Rival, FistelloRequests.BlankPlay);
+        SeePrompt("must answer within", "باید جواب بدهد تا");
 
         // Looked away, the player is brought back to the hands when the play begins.
         _game.Drag(new Vector2(0.3f, 0.55f) * App.ScreenSize, new Vector2(0.8f, 0.55f) * App.ScreenSize);
         _game.Advance(0.5);
         Assert.InRange(DegreesOffView(Rival), 20, 90);
         _match.Do(Rival, StartPlay, Aiming(Trick.Ball.Other));
+        SeePrompt("The play ends in", "پایان حرکت تا");
         _match.Press(Rival, 0.68);
         _game.See("Ball Pin");
         Assert.InRange(DegreesOffView(Rival), 0, 12);
@@ -375,6 +382,14 @@ public sealed class FistelloJourney
         // The view may still be turning back from the last play, and the button moves with it.
         _game.Advance(0.6);
         _game.Click(button);
+    }
+
+    /// <summary>Waits until the line at the top says what its clock counts down to.</summary>
+    private void SeePrompt(string english, string persian)
+    {
+        var words = Localization.Current.Code == "fa" ? persian : english;
+        _game.Until($"the line says \"{words}\"", () => _game.Read("Prompt/Text").Contains(words));
+        Assert.Matches("[0-9۰-۹]{2}:[0-9۰-۹]{2}", _game.Read("Prompt/Countdown"));
     }
 
     private void Shot(string name, double settleSeconds = 0.4) => _game.Shot($"{_shots}-{name}", settleSeconds);

@@ -59,6 +59,17 @@ internal sealed class StagedMatch
         CatchUp();
     }
 
+    /// <summary>Has someone miss turns until a bot plays for them, and waits until the player's client knows of it.</summary>
+    public void SendAway(Character who)
+    {
+        Act(_ =>
+        {
+            while (!who.Seat.IsAfk)
+                who.Seat.MissTurn();
+        });
+        CatchUp();
+    }
+
     /// <summary>Writes keys as someone's client would, and waits until the player's client has them.</summary>
     public void Write(Character who, Props keys)
     {

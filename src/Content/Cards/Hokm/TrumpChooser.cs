@@ -16,7 +16,8 @@ public static class TrumpChooser
 
     public static GameObject Build() => Column(
             "Trump Chooser",
-            Label(Title, TextRole.Heading).Centered(),
+            Row("Heading", Label(Title, TextRole.Heading), MatchHud.Countdown().Padding(8, 0).Height(28)
+                .Surface(Tones.Sunken, Looks.Round)).Gap(16).Centered(),
             Row("Suits", [.. Deck.Suits.Select(Suit)]).Gap(12).Unmirrored(),
             SecondaryButton("Partner's Card", PartnersCard)
                 .OnClick([new InstructionChooseTrumpFromTeammateMiddleCard { m_NetworkObject = NetworkTemplates.Me }]))

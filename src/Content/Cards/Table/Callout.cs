@@ -21,7 +21,7 @@ public sealed class Callout
                 Label("Words", _term, role, Tones.AccentText).Param("Value", _value).Lines(1))
             .Gap(16).Padding(side / 2f, side / 5f).MaxWidth(720).Surface(Tones.Panel, Looks.Round, elevation: 12)
             .Border(Tones.Accent, 2)
-            .Mirrored().Untouchable().ShownWhen(Getter.Of(() => Clock.Time < _until), fade: true);
+            .Mirrored().Untouchable().With(new Notice()).ShownWhen(Getter.Of(() => Clock.Time < _until), fade: true);
     }
 
     public GameObject Element { get; }

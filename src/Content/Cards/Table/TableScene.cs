@@ -24,6 +24,10 @@ public sealed class TableScene
 
     private const float PromptY = -106;
 
+    // The eight corners of a box, from its middle.
+    private static readonly Vector3[] s_cornerSigns =
+        [.. Enumerable.Range(0, 8).Select(static i => new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1))];
+
     private readonly CardDragSystem _drag = new() { liftAlongPlaneNormal = true, dragLift = 0.2f, playLiftThreshold = 0.15f };
 
     /// <summary>The instance id of the card that the player has dragged up.</summary>
@@ -67,6 +71,17 @@ public sealed class TableScene
         MatchHud.Root().With(new ToastPlace(TextAnchor.MiddleCenter, PromptY + 48)),
     ];
 
+    /// <summary>The box round the cards of the player's own hand on the screen, which toasts keep off.</summary>
+    private IEnumerable<(Vector2 Min, Vector2 Max)> HandAreas()
+    {
+        var corners = (_drag.localPlayerHand?.cards ?? []).Select(card => card.GetComponentInChildren<Renderer>())
+            .OfType<Renderer>()
+            .SelectMany(static card => s_cornerSigns.Select(sign => card.Bounds.Center + card.Bounds.Size / 2 * sign))
+            .Select(static corner => Camera.Main?.WorldToScreenPoint(corner)).OfType<Vector3>().Where(static at => at.Z > 0)
+            .Select(static at => at.XY).ToList();
+        return corners.Count == 0 ? [] : [(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))];
+    }
+
     private GameObject OwnHand()
     {
         var players = ListVariable.Of<GameObject>();
@@ -79,7 +94,7 @@ public sealed class TableScene
             TableState.LeadSuit.Get(args),
             TableState.LastRank.Value,
             _drag.localPlayerHand?.cards.Count));
-        return new GameObject("Own Hand", _drag, new CardHover(_drag))
+        return new GameObject("Own Hand", _drag, new CardHover(_drag), new ToastObstacle(HandAreas))
             .On(new EventNetworkObjectSpawn(),
             [
                 new InstructionRequire([Objects.Target.Is(TableState.Turn)]),

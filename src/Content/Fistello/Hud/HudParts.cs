@@ -15,7 +15,8 @@ public static class HudParts
 
     /// <summary>A point of the scene, from its parent, at which interface elements float.</summary>
     public static GameObject Floating(string name, Vector3 at, GameObject content, bool isInFront = false) =>
-        Box(name, content).With(new Canvas { Mode = CanvasMode.World, SortOrder = isInFront ? -5 : -10 }).Mirrored().Posed(at);
+        Box(name, content).With(new Canvas { Mode = CanvasMode.World, SortOrder = isInFront ? -5 : -10 }, new StaysInView())
+            .Mirrored().Posed(at);
 
     public static GameObject Chip(string name, Tone fill, params GameObject?[] children) =>
         Row(name, children).Gap(6).Centered().Padding(10, 0).Height(26).Surface(fill, Looks.Round);

@@ -60,7 +60,10 @@ internal static class PromptTerms
         Of(nameof(AimSuggestion), "Point it out. Only your team will see it.", "نشانش بده. فقط تیم خودت می‌بیند.");
     public static readonly Term Advise =
         Of(nameof(Advise), "{Name} seeks for your team. Help with a suggestion.", "{Name} جویندهٔ تیم توست. با پیشنهاد کمکش کن.");
-    public static readonly Term Watch = Of(nameof(Watch), "Watch {Name}'s hands.", "حواست به دست‌های {Name} باشد.");
+    public static readonly Term Watch = Of(
+        nameof(Watch), "Watch {Name}'s hands. The play ends in", "حواست به دست‌های {Name} باشد. پایان حرکت تا");
+    public static readonly Term AwaitAnswer =
+        Of(nameof(AwaitAnswer), "{Name} must answer within", "{Name} باید جواب بدهد تا");
     public static readonly Term Hide = Of(
         nameof(Hide),
         "{Name} seeks. Sit still until you are asked.",

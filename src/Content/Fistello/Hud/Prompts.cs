@@ -35,14 +35,17 @@ internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
 
     private static Prompt About(Term term, NetworkObject? character) => new(term, character?.GameObject, IsMyMove: false);
 
+    private static bool IsAsked(NetworkObject character) =>
+        character.GetComponent<NetworkCharacterRequest>()?.CurrentRequestId is not null;
+
     /// <summary>The keeper who has been asked for something, or whose hands are moving.</summary>
     private static NetworkObject? BusyOne(NetworkTeamMembers? keepers)
     {
         for (var i = 0; i < keepers?.Members.Count; i++)
         {
             var keeper = ClientNetwork.Instance?.Find(keepers.Members[i]);
-            if (keeper?.GetComponent<NetworkCharacterRequest>()?.CurrentRequestId is not null
-                || keeper?.GetComponent<NetworkCharacterState>()?.State == CharacterStates.Playing)
+            if (keeper is not null
+                && (IsAsked(keeper) || keeper.GetComponent<NetworkCharacterState>()?.State == CharacterStates.Playing))
             {
                 return keeper;
             }
@@ -73,7 +76,8 @@ internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
     {
         TrickStages.Filling when seekers?.CurrentSeekerCharacterId is null => Mine(PromptTerms.Volunteer),
         TrickStages.Filling => About(PromptTerms.WatchFilling, keepers?.GetCurrentDealer()),
-        _ when BusyOne(keepers) is { } keeper => About(PromptTerms.Watch, keeper),
+        // Each clock has its own line: the window for an answer hands over to the play's own clock, which may be shorter.
+        _ when BusyOne(keepers) is { } keeper => About(IsAsked(keeper) ? PromptTerms.AwaitAnswer : PromptTerms.Watch, keeper),
         _ => About(PromptTerms.Advise, seekers?.GetCurrentSeeker()),
     };
 

@@ -33,7 +33,7 @@ public static class RevealBanner
         return Column(
             "Reveal",
             Label("Winner", WeWonTheTrick.Select(won => won ? Won : Lost), TextRole.Heading, Tones.AccentText).Centered(),
-            Label("Prize", prize).Centered()).Gap(0).Docked().Padding(32, 12);
+            Label("Prize", prize).Centered()).Gap(0).Docked().Padding(32, 12).With(new Notice());
     }
 
     private static Getter<bool> HasEnough(Getter<GameObject?> team) =>

@@ -26,13 +26,18 @@ public sealed record NotificationLook(Sprite Icon, Term Text, string Value, Term
     private static readonly Term ItemAdded = new(
         "Notifications/ItemAdded", "There is something new in your locker", "یک چیز تازه به صندوقچه‌ات اضافه شد");
 
-    /// <summary>Tells of the notification that has just come, unless the player has it before their eyes.</summary>
+    /// <summary>
+    /// Offers to go where the notification that has just come leads, unless the player has it before their eyes. Where none
+    /// of it can be followed, as at a table, it only tells, and waits under the bell.
+    /// </summary>
     public static Instruction AnnounceNewest => new InstructionCall(static run =>
     {
-        if (Inbox.Notifications[0] is Notification { Code: not NotificationCodes.InventoryItemsAdded } newest
-            && !(newest.Code == NotificationCodes.FriendChat && newest.SenderId == ChatPage.PartnerInView.Get(run))
-            && Of(newest) is { } look)
-            Toasts.Show(look.Text, value: look.Value);
+        if (Inbox.Notifications[0] is not Notification { Code: not NotificationCodes.InventoryItemsAdded } newest
+            || newest.Code == NotificationCodes.FriendChat && newest.SenderId == ChatPage.PartnerInView.Get(run)
+            || Of(newest) is not { } look)
+            return;
+
+        Toasts.Show(new ToastOffer(look.Text, look.Value, look.Action, look.Icon, NotificationsPage.Answer(newest)));
     });
 
     /// <summary>For a page on which the player sees for themselves what was announced.</summary>

@@ -57,6 +57,13 @@ public static class NotificationsPage
             .OnOpened([NotificationLook.EndAnnouncement, status.Reload]);
     }
 
+    /// <summary>Goes where a notification leads, and marks it as read.</summary>
+    public static InstructionList Answer(Notification notification) =>
+    [
+        new InstructionTry { m_Try = [Follow(Getter.Of<Notification?>(() => notification))] },
+        .. Inbox.ReadOne(notification.Id ?? ""),
+    ];
+
     private static IEnumerable<Notification> Shown() => Inbox.Unread.Where(one => NotificationLook.Of(one) is not null);
 
     private static DynamicVariablesListItemModel ToModel(Notification notification) =>

@@ -1,4 +1,5 @@
 using Gamehub.Client.Social.Parties;
+using Gamehub.Client.Toolkit.Application;
 using Gamehub.Content.Account;
 using Gamehub.Protocol.Social;
 using static Gamehub.Client.Social.Parties.InstructionPartyDataReceivedHandlerUserInformation;
@@ -10,6 +11,13 @@ public static class PartyMembers
 {
     private static readonly Term Free = new("Party/Free", "Free place", "جای خالی");
     private static readonly Term Leader = new("Party/Leader", "Leader", "سرگروه");
+    private static readonly Term Copied = new("Party/Copied", "The code has been copied.", "کد کپی شد.");
+
+    private static readonly Term HowToJoin = new(
+        "Party/HowToJoin", "Others join with the code {Value}", "دیگران با کد {Value} می‌پیوندند");
+
+    /// <summary>Puts the party's code on the clipboard, to be sent to those who are to join.</summary>
+    public static InstructionList CopyCode => [new InstructionCopyToClipboard { m_Text = CurrentParty.Id }, Toasts.Toast(Copied)];
 
     public static GameObject Build()
     {
@@ -67,8 +75,12 @@ public static class PartyMembers
         var kick = IconButton("Kick", Icons.Close, 36).At(TextAnchor.UpperRight, -8, -8)
             .OnClick([new InstructionKickUserFromParty { m_PartyId = CurrentParty.Id, m_UserId = id }])
             .ShownWhen(Getter.All([Getter.Not(isFree), Getter.Not(id.Is(Player.UserId)), iLead]));
-        var free = Column("Free", Icon(Icons.Person, Tones.Muted.Faded(0.5f), 48), Label(Free, TextRole.Caption, Tones.Muted))
-            .Stretch(false).Centered().Fill().ShownWhen(isFree);
+        var free = Column(
+                "Free",
+                Icon(Icons.Person, Tones.Muted.Faded(0.5f), 48),
+                Label(Free, TextRole.Caption, Tones.Muted).Centered(),
+                Label(HowToJoin, TextRole.Caption, Tones.AccentText).Param("Value", CurrentParty.Id).Centered())
+            .Stretch(false).Centered().Padding(8, 8).Fill().Surface(Color.Clear).AsButton().OnClick(CopyCode).ShownWhen(isFree);
         return Box($"Place {number}", member, free, kick).Surface(Tones.Sunken).With(variables);
     }
 }

@@ -1,5 +1,6 @@
 using Gamehub.Client.Social.Parties;
-using Gamehub.Client.Toolkit.Application;
+using Gamehub.Content.Account;
+using Gamehub.Content.Lobbies;
 using Gamehub.Content.Shell;
 using Gamehub.Content.Social.Chat;
 using Gamehub.Protocol.Social;
@@ -18,7 +19,7 @@ public static class PartyPage
     private static readonly Term Enter = new("Party/Enter", "Join", "پیوستن");
     private static readonly Term Leave = new("Party/Leave", "Leave", "خروج");
     private static readonly Term Code = new("Party/Code", "Party code", "کد دورهمی");
-    private static readonly Term Copied = new("Party/Copied", "The code has been copied.", "کد کپی شد.");
+    private static readonly Term Play = new("Party/Play", "Play together", "بازی با هم");
     private static readonly Term Ended = new("Party/Ended", "You are no longer in the party.", "دیگر در دورهمی نیستی.");
 
     private static readonly Term CreateText = new(
@@ -50,10 +51,13 @@ public static class PartyPage
             Label("Value", CurrentParty.Id, TextRole.Heading, Tones.AccentText),
             Icon(Icons.Copy))
             .Gap(16).Padding(16, 0).Height(ControlHeight).Surface(Tones.Panel).Border(Tones.Edge).AsButton()
-            .OnClick([new InstructionCopyToClipboard { m_Text = CurrentParty.Id }, Toasts.Toast(Copied)]);
+            .OnClick(PartyMembers.CopyCode);
+        var play = PrimaryButton("Play Together", Play, Icons.Play)
+            .EnabledWhen(Getter.Of(static () => CurrentParty.Members.Count > 1)).OnClick(PartyLobby.Open)
+            .ShownWhen(Getter.All([isJoined, CurrentParty.LeaderId.Is(Player.UserId)]));
         var leave = SecondaryButton("Leave Party", Leave, Icons.Exit)
             .OnClick([Attempt([new InstructionLeaveParty { m_PartyId = CurrentParty.Id }])]);
-        return Navigation.HomePage(Name, Title, body, code.ShownWhen(isJoined), leave.ShownWhen(isJoined))
+        return Navigation.HomePage(Name, Title, body, code.ShownWhen(isJoined), play, leave.ShownWhen(isJoined))
             .On(new EventOnChange<bool>(isJoined), [new InstructionIf([Getter.Not(isJoined)], [Toasts.Toast(Ended)])]);
     }
 

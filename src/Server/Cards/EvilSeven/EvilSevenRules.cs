@@ -156,7 +156,7 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
     private Refusal? ChooseRecipient(Seat giver, Props args)
     {
         if (_recipient is not null)
-            return Refusal.NotNow;
+            return Refusal.NotNowBut(CardRefusals.AwaitsGift);
         if (OtherSeat(giver, args) is not { } recipient)
             return new Refusal(CardRefusals.BadChoice);
 
@@ -173,7 +173,7 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
     private Refusal? ChooseGift(Seat giver, Card? card)
     {
         if (_recipient is null)
-            return Refusal.NotNow;
+            return Refusal.NotNowBut(CardRefusals.AwaitsRecipient);
         if (card is null)
             return new Refusal(CardRefusals.NotInHand);
 

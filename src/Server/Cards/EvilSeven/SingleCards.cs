@@ -30,7 +30,7 @@ internal sealed class SingleCards
     public Refusal? Declare(Seat seat)
     {
         if (!MustDeclare(seat))
-            return Refusal.NotNow;
+            return Refusal.NotNowBut(CardRefusals.NotLastCard);
 
         _states[seat] = State.Declared;
         return null;

@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Matches;
 using Gamehub.Server.Matches.Replication;
 
 namespace Gamehub.Server.Matches.Rules;
@@ -58,9 +59,12 @@ public sealed record Command(string ObjectId, string Name, Props Args);
 /// <summary>Why a command changed nothing. The sender is told; the client turns the reason into words.</summary>
 public sealed record Refusal(string Reason, string Detail = "")
 {
-    public static Refusal UnknownCommand { get; } = new("unknown_command");
+    public static Refusal UnknownCommand { get; } = new(CommandRefusals.UnknownCommand);
 
-    public static Refusal NotNow { get; } = new("not_now");
+    public static Refusal NotNow { get; } = new(CommandRefusals.NotNow);
 
-    public static Refusal NotYours { get; } = new("not_yours");
+    public static Refusal NotYours { get; } = new(CommandRefusals.NotYours);
+
+    /// <summary>A command that would be taken at another moment; <paramref name="awaited"/> says which, for the player.</summary>
+    public static Refusal NotNowBut(string awaited) => new(CommandRefusals.NotNow, awaited);
 }

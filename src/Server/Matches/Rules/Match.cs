@@ -189,7 +189,8 @@ public sealed class Match
     private Refusal? Execute(Seat sender, Command command, bool byPlayer)
     {
         var refusal = !Owns(sender, command.ObjectId) ? Refusal.NotYours
-            : !IsStarted || Result is not null ? Refusal.NotNow
+            : !IsStarted ? Refusal.NotNowBut(CommandRefusals.NotBegun)
+            : Result is not null ? Refusal.NotNowBut(CommandRefusals.Over)
             : command.Name == MatchNames.ResumeCommand ? null
             : Rules.Handle(sender, command);
         if (refusal is null)
