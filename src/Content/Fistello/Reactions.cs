@@ -19,7 +19,8 @@ public static class Reactions
     {
         var (kind, keeperId, handId, request, isActive) =
             (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(false));
-        var (keeper, winners) = (AtTable.CharacterOf(keeperId), ListVariable.Of<GameObject>());
+        var keeper = AtTable.CharacterOf(keeperId);
+        var winners = ListVariable.Of<GameObject>();
         var seekers = Team(AtTable.Tricks.Read((NetworkTrickManager trick) => (double)trick.LastSeekerTeam));
         var seeker = Getter.Of(args => SeekerOf(AtTable.MyTeam).Get(args) ?? SeekerOf(AtTable.Rivals).Get(args));
         var seekerId = Variable.Of("");
