@@ -43,8 +43,8 @@ public static class VoiceHud
 
     private static GameObject MicrophoneButton(MatchVoice voice)
     {
-        var (icon, label) =
-            (Icon(VoiceIcons.MicrophoneOff, side: 20), Label("State", voice.State.Select(TermOf), TextRole.Caption));
+        var icon = Icon(VoiceIcons.MicrophoneOff, side: 20);
+        var label = Label("State", voice.State.Select(TermOf), TextRole.Caption);
         return Row("Microphone", icon, label.Lines(1).Set<Text>(text => text.IsBold = true))
             .Centered().Padding(8, 0).Height(ControlHeight).Surface(Tones.Raised).Border(Tones.Edge).AsButton()
             .EnabledWhen(Getter.Not(voice.State.Is(MicrophoneState.Joining)))

@@ -36,8 +36,11 @@ public static class Feed
 
     public static GameObject Build()
     {
-        var (kind, key, name, secondId, secondName) =
-            (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""));
+        var kind = Variable.Of("");
+        var key = Variable.Of("");
+        var name = Variable.Of("");
+        var secondId = Variable.Of("");
+        var secondName = Variable.Of("");
         var lines = Column("Feed").Gap(0).Width(StatusCard.Width);
         var line = Variable.OfObject();
         var text = line.Child("Text");
