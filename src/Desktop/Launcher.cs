@@ -84,7 +84,8 @@ public static class Launcher
 
     private static void RunFrames(GameWindow window)
     {
-        var (scene, framesOfScene) = (SceneManager.Active, 0);
+        var scene = SceneManager.Active;
+        var framesOfScene = 0;
         var last = Stopwatch.GetTimestamp();
         while (!App.IsQuitting && Volatile.Read(ref s_signals) == 0)
         {
@@ -95,7 +96,8 @@ public static class Launcher
             last = start;
             var isShown = !window.IsMinimized && window.Present();
 
-            (scene, framesOfScene) = (SceneManager.Active, scene == SceneManager.Active ? framesOfScene + 1 : 1);
+            framesOfScene = scene == SceneManager.Active ? framesOfScene + 1 : 1;
+            scene = SceneManager.Active;
             if (framesOfScene == FramesToAppear)
             {
                 Log.Message(ShownLine(scene.Name));

@@ -31,7 +31,8 @@ public static partial class AnalyticsService
         if (string.IsNullOrWhiteSpace(p1))
             return;
 
-        (p2, p3) = (p2 ?? "", p3 ?? "");
+        p2 ??= "";
+        p3 ??= "";
         var fields = WithUser(new Fields { ["status"] = $"{status}", ["p1"] = p1, ["p2"] = p2, ["p3"] = p3 });
         if (score is not null)
             fields["score"] = score;

@@ -22,7 +22,10 @@ public static partial class AnalyticsService
     static AnalyticsService() => GameLoop.Stopped += () =>
     {
         Guard("EndSession", () => _insightor?.Dispose());
-        (_settings, _insightor, _playstats, _userId) = (null, null, null, null);
+        _settings = null;
+        _insightor = null;
+        _playstats = null;
+        _userId = null;
     };
 
     public static bool IsInitialized => _insightorReady || _playstatsReady;
@@ -116,8 +119,10 @@ public static partial class AnalyticsService
 
     private static void ApplyPlayStatsKeys(AnalyticsSettings from, PlayStatsSettings to)
     {
-        (to.UsesBuildNumber, to.SubmitsErrors) = (true, true);
-        (to.Currencies, to.ItemTypes) = ([.. from.resourceCurrencies], [.. from.resourceItemTypes]);
+        to.UsesBuildNumber = true;
+        to.SubmitsErrors = true;
+        to.Currencies = [.. from.resourceCurrencies];
+        to.ItemTypes = [.. from.resourceItemTypes];
         if (from.HasPlayStatsAndroidKeys)
             to.Keys[PlayStatsPlatform.Android] = (from.playstatsAndroidGameKey!.Trim(), from.playstatsAndroidSecretKey!.Trim());
 

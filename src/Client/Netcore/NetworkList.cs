@@ -41,7 +41,11 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
 
     /// <summary>Until <see cref="EndBulkUpdate"/>, every snapshot replaces the content without events.</summary>
     /// <param name="suppressEventsOnce">Whether the next snapshot that finds the mirror empty fills it without events.</param>
-    public void BeginBulkUpdate(bool suppressEventsOnce) => (_suppressEventsOnce, _bulkMode) = (suppressEventsOnce, true);
+    public void BeginBulkUpdate(bool suppressEventsOnce)
+    {
+        _suppressEventsOnce = suppressEventsOnce;
+        _bulkMode = true;
+    }
 
     public void EndBulkUpdate() => _bulkMode = false;
 
@@ -49,7 +53,8 @@ public sealed class NetworkList<T>(Func<T, string> keySelector)
     /// <inheritdoc cref="BeginBulkUpdate"/>
     public void Seed(IEnumerable<T> items, bool suppressEventsOnce)
     {
-        (_suppressEventsOnce, _bulkMode) = (suppressEventsOnce, false);
+        _suppressEventsOnce = suppressEventsOnce;
+        _bulkMode = false;
         Replace(items);
     }
 

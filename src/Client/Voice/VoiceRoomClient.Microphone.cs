@@ -131,7 +131,8 @@ public sealed partial class VoiceRoomClient
     {
         _rtcAudioSource?.AudioRead -= HandleLocalAudioRead;
         _rtcAudioSource?.Dispose();
-        (_rtcAudioSource, _localAudioTrack) = (null, null);
+        _rtcAudioSource = null;
+        _localAudioTrack = null;
     }
 
     private void HandleLocalAudioRead(float[] samples, int channels, int sampleRate)

@@ -53,9 +53,11 @@ public sealed partial class VoiceRoomClient : Component
     /// <summary>Ends everything at once: a connect, a publish, the microphone and the room.</summary>
     public void Disconnect()
     {
-        var (connect, connecting) = (_pendingConnectTcs, _connectingRoom);
+        var connect = _pendingConnectTcs;
+        var connecting = _connectingRoom;
         var wasInUse = _room is not null || connecting is not null || connect is not null;
-        (_pendingConnectTcs, _connectingRoom) = (null, null);
+        _pendingConnectTcs = null;
+        _connectingRoom = null;
         ReleaseRoom();
         Leave(connecting);
 
@@ -93,7 +95,9 @@ public sealed partial class VoiceRoomClient : Component
 
         // A room that has lost its connection is still held, with its players and the microphone.
         ReleaseRoom();
-        var (generation, room) = (_generation, _connectingRoom = new Room());
+        var generation = _generation;
+        var room = new Room();
+        _connectingRoom = room;
         SubscribeRoom(room);
         url = NormalizeVoiceRoomUrl(url);
         Log.Message($"[VoiceRoom] Connecting url={url} tokenPresent={!string.IsNullOrEmpty(token)}"
@@ -135,7 +139,8 @@ public sealed partial class VoiceRoomClient : Component
         _generation++;
         UnpublishMicrophoneImmediate();
         CleanupRemoteAudio();
-        (var room, _room) = (_room, null);
+        var room = _room;
+        _room = null;
         Leave(room);
         CompletePublish(_pendingPublishTcs, false);
     }

@@ -40,7 +40,8 @@ public static class RewardOffer
 
     public static GameObject Button()
     {
-        var (responseId, result) = (Variable.Of(""), Variable.Of(""));
+        var responseId = Variable.Of("");
+        var result = Variable.Of("");
         var whyNoVideo = Getter.Of(static () => Adnet.LastRequestError == RpcCodes.DailyLimit ? LimitReached : NoVideo);
         var watch = new InstructionTry
         {

@@ -40,7 +40,8 @@ public sealed class Synth
     {
         for (var harmonic = 1; harmonic <= 6; harmonic++)
         {
-            var (lasts, loudness) = (length / MathF.Sqrt(harmonic), gain / (2 * MathF.Pow(harmonic, 1.2f)));
+            var lasts = length / MathF.Sqrt(harmonic);
+            var loudness = gain / (2 * MathF.Pow(harmonic, 1.2f));
             Tone(at, hertz * harmonic, lasts, loudness).Tone(at, hertz * harmonic * 1.003f, lasts, loudness);
         }
 
@@ -59,7 +60,8 @@ public sealed class Synth
     /// <summary>Noise between two pitches: paper, cloth, breath.</summary>
     public Synth Noise(float at, float length, float lowHertz, float highHertz, float gain = 1, float attack = 0.001f)
     {
-        var (belowHigh, belowLow) = (0f, 0f);
+        var belowHigh = 0f;
+        var belowLow = 0f;
         return Add(at, length, attack, _ =>
         {
             belowHigh += (2 * _noise.NextSingle() - 1 - belowHigh) * Scalar.Damp(MathF.Tau * highHertz, 1 / Rate);

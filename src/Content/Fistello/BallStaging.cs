@@ -52,7 +52,10 @@ public sealed class BallStaging
     /// <summary>Stages the real transfers in a character's plays.</summary>
     public GameObject Watch(GameObject character)
     {
-        var (outcome, handId, targetHandId, receiver) = (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.OfObject());
+        var outcome = Variable.Of("");
+        var handId = Variable.Of("");
+        var targetHandId = Variable.Of("");
+        var receiver = Variable.OfObject();
         var target = AtTable.MountOf(receiver, targetHandId);
         var otherHand = AtTable.HandOf(character, targetHandId.Select(id => id.EndsIn(Words.Left)));
         var source =

@@ -93,7 +93,8 @@ public static class CharacterTemplate
     /// <summary>A player who wears no character, or one that is not known here, gets a figure by their seat.</summary>
     private static void TakeSeat(Figure figure, Args args)
     {
-        var (slot, teamId) = (figure.GetComponent<NetworkSlot>()!, AtTable.TeamIdOf(figure.GameObject).GetInt(args));
+        var slot = figure.GetComponent<NetworkSlot>()!;
+        var teamId = AtTable.TeamIdOf(figure.GameObject).GetInt(args);
         var team = new PropertyGetGameObjectGetTeamById { m_TeamId = teamId }.Get<NetworkTeamMembers>(args);
         var worn = new GetStringGetVisualEquipmentByCatalogFromNetworkEquipments
         {

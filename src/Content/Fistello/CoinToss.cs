@@ -21,7 +21,8 @@ public static class CoinToss
 
     public static GameObject Template()
     {
-        var (toss, coin) = (new NetworkHeadsOrTails(), Props.Coin());
+        var toss = new NetworkHeadsOrTails();
+        var coin = Props.Coin();
         return NetworkTemplates.Networked(toss).Holding(coin).OnStart(
         [
             new InstructionWait(WaitSeconds),

@@ -21,7 +21,8 @@ public static class FistelloScene
 
     private static GameObject[] Build()
     {
-        var (view, ball) = (Seating.View(AtTable.Me), new BallStaging());
+        var view = Seating.View(AtTable.Me);
+        var ball = new BallStaging();
         ball.Root.On(new EventNetworkObjectSpawn(),
         [
             new InstructionRequire([Objects.Target.Read((NetworkHands _) => true)]),

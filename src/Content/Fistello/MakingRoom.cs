@@ -23,20 +23,24 @@ public sealed class MakingRoom : Component
         if (animator != _animator)
         {
             _mixer?.Dispose();
-            (_mixer, _animator) = (null, animator);
+            _mixer = null;
+            _animator = animator;
         }
 
         if (across is not (var clip, var share, var weight) || animator is null)
             return;
 
         _mixer ??= new AnimationMixer("MakingRoom", animator) { Mask = Choreography.Mask, Speed = 0 };
-        (_mixer.Clip, _mixer.Time, _mixer.Weight) = (clip, share * clip.Length, weight);
+        _mixer.Clip = clip;
+        _mixer.Time = share * clip.Length;
+        _mixer.Weight = weight;
     }
 
     protected override void OnDisable()
     {
         _mixer?.Dispose();
-        (_mixer, _animator) = (null, null);
+        _mixer = null;
+        _animator = null;
     }
 
     /// <summary>The filling that passes in front of this character, if one does.</summary>

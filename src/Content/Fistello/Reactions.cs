@@ -17,9 +17,13 @@ public static class Reactions
 {
     public static GameObject Build()
     {
-        var (kind, keeperId, handId, request, isActive) =
-            (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(false));
-        var (keeper, winners) = (AtTable.CharacterOf(keeperId), ListVariable.Of<GameObject>());
+        var kind = Variable.Of("");
+        var keeperId = Variable.Of("");
+        var handId = Variable.Of("");
+        var request = Variable.Of("");
+        var isActive = Variable.Of(false);
+        var keeper = AtTable.CharacterOf(keeperId);
+        var winners = ListVariable.Of<GameObject>();
         var seekers = Team(AtTable.Tricks.Read((NetworkTrickManager trick) => (double)trick.LastSeekerTeam));
         var seeker = Getter.Of(args => SeekerOf(AtTable.MyTeam).Get(args) ?? SeekerOf(AtTable.Rivals).Get(args));
         var seekerId = Variable.Of("");

@@ -18,8 +18,12 @@ public static class Spotlight
 
     public static GameObject Build(GameObject view)
     {
-        var (spot, marker) = (new GameObject("Spot"), new GameObject("Gaze Marker"));
-        var (actor, partner, request, isActive) = (Variable.OfObject(), Variable.OfObject(), Variable.Of(""), Variable.Of(false));
+        var spot = new GameObject("Spot");
+        var marker = new GameObject("Gaze Marker");
+        var actor = Variable.OfObject();
+        var partner = Variable.OfObject();
+        var request = Variable.Of("");
+        var isActive = Variable.Of(false);
         var aim = new InstructionCall(
             () => spot.Transform.Position = (PlaceOf(actor.Value!) + PlaceOf(partner.Value ?? actor.Value!)) / 2);
         var isActing = actor.Read((NetworkCharacterState body) => body.State != CharacterStates.Idle);

@@ -48,7 +48,8 @@ public static class Placement
         public GameObject Fill(Insets margin = default)
         {
             var rect = self.Rect;
-            (rect.IgnoreLayout, rect.AnchorMin, rect.AnchorMax) = (true, Vector2.Zero, Vector2.One);
+            rect.IgnoreLayout = true;
+            (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
             rect.SizeDelta = -margin.Total;
             rect.AnchoredPosition = new Vector2(margin.Left, margin.Bottom) - margin.Total * rect.Pivot;
             return self;
@@ -62,7 +63,8 @@ public static class Placement
         {
             var rect = self.Rect;
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = place.Point();
-            (rect.IgnoreLayout, rect.AnchoredPosition) = (true, new Vector2(x, y));
+            rect.IgnoreLayout = true;
+            rect.AnchoredPosition = new Vector2(x, y);
             self.GetOrAddComponent<ContentSizeFitter>();
             return self;
         }

@@ -20,7 +20,9 @@ public sealed class StaysInView : UiComponent
         var place = root.ToScreen(Vector2.Zero);
         var isInView = root.Canvas is { IsOnScreen: true }
             && place.X >= 0 && place.Y >= 0 && place.X <= App.ScreenSize.X && place.Y <= App.ScreenSize.Y;
-        (group.Alpha, group.Interactable, group.BlocksRaycasts) = (isInView ? 1 : 0, isInView, isInView && _blockedRaycasts.Value);
+        group.Alpha = isInView ? 1 : 0;
+        group.Interactable = isInView;
+        group.BlocksRaycasts = isInView && _blockedRaycasts.Value;
         if (!isInView)
             return;
 

@@ -96,7 +96,9 @@ public static class Toasts
         else if (s_shown?.IsAlive == true && s_shownOffer is not null)
             s_putAside = s_shownOffer;
         s_shown?.Destroy();
-        (s_shown, s_message, s_shownOffer) = (SceneManager.Persistent.Add(screen), message, offer);
+        s_shown = SceneManager.Persistent.Add(screen);
+        s_message = message;
+        s_shownOffer = offer;
     }
 
     /// <summary>
@@ -106,7 +108,11 @@ public static class Toasts
     {
         screen.Untouchable().GetComponentInChildren<UIView>()?.InstantHide();
         if (s_shown == screen)
-            (s_shown, s_message, s_shownOffer) = (null, null, null);
+        {
+            s_shown = null;
+            s_message = null;
+            s_shownOffer = null;
+        }
     }
 
     private static void BringBackPutAside()

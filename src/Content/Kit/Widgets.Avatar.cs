@@ -8,7 +8,9 @@ public static partial class Widgets
     /// <param name="avatarJson">The profile avatar record, as an account or a presence carries it; empty for the default.</param>
     public static GameObject Avatar(string name, Getter<string> avatarJson, float side)
     {
-        var (portrait, frame, effect) = (Picture("Portrait"), Picture("Frame"), Picture("Effect").With(new Orbit()));
+        var portrait = Picture("Portrait");
+        var frame = Picture("Frame");
+        var effect = Picture("Effect").With(new Orbit());
         InstructionList show =
         [
             new InstructionHudChangeProfileAvatar

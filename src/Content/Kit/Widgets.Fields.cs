@@ -30,7 +30,11 @@ public static partial class Widgets
         var hint = Label(placeholder, tone: Tones.Muted).Named("Placeholder").Lines(1).Fill()
             .ShownWhen(Getter.Of(() => field.Text.Length == 0));
         var line = Box("Line", hint).With(display).Tint(Tones.Text).Height(ControlHeight).Grow()
-            .Themed(() => (display.CaretColor, display.SelectionColor) = (Tones.Accent.Color, Tones.Primary.Color.Faded(0.45f)));
+            .Themed(() =>
+            {
+                display.CaretColor = Tones.Accent.Color;
+                display.SelectionColor = Tones.Primary.Color.Faded(0.45f);
+            });
         return Row(name, icon is null ? null : Icon(icon, Tones.Muted, 20), line)
             .Padding(16, 0).Height(ControlHeight).Surface(Tones.Sunken).Border(Tones.Edge).AsControl(field, sinks: false)
             .With(new FieldFollower(field, value));

@@ -70,7 +70,8 @@ public static partial class Widgets
     private static GameObject Viewport(string name, GameObject content)
     {
         var rect = content.Rect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        (rect.AnchorMin, rect.AnchorMax) = (Vector2.UnitY, Vector2.One);
+        rect.Pivot = new Vector2(0.5f, 1);
         var view = new ScrollView { Content = rect };
         return Box(name, content, ScrollThumb(view)).Surface(Color.Clear).With(new RectMask(), view);
     }

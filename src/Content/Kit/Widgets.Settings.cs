@@ -110,7 +110,8 @@ public static partial class Widgets
 
     private static GameObject Driving<T>(this GameObject row, SettingContent<T> content, Setter<T> value)
     {
-        (content.currentValue, content.setValue) = (value, value);
+        content.currentValue = value;
+        content.setValue = value;
         return row.With(content)
             .Bind(value, (_, _) => content.Setup(new Dictionary<string, object?>()))
             .Bind(Getter.Of(static () => Localization.Current), (_, _) => content.Refresh());

@@ -33,7 +33,9 @@ public static class LeaderboardPage
 
     public static GameObject Build()
     {
-        var (records, rows, myRank) = (ListVariable.Of<string>(), Column("Rows"), Variable.Of(0.0));
+        var records = ListVariable.Of<string>();
+        var rows = Column("Rows");
+        var myRank = Variable.Of(0.0);
         var standing = Standing(myRank);
         var status = new ListStatus(
         [
@@ -96,8 +98,10 @@ public static class LeaderboardPage
     private static GameObject Place(Setter<double> myRank)
     {
         var record = new LocalNameVariables();
-        var (userId, username) = (record.Declare(UserIdVariable, ""), record.Declare(UsernameVariable, ""));
-        var (rank, name) = (record.Declare(RankVariable, 0.0), record.Declare(LeaderboardNames.DisplayName, ""));
+        var userId = record.Declare(UserIdVariable, "");
+        var username = record.Declare(UsernameVariable, "");
+        var rank = record.Declare(RankVariable, 0.0);
+        var name = record.Declare(LeaderboardNames.DisplayName, "");
         var isMe = userId.Is(Player.UserId);
         return Row(
             "Record",

@@ -90,7 +90,9 @@ public sealed class Entrance
 
     private InstructionList CheckVersion()
     {
-        var (status, protocol, isClosed) = (Variable.Of(""), Variable.Of(0.0), Variable.Of(false));
+        var status = Variable.Of("");
+        var protocol = Variable.Of(0.0);
+        var isClosed = Variable.Of(false);
         return
         [
             status.Becomes(""),

@@ -90,7 +90,10 @@ internal static class EntranceCards
     // A sign-in that failed half-way may have left another session in the hub, so every way on begins afresh.
     private static GameObject Returning(Instruction begin)
     {
-        var (form, address, password, status) = (new Form(), Variable.Of(""), Variable.Of(""), Variable.Of(0.0));
+        var form = new Form();
+        var address = Variable.Of("");
+        var password = Variable.Of("");
+        var status = Variable.Of(0.0);
         var reason = status.Select(static code => (HttpStatusCode)code switch
         {
             HttpStatusCode.NotFound or HttpStatusCode.BadRequest => WrongPassword,

@@ -21,7 +21,8 @@ public sealed class SceneChanger : PersistentSingleton<SceneChanger>
     public static GameObject Build()
     {
         var data = new LocalNameVariables();
-        var (scene, delay) = (data.Declare(SceneNameVariable, ""), data.Declare(DelayVariable, 0.0));
+        var scene = data.Declare(SceneNameVariable, "");
+        var delay = data.Declare(DelayVariable, 0.0);
         var splash = Column("Splash", Picture("Emblem", Ornaments.Emblem, 128), Spinner()).Gap(24).Centered().Fill();
         var curtain = Box("Curtain", Backdrop(), splash).Fill().With(new Modal()).View(slide: 0).Expose(out UIView view);
         var change = new Actions

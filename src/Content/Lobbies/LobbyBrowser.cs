@@ -30,7 +30,8 @@ public static class LobbyBrowser
 
     public static GameObject Build()
     {
-        var (lobbies, matches) = (new LobbyScrollViewAdapter(), ListVariable.Of<string>());
+        var lobbies = new LobbyScrollViewAdapter();
+        var matches = ListVariable.Of<string>();
         var list = RecyclingView("Lobby List", lobbies, LobbyRow);
         InstructionList load =
         [
@@ -61,7 +62,8 @@ public static class LobbyBrowser
     private static GameObject LobbyRow()
     {
         var row = new LocalNameVariables();
-        var (level, cost) = (row.Declare(LevelVariable, 0.0), row.Declare(CostVariable, 0.0));
+        var level = row.Declare(LevelVariable, 0.0);
+        var cost = row.Declare(CostVariable, 0.0);
         var gameId = row.Declare(ModeVariable, "");
         var mode = gameId.Select(static id => GameModes.Find(id)?.Title ?? Title);
         var places = Enumerable.Range(0, TableSizes.Largest).Select(_ =>

@@ -18,7 +18,9 @@ public static class LobbyChat
 
     public static GameObject Build(LobbySeats seats)
     {
-        var (senderId, sentAt, outgoing) = (Variable.Of(""), Variable.Of(0.0), Variable.Of(""));
+        var senderId = Variable.Of("");
+        var sentAt = Variable.Of(0.0);
+        var outgoing = Variable.Of("");
         var arrived = ListVariable.Of("");
         Getter<ListVariable?> latest = arrived;
         var lines = Column("Lines").Padding(new Insets(0, 0, 8, 0));
@@ -55,7 +57,8 @@ public static class LobbyChat
         // A line keeps the name and the picture that its sender had when it came.
         GameObject Line()
         {
-            var (variables, sender) = (new LocalNameVariables(), seats.Of(senderId.Value));
+            var variables = new LocalNameVariables();
+            var sender = seats.Of(senderId.Value);
             return ChatBubble.Build(
                 sender?.Get<string>(MemberKeys.DisplayName) ?? "",
                 sender?.Get<string>(MemberKeys.Avatar) ?? "",

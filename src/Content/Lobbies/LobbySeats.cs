@@ -31,7 +31,8 @@ public sealed class LobbySeats
     public LobbySeats(Getter<double> size, Getter<bool> hasTeams)
     {
         (_size, _hasTeams) = (size, hasTeams);
-        (IsHost, IsReady) = (Variable.Local<bool>(MemberKeys.IsHost, _mine), Variable.Local<bool>(SeatVariables.Ready, _mine));
+        IsHost = Variable.Local<bool>(MemberKeys.IsHost, _mine);
+        IsReady = Variable.Local<bool>(SeatVariables.Ready, _mine);
         _all = [.. Enumerable.Range(1, TableSizes.Largest).Select(Seat)];
     }
 
@@ -107,11 +108,11 @@ public sealed class LobbySeats
     {
         var seat = new LocalNameVariables();
         seat.Declare(SeatVariables.SlotNumber, (double)number);
-        var (userId, isHost, isReady) = (
-            seat.Declare(SeatVariables.UserId, ""),
-            seat.Declare(MemberKeys.IsHost, false),
-            seat.Declare(SeatVariables.Ready, false));
-        var (isMine, isFree) = (userId.Is(Player.UserId), userId.Is(""));
+        var userId = seat.Declare(SeatVariables.UserId, "");
+        var isHost = seat.Declare(MemberKeys.IsHost, false);
+        var isReady = seat.Declare(SeatVariables.Ready, false);
+        var isMine = userId.Is(Player.UserId);
+        var isFree = userId.Is("");
         var state = Row(
             "State",
             Icon(Icons.Crown, Tones.AccentText, 18).ShownWhen(isHost),

@@ -22,7 +22,8 @@ public static class LobbyTestScene
 
     public static GameObject[] Build()
     {
-        var (name, matches) = (Variable.Of(""), ListVariable.Of<string>());
+        var name = Variable.Of("");
+        var matches = ListVariable.Of<string>();
         var body = Column(
             "Body",
             Row(
@@ -72,7 +73,8 @@ public static class LobbyTestScene
         foreach (var match in matches.OfType<string>().Select(RecordText.ReadOrNull<CustomIApiMatch>).OfType<CustomIApiMatch>())
         {
             var label = MatchLabel.Parse(match.Label)!;
-            (label[LobbyKeys.PlayerCount], label[LobbyKeys.MatchId]) = ((long)match.Size, match.MatchId);
+            label[LobbyKeys.PlayerCount] = (long)match.Size;
+            label[LobbyKeys.MatchId] = match.MatchId;
             var row = Row("Lobby").Gap(16);
             var content = new UIContentLobbyMatch
             {

@@ -20,7 +20,9 @@ public static class PartyLobby
     /// <summary>Once the lobby that the leader has made is joined: invites the other members of the party into it.</summary>
     public static InstructionList InviteInto(Getter<string> lobbyId, Getter<double> modeId, Getter<double> cost)
     {
-        var (members, pending, next) = (ListVariable.Of<string>(), new Queue<string>(), Variable.Of(""));
+        var members = ListVariable.Of<string>();
+        var pending = new Queue<string>();
+        var next = Variable.Of("");
         return
         [
             new InstructionRequire([s_bringsParty, CurrentParty.IsJoined]),

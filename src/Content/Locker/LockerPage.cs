@@ -29,7 +29,9 @@ public static class LockerPage
 
     public static GameObject Build()
     {
-        var (category, items, grid) = (Variable.Of(ItemCategories.Avatar), ListVariable.Of<string>(), Grid("Items", 184, 240));
+        var category = Variable.Of(ItemCategories.Avatar);
+        var items = ListVariable.Of<string>();
+        var grid = Grid("Items", 184, 240);
         var tile = GameObject.Template(() => Tile(grid));
         var addMore = new InstructureSimpleSpawnOBJ { m_prefable = GameObject.Template(MoreTile), m_parent = grid };
         InstructionList fill =

@@ -23,7 +23,8 @@ public static class RejoinOffer
 
     public static GameObject Build()
     {
-        var (matchId, isAsking) = (Variable.Of(""), Variable.Of(false));
+        var matchId = Variable.Of("");
+        var isAsking = Variable.Of(false);
         ConditionList isFree = [ConnectionKeeper.IsConnected, TableScenes.MatchId.Is(""), Getter.Not(isAsking)];
         var ask = new ShowPopup
         {

@@ -16,7 +16,8 @@ public static class ResultScreen
 
     public static GameObject Build(double delay)
     {
-        var (results, hasWon) = (ListVariable.Of<object?>(), Variable.Of(false));
+        var results = ListVariable.Of<object?>();
+        var hasWon = Variable.Of(false);
         var duration = new GetStringGetMatchDurationFromGameOver { m_GameOverObject = NetworkTemplates.GameOver };
         var card = Column(
             "Card",

@@ -39,7 +39,8 @@ public static class SandboxScene
 
     public static GameObject[] Build()
     {
-        var (doomedId, isSlow) = (Variable.Of(""), Variable.Of(false));
+        var doomedId = Variable.Of("");
+        var isSlow = Variable.Of(false);
         var manager =
             new TestSpawnManager { clientNetwork = ClientNetwork.Instance, m_Userid = Player.UserId, m_DestroyID = doomedId };
         var targetId = new GetStringGetNetworkObjectIdFromNetworkObject { m_NetworkObject = Objects.Target };
@@ -96,7 +97,11 @@ public static class SandboxScene
     private static void SimulateLatency(bool isOn)
     {
         if (ClientNetwork.Instance is { } network)
-            (network.m_SimulateLatency, network.m_InboundLatencyMs, network.m_OutboundLatencyMs) = (isOn, 300, 300);
+        {
+            network.m_SimulateLatency = isOn;
+            network.m_InboundLatencyMs = 300;
+            network.m_OutboundLatencyMs = 300;
+        }
     }
 
     private static GameObject Entity()

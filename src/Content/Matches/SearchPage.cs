@@ -56,7 +56,9 @@ public static class SearchPage
 
     public static GameObject Build()
     {
-        var (matchId, users, roster) = (Variable.Of(""), ListVariable.Of<string>(), Variable.Of(""));
+        var matchId = Variable.Of("");
+        var users = ListVariable.Of<string>();
+        var roster = Variable.Of("");
         var isLooking = matchId.Is("");
         GameObject[] seats = [.. Enumerable.Range(0, TableSizes.Largest).Select(index => SearchSeat.Build(index, s_size))];
         var seatList = ListVariable.Of(seats);
@@ -118,7 +120,9 @@ public static class SearchPage
 
     private static InstructionList OneSearch(Variable<string> matchId, InstructionList clearSeats)
     {
-        var (ticket, ticketSize, refusal) = (Variable.Of(""), Variable.Of(0.0), Variable.Of(""));
+        var ticket = Variable.Of("");
+        var ticketSize = Variable.Of(0.0);
+        var refusal = Variable.Of("");
         var game = s_mode.Select(mode => mode.GameId);
         var isWanted = Getter.All([Navigation.Current.Is(Name), matchId.Is("")]);
         var terms = Variable.Of<DataAsset?>(null);

@@ -77,7 +77,8 @@ public static class TableScenes
     /// <summary>Joins when the scene starts; a match that is gone leads home. After a drop the scene is built afresh.</summary>
     internal static GameObject Joiner()
     {
-        var (refusal, recorded) = (Variable.Of(""), Variable.Of(""));
+        var refusal = Variable.Of("");
+        var recorded = Variable.Of("");
         var onRefused = new Actions
         {
             Instructions = [new InstructionIf([ConnectionKeeper.IsConnected], [RefusalTerms.Toast(refusal), Leave])],

@@ -29,7 +29,10 @@ internal static class EmailLinkDialog
 
     public static GameObject Build()
     {
-        var (form, address, password, status) = (new Form(), Variable.Of(""), Variable.Of(""), Variable.Of(0.0));
+        var form = new Form();
+        var address = Variable.Of("");
+        var password = Variable.Of("");
+        var status = Variable.Of(0.0);
         var why = status.Select(code => code switch { 409 => Taken, 400 => NotAnAddress, _ => Form.NoAnswer });
         var onRefused = Box("On Refused").Fill().With(new Actions { Instructions = [form.Refuse(why)] });
         var submit = form.Send(

@@ -45,8 +45,8 @@ internal static class StatisticsPanel
 
     private static GameObject Game(LocalNameVariables stats, GameMode mode)
     {
-        var (played, won) =
-            (stats.Declare(StatNames.PlayedIn(mode.GameId), 0.0), stats.Declare(StatNames.WonIn(mode.GameId), 0.0));
+        var played = stats.Declare(StatNames.PlayedIn(mode.GameId), 0.0);
+        var won = stats.Declare(StatNames.WonIn(mode.GameId), 0.0);
         return Row(
             mode.GameId,
             ModeArt.Poster(mode).Size(80),

@@ -11,7 +11,10 @@ public sealed class GameMode
 {
     public GameMode(Mode mode)
     {
-        (Name, Id, GameId, HasTeams) = (mode.DisplayName, mode.ModeId, mode.GameId, mode.HasTeams);
+        Name = mode.DisplayName;
+        Id = mode.ModeId;
+        GameId = mode.GameId;
+        HasTeams = mode.HasTeams;
         Asset = GlobalNameVariables.Shared(Name);
         Asset.Declare(VAR_ID, (double)Id);
         IsComingSoon = Asset.Declare(VAR_COMING_SOON, false);

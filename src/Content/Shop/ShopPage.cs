@@ -25,7 +25,9 @@ public static class ShopPage
 
     public static GameObject Build()
     {
-        var (till, bundles, shelves) = (Checkout.Build(), ListVariable.Of<string>(), new ShopScrollViewAdapter());
+        var till = Checkout.Build();
+        var bundles = ListVariable.Of<string>();
+        var shelves = new ShopScrollViewAdapter();
         var list = RecyclingView("Bundles", shelves, () => Bundle(till), spacing: 16);
         var status = new ListStatus(
         [
@@ -61,7 +63,8 @@ public static class ShopPage
     private static GameObject Slot(GameObject till)
     {
         var variables = new LocalNameVariables();
-        var (offer, isOwned) = (new ShopOffer(variables), Variable.Of(false));
+        var offer = new ShopOffer(variables);
+        var isOwned = Variable.Of(false);
         InstructionList checkOwned =
             [isOwned.Becomes(new ConditionExistInInventory { m_Inventory = Player.Inventory, m_ItemId = offer.ItemId })];
         var rarity =

@@ -41,7 +41,8 @@ public static class Inbox
     /// <summary>Replaces what is known by what the server holds, once it has answered. What is pushed meanwhile stays.</summary>
     public static InstructionList Load()
     {
-        var (known, fetched) = (ListVariable.Of<object>(), ListVariable.Of<object>());
+        var known = ListVariable.Of<object>();
+        var fetched = ListVariable.Of<object>();
         return
         [
             new InstructionCall(() => known.Fill(Notifications)),

@@ -25,7 +25,8 @@ public sealed class SocialHub : PersistentSingleton<SocialHub>
     public static GameObject Build()
     {
         var publish = new InstructionUpdateUserStatus { m_OnlineStatus = true, m_PartyId = CurrentParty.Id };
-        var (loadCircle, loadInbox) = (Quietly(Circle.Load), Quietly(Inbox.Load()));
+        var loadCircle = Quietly(Circle.Load);
+        var loadInbox = Quietly(Inbox.Load());
         InstructionList catchUp = [Quietly([publish, Circle.Follow]), loadCircle, loadInbox];
         var hub = new GameObject("Social Hub", new SocialHub())
             .OnStart(catchUp)

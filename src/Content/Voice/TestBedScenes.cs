@@ -98,7 +98,8 @@ public static class TestBedScenes
 
     public static GameObject[] Loopback()
     {
-        var (loopback, level) = (new AndroidNativeAudio { sampleRate = AudioMixer.SampleRate }, Variable.Of(0.0));
+        var loopback = new AndroidNativeAudio { sampleRate = AudioMixer.SampleRate };
+        var level = Variable.Of(0.0);
         loopback.Looped += _ => level.Value = Math.Sqrt(loopback.Level);
         var mayCapture = Getter.Of(() => loopback.IsCapturing || loopback.actualSampleRate == 0);
         var device = new GameObject("Loopback", loopback).Inactive();
@@ -142,7 +143,8 @@ public static class TestBedScenes
     /// </summary>
     private static InputField TokenForm(out GameObject form)
     {
-        var (room, token) = (Variable.Of(""), Variable.Of(""));
+        var room = Variable.Of("");
+        var token = Variable.Of("");
         var create = new InstructionCreateLobby
         {
             m_MatchType = MatchTypes.Lobby,

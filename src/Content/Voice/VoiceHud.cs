@@ -26,7 +26,8 @@ public static class VoiceHud
     /// <param name="leading">Buttons that stand before the microphone's, with or without voice.</param>
     public static GameObject Build(params GameObject[] leading)
     {
-        var (voice, isUnfolded) = (new MatchVoice(), Variable.Of(true));
+        var voice = new MatchVoice();
+        var isUnfolded = Variable.Of(true);
         var isInRoom = voice.State.Select(static state => state > MicrophoneState.Offline);
         var fold = IconButton("Voices", Icons.Friends).EnabledWhen(isInRoom)
             .OnClick([isUnfolded.Becomes(Getter.Not(isUnfolded))]);
@@ -42,8 +43,8 @@ public static class VoiceHud
 
     private static GameObject MicrophoneButton(MatchVoice voice)
     {
-        var (icon, label) =
-            (Icon(VoiceIcons.MicrophoneOff, side: 20), Label("State", voice.State.Select(TermOf), TextRole.Caption));
+        var icon = Icon(VoiceIcons.MicrophoneOff, side: 20);
+        var label = Label("State", voice.State.Select(TermOf), TextRole.Caption);
         return Row("Microphone", icon, label.Lines(1).Set<Text>(text => text.IsBold = true))
             .Centered().Padding(8, 0).Height(ControlHeight).Surface(Tones.Raised).Border(Tones.Edge).AsButton()
             .EnabledWhen(Getter.Not(voice.State.Is(MicrophoneState.Joining)))
@@ -59,8 +60,10 @@ public static class VoiceHud
 
     private static GameObject Participants()
     {
-        var (participants, rows) = (ListVariable.Of<object>(), ListVariable.Of<GameObject>());
-        var (changedId, isMuted) = (Variable.Of(""), Variable.Of(false));
+        var participants = ListVariable.Of<object>();
+        var rows = ListVariable.Of<GameObject>();
+        var changedId = Variable.Of("");
+        var isMuted = Variable.Of(false);
         var parent = Column("Rows").Gap(0);
         var fill = new InstructionCreateVoiceRoomParticipantContents
         {

@@ -59,9 +59,14 @@ internal sealed class SceneRenderer : IDisposable
         var fits = _picture.Bind(width, height) & _smooth?.Bind(width, height) != false & _room.Bind(width, height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (!fits)
-            (change, _pictureHolds, _roomHolds) = (SceneChange.Everything, false, false);
+        {
+            change = SceneChange.Everything;
+            _pictureHolds = false;
+            _roomHolds = false;
+        }
 
-        (_change, _frames) = (change, change == SceneChange.None ? 0 : _frames + 1);
+        _change = change;
+        _frames = change == SceneChange.None ? 0 : _frames + 1;
         _meshes.EndFrame();
         _textures.EndFrame();
         return change != SceneChange.None;
@@ -71,7 +76,8 @@ internal sealed class SceneRenderer : IDisposable
     public void Forget()
     {
         _drawn.Forget();
-        (_pictureHolds, _roomHolds) = (false, false);
+        _pictureHolds = false;
+        _roomHolds = false;
     }
 
     /// <summary>Puts this frame's scene into the window's buffer, from the layers where they still hold it.</summary>

@@ -82,9 +82,11 @@ internal sealed unsafe class SceneShader : IDisposable
 
     public SceneShader(GL gl, bool isSkinned, bool isTextured)
     {
-        var (poses, textured) = (isSkinned ? HumanBones.Count : 1, isTextured ? 1 : 0);
+        var poses = isSkinned ? HumanBones.Count : 1;
+        var textured = isTextured ? 1 : 0;
         var header = $"#version 330 core\n#define POSES {poses}\n#define TEXTURED {textured}\n";
-        (_gl, _program) = (gl, gl.CreateProgram());
+        _gl = gl;
+        _program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header + VertexSource);
         Attach(ShaderType.FragmentShader, header + FragmentSource);
         gl.LinkProgram(_program);

@@ -26,7 +26,11 @@ public sealed class Animator : Component
     public AnimatorController? Controller
     {
         get;
-        set => (field, _layers) = (value, [.. value?.Layers.Select(layer => new Playback(layer)) ?? []]);
+        set
+        {
+            field = value;
+            _layers = [.. value?.Layers.Select(layer => new Playback(layer)) ?? []];
+        }
     }
 
     internal List<AnimationMixer> Mixers { get; } = [];
@@ -49,7 +53,10 @@ public sealed class Animator : Component
     public void Play(string state, int layer = 0, float normalizedTime = 0)
     {
         if (LayerAt(layer) is { } playback && Array.Find(playback.Layer.States, other => other.Name == state) is { } found)
-            (playback.State, playback.Seconds) = (found, normalizedTime * (found.Motion?.LengthIn(this) ?? 0));
+        {
+            playback.State = found;
+            playback.Seconds = normalizedTime * (found.Motion?.LengthIn(this) ?? 0);
+        }
     }
 
     /// <summary>Holds for the current IK pass only; of several goals for one hand the last wins.</summary>
@@ -93,7 +100,8 @@ public sealed class Animator : Component
         if (Body is null || goal is { PositionWeight: <= 0, RotationWeight: <= 0 })
             return;
 
-        var (skeleton, origin) = (Body.Skeleton, Body.Root.Transform);
+        var skeleton = Body.Skeleton;
+        var origin = Body.Root.Transform;
         var (position, rotation) = skeleton.Locate(_pose, HumanBone.RightHand.OnSide(isRight));
         var shoulder = skeleton.Locate(_pose, HumanBone.RightUpperArm.OnSide(isRight)).Position;
         var elbow = skeleton.Locate(_pose, HumanBone.RightLowerArm.OnSide(isRight)).Position;

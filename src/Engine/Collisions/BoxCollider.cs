@@ -6,7 +6,8 @@ public sealed class BoxCollider : Collider
 
     private protected override (float Distance, Vector3 Normal)? Enter(Vector3 origin, Vector3 direction)
     {
-        var (entry, exit, normal) = (float.NegativeInfinity, float.PositiveInfinity, Vector3.Zero);
+        var (entry, exit) = (float.NegativeInfinity, float.PositiveInfinity);
+        var normal = Vector3.Zero;
         for (var axis = 0; axis < 3; axis++)
         {
             var half = Size[axis] / 2;

@@ -22,12 +22,19 @@ public class Renderer(Mesh mesh, params Material[] materials) : Drawable
         if (index < 0 || index >= _materials.Length)
             return null;
         if (!_isOwn[index])
-            (_materials[index], _isOwn[index]) = (_materials[index].Copy(), true);
+        {
+            _materials[index] = _materials[index].Copy();
+            _isOwn[index] = true;
+        }
 
         return _materials[index];
     }
 
-    public void SetMaterial(int index, Material shared) => (_materials[index], _isOwn[index]) = (shared, false);
+    public void SetMaterial(int index, Material shared)
+    {
+        _materials[index] = shared;
+        _isOwn[index] = false;
+    }
 
     internal override void Record(DrawList list)
     {

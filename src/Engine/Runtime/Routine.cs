@@ -77,7 +77,10 @@ public sealed class Routine
 
         _isStepping = false;
         if (goesOn && IsRunning)
-            (_frame, _due) = (Clock.Frame, Now + _steps.Current.Duration);
+        {
+            _frame = Clock.Frame;
+            _due = Now + _steps.Current.Duration;
+        }
         else
             Stop();
     }

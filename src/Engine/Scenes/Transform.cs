@@ -132,7 +132,8 @@ public class Transform
             throw new InvalidOperationException($"{GameObject} cannot become a child of {parent?.GameObject}.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        var (former, scene) = (Parent, parent is null ? GameObject.Scene : parent.GameObject.Scene);
+        var former = Parent;
+        var scene = parent is null ? GameObject.Scene : parent.GameObject.Scene;
         GameObject.Scene?.Remove(GameObject);
         Unlink();
         Parent = parent;

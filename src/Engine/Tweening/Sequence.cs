@@ -27,7 +27,8 @@ public sealed class Sequence
     /// <summary>Plays the steps for as long as the target lives. A step that is not cut short ends on exactly 1.</summary>
     public Tween Play(EngineObject target)
     {
-        var (steps, duration) = (_steps.ToArray(), Duration);
+        var steps = _steps.ToArray();
+        var duration = Duration;
         var running = new Action<float>?[steps.Length];
         var isDone = new bool[steps.Length];
         return Tween.Run(target, duration, Advance, Ease.Linear);

@@ -10,7 +10,8 @@ public static class Focus
         if (control == Current)
             return;
 
-        (var former, Current) = (Current, control);
+        var former = Current;
+        Current = control;
         former?.NotifyFocus(false);
         control?.NotifyFocus(true);
     }

@@ -87,7 +87,8 @@ public sealed class Image : Graphic
 
     private void PaintShape(in Brush brush)
     {
-        var (canvas, box) = (brush.Canvas, brush.Box);
+        var canvas = brush.Canvas;
+        var box = brush.Box;
         var radius = MathF.Min(CornerRadius, MathF.Min(box.Width, box.Height) / 2);
         if (Elevation > 0)
             Shadows.Paint(brush, radius, Elevation);
@@ -103,7 +104,8 @@ public sealed class Image : Graphic
 
     private void PaintSprite(in Brush brush, Sprite sprite)
     {
-        var (canvas, box) = (brush.Canvas, brush.Box);
+        var canvas = brush.Canvas;
+        var box = brush.Box;
         var ratio = new Vector2(box.Width, box.Height) / sprite.Size;
         var scale = Fit == SpriteFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
         var size = Fit == SpriteFit.Stretch ? sprite.Size * ratio : sprite.Size * scale;

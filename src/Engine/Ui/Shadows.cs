@@ -9,7 +9,8 @@ internal static class Shadows
 
     public static void Paint(in Brush brush, float cornerRadius, float elevation)
     {
-        var (radius, reach) = ((int)cornerRadius, (int)MathF.Ceiling(elevation));
+        var radius = (int)cornerRadius;
+        var reach = (int)MathF.Ceiling(elevation);
         if (!s_pictures.TryGetValue((radius, reach), out var picture))
             s_pictures[(radius, reach)] = picture = Blur(radius, reach);
 

@@ -42,7 +42,8 @@ public sealed class Text : Graphic, IMeasurable
     protected internal override SKRect Reach(SKRect box)
     {
         var size = LayoutAt(box.Width).Size;
-        var (room, anchor) = (new Vector2(box.Width, box.Height) - size, Anchor());
+        var room = new Vector2(box.Width, box.Height) - size;
+        var anchor = Anchor();
         var lines = SKRect.Create(box.Left + room.X * anchor.X, box.Top + room.Y * (1 - anchor.Y), size.X, size.Y);
         var ink = SKRect.Inflate(lines, FontSize / 2, FontSize / 2);
         ink.Union(box);

@@ -86,7 +86,8 @@ public static class UiEvents
         if (handler == s_hovered)
             return;
 
-        (var left, s_hovered) = (s_hovered, handler);
+        var left = s_hovered;
+        s_hovered = handler;
         Live(left)?.OnHover(false);
         handler?.OnHover(true);
     }
@@ -120,7 +121,8 @@ public static class UiEvents
 
     private static void Release(GameObject? hit)
     {
-        var (pressed, dragged) = (Live(s_pressed), s_isDragging ? Live(s_dragged) : null);
+        var pressed = Live(s_pressed);
+        var dragged = s_isDragging ? Live(s_dragged) : null;
         s_pressed = null;
         s_dragged = null;
         s_isDragging = false;

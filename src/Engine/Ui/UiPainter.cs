@@ -55,7 +55,8 @@ public static class UiPainter
         {
             s_damage.Clear();
             s_damage.Add(SKRectI.Create((int)App.ScreenSize.X, (int)App.ScreenSize.Y));
-            (s_layer.IsStale, s_layer.Size) = (false, App.ScreenSize);
+            s_layer.IsStale = false;
+            s_layer.Size = App.ScreenSize;
         }
 
         if (!s_damage.IsEmpty)

@@ -11,7 +11,8 @@ public abstract class ShotSystemGait : ShotSystem
 
     public sealed override void OnUpdate(ShotType shot)
     {
-        var (character, seconds) = (shot.Character, shot.ShotCamera.DeltaTime);
+        var character = shot.Character;
+        var seconds = shot.ShotCamera.DeltaTime;
         var position = character?.Transform.Position ?? default;
         var velocity = character == _last.Character && seconds > 0 ? (position - _last.Position) / seconds : default;
         _last = (character, position);

@@ -35,7 +35,11 @@ public abstract class ShotType
 
     public ShotSystem? GetSystem(int id) => _systems.GetValueOrDefault(id);
 
-    internal void Create(ShotCamera shotCamera) => (ShotCamera, _args) = (shotCamera, new Args(shotCamera.GameObject));
+    internal void Create(ShotCamera shotCamera)
+    {
+        ShotCamera = shotCamera;
+        _args = new Args(shotCamera.GameObject);
+    }
 
     internal void SetLive(Camera? camera)
     {

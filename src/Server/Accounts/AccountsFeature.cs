@@ -25,7 +25,9 @@ internal sealed class AccountsFeature : IFeature
 
     public void Map(Api api)
     {
-        var (sessions, credentials, profiles) = (api.Get<Sessions>(), api.Get<Credentials>(), api.Get<Profiles>());
+        var sessions = api.Get<Sessions>();
+        var credentials = api.Get<Credentials>();
+        var profiles = api.Get<Profiles>();
         api.PostWithKey<SignInRequest, SessionGrant>(
             Routes.SignIn, async request => sessions.Open(await credentials.SignIn(request)));
         api.PostWithKey<RefreshRequest, SessionGrant>(

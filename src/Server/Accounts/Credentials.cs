@@ -31,7 +31,8 @@ public sealed class Credentials(Database database, Users users, Ledger ledger, G
     /// <summary>Gives the id of the user whom the credential belongs to.</summary>
     public async Task<string> SignIn(SignInRequest request)
     {
-        var (credential, key) = (request.Credential, await KeyOf(request.Credential));
+        var credential = request.Credential;
+        var key = await KeyOf(request.Credential);
         if (credential.Kind == CredentialKind.Email)
             return CheckPassword(Find(credential.Kind, key), credential.Password ?? "");
 

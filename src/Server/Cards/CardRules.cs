@@ -110,7 +110,8 @@ public abstract class CardRules : GameRules
     /// <summary>A phase in which nobody acts.</summary>
     protected void Pause(string phase, double seconds, Action then)
     {
-        (Current, _afterPhase) = (null, then);
+        Current = null;
+        _afterPhase = then;
         Table.Enter(phase, seconds);
     }
 

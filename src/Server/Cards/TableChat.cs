@@ -16,7 +16,8 @@ public sealed class TableChat(Table table)
 
     public Refusal? Say(Seat speaker, Props args)
     {
-        var (type, audience) = (args.Text(CardKeys.Type), args.Text(CardKeys.Audience));
+        var type = args.Text(CardKeys.Type);
+        var audience = args.Text(CardKeys.Audience);
         var text = string.Concat((args.Text(CardKeys.Text) ?? "").Select(unit => char.IsControl(unit) ? ' ' : unit)).Trim();
         var isForTeam = audience == TableChatNames.Team && speaker.Team > 0;
         if (text.Length == 0 || type is not (TableChatNames.Text or TableChatNames.Emoji)

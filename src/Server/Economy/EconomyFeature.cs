@@ -13,7 +13,9 @@ internal sealed class EconomyFeature : IFeature
 
     public void Map(Api api)
     {
-        var (ledger, inventories, shop) = (api.Get<Ledger>(), api.Get<Inventories>(), api.Get<Shop>());
+        var ledger = api.Get<Ledger>();
+        var inventories = api.Get<Inventories>();
+        var shop = api.Get<Shop>();
         api.Rpc<Nothing>(
             RpcIds.Wallet, (caller, _) => new { Success = true, Message = "", Wallet = ledger.WalletOf(caller.UserId) });
         api.Rpc<Order>(RpcIds.PurchaseItem, (caller, order) => shop.Sell(caller.UserId, order));

@@ -18,7 +18,8 @@ internal sealed partial class FistelloProjection
 
     private Props CharacterKeys(Character character)
     {
-        var (request, move) = (_trick?.RequestOf(character), _trick?.Play?.MoveOf(character));
+        var request = _trick?.RequestOf(character);
+        var move = _trick?.Play?.MoveOf(character);
         var keys = new Props(16 + character.Gaze.Count)
         {
             [FistelloKeys.Slot] = character.Seat.Number,

@@ -79,7 +79,8 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
 
     private Props TeamKeys(Team team)
     {
-        var (cards, seeks) = (team.Cards, _trick?.Seekers == team);
+        var cards = team.Cards;
+        var seeks = _trick?.Seekers == team;
         var keys = new Props(20)
         {
             [TeamId] = team.Number,

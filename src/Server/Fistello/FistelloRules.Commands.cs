@@ -14,12 +14,15 @@ public sealed partial class FistelloRules
 
     public override Refusal? Handle(Seat sender, Command command)
     {
-        var (me, args) = (CharacterOf(sender), command.Args);
+        var me = CharacterOf(sender);
+        var args = command.Args;
         if (command.ObjectId != (command.Name == TogglePickerCard ? FistelloIds.Picker : me.Id))
             return Refusal.NotYours;
 
-        var (target, hand) = (args.Text(TargetObjectId) ?? args.Text(TargetCharacterId), args.Text(HandId));
-        var (suggestions, suggestionId) = (me.Team.Suggestions, args.Text(SuggestionFields.Id));
+        var target = args.Text(TargetObjectId) ?? args.Text(TargetCharacterId);
+        var hand = args.Text(HandId);
+        var suggestions = me.Team.Suggestions;
+        var suggestionId = args.Text(SuggestionFields.Id);
         bool? isAccepted = command.Name switch
         {
             TogglePickerCard => IsPicking(me) && me.Team.Cards.Toggle(args.Text(CardInstanceId)),

@@ -23,7 +23,10 @@ public sealed partial class Trick
     {
         (Number, Keepers, Seekers, IsGolden, _random) = (number, keepers, seekers, isGolden, random);
         foreach (var hand in keepers.Hands.Concat(seekers.Hands))
-            (hand.IsOpen, hand.Rise) = (false, 0);
+        {
+            hand.IsOpen = false;
+            hand.Rise = 0;
+        }
 
         Dealer = keepers.Dealer;
         Ball = Dealer.Hands[random.Next(2)];

@@ -23,8 +23,11 @@ public sealed partial class Lobby : Room
     private int _joins;
 
     internal Lobby(string creatorId, LobbySettings settings, LobbyDirectory directory)
-        : base(MatchRegistry.NewId(), directory.Time) =>
-        (CreatorId, _settings, _directory, CreatedAt) = (creatorId, settings, directory, Now);
+        : base(MatchRegistry.NewId(), directory.Time)
+    {
+        (CreatorId, _settings, _directory) = (creatorId, settings, directory);
+        CreatedAt = Now;
+    }
 
     public string CreatorId { get; }
 
@@ -41,7 +44,8 @@ public sealed partial class Lobby : Room
     /// <summary>Null when the lobby is not on show, or does not fit the query.</summary>
     public ListedMatch? Listing(MatchQuery query) => Ask(() =>
     {
-        var (label, size) = (Label, _members.Count);
+        var label = Label;
+        var size = _members.Count;
         var fits = _settings.IsListed && size >= Math.Max(1, query.MinSize) && size <= query.MaxSize
             && (query.Label is null || query.Label == label.ToString())
             && Query.Admits(

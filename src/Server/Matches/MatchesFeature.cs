@@ -20,7 +20,9 @@ internal sealed class MatchesFeature : IFeature
 
     public void Map(Api api)
     {
-        var (registry, stakes, matchmaker) = (api.Get<MatchRegistry>(), api.Get<Stakes>(), api.Get<Matchmaker>());
+        var registry = api.Get<MatchRegistry>();
+        var stakes = api.Get<Stakes>();
+        var matchmaker = api.Get<Matchmaker>();
 
         // Matches live in memory, so whatever is at stake now belongs to one that a stop cut short.
         stakes.Refund();

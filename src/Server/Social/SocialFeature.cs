@@ -21,7 +21,8 @@ internal sealed class SocialFeature : IFeature
 
     public void Map(Api api)
     {
-        var (friendships, notifications) = (api.Get<Friendships>(), api.Get<Notifications>());
+        var friendships = api.Get<Friendships>();
+        var notifications = api.Get<Notifications>();
         api.Post<FriendQuery, FriendPage>(Routes.Friends, (caller, query) => api.Get<Relations>().List(caller.UserId, query));
         api.Post<string?[]>(Routes.AddFriends, (caller, ids) => friendships.Add(caller.UserId, ids));
         api.Post<string?[]>(Routes.BlockFriends, (caller, ids) => friendships.Block(caller.UserId, ids));

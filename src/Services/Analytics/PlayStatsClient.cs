@@ -13,7 +13,11 @@ public sealed class PlayStatsClient(JsonLinesFile file)
     public PlayStatsSettings Settings { get; } = new();
     public bool IsInitialized { get; private set; }
 
-    public void Initialize(string build) => (IsInitialized, _build) = (Settings.HasKeys, Settings.UsesBuildNumber ? build : null);
+    public void Initialize(string build)
+    {
+        IsInitialized = Settings.HasKeys;
+        _build = Settings.UsesBuildNumber ? build : null;
+    }
 
     public void Design(string id, float? value, Fields? fields) => Report("design", fields, ("id", id), ("value", value));
 

@@ -28,11 +28,22 @@ public sealed partial class RealtimeSocket
     /// <summary>Drops every subscriber, so that nothing more is heard of this socket, not even that it closed.</summary>
     public void Unbind()
     {
-        (Connected, Closed, ReceivedNotification, ReceivedStatusPresence) = (null, null, null, null);
-        (ReceivedMatchState, ReceivedMatchPresence, ReceivedMatchmakerMatched) = (null, null, null);
-        (ReceivedChannelMessage, ReceivedChannelPresence) = (null, null);
-        (ReceivedParty, ReceivedPartyJoinRequest, ReceivedPartyClose, ReceivedPartyPresence) = (null, null, null, null);
-        (ReceivedPartyData, ReceivedPartyMatchmakerTicket, ReceivedPartyLeader) = (null, null, null);
+        Connected = null;
+        Closed = null;
+        ReceivedNotification = null;
+        ReceivedStatusPresence = null;
+        ReceivedMatchState = null;
+        ReceivedMatchPresence = null;
+        ReceivedMatchmakerMatched = null;
+        ReceivedChannelMessage = null;
+        ReceivedChannelPresence = null;
+        ReceivedParty = null;
+        ReceivedPartyJoinRequest = null;
+        ReceivedPartyClose = null;
+        ReceivedPartyPresence = null;
+        ReceivedPartyData = null;
+        ReceivedPartyMatchmakerTicket = null;
+        ReceivedPartyLeader = null;
     }
 
     private void Subscribe(HubConnection connection)

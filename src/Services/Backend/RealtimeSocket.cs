@@ -91,7 +91,8 @@ public sealed partial class RealtimeSocket(BackendClient client, Synchronization
         var connection = new HubConnectionBuilder()
             .WithUrl(address, options =>
             {
-                (options.Transports, options.SkipNegotiation) = (HttpTransportType.WebSockets, true);
+                options.Transports = HttpTransportType.WebSockets;
+                options.SkipNegotiation = true;
                 options.CloseTimeout = TimeSpan.FromSeconds(1);
                 options.WebSocketFactory = (context, cancel) => OpenWebSocket(context.Uri, accessToken, cancel);
             })

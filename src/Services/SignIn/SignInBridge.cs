@@ -32,7 +32,8 @@ public sealed class SignInBridge(Func<string, Task<IdentityTokens>> signIn, Acti
     {
         try
         {
-            (Tokens, FailureReason) = (await signIn(_clientId), null);
+            Tokens = await signIn(_clientId);
+            FailureReason = null;
         }
         catch (Exception error)
         {

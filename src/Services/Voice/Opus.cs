@@ -17,7 +17,9 @@ internal static class Opus
     /// <summary>The first frame compiles the whole codec, which takes the time of many; this has it done beforehand.</summary>
     public static Lazy<Task> WarmUp { get; } = new(() => Task.Run(() =>
     {
-        var (encoder, decoder, packet) = (CreateEncoder(64000), CreateDecoder(), new byte[MediaFrame.LargestAudio]);
+        var encoder = CreateEncoder(64000);
+        var decoder = CreateDecoder();
+        var packet = new byte[MediaFrame.LargestAudio];
         float[] tone = [.. Enumerable.Range(0, FrameSamples).Select(i => MathF.Sin(i / 20f) / 4)];
         for (var frame = 0; frame < 3; frame++)
         {
@@ -29,7 +31,8 @@ internal static class Opus
     public static IOpusEncoder CreateEncoder(int bitrate)
     {
         var encoder = OpusCodecFactory.CreateEncoder(SampleRate, 1, OpusApplication.OPUS_APPLICATION_VOIP);
-        (encoder.Bitrate, encoder.Complexity) = (bitrate, Complexity);
+        encoder.Bitrate = bitrate;
+        encoder.Complexity = Complexity;
         return encoder;
     }
 

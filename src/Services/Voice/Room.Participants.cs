@@ -92,7 +92,9 @@ public sealed partial class Room
 
     private void Enter(VoiceSignal.Welcome welcome)
     {
-        (Name, State, LocalParticipant) = (welcome.Room, ConnectionState.Connected, new LocalParticipant(welcome.You, _link!));
+        Name = welcome.Room;
+        State = ConnectionState.Connected;
+        LocalParticipant = new LocalParticipant(welcome.You, _link!);
         List<RemoteTrack> tracks = [];
         foreach (var info in welcome.Others)
         {

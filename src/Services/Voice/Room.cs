@@ -41,7 +41,8 @@ public sealed partial class Room
     /// <summary>Ends false when the relay is not there or refuses the token, and when the room is left first.</summary>
     public Task<bool> Connect(string url, string token, RoomOptions options)
     {
-        (_options, State) = (options, ConnectionState.Connecting);
+        _options = options;
+        State = ConnectionState.Connecting;
         _ = Task.Run(() => Visit(url, token));
         return _joined.Task;
     }

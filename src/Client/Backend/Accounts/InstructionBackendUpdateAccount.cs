@@ -30,8 +30,11 @@ public sealed class InstructionBackendUpdateAccount : AccountInstruction
 
     protected override async Task Call(BackendClient client, Session session, Args args)
     {
-        var (name, avatar, language) = (m_Name.Get(args), m_AvatarUrl.Get(args), m_LanguageTag.Get(args));
-        var (location, timezone) = (m_Location.Get(args), m_TimeZone.Get(args));
+        var name = m_Name.Get(args);
+        var avatar = m_AvatarUrl.Get(args);
+        var language = m_LanguageTag.Get(args);
+        var location = m_Location.Get(args);
+        var timezone = m_TimeZone.Get(args);
         if (name.Length == 0)
             return;
 

@@ -16,7 +16,12 @@ public partial class BackendManager : PersistentSingleton<BackendManager>
 {
     private IBackendSystem[] _systems = [];
 
-    static BackendManager() => GameLoop.Stopped += () => (LastMatch, LastParty, LastMatchState) = (null, null, null);
+    static BackendManager() => GameLoop.Stopped += () =>
+    {
+        LastMatch = null;
+        LastParty = null;
+        LastMatchState = null;
+    };
 
     public static BackendManager? Singleton => Instance;
 

@@ -47,7 +47,8 @@ public sealed class GoogleAuthManager : Component
     public async Task<string> StartGoogleAuth()
     {
         StopListening();
-        (_state, _verifier) = (NewSecret(), NewSecret());
+        _state = NewSecret();
+        _verifier = NewSecret();
 
         // The browser opens only once its redirect has somewhere to go.
         var redirect = ListenForAuthCode();
@@ -74,7 +75,8 @@ public sealed class GoogleAuthManager : Component
 
         var context = await own.GetContextAsync();
         var query = context.Request.QueryString;
-        (context.Response.ContentType, context.Response.ContentLength64) = ("text/html; charset=utf-8", s_page.Length);
+        context.Response.ContentType = "text/html; charset=utf-8";
+        context.Response.ContentLength64 = s_page.Length;
         Log.Message("Listening2");
         await context.Response.OutputStream.WriteAsync(s_page);
         context.Response.OutputStream.Close();

@@ -16,7 +16,9 @@ public sealed class InstructionCallRpcGenerateVoiceroomToken : InstructionBacken
 
     public override async Task Run(ListRun run)
     {
-        var (roomName, identity, name) = (m_RoomName.Get(run), m_Identity.Get(run), m_Name.Get(run));
+        var roomName = m_RoomName.Get(run);
+        var identity = m_Identity.Get(run);
+        var name = m_Name.Get(run);
         if (roomName.Length == 0 || identity.Length == 0)
             return;
 

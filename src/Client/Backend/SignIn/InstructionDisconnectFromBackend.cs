@@ -16,6 +16,7 @@ public sealed class InstructionDisconnectFromBackend : Instruction
         await socket.Close();
         if (hub is { client: { } client, session: { } session })
             await client.SignOut(session);
-        (hub.session, hub.client) = (null, null);
+        hub.session = null;
+        hub.client = null;
     }
 }

@@ -41,8 +41,12 @@ public abstract class SignInInstruction : BackendInstruction
     public sealed override async Task Run(ListRun run)
     {
         var hub = Hub(run) ?? throw new InvalidOperationException("There is no backend hub to sign in to.");
-        var (host, portText, create, key) = (m_Ip.Get(run), m_Port.Get(run), m_Create.Get(run), m_Key.Get(run));
-        var (customId, appearOnline) = (CustomId(run), m_AppearOnline.Get(run));
+        var host = m_Ip.Get(run);
+        var portText = m_Port.Get(run);
+        var create = m_Create.Get(run);
+        var key = m_Key.Get(run);
+        var customId = CustomId(run);
+        var appearOnline = m_AppearOnline.Get(run);
         var port = int.Parse(portText, CultureInfo.InvariantCulture);
         try
         {

@@ -21,7 +21,8 @@ internal sealed class SlotMover(Component layout, bool inWorld)
     private IEnumerable<Pause> Glide(Transform card, Vector3 position, Quaternion rotation, float duration, AnimationCurve ease)
     {
         var (from, fromRotation) = inWorld ? (card.Position, card.Rotation) : (card.LocalPosition, card.LocalRotation);
-        var (parent, flags) = (card.Parent, card.GameObject.GetComponent<Card3D>());
+        var parent = card.Parent;
+        var flags = card.GameObject.GetComponent<Card3D>();
         var wasLocked = flags is { lockToWorld: true };
         try
         {

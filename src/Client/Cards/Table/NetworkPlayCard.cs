@@ -32,8 +32,11 @@ public class NetworkPlayCard : NetworkBehavior
             return;
 
         var card = AsMap(args.GetValueOrDefault(CardKeys.Card));
-        var (instanceId, suit, rank) = (Text(card, CardKeys.InstanceId), Text(card, CardKeys.Type), Whole(card, CardKeys.Rank));
-        var (lead, trump) = (Text(args, CardKeys.LeadSuit), Text(args, CardKeys.TrumpSuit));
+        var instanceId = Text(card, CardKeys.InstanceId);
+        var suit = Text(card, CardKeys.Type);
+        var rank = Whole(card, CardKeys.Rank);
+        var lead = Text(args, CardKeys.LeadSuit);
+        var trump = Text(args, CardKeys.TrumpSuit);
         try
         {
             OnPlayerPlayedCard?.Invoke(instanceId, suit, rank, lead, trump);

@@ -23,7 +23,8 @@ public sealed class InstructionCreateGameOverResultContent : InstantInstruction
             || m_Parent.Get(run) is not { } parent)
             return;
 
-        var (template2, parent2) = (m_PrefabTeam2.Get(run) ?? template, m_ParentTeam2.Get(run) ?? parent);
+        var template2 = m_PrefabTeam2.Get(run) ?? template;
+        var parent2 = m_ParentTeam2.Get(run) ?? parent;
         foreach (var old in parent.Transform.Children.Union(parent2.Transform.Children).Reverse().ToArray())
             old.GameObject.DestroyNow();
 

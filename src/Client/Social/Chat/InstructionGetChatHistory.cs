@@ -22,7 +22,8 @@ public sealed class InstructionGetChatHistory : SocialInstruction
                 return;
 
             // A message that was written while the history was on its way has come over the socket too.
-            var (shown, myUserId) = (list.Data.Select(ChatRow.IdentityOf).ToHashSet(), m_MyUserId.Get(run));
+            var shown = list.Data.Select(ChatRow.IdentityOf).ToHashSet();
+            var myUserId = m_MyUserId.Get(run);
             var rows = history.Messages.Where(message => message.Code == 0).Select(message => ChatRow.Of(message, myUserId));
             list.AddItemsAt(0, rows.OfType<ChatMessageModel>().Where(row => !shown.Contains(ChatRow.IdentityOf(row))).Reverse());
             list.GlideToLastItem();

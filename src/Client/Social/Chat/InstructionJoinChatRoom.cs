@@ -22,7 +22,8 @@ public sealed class InstructionJoinChatRoom : SocialInstruction
 
     public override async Task Run(ListRun run)
     {
-        var (hub, displayName) = (RequireHub(run), m_ChatDisplayName.Get(run));
+        var hub = RequireHub(run);
+        var displayName = m_ChatDisplayName.Get(run);
         try
         {
             var join = new ChannelJoin(m_Channel.Get(run), m_ChannelType, m_Persistence.Get(run), m_Hidden.Get(run));

@@ -10,7 +10,8 @@ public sealed class InstructionLeaveChatRoom : SocialInstruction
 
     public override async Task Run(ListRun run)
     {
-        var (hub, channelId) = (RequireHub(run), m_Channel.Get(run));
+        var hub = RequireHub(run);
+        var channelId = m_Channel.Get(run);
         try
         {
             await hub.Socket.LeaveChat(channelId);

@@ -12,7 +12,8 @@ public sealed class InstructionRemoveFriendFromLists : InstantInstruction
 
     protected override void Execute(ListRun run)
     {
-        var (friends, id) = (m_Friends.Get(run), m_UserId.Get(run));
+        var friends = m_Friends.Get(run);
+        var id = m_UserId.Get(run);
         var list = m_ScrollView.Get<DynamicVariablesScrollViewAdapter>(run);
         if (friends is null || list is null || id.Length == 0)
             return;

@@ -35,7 +35,11 @@ public sealed class ChatMessageViewsHolder : ViewsHolder
         base.UnmarkForRebuild();
     }
 
-    public void ActivatePopulAnimation(double time) => (PopupAnimationStartTime, _IsAnimating) = (time, true);
+    public void ActivatePopulAnimation(double time)
+    {
+        PopupAnimationStartTime = time;
+        _IsAnimating = true;
+    }
 
     public void DeactivatePopupAnimation() => _IsAnimating = false;
 

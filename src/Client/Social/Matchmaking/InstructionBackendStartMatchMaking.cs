@@ -51,7 +51,8 @@ public sealed class InstructionBackendStartMatchMaking : Instruction
 
     private MatchmakerRequest Request(Args args)
     {
-        var (mode, modeId) = (m_GameMode.Get(args), m_ModeId.GetInt(args));
+        var mode = m_GameMode.Get(args);
+        var modeId = m_ModeId.GetInt(args);
         var query =
             $"+properties.game:{mode} +properties.game_mode:standard" + (modeId > 0 ? $" +properties.mode_id:{modeId}" : "");
         return new MatchmakerRequest(query, m_MinPlayer.GetInt(args), m_MaxPlayer.GetInt(args), new Dictionary<string, string>

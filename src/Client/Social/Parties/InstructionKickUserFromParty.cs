@@ -9,7 +9,9 @@ public sealed class InstructionKickUserFromParty : SocialInstruction
 
     public override async Task Run(ListRun run)
     {
-        var (hub, partyId, userId) = (RequireHub(run), m_PartyId.Get(run), m_UserId.Get(run));
+        var hub = RequireHub(run);
+        var partyId = m_PartyId.Get(run);
+        var userId = m_UserId.Get(run);
         try
         {
             if ((hub.party ?? throw new InvalidOperationException("There is no party.")).Id != partyId)

@@ -7,7 +7,8 @@ public abstract class InstructionUnFollowStatus : SocialInstruction
 
     public sealed override async Task Run(ListRun run)
     {
-        var (hub, ids) = (RequireHub(run), UserIds(run));
+        var hub = RequireHub(run);
+        var ids = UserIds(run);
         try
         {
             await hub.Socket.UnfollowUsers(ids);

@@ -51,7 +51,8 @@ public sealed class ClickRaycasterController : Component
     public ClickFormat ResolveLeftClickFormat(int objectId)
     {
         var isDouble = objectId == _lastLeftClickObjectId && Wait.HasCome(Clock.Time, _lastLeftClickTime + m_DoubleClickDelay);
-        (_lastLeftClickObjectId, _lastLeftClickTime) = (objectId, Clock.Time);
+        _lastLeftClickObjectId = objectId;
+        _lastLeftClickTime = Clock.Time;
         return isDouble ? ClickFormat.Double : ClickFormat.Single;
     }
 

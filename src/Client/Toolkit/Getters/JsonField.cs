@@ -12,7 +12,8 @@ public abstract class JsonField<T> : Getter<T>
 
     protected sealed override T Read(Args args)
     {
-        var (text, key) = (m_Text.Get(args), m_Key.Get(args));
+        var text = m_Text.Get(args);
+        var key = m_Key.Get(args);
         if (text.Length == 0 || key.Length == 0)
             return Coerce.Empty<T>();
 

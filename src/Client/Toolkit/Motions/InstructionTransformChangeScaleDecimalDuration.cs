@@ -24,7 +24,8 @@ public sealed class InstructionTransformChangeScaleDecimalDuration : Instruction
         if (m_Transform.Get(run) is not { Transform: var transform } subject)
             return;
 
-        var (source, duration) = (transform.LocalScale, m_Duration.GetFloat(run));
+        var source = transform.LocalScale;
+        var duration = m_Duration.GetFloat(run);
         var target = m_Scale.Apply(source, run);
         if (duration <= float.Epsilon)
         {

@@ -119,10 +119,15 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
 
     public override void OnUpdate(ShotType shot)
     {
-        var (args, seconds) = (shot.Args, shot.ShotCamera.DeltaTime);
+        var args = shot.Args;
+        var seconds = shot.ShotCamera.DeltaTime;
         var character = args.Target;
         if (character is not null && m_LastCharacter is not null && character != m_LastCharacter)
-            (m_IsSwitching, m_SwitchElapsed, m_SwitchStartPosition) = (true, 0, m_LastTargetPosition);
+        {
+            m_IsSwitching = true;
+            m_SwitchElapsed = 0;
+            m_SwitchStartPosition = m_LastTargetPosition;
+        }
 
         var mount = character?.GetComponent<Character>()?.Animator?.GetBone(m_Mount)?.TransformPoint(m_Offset)
             ?? m_LastTargetPosition;
@@ -161,7 +166,11 @@ public sealed class ShotSystemFirstPersonFocus : ShotSystem
             m_ReturningFromFocus = MathF.Abs(Scalar.DeltaAngle(m_CurrentRotation.X, Pitch)) > ReturnTolerance
                 || MathF.Abs(Scalar.DeltaAngle(m_CurrentRotation.Y, Yaw)) > ReturnTolerance;
             if (!m_ReturningFromFocus)
-                (m_CurrentRotation, m_VelocityX, m_VelocityY) = (m_RotationBeforeFocus, 0, 0);
+            {
+                m_CurrentRotation = m_RotationBeforeFocus;
+                m_VelocityX = 0;
+                m_VelocityY = 0;
+            }
         }
         else
         {

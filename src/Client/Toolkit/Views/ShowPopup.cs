@@ -21,7 +21,9 @@ public sealed class ShowPopup : InstantInstruction
     protected override void Execute(ListRun run)
     {
         // The settings that do not concern the labels are read before the popup is made, whether or not it exists.
-        var (name, isQueued, queueName) = (m_PopupName.Get(run), m_Queue.Get(run), m_QueueName.Get(run));
+        var name = m_PopupName.Get(run);
+        var isQueued = m_Queue.Get(run);
+        var queueName = m_QueueName.Get(run);
         var parent = m_CustomParent.Get(run)?.Transform as RectTransform;
         if (UIPopup.Get(name) is not { } popup)
             return;

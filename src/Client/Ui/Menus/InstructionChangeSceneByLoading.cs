@@ -20,7 +20,8 @@ public sealed class InstructionChangeSceneByLoading : Instruction
 
     public override Task Run(ListRun run)
     {
-        var (loader, data) = (m_SceneLoaderAction.Get<Conditions>(run), m_Variables.Get<LocalNameVariables>(run));
+        var loader = m_SceneLoaderAction.Get<Conditions>(run);
+        var data = m_Variables.Get<LocalNameVariables>(run);
         if (loader is null || data is null)
             return Task.CompletedTask;
 

@@ -62,7 +62,8 @@ public abstract class SettingContent<T> : BaseUIContent
     /// <summary>Checks the conditions again, corrects a value that is not allowed, and redraws the row.</summary>
     public void Refresh()
     {
-        var (isVisible, isValid) = (visibleConditions.Check(args), IsValid);
+        var isVisible = visibleConditions.Check(args);
+        var isValid = IsValid;
         var isUsable = isVisible && isValid && interactableConditions.Check(args);
         contentRoot?.SetActive(isVisible);
         invalidRoot?.SetActive(isVisible && !isValid);
@@ -106,7 +107,8 @@ public abstract class SettingContent<T> : BaseUIContent
 
     protected void ApplyValue(T value, bool runPreview = true)
     {
-        var (old, allowed) = (Held, Constrain(value));
+        var old = Held;
+        var allowed = Constrain(value);
         Store(allowed);
         Refresh();
         if (AreEqual(old, allowed))

@@ -22,7 +22,8 @@ public sealed class SettingDropdownContent : SettingOptionContent<DropdownOption
 
         dropdown.ClearOptions();
         dropdown.AddOptions(options.Select(option => new Dropdown.Option(option.DisplayLabel)));
-        (dropdown.Interactable, dropdown.Value) = (isUsable, CurrentIndex);
+        dropdown.Interactable = isUsable;
+        dropdown.Value = CurrentIndex;
     }
 
     private void OnChosen(int index)

@@ -69,8 +69,10 @@ public abstract class SettingNumberContent : SettingContent<double>
         if (slider is null)
             return;
 
-        (slider.MinValue, slider.MaxValue, slider.WholeNumbers) = ((float)Min, (float)Math.Max(Min, Max), FinestStep == 1);
-        (slider.Value, slider.Interactable) = ((float)Held, isUsable && Min < Max);
+        (slider.MinValue, slider.MaxValue) = ((float)Min, (float)Math.Max(Min, Max));
+        slider.WholeNumbers = FinestStep == 1;
+        slider.Value = (float)Held;
+        slider.Interactable = isUsable && Min < Max;
     }
 
     private string Format(double value) => ToText(value) + suffix;

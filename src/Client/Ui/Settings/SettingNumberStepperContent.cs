@@ -5,7 +5,12 @@ namespace Gamehub.Client.Ui.Settings;
 /// <summary>A setting row for a whole number.</summary>
 public sealed class SettingNumberStepperContent : SettingNumberContent
 {
-    public SettingNumberStepperContent() => (currentValue, minValue, maxValue, step) = (500, 500, 10000, 500);
+    public SettingNumberStepperContent()
+    {
+        currentValue = 500;
+        (minValue, maxValue) = (500, 10000);
+        step = 500;
+    }
 
     public int Current => (int)Clamp(Held);
 

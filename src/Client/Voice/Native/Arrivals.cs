@@ -51,7 +51,8 @@ internal sealed class Arrivals
             for (var i = 0; i < Count; i++)
                 larger[i] = this[i];
 
-            (_items, _head) = (larger, 0);
+            _items = larger;
+            _head = 0;
         }
 
         _items[(_head + Count++) % _items.Length] = (now, value);

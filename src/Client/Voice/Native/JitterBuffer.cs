@@ -114,7 +114,8 @@ public sealed class JitterBuffer
             foreach (var sample in samples)
                 Append(sample);
 
-            (_written, _lastWriteAt) = (_written + samples.Length, now);
+            _written += samples.Length;
+            _lastWriteAt = now;
         }
     }
 
@@ -124,7 +125,8 @@ public sealed class JitterBuffer
         lock (_gate)
         {
             _burst = now - _lastReadAt > BurstGapSeconds ? into.Length : _burst + into.Length;
-            (_chunk, _lastReadAt) = (Math.Max(_chunk * ChunkDecay, _burst), now);
+            _chunk = Math.Max(_chunk * ChunkDecay, _burst);
+            _lastReadAt = now;
             if (_isFilling && !StartsPlaying(now))
             {
                 into.Clear();
@@ -154,7 +156,8 @@ public sealed class JitterBuffer
         if (_count == 0 || (Level < TargetSeconds && now - _lastWriteAt < FlowEndSeconds))
             return false;
 
-        (_isFilling, _base) = (false, Level);
+        _isFilling = false;
+        _base = Level;
         return true;
     }
 
@@ -166,7 +169,9 @@ public sealed class JitterBuffer
             if (_count == 0)
             {
                 into[i..].Clear();
-                (_isFilling, _starvedAt, _position) = (true, now, 0);
+                _isFilling = true;
+                _starvedAt = now;
+                _position = 0;
                 Underruns++;
                 break;
             }

@@ -34,7 +34,8 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
 
     public void Start(int sampleRate, int frameMs, Action<Span<short>> playback)
     {
-        (_captured, _playback) = (new short[frameMs * SamplesPerMs], playback);
+        _captured = new short[frameMs * SamplesPerMs];
+        _playback = playback;
         _looped = new SampleQueue(2 * (LoopedGatherMs + frameMs) * SamplesPerMs);
         AudioMixer.Attach(this);
     }
@@ -61,7 +62,8 @@ public sealed class NativeAudio : INativeAudio, IAudioStream
     {
         _microphone?.Dispose();
         _processor?.Dispose();
-        (_microphone, _processor) = (null, null);
+        _microphone = null;
+        _processor = null;
     }
 
     public short[]? DequeueCapture()

@@ -26,7 +26,8 @@ public static class NativeAudioSession
     {
         _refs = 0;
         Release();
-        (CreatePlugin, _stoppedAt) = (static () => new NativeAudio(), -999);
+        CreatePlugin = static () => new NativeAudio();
+        _stoppedAt = -999;
     };
 
     public static Func<INativeAudio> CreatePlugin { get; set; } = static () => new NativeAudio();
@@ -136,7 +137,8 @@ public static class NativeAudioSession
         VoiceThread.Attempt(() => native.IsAcousticEchoCancelerEnabled = true);
         PlaybackTracks.Clear();
         native.Start(0, FrameMs, Mix);
-        (_sampleRate, _native) = (native.SampleRate, native);
+        _sampleRate = native.SampleRate;
+        _native = native;
         Log.Message($"[VoiceRoom] NativeAudio session started sampleRate={_sampleRate}");
     }
 
@@ -152,7 +154,10 @@ public static class NativeAudioSession
             Log.Warning($"[VoiceRoom] NativeAudio stop failed: {error}");
         }
 
-        (_native, _sampleRate, _microphoneRefs, _stoppedAt) = (null, 0, 0, s_realTime.Elapsed.TotalSeconds);
+        _native = null;
+        _sampleRate = 0;
+        _microphoneRefs = 0;
+        _stoppedAt = s_realTime.Elapsed.TotalSeconds;
         Log.Message("[VoiceRoom] NativeAudio session stopped");
     }
 

@@ -27,7 +27,8 @@ public sealed class NativePluginAudioSource(int channels) : VoiceSource(channels
             return;
         }
 
-        (_frameMs, _nativeSampleRate) = (NativeAudioSession.FrameMilliseconds, NativeAudioSession.SampleRate);
+        _frameMs = NativeAudioSession.FrameMilliseconds;
+        _nativeSampleRate = NativeAudioSession.SampleRate;
         _pollThread = new VoiceThread("VoiceRoomNativeCapture", Poll);
     }
 
@@ -43,7 +44,8 @@ public sealed class NativePluginAudioSource(int channels) : VoiceSource(channels
         if (_acquired)
             NativeAudioSession.Release();
 
-        (_pollThread, _acquired) = (null, false);
+        _pollThread = null;
+        _acquired = false;
     }
 
     private void Poll()

@@ -24,7 +24,8 @@ public sealed class InstructionVoiceRoomConnect : VoiceRoomInstruction
 
     protected override async Task Command(VoiceRoomClient client, Args args)
     {
-        var (url, token) = (m_Url.Get(args), m_Token.Get(args));
+        var url = m_Url.Get(args);
+        var token = m_Token.Get(args);
         Log.Message(Line(Started, url, token.Length > 0, client.IsConnected, client.IsConnecting));
         try
         {

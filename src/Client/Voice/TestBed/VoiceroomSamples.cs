@@ -70,7 +70,10 @@ public sealed partial class VoiceroomSamples : Component
         call.Disconnected += onClickHangup;
         var isJoined = await call.Connect(url, inputToken.Text, new RoomOptions());
         if (room == call)
-            (room, statusText.Value) = isJoined ? (call, "Connected") : (null, "Connect failed");
+        {
+            room = isJoined ? call : null;
+            statusText.Value = isJoined ? "Connected" : "Connect failed";
+        }
     }
 
     private void OnTrackSubscribed(RemoteTrack track)

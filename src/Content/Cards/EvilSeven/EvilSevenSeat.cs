@@ -30,8 +30,11 @@ public static class EvilSevenSeat
 
     public static GameObject Build()
     {
-        var (hasDeclared, isPunishable) = (Variable.Of(false), Variable.Of(false));
-        var (rank, recipient, punisher) = (Variable.Of(0.0), Variable.Of(0.0), Variable.Of(""));
+        var hasDeclared = Variable.Of(false);
+        var isPunishable = Variable.Of(false);
+        var rank = Variable.Of(0.0);
+        var recipient = Variable.Of(0.0);
+        var punisher = Variable.Of("");
         var seat = new TableSeat(
             isClockwise: true,
             new NetworkPlayCardEvilSeven(),

@@ -36,7 +36,8 @@ public static class HokmBoard
         var teams = new LocalNameVariables();
         Variable<double>[] won = [teams.Declare("1", 0.0), teams.Declare("2", 0.0)];
         Variable<double>[] gained = [teams.Declare("1_Count", 0.0), teams.Declare("2_Count", 0.0)];
-        var (isAtSpawn, called) = (Variable.Of(false), Variable.Of(""));
+        var isAtSpawn = Variable.Of(false);
+        var called = Variable.Of("");
         var winner = KeyOf(s_rounds, CardKeys.RoundWinner);
         var points = Getter.Of(args => gained[winner.Get(args) == 1 ? 0 : 1].Value);
         var isOurs = winner.Is(MyTeam);

@@ -74,7 +74,8 @@ public static class HokmScene
     // Hokm is played to the right.
     private static GameObject Player()
     {
-        var (isDealer, isCaller) = (Variable.Of(false), Variable.Of(false));
+        var isDealer = Variable.Of(false);
+        var isCaller = Variable.Of(false);
         var seat = new TableSeat(
             isClockwise: false,
             new NetworkPlayCard(),

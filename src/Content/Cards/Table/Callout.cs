@@ -35,7 +35,9 @@ public sealed class Callout
     public Instruction Show(Getter<Term> words, Getter<string>? value = null, Getter<Sprite?>? sign = null) =>
         new InstructionCall(run =>
         {
-            (_term.Value, _value.Value, _sign.Value) = (words.Get(run), value?.Get(run) ?? "", sign?.Get(run));
+            _term.Value = words.Get(run);
+            _value.Value = value?.Get(run) ?? "";
+            _sign.Value = sign?.Get(run);
             _until = Clock.Time + _seconds;
             Tween.Run(Element, 0.3f, t => Element.Transform.LocalScale = new Vector3(0.6f + 0.4f * t), Ease.OutBack, id: "pop");
         });

@@ -42,7 +42,8 @@ public static class CardTemplate
         var fader = new GameObject(CardModel.Fader, new Renderer(Shape, s_veil, s_veil)).Posed(new Vector3(0, 0, -0.002f));
         var body = new GameObject(Body, new Renderer(Shape, s_print, s_print)).Holding(fader);
         var variables = new LocalNameVariables();
-        var (containerId, ownerId) = (variables.Declare(CardModel.ContainerId, ""), variables.Declare(CardModel.OwnerId, ""));
+        var containerId = variables.Declare(CardModel.ContainerId, "");
+        var ownerId = variables.Declare(CardModel.OwnerId, "");
         variables.Declare(CardModel.InstanceId, "");
         variables.Declare(CardModel.Id, 0.0);
         variables.Declare(CardModel.Type, "");
@@ -113,7 +114,8 @@ public static class CardTemplate
     private static InstructionList Travel(
         GameObject card, Getter<string> containerId, Getter<string> ownerId, Getter<double> delay)
     {
-        var (place, container) = (Places.Of(containerId, ownerId), TableState.ContainerOf(containerId));
+        var place = Places.Of(containerId, ownerId);
+        var container = TableState.ContainerOf(containerId);
         var id = Variable.Local<string>(CardModel.InstanceId, card);
         var entrance = Getter.Of(args =>
             Places.Entrance(place.Get(args), container.Get<NetworkCardContainer>(args)?.Cards.IndexOfKey(id.Get(args)) ?? 0));

@@ -48,7 +48,9 @@ public static class CardTraffic
         var instanceId = Variable.Of("");
         var model = TableState.ModelOf(instanceId);
         var containerId = Variable.Of("");
-        var (rank, suit, isFaceUp) = (Variable.Of(0.0), Variable.Of(""), Variable.Of(false));
+        var rank = Variable.Of(0.0);
+        var suit = Variable.Of("");
+        var isFaceUp = Variable.Of(false);
         var arrivals = (Frame: -1L, Count: 0);
         return NetworkTemplates.Networked(new NetworkCardContainer())
             .On(

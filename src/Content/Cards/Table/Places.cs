@@ -42,8 +42,12 @@ public static class Places
 
     public static GameObject Center(TrickCenterLayout layout, float cardScale, Func<int, (Vector3, Quaternion)> approach)
     {
-        (layout.faceNormalAxis, layout.bankTiltDeg, layout.perCardDepthStep) = (TrickCenterLayout.FaceNormalAxis.Back, 0, 0.005f);
-        (layout.approachTime, layout.settleTime, layout.settleOvershoot) = (0.14f, 0.2f, 0.006f);
+        layout.faceNormalAxis = TrickCenterLayout.FaceNormalAxis.Back;
+        layout.bankTiltDeg = 0;
+        layout.perCardDepthStep = 0.005f;
+        layout.approachTime = 0.14f;
+        layout.settleTime = 0.2f;
+        layout.settleOvershoot = 0.006f;
         var place =
             new CardPlace { CardScale = cardScale, Approach = approach, Shadow = static (i, count) => i < 4 ? 0.5f : 0.08f };
         return new GameObject("Middle").Holding(
@@ -64,9 +68,12 @@ public static class Places
     {
         // The pile is turned as its cards are, so its x runs left and its z up. Each stack rests a little on the one before.
         var side = layout.rowDirection == TrickStackLayout.RowDirection.LeftToRight ? 1 : -1;
-        (layout.baseLocalEuler, layout.stackAxisLocal, layout.rowsAdvanceAxisLocal) = (default, Vector3.Forward, Vector3.Up);
-        (layout.stacksRowAxisLocal, layout.perCardYawJitterDeg, layout.perCardJitter) =
-            (new Vector3(-1, 0, 0.025f * side), 0, 0.014f);
+        layout.baseLocalEuler = default;
+        layout.stackAxisLocal = Vector3.Forward;
+        layout.rowsAdvanceAxisLocal = Vector3.Up;
+        layout.stacksRowAxisLocal = new Vector3(-1, 0, 0.025f * side);
+        layout.perCardYawJitterDeg = 0;
+        layout.perCardJitter = 0.014f;
 
         var place = new CardPlace { CardScale = cardScale, Shadow = (i, _) => i % layout.cardsPerStack == 0 ? 0.5f : 0 };
         var pile = Tagged(tag).With(layout, place).Posed(TableView.OnTable(onScreen));

@@ -75,7 +75,9 @@ public static class RefusalNotices
 
     public static GameObject Build()
     {
-        var (command, reason, detail) = (Variable.Of(""), Variable.Of(""), Variable.Of(""));
+        var command = Variable.Of("");
+        var reason = Variable.Of("");
+        var detail = Variable.Of("");
         return new GameObject("Refusals").On(
             new EventCommandRefused { m_SetCommand = command, m_SetReason = reason, m_SetDetail = detail },
             [Toasts.Toast(Getter.Of(() => Words(command.Value, reason.Value, detail.Value)), isProblem: true, detail)]);

@@ -19,7 +19,9 @@ public static class TableChatBox
 
     public static GameObject Build(bool hasTeams)
     {
-        var (isOpen, text, audience) = (Variable.Of(false), Variable.Of(""), Variable.Of(TableChatNames.All));
+        var isOpen = Variable.Of(false);
+        var text = Variable.Of("");
+        var audience = Variable.Of(TableChatNames.All);
         InstructionList sendText =
         [
             new InstructionNetworkObjectSendChatMessage { m_Message = text, m_Audience = audience },
@@ -74,7 +76,9 @@ public static class TableChatBox
     /// <summary>What a player has just said. A code that names no emoji shows nothing.</summary>
     public static GameObject Bubble(GameObject player)
     {
-        var (type, audience, text) = (Variable.Of(""), Variable.Of(""), Variable.Of(""));
+        var type = Variable.Of("");
+        var audience = Variable.Of("");
+        var text = Variable.Of("");
         var isText = type.Is(TableChatNames.Text);
         var until = 0.0;
         return Column(

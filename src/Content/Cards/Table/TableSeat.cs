@@ -30,7 +30,8 @@ public sealed class TableSeat
         Hand = new GameObject("Hand", new CardHandLayout(), new TagGameObject { dontAddInStart = true })
             .With(new CardPlace { Shadow = static (_, _) => 0.1f });
 
-        var (isTurn, isPartner) = (TableState.CurrentSeat.Is(Number), TableState.TeamOf(Player).Is(TableState.MyTeam));
+        var isTurn = TableState.CurrentSeat.Is(Number);
+        var isPartner = TableState.TeamOf(Player).Is(TableState.MyTeam);
         var side = Player.GetComponent<NetworkPlayerTeam>() is null
             ? null
             : isPartner.Select(ours => (ours ? Tones.Primary : Tones.Danger).Color);
@@ -55,7 +56,10 @@ public sealed class TableSeat
                 mouth.Rect.AnchoredPosition = spot.Bubble;
                 calls.Rect.AnchoredPosition = relative == 0 ? new Vector2(-330, -104) : spot.Hand;
                 if (_actions?.Rect is { } actions)
-                    (actions.Pivot, actions.AnchoredPosition) = (spot.ActionsAnchor.Point(), spot.Actions);
+                {
+                    actions.Pivot = spot.ActionsAnchor.Point();
+                    actions.AnchoredPosition = spot.Actions;
+                }
                 PlaceHand(relative, spot.Hand);
             }),
             new InstructionCopyCardHandLayoutConfig
@@ -127,7 +131,8 @@ public sealed class TableSeat
         var layout = Hand.GetComponent<CardHandLayout>()!;
         var width = MathF.Min(layout.maxWidth, layout.spacing * Math.Max(0, layout.cards.Count - 1));
         var degrees = width * (IsMine.Get(run) ? 5.5f : 56);
-        (layout.fanAngle, layout.maxLift) = (-degrees, width * degrees * Scalar.DegreesToRadians / 8);
+        layout.fanAngle = -degrees;
+        layout.maxLift = width * degrees * Scalar.DegreesToRadians / 8;
         layout.Rebuild(immediate: false);
     });
 

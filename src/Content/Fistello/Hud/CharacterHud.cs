@@ -19,7 +19,9 @@ public static class CharacterHud
     {
         var variables = character.GetComponent<LocalNameVariables>()!;
         var requestId = variables.Declare(InstructionFistelloSetupCharactersHud.RequestIdVariable, "");
-        var (body, left, right) = (Buttons("Select", null), Buttons("Left", Words.Left), Buttons("Right", Words.Right));
+        var body = Buttons("Select", null);
+        var left = Buttons("Left", Words.Left);
+        var right = Buttons("Right", Words.Right);
         GameObject[] holders = [body, left, right];
         var setUp = new GameObject("Set Up", new Actions
         {

@@ -13,7 +13,10 @@ public static class Clues
 
     public static GameObject Of(GameObject character, Getter<string> handId)
     {
-        var (kind, keeperId, aboutHand, clue) = (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of<Term>(null!));
+        var kind = Variable.Of("");
+        var keeperId = Variable.Of("");
+        var aboutHand = Variable.Of("");
+        var clue = Variable.Of<Term>(null!);
         var isSeeking = Getter.All(
             [AtTable.TrickStage.Is(TrickStages.Seeking), Getter.Not(AtTable.HasRole(AtTable.Me, FistelloRoles.Keeper))]);
         var isClosed = Getter.Not(new ConditionCharacterHandIsOpen { m_Character = character, m_HandIdPattern = handId });

@@ -22,7 +22,8 @@ public static class Feed
     /// <summary>The feed does not read its spawn, so after a rejoin the trick so far is handed to it as an update.</summary>
     public static GameObject Template()
     {
-        var (feed, variables) = (new NetworkNotificationFeed(), new LocalNameVariables());
+        var feed = new NetworkNotificationFeed();
+        var variables = new LocalNameVariables();
         var isCatchingUp = variables.Declare(CatchingUpVariable, false);
         return NetworkTemplates.Networked(feed, variables).OnStart(
         [
@@ -35,9 +36,13 @@ public static class Feed
 
     public static GameObject Build()
     {
-        var (kind, key, name, secondId, secondName) =
-            (Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""), Variable.Of(""));
-        var (lines, line) = (Column("Feed").Gap(0).Width(StatusCard.Width), Variable.OfObject());
+        var kind = Variable.Of("");
+        var key = Variable.Of("");
+        var name = Variable.Of("");
+        var secondId = Variable.Of("");
+        var secondName = Variable.Of("");
+        var lines = Column("Feed").Gap(0).Width(StatusCard.Width);
+        var line = Variable.OfObject();
         var text = line.Child("Text");
         var notification = new EventFistelloAnyNotification
         {

@@ -20,8 +20,10 @@ public static class FillingPanel
 
     public static GameObject Build()
     {
-        var (chosen, filled) = (Variable.Of<DataAsset?>(HandPlayAssets.Of(HandPlays.Fillings[0])), new HashSet<string>());
-        var (kind, receiverId) = (Variable.Of(""), Variable.Of(""));
+        var chosen = Variable.Of<DataAsset?>(HandPlayAssets.Of(HandPlays.Fillings[0]));
+        var filled = new HashSet<string>();
+        var kind = Variable.Of("");
+        var receiverId = Variable.Of("");
         var hasFilled = Variable.Of(false);
         InstructionList finish = [new InstructionFistelloCharacterSkipFilling { m_Character = Me }];
         var kinds = HandPlays.Fillings.Select(HandPlayAssets.Of).Select(filling =>

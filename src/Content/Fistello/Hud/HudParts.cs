@@ -43,7 +43,8 @@ public static class HudParts
     {
         var share = new GetDecimalGetRequestRemainingRatio { m_Character = character, m_RequestId = request };
         var line = ProgressBar("Time Left", Tones.Accent, share).Fill(new Insets(16, 0));
-        (line.Rect.AnchorMin, line.Rect.SizeDelta) = (Vector2.UnitY, line.Rect.SizeDelta with { Y = 4 });
+        line.Rect.AnchorMin = Vector2.UnitY;
+        line.Rect.SizeDelta = line.Rect.SizeDelta with { Y = 4 };
         return panel.Holding(line);
     }
 

@@ -12,7 +12,8 @@ public static class NameTag
 {
     public static GameObject Build(GameObject character)
     {
-        var (filters, self) = (new HudFilters(), (Getter<GameObject?>)character);
+        var filters = new HudFilters();
+        var self = (Getter<GameObject?>)character;
         var tag = HudParts.Chip(
             "Name Tag",
             HudParts.Glass,

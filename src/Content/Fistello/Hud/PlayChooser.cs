@@ -35,8 +35,10 @@ public sealed class PlayChooser
         GameObject Slot(int number)
         {
             var variables = new LocalNameVariables();
-            var (play, id) = (variables.Declare<DataAsset?>(DataVariable, null), variables.Declare(IdVariable, ""));
-            var (seconds, icon) = (variables.Declare(DurationVariable, 0.0), variables.Declare<Sprite?>(IconVariable, null));
+            var play = variables.Declare<DataAsset?>(DataVariable, null);
+            var id = variables.Declare(IdVariable, "");
+            var seconds = variables.Declare(DurationVariable, 0.0);
+            var icon = variables.Declare<Sprite?>(IconVariable, null);
             var title = Getter.Of(args => (play.Value as HandPlayData)?.title.Get(args) ?? "");
             return HudParts.Tile($"Play {number}", Picture("Icon", icon, 40), Label("Title", title, TextRole.Caption), 112)
                 .With(variables).WithDigit(number).Inactive().OnClick(start(play, id, seconds, handId));

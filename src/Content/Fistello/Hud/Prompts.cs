@@ -83,7 +83,8 @@ internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
 
     private Prompt Choose(Args args)
     {
-        var (stage, me) = (TrickStage.Get(args), Me.Get(args));
+        var stage = TrickStage.Get(args);
+        var me = Me.Get(args);
         if (stage.Length == 0)
             return BeforeTricks(args);
 
@@ -96,7 +97,8 @@ internal sealed class Prompts(Getter<string> aim, Getter<bool> canPress)
         if ((ForMove(aim.Get(args)) ?? ForMove(me?.GetComponent<NetworkCharacterRequest>()?.CurrentRequestId)) is { } move)
             return Mine(move);
 
-        var (mine, rivals) = (MyTeam.Get<NetworkTeamMembers>(args), Rivals.Get<NetworkTeamMembers>(args));
+        var mine = MyTeam.Get<NetworkTeamMembers>(args);
+        var rivals = Rivals.Get<NetworkTeamMembers>(args);
         return me?.GetComponent<NetworkCharacterRole>()?.HasRole(FistelloRoles.Keeper) == true
             ? AsKeeper(stage, mine, rivals)
             : AsSeeker(stage, rivals, mine);

@@ -41,7 +41,8 @@ public sealed class SeekerMoves
     /// <summary>The triggers that keep the keepers' HUDs in step with the aim.</summary>
     public GameObject Aiming()
     {
-        var (keepers, targets) = (ListVariable.Of<GameObject>(), ListVariable.Of<GameObject>());
+        var keepers = ListVariable.Of<GameObject>();
+        var targets = ListVariable.Of<GameObject>();
         var request = Me.Read((NetworkCharacterRequest mine) => mine.CurrentRequestId ?? "");
         var forced = request.Select(
             id => id is FistelloRequests.PenaltyCharacter or FistelloRequests.AntennaCharacter or FistelloRequests.AntennaHand

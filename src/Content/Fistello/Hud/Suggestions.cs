@@ -18,7 +18,8 @@ public static class Suggestions
     public static GameObject Anchor(SuggestionHudAnchor.AnchorType type, Getter<string> id, Getter<string>? parentId = null)
     {
         var anchor = new SuggestionHudAnchor { m_DefaultSuggestionVisual = GameObject.Template(Bubble) };
-        var (place, change) = (Row("Suggestions").With(anchor).Untouchable(), Variable.Of(""));
+        var place = Row("Suggestions").With(anchor).Untouchable();
+        var change = Variable.Of("");
 
         // A rejoin spawns the team before its anchors exist, and a removal hides the bubble even while others remain.
         var showRemaining = new InstructionCall(run =>

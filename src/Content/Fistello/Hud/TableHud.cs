@@ -19,7 +19,9 @@ public static class TableHud
 
     public static GameObject Build()
     {
-        var (filters, moves, bar) = (new HudFilters(), new SeekerMoves(), TransferBar());
+        var filters = new HudFilters();
+        var moves = new SeekerMoves();
+        var bar = TransferBar();
         var inMatch = (UiFilters.Phase, $"{FistelloPhases.CoinToss},{FistelloPhases.SelectCards},{FistelloPhases.Tricks}");
         var ledPlays = string.Join(
             ',', HandPlays.BlankPlays.Concat(HandPlays.Fillings.Select(filling => filling.Filler)).Select(play => play.Id));

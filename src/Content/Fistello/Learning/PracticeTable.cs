@@ -19,7 +19,8 @@ public sealed class PracticeTable
     /// <param name="me">The player's character.</param>
     public PracticeTable(GameObject me, params GameObject[] others)
     {
-        (Me, Everyone) = (me, [me, .. others]);
+        Me = me;
+        Everyone = [me, .. others];
         var (from, to) = (Variable.Of(""), Variable.Of(""));
         Bar = new TimingBar(me, (point, result) =>
         [

@@ -81,7 +81,8 @@ public sealed class TrainingScene
     private GameObject Entry()
     {
         var variables = new LocalNameVariables();
-        var (play, number) = (variables.Declare<DataAsset?>(DataVariable, null), variables.Declare(NumberVariable, ""));
+        var play = variables.Declare<DataAsset?>(DataVariable, null);
+        var number = variables.Declare(NumberVariable, "");
         var id = variables.Declare(IdVariable, "");
         var words = Column(
             "Words",

@@ -27,7 +27,9 @@ public sealed class ChannelChat
     /// <param name="afterSending">Runs after each message of the player's; its failure is not the message's.</param>
     public GameObject Build(Getter<ChatTarget> wanted, InstructionList afterSending)
     {
-        var (outgoing, received, concerned) = (Variable.Of(""), Variable.Of(""), Variable.Of(""));
+        var outgoing = Variable.Of("");
+        var received = Variable.Of("");
+        var concerned = Variable.Of("");
         var list = ChatBubble.List(_messages);
         var status = new ListStatus(Enter(wanted, list));
         var composer = ChatComposer.Build(outgoing,
@@ -85,7 +87,8 @@ public sealed class ChannelChat
 
     private InstructionList Enter(Getter<ChatTarget> wanted, GameObject list)
     {
-        var (type, target) = (wanted.Select(chat => chat.Type), wanted.Select(chat => chat.Target ?? ""));
+        var type = wanted.Select(chat => chat.Type);
+        var target = wanted.Select(chat => chat.Target ?? "");
         var joins = Enum.GetValues<ChannelType>().Select(kind => new Branch([type.Is(kind)],
         [
             new InstructionJoinChatRoom

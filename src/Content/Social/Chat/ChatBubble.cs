@@ -13,7 +13,8 @@ public static class ChatBubble
     public static GameObject Build(
         Getter<string> sender, Getter<string> avatarJson, Getter<string> message, Getter<string> time, Getter<bool> isMine)
     {
-        var (text, emoji) = (Variable.Of(""), Variable.Of<Sprite?>(null));
+        var text = Variable.Of("");
+        var emoji = Variable.Of<Sprite?>(null);
         var panel = Column(
             ChatMessageViewsHolder.ContentPanel,
             Row(
@@ -25,7 +26,11 @@ public static class ChatBubble
             .Gap(0).Padding(16, 8).MaxWidth(520).Surface(Tones.Sunken);
         var picture = Avatar("Avatar", avatarJson, AvatarSide).At(TextAnchor.UpperLeft).ShownWhen(Getter.Not(isMine));
         return Column("Message", picture, panel).Stretch(false).Padding(new Insets(Margin, 0, 0, 0))
-            .Bind(message, (_, current) => (text.Value, emoji.Value) = (current, Emojis.FromMessage(current)))
+            .Bind(message, (_, current) =>
+            {
+                text.Value = current;
+                emoji.Value = Emojis.FromMessage(current);
+            })
             .Bind(isMine, (row, mine) =>
             {
                 row.Align(mine ? TextAnchor.UpperRight : TextAnchor.UpperLeft);

@@ -18,7 +18,8 @@ public static class ChatComposer
     /// <param name="send">If it stops or fails, the player is told, and gets the text back.</param>
     public static GameObject Build(Variable<string> outgoing, InstructionList send)
     {
-        var (draft, isTrayOpen) = (Variable.Of(""), Variable.Of(false));
+        var draft = Variable.Of("");
+        var isTrayOpen = Variable.Of(false);
         var field = TextBox("Draft", draft, Hint, ChatMessageClass.LongestMessage).Grow();
         var notSent = Toasts.Toast(NotSent, isProblem: true);
         var giveBack = new InstructionIf([draft.Is("")], [draft.Becomes(outgoing)]);

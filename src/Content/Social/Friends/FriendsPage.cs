@@ -107,7 +107,8 @@ public static class FriendsPage
 
     private static GameObject Search()
     {
-        var (text, found) = (Variable.Of(""), ListVariable.Of<string>());
+        var text = Variable.Of("");
+        var found = ListVariable.Of<string>();
         var status = new ListStatus(
             [new InstructionRpcSearchUsers { m_RPC = RpcIds.SearchUsers, m_Cursor = text, m_Collector = found }]);
         var field = TextBox("Search", text, SearchHint, maxLength: 32, icon: Icons.Search);

@@ -36,7 +36,8 @@ public static class NotificationsPage
 
     public static GameObject Build()
     {
-        var (rows, ids) = (new DynamicVariablesScrollViewAdapter(), ListVariable.Of<string>());
+        var rows = new DynamicVariablesScrollViewAdapter();
+        var ids = ListVariable.Of<string>();
         Notification[] shown = [];
         var status = new ListStatus(Inbox.Load());
         var list = RecyclingView("Unread", rows, Line).Watching(Inbox.Notifications,
@@ -78,7 +79,8 @@ public static class NotificationsPage
 
         // By the time that a lobby has been joined, this row may be showing another notification.
         var clickedId = Variable.Of("");
-        var (remember, read) = (clickedId.Becomes(notification.Select(one => one?.Id ?? "")), Inbox.ReadOne(clickedId));
+        var remember = clickedId.Becomes(notification.Select(one => one?.Id ?? ""));
+        var read = Inbox.ReadOne(clickedId);
         var action = SecondaryButton("Follow", CommonTerms.Ok).Width(136).Expose(out Localize caption)
             .OnClick([remember, new InstructionTry { m_Try = [Follow(notification)] }, .. read]);
         return Row(

@@ -22,7 +22,8 @@ public static class PartyMembers
     public static GameObject Build()
     {
         var places = Enumerable.Range(1, SocialLimits.MostPartyMembers).Select(Place).ToArray();
-        var (characters, data) = (ListVariable.Of<object>(), Variable.Of(""));
+        var characters = ListVariable.Of<object>();
+        var data = Variable.Of("");
         return Grid("Members", 192, 272, places)
             .OnStart([new InstructionForceUpdatePresences()])
             .On(new OnPartyChanged(),

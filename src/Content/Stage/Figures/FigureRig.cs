@@ -33,7 +33,8 @@ public static class FigureRig
 
         HandDirectionalTargets Round(HandSide side)
         {
-            var (isRight, held) = (side == HandSide.Right, HandPose.Rest with { Y = 0.13f });
+            var isRight = side == HandSide.Right;
+            var held = HandPose.Rest with { Y = 0.13f };
             var aside = isRight ? 0.07f : -0.07f;
             return new(
                 Place(Align.TargetName(side, DirectionPoint.Front), held with { Z = 0.5f }, isRight),

@@ -15,11 +15,15 @@ public sealed class MultiAimConstraint(Transform bone) : Component
 
     internal void Apply(float rigWeight)
     {
-        var (direction, pull) = (Vector3.Zero, 0f);
+        var direction = Vector3.Zero;
+        var pull = 0f;
         foreach (var (source, weight) in Sources)
         {
             if (source.IsAlive)
-                (direction, pull) = (direction + (source.Position - bone.Position).Normalized * weight, pull + weight);
+            {
+                direction += (source.Position - bone.Position).Normalized * weight;
+                pull += weight;
+            }
         }
 
         if (direction.Normalized == Vector3.Zero)

@@ -88,7 +88,8 @@ public sealed class InputField : Selectable, IDragHandler
 
     private bool HandleKey(Key key, KeyModifiers modifiers)
     {
-        var (shift, control) = (modifiers.HasFlag(KeyModifiers.Shift), modifiers.HasFlag(KeyModifiers.Control));
+        var shift = modifiers.HasFlag(KeyModifiers.Shift);
+        var control = modifiers.HasFlag(KeyModifiers.Control);
         switch (key)
         {
             case Key.Left or Key.Right:

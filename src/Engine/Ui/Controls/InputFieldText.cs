@@ -28,7 +28,8 @@ public sealed class InputFieldText : Graphic
     {
         get
         {
-            var (text, isPassword) = (Field?.Text ?? "", Field?.IsPassword == true);
+            var text = Field?.Text ?? "";
+            var isPassword = Field?.IsPassword == true;
             if (_shown is { } shown && shown.Text == text && shown.IsPassword == isPassword)
                 return shown.Layout;
 
@@ -79,7 +80,9 @@ public sealed class InputFieldText : Graphic
         if (Field is not { Editing: var editing })
             return;
 
-        var (canvas, origin, height) = (brush.Canvas, Origin(), Layout.Size.Y);
+        var canvas = brush.Canvas;
+        var origin = Origin();
+        var height = Layout.Size.Y;
         var top = (brush.Box.Height - height) / 2;
         canvas.Save();
         canvas.ClipRect(SKRect.Inflate(brush.Box, CaretWidth, 0));
@@ -104,7 +107,8 @@ public sealed class InputFieldText : Graphic
     protected override void OnLateUpdate()
     {
         var (left, right) = Extent();
-        var (width, overflow) = (RectTransform.Size.X, MathF.Max(0, right - left - RectTransform.Size.X));
+        var width = RectTransform.Size.X;
+        var overflow = MathF.Max(0, right - left - RectTransform.Size.X);
         if (overflow > 0 && Field is not null)
         {
             var caret = Origin() + XOf(Field.IsFocused ? Field.Editing.Caret : 0);

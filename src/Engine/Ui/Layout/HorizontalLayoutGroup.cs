@@ -13,7 +13,8 @@ public sealed class HorizontalLayoutGroup : LinearLayoutGroup
 
     protected override float ContentHeight(List<RectTransform> items, float width)
     {
-        var (shares, height) = (Divide(items, width), 0f);
+        var shares = Divide(items, width);
+        var height = 0f;
         foreach (var item in items)
             height = MathF.Max(height, item.MeasureHeight(shares.WidthOf(item)));
         return height;
@@ -34,7 +35,9 @@ public sealed class HorizontalLayoutGroup : LinearLayoutGroup
 
     private Shares Divide(List<RectTransform> items, float width)
     {
-        var (free, flex, yielding) = (width - Gaps(items.Count), 0f, 0f);
+        var free = width - Gaps(items.Count);
+        var flex = 0f;
+        var yielding = 0f;
         foreach (var item in items)
         {
             flex += item.Flex;

@@ -21,7 +21,8 @@ public sealed class VerticalLayoutGroup : LinearLayoutGroup
 
     protected override void Arrange(List<RectTransform> items, Vector2 room)
     {
-        var (free, flex) = (room.Y - Gaps(items.Count), 0f);
+        var free = room.Y - Gaps(items.Count);
+        var flex = 0f;
         foreach (var item in items)
         {
             flex += item.Flex;

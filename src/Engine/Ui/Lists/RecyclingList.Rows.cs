@@ -161,7 +161,8 @@ public abstract class RecyclingList<TItem, THolder> : RecyclingList where THolde
     {
         // Away from the end, a row that the player is already looking at stays still, whichever way the list is scrolling.
         var anchor = holdEnd && IsAtEnd ? null : _visible.Find(static holder => !holder.IsMarkedForRebuild);
-        var (toEnd, toAnchor) = (DistanceToEnd, anchor is null ? 0 : TopOf(anchor.ItemIndex) - Scroll.Position);
+        var toEnd = DistanceToEnd;
+        var toAnchor = anchor is null ? 0 : TopOf(anchor.ItemIndex) - Scroll.Position;
         var isAtStart = Scroll.Position == 0 && !IsAtEnd;
         foreach (var holder in _visible.FindAll(static holder => holder.IsMarkedForRebuild))
         {

@@ -54,7 +54,8 @@ public abstract class RecyclingList : UiComponent
         if (_offsets.Count == 0)
             return 0;
 
-        var (position, index) = (Scroll.Position, _offsets.IndexAt(Scroll.Position));
+        var position = Scroll.Position;
+        var index = _offsets.IndexAt(Scroll.Position);
         var (above, below) = (_offsets.StartOf(index), MathF.Min(Scroll.Range, _offsets.StartOf(index + 1)));
         return position - above < below - position ? above : below;
     }
@@ -69,7 +70,8 @@ public abstract class RecyclingList : UiComponent
     /// <summary>Hears that the items have changed: <paramref name="count"/> is the new total of a reset.</summary>
     protected internal virtual void ChangeItemsCount(ItemCountChange change, int count, int index, bool holdEnd)
     {
-        var (toEnd, follows) = (DistanceToEnd, Parameters.FollowsEnd && IsAtEnd);
+        var toEnd = DistanceToEnd;
+        var follows = Parameters.FollowsEnd && IsAtEnd;
         if (change != ItemCountChange.Insert)
             _offsets.Remove(index, change == ItemCountChange.Reset ? _offsets.Count : count);
 

@@ -14,7 +14,8 @@ public class ViewsHolder
     public void Init(GameObject template, RectTransform content, int itemIndex)
     {
         Root = (RectTransform)template.Instantiate(content).Transform;
-        (Root.AnchorMin, Root.AnchorMax, Root.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        (Root.AnchorMin, Root.AnchorMax) = (Vector2.UnitY, Vector2.One);
+        Root.Pivot = new Vector2(0.5f, 1);
         ItemIndex = itemIndex;
         Root.GameObject.SetActive(true);
         CollectViews();

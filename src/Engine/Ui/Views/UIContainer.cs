@@ -27,7 +27,11 @@ public class UIContainer : UiComponent
     public bool StartsHidden
     {
         get;
-        init => (field, State) = (value, value ? VisibilityState.Hidden : VisibilityState.Visible);
+        init
+        {
+            field = value;
+            State = value ? VisibilityState.Hidden : VisibilityState.Visible;
+        }
     }
 
     /// <summary>Seconds of real time that showing and hiding take.</summary>

@@ -53,7 +53,8 @@ public sealed class EvilSevenBot(Random random) : CardBot(random)
 
     private BotMove Play(View view, Card[] hand)
     {
-        var (top, owed) = (Cards(view, CardPlaces.Center)[^1], view[CardObjects.Turn].Int(CardKeys.OwedCards) ?? 0);
+        var top = Cards(view, CardPlaces.Center)[^1];
+        var owed = view[CardObjects.Turn].Int(CardKeys.OwedCards) ?? 0;
         var best = hand.Where(card => EvilSevenRules.Fits(card, top, owed))
             .MaxBy(card => card.Rank == Deck.Jack ? 0 : Worth(card, hand));
         return best is null ? Move(view, CardCommands.Draw) : Move(view, CardCommands.Play, best);

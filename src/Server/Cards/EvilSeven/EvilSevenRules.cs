@@ -125,7 +125,8 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
 
     private Refusal? Draw(Seat seat)
     {
-        (var owed, Owed) = (Owed, 0);
+        var owed = Owed;
+        Owed = 0;
         var drawn = Take(seat, Math.Max(1, owed));
         if (owed == 0 && drawn is not null && Fits(drawn, Center[^1], 0))
             Pause(CardPhases.Drawing, DrawnShownSeconds, () => Play(seat, drawn));
@@ -183,7 +184,8 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
 
     private void Give(Seat giver, Card card)
     {
-        (var recipient, _recipient) = (_recipient ?? After(giver, Direction), null);
+        var recipient = _recipient ?? After(giver, Direction);
+        _recipient = null;
         Move(card, giver, HandOf(recipient));
         _singles.NoteHand(recipient, HandOf(recipient).Count);
         EndTurn(giver);

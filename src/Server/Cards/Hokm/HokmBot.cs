@@ -13,7 +13,8 @@ public sealed class HokmBot(Random random) : CardBot(random)
 
     public override BotMove? Decide(View view)
     {
-        var (hand, trick) = (MyHand(view), Cards(view, CardPlaces.Center));
+        var hand = MyHand(view);
+        var trick = Cards(view, CardPlaces.Center);
         if (view.Phase.Name == CardPhases.TrumpCall)
             return Call(view, hand);
 
@@ -45,7 +46,8 @@ public sealed class HokmBot(Random random) : CardBot(random)
     {
         var legal = Tricks.Legal(hand, trick);
         var place = Tricks.Winner(trick, trump);
-        var (best, isLast) = (trick[place], trick.Length == 3);
+        var best = trick[place];
+        var isLast = trick.Length == 3;
         var winners = Array.FindAll(legal, card => Tricks.Beats(card, best, trump));
         var isPartnersTrick = place == trick.Length - 2 && (isLast || best.Suit != trick[0].Suit || IsSure(best, hand));
         if (isPartnersTrick || winners.Length == 0)

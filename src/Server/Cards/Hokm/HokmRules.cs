@@ -158,7 +158,8 @@ public sealed class HokmRules : CardRules
         foreach (var pile in Piles.Where(pile => pile != Stock))
             pile.MoveAll(Stock);
         _leader = Caller = Caller.Team == _roundWinner ? Caller : After(Caller);
-        (_trump, _roundWinner) = (null, null);
+        _trump = null;
+        _roundWinner = null;
         Pause(CardPhases.Dealing, GatherSeconds, () =>
         {
             ShuffleStock();

@@ -108,7 +108,8 @@ public sealed class Differ
     /// <summary>Moves every object from the held to the spare, and writes what changed; null when nothing did.</summary>
     private byte[]? WriteUpdates(IReadOnlyList<NetObject> objects)
     {
-        var (json, changed) = (PropsJson.Start(), false);
+        var json = PropsJson.Start();
+        var changed = false;
         foreach (var next in objects)
         {
             // The old copy of what has not changed is kept, so that the new one dies young and costs the collector nothing.
@@ -183,6 +184,7 @@ public sealed class Differ
         json.WriteStartObject();
         json.WriteString(MatchKeys.ObjectId, id);
         json.WriteStartObject(MatchKeys.Props);
-        (changed, anyChanged) = (true, true);
+        changed = true;
+        anyChanged = true;
     }
 }

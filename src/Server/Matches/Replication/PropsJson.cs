@@ -133,7 +133,9 @@ public static class PropsJson
         {
             var end = text[..length].IndexOf((byte)'E') is >= 0 and var exponent ? exponent : length;
             text[end..length].CopyTo(text[(end + 2)..]);
-            (text[end], text[end + 1], length) = ((byte)'.', (byte)'0', length + 2);
+            text[end] = (byte)'.';
+            text[end + 1] = (byte)'0';
+            length += 2;
         }
 
         writer.WriteRawValue(text[..length], skipInputValidation: true);

@@ -27,7 +27,8 @@ public sealed class GameRoom : Room
     /// <param name="stakes">Null for a match in which nothing is won or lost.</param>
     public GameRoom(MatchSetup setup, Stakes? stakes, TimeProvider time, ILogger log) : base(setup.MatchId, time)
     {
-        (Setup, _stakes, _log, _lastUse) = (setup, stakes, log, Now);
+        (Setup, _stakes, _log) = (setup, stakes, log);
+        _lastUse = Now;
         _match = new Match(setup, Now);
         _match.Sending += (seat, message) => Send(seat.UserId, message);
         _match.Ended += result =>

@@ -18,7 +18,8 @@ internal sealed class BotSeat(Seat seat, IBot bot)
 
     public void Plan(View view)
     {
-        (view.Calls, Heard) = (Heard, []);
+        view.Calls = Heard;
+        Heard = [];
         var move = bot.Decide(view);
         if (move is null || (move.ObjectId, move.Name) != (_move?.ObjectId, _move?.Name))
             Due = move is null ? null : view.Now + Math.Max(ShortestPause, move.Pause);
@@ -28,7 +29,8 @@ internal sealed class BotSeat(Seat seat, IBot bot)
     public BotMove? TakeMove()
     {
         var move = _move;
-        (_move, Due) = (null, null);
+        _move = null;
+        Due = null;
         return move;
     }
 }

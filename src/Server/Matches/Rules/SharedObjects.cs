@@ -58,7 +58,8 @@ internal sealed class SharedObjects(GameRules rules)
 
     private static Props ConfigKeys(GameRules rules)
     {
-        var (setup, values) = (rules.Table.Setup, rules.RuleValues);
+        var setup = rules.Table.Setup;
+        var values = rules.RuleValues;
         return new Props
         {
             ["matchId"] = setup.MatchId,

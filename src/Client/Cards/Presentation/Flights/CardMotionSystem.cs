@@ -72,7 +72,9 @@ public sealed class CardMotionSystem : CardMover<CardMotionSystem>
 
     private IEnumerable<Pause> Fly(Transform card, Vector3 to, Quaternion? toRotation, MotionProfile profile)
     {
-        var (path, start, up) = (new MotionPath(card.Position, to, profile), card.Rotation, profile.upAxis.OrUp());
+        var path = new MotionPath(card.Position, to, profile);
+        var start = card.Rotation;
+        var up = profile.upAxis.OrUp();
         var duration = DurationOf(
             Bezier.EstimatePathLength(path.PointAt), profile.speedUnitsPerSecond, profile.duration, profile.minDuration);
         foreach (var pause in StartDelay(profile))

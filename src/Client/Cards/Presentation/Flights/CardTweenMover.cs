@@ -19,7 +19,8 @@ public static class CardTweenMover
         if (interruptRunning)
             Tween.Kill(card.GameObject);
 
-        var (from, up) = (card.Position, upAxis.OrUp());
+        var from = card.Position;
+        var up = upAxis.OrUp();
         var height = arcHeight > 0 ? arcHeight : CardArcMover.UsualRise * MathF.Max(Vector3.Distance(from, endPos), 0.0001f);
         var apex = (from + endPos) / 2 + up * height;
         var rising = Vector3.Distance(from, apex);

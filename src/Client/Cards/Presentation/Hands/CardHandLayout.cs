@@ -133,7 +133,8 @@ public sealed partial class CardHandLayout : Component
 
     private int ComputeCurrentSlots()
     {
-        var (count, first) = (GetConsumableSlotCount(), LivingCards.FirstOrDefault());
+        var count = GetConsumableSlotCount();
+        var first = LivingCards.FirstOrDefault();
         var (width, height) = (first?.GetVisualWidth(), first?.GetVisualHeight());
         ComputeSlotsLocal(count, s_positions, s_rotations, width ?? Card3D.DefaultWidth, height ?? Card3D.DefaultHeight);
         return count;
@@ -157,7 +158,8 @@ public sealed partial class CardHandLayout : Component
 
     private void NotifyLastCardChange()
     {
-        (var previous, _lastCard) = (_lastCard, GetLastCard());
+        var previous = _lastCard;
+        _lastCard = GetLastCard();
         if (previous != _lastCard)
             LastCardChanged?.Invoke(_lastCard, previous);
     }

@@ -58,7 +58,8 @@ public sealed class HandAuto : Component
         hand.CollectCards();
         if (snapOnAdd)
         {
-            (var animated, hand.animate) = (hand.animate, false);
+            var animated = hand.animate;
+            hand.animate = false;
 
             // Also when a second card cuts this short, or it would take "off" for the hand's own setting.
             try

@@ -149,7 +149,8 @@ public sealed class TrickCenterLayout : Component
     // It ends early when the card is swept away before it has settled.
     private IEnumerable<Pause> Slide(Transform card, Vector3 from, Vector3 to, Quaternion toRotation)
     {
-        var (fromRotation, parent) = (card.Rotation, card.Parent);
+        var fromRotation = card.Rotation;
+        var parent = card.Parent;
         var overshoot = to + (from == to ? Vector3.Forward : (to - from).Normalized) * MathF.Max(settleOvershoot, 0);
         try
         {

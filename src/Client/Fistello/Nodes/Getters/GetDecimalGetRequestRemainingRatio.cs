@@ -27,11 +27,13 @@ public sealed class GetDecimalGetRequestRemainingRatio : Getter<double>
 
     protected override double Read(Args args)
     {
-        var (character, requestId) = (m_Character.Get(args), m_RequestId.Get(args));
+        var character = m_Character.Get(args);
+        var requestId = m_RequestId.Get(args);
         if (Deadlines.Of(character, requestId) is not (> 0 and var deadline))
             return 0;
 
-        var (longest, remaining) = (LongestOf(character!), deadline - NetworkTime.GetServerNowSec());
+        var longest = LongestOf(character!);
+        var remaining = deadline - NetworkTime.GetServerNowSec();
         if (remaining > 0)
             return remaining / (longest[requestId] = Math.Max(remaining, longest.GetValueOrDefault(requestId)));
 

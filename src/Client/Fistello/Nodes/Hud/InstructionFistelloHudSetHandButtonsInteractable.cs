@@ -44,6 +44,9 @@ public sealed class InstructionFistelloHudSetHandButtonsInteractable : InstantIn
         hands.FindAll(hand => hand.id.IsLike(side) || hand.id.EndsIn($"_{side}"));
 
     // In a row it is the preferred width that counts.
-    private static void SetWidth(RectTransform rect, float width) =>
-        (rect.PreferredWidth, rect.SizeDelta) = (width, rect.SizeDelta with { X = width });
+    private static void SetWidth(RectTransform rect, float width)
+    {
+        rect.PreferredWidth = width;
+        rect.SizeDelta = rect.SizeDelta with { X = width };
+    }
 }

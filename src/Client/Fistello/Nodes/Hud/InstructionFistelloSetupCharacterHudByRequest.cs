@@ -20,7 +20,8 @@ public sealed class InstructionFistelloSetupCharacterHudByRequest : InstantInstr
 
     protected override void Execute(ListRun run)
     {
-        var (character, requestId) = (m_Character.Get(run), m_RequestId.Get(run));
+        var character = m_Character.Get(run);
+        var requestId = m_RequestId.Get(run);
         var state = character?.GetComponent<NetworkCharacterState>()?.State.Trim();
         var closed = ClosedHands(character?.GetComponent<NetworkHands>());
         foreach (var indicator in m_RequestIndicators)

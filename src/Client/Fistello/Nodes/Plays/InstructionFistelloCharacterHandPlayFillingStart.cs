@@ -22,10 +22,12 @@ public sealed class InstructionFistelloCharacterHandPlayFillingStart : Character
             return;
         }
 
-        var (filler, fillerPlay, fillerHand) =
-            (m_FillerNetworkObjectId.Get(run), filling.fillerHandPlayData.Get(run), m_FillerHandId.Get(run));
-        var (receiver, receiverPlay, receiverHand) =
-            (m_ReceiverNetworkObjectId.Get(run), filling.receiverHandPlayData.Get(run), m_ReceiverHandId.Get(run));
+        var filler = m_FillerNetworkObjectId.Get(run);
+        var fillerPlay = filling.fillerHandPlayData.Get(run);
+        var fillerHand = m_FillerHandId.Get(run);
+        var receiver = m_ReceiverNetworkObjectId.Get(run);
+        var receiverPlay = filling.receiverHandPlayData.Get(run);
+        var receiverHand = m_ReceiverHandId.Get(run);
         if (filler.Length == 0 || receiver.Length == 0 || fillerPlay.Length == 0 || receiverPlay.Length == 0)
             return;
 

@@ -13,7 +13,8 @@ public sealed class FistelloCharacterAimRigMap : Component
     public bool TryResolve(string? key, [NotNullWhen(true)] out GameObject? rig, [NotNullWhen(true)] out GameObject? multiAim)
     {
         var entry = Array.Find(m_Entries, entry => entry is not null && Normalize(entry.Key).IsLike(Normalize(key)));
-        (rig, multiAim) = (entry?.m_RigObject.Get(new Args()), entry?.m_MultiAimConstraintObject.Get(new Args()));
+        rig = entry?.m_RigObject.Get(new Args());
+        multiAim = entry?.m_MultiAimConstraintObject.Get(new Args());
         return rig is not null && multiAim is not null;
     }
 

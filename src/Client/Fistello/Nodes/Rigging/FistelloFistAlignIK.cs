@@ -41,7 +41,8 @@ public sealed class FistelloFistAlignIK : IkDriver
     protected override void OnCreate()
     {
         m_Animator ??= GetComponent<Animator>();
-        (IsActive, _ikWeight) = (m_ActiveByDefault, m_ActiveByDefault ? 1 : 0);
+        IsActive = m_ActiveByDefault;
+        _ikWeight = m_ActiveByDefault ? 1 : 0;
         if (m_Animator is null && m_LogDiagnostics)
             Log.Warning($"[FistelloFistAlignIK] Animator is missing on {Name}");
     }

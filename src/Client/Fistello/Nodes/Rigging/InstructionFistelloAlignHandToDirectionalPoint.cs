@@ -33,8 +33,13 @@ public sealed class InstructionFistelloAlignHandToDirectionalPoint : HandIkInstr
             return;
 
         var driver = character.GetOrAddComponent<RuntimeHandAlignDriver>();
-        (driver.animator, driver.hand, driver.target, driver.duration) = (animator, m_Hand, target, duration);
-        (driver.positionWeight, driver.rotationWeight, driver.alignSpeed) = (m_PositionWeight, m_RotationWeight, m_AlignSpeed);
+        driver.animator = animator;
+        driver.hand = m_Hand;
+        driver.target = target;
+        driver.duration = duration;
+        driver.positionWeight = m_PositionWeight;
+        driver.rotationWeight = m_RotationWeight;
+        driver.alignSpeed = m_AlignSpeed;
         driver.handBone = animator.GetBone(HumanBone.RightHand.OnSide(isRight));
         driver.handContactPoint = !m_UseHandContactPointCorrection
             ? null

@@ -16,8 +16,12 @@ public sealed class InstructionFistelloHandIkToTargetSimple : HandIkInstruction
             return Task.CompletedTask;
 
         var driver = character.GetOrAddComponent<RuntimeHandIkDriver>();
-        (driver.Animator, driver.Hand, driver.Target, driver.Envelope) = (animator, m_Hand, target.Transform, envelope);
-        (driver.PositionWeight, driver.RotationWeight) = (m_PositionWeight, m_RotationWeight);
+        driver.Animator = animator;
+        driver.Hand = m_Hand;
+        driver.Target = target.Transform;
+        driver.Envelope = envelope;
+        driver.PositionWeight = m_PositionWeight;
+        driver.RotationWeight = m_RotationWeight;
         driver.Restart();
         return m_WaitForComplete ? run.Until(() => !driver.IsAlive) : Task.CompletedTask;
     }

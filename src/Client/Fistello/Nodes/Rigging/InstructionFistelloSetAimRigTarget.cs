@@ -84,8 +84,11 @@ public sealed class InstructionFistelloSetAimRigTarget : Instruction
             return Task.CompletedTask;
 
         var driver = rigObject.GetOrAddComponent<RuntimeRigWeightDriver>();
-        (driver.RigComponent, driver.Envelope) = (rig, envelope);
-        (driver.StartWeight, driver.PeakWeight, driver.EndWeight) = (0, Scalar.Clamp01(m_PeakWeight), 0);
+        driver.RigComponent = rig;
+        driver.Envelope = envelope;
+        driver.StartWeight = 0;
+        driver.PeakWeight = Scalar.Clamp01(m_PeakWeight);
+        driver.EndWeight = 0;
         driver.Restart();
         return m_WaitForComplete ? run.Until(() => !driver.IsAlive) : Task.CompletedTask;
     }

@@ -16,7 +16,9 @@ public sealed class InstructionFistelloMoveCameraTarget : InstantInstruction
 
     protected override void Execute(ListRun run)
     {
-        var (character, marker, camera) = (m_MainTarget.Get(run), m_CameraTarget.Get(run), m_CameraTransform.Get(run));
+        var character = m_MainTarget.Get(run);
+        var marker = m_CameraTarget.Get(run);
+        var camera = m_CameraTransform.Get(run);
         if (character is null || marker is null || camera is null)
             return;
 

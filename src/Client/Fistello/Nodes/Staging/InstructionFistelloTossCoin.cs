@@ -18,7 +18,8 @@ public sealed class InstructionFistelloTossCoin : Instruction
         if (m_Coin.Get(run)?.Transform is not { } coin)
             return Task.CompletedTask;
 
-        var (position, rotation, height) = (coin.Position, coin.Rotation, MathF.Max(0, m_Height.GetFloat(run)));
+        var (position, rotation) = (coin.Position, coin.Rotation);
+        var height = MathF.Max(0, m_Height.GetFloat(run));
         var endAngle = MathF.Max(1, MathF.Round(m_Flips.GetFloat(run))) * 360 + (m_ResultSide.GetInt(run) == 2 ? 180 : 0);
         return run.WaitIf(m_WaitUntilEnds.Get(run), run.Animate(Math.Max(0.01, m_Duration.Get(run)), time =>
         {

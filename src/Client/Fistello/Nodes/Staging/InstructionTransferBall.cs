@@ -23,7 +23,8 @@ public sealed class InstructionTransferBall : Instruction
             return;
 
         ball.Transform.SetParent(null, keepWorldPose: true);
-        var (duration, isHidden) = (m_TransferDuration.GetFloat(run), m_InvisibleDuringTransfer.Get(run));
+        var duration = m_TransferDuration.GetFloat(run);
+        var isHidden = m_InvisibleDuringTransfer.Get(run);
         var (source, end) = (ball.Transform.Position, target.Transform.Position);
         var renderers =
             ball.GetComponentsInChildren<Renderer>(includeInactive: true).ToDictionary(item => item, item => item.Enabled);

@@ -32,15 +32,19 @@ public sealed class InstructionFistelloSuggestionRequest : InstantInstruction
         if (m_RequesterCharacter.Get<NetworkCharacterRequest>(run) is not { } sender)
             return;
 
-        var (id, type, target) = (m_SuggestionId.Get(run), m_Type.Get(run), m_TargetId.Get(run));
+        var id = m_SuggestionId.Get(run);
+        var type = m_Type.Get(run);
+        var target = m_TargetId.Get(run);
         if (m_Mode == RequestMode.Remove)
         {
             sender.RemoveSuggestion(id, type, target);
             return;
         }
 
-        var (parent, stack, style, message) =
-            (m_ParentTargetId.Get(run), m_StackId.Get(run), m_StyleId.Get(run), m_MessageKey.Get(run));
+        var parent = m_ParentTargetId.Get(run);
+        var stack = m_StackId.Get(run);
+        var style = m_StyleId.Get(run);
+        var message = m_MessageKey.Get(run);
         if (m_Mode == RequestMode.Add)
             sender.AddSuggestion(type, target, parent, stack, style, message, m_TtlSec?.Get(run) ?? UsualSeconds, id);
         else if (m_Mode == RequestMode.Update)

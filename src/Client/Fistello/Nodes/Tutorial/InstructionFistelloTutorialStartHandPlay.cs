@@ -26,7 +26,8 @@ public sealed class InstructionFistelloTutorialStartHandPlay : TutorialInstructi
         if ((m_HandPlayDataId.Get(run), m_HandId.Get(run)) is not ({ Length: > 0 } playId, { Length: > 0 } handId))
             return;
 
-        var (length, delay) = (MathF.Max(0, m_Duration.GetFloat(run)), MathF.Max(0, m_Delay.GetFloat(run)));
+        var length = MathF.Max(0, m_Duration.GetFloat(run));
+        var delay = MathF.Max(0, m_Delay.GetFloat(run));
         behavior.CacheSwapPoints(NetworkHandPlay.BlankPlayPoint.AllOf(m_PlayData.Get(run) as BlankPlayData));
         var swap = new NetworkHandPlay.BallSwapInfo(m_SelectPoint.GetFloat(run), m_SwapBallActive.Get(run), m_Outcome.Get(run))
         {

@@ -38,7 +38,8 @@ public sealed class NetworkCameraTarget : NetworkBehavior
 
     public override void OnPropertyUpdated(string propertyName, object? value)
     {
-        var (axis, coordinate) = (Array.IndexOf(s_axes, propertyName), SyncedValues.ToFloat(value));
+        var axis = Array.IndexOf(s_axes, propertyName);
+        var coordinate = SyncedValues.ToFloat(value);
         if (axis < 0 || Scalar.Approximately(Target[axis], coordinate))
             return;
 

@@ -27,8 +27,9 @@ public sealed class NetworkHandVisual : Component
     protected override void OnCreate()
     {
         animator = GetComponent<Character>()?.Animator;
-        (_hands, _handsUp, _state) =
-            (GetComponent<NetworkHands>(), GetComponent<NetworkHandsUp>(), GetComponent<NetworkCharacterState>());
+        _hands = GetComponent<NetworkHands>();
+        _handsUp = GetComponent<NetworkHandsUp>();
+        _state = GetComponent<NetworkCharacterState>();
     }
 
     protected override void OnEnable()

@@ -38,7 +38,9 @@ public static class FistelloTransferZoneUtility
         BlankPlayData? data, float selectedPoint, float swapNormalizedTime, int fallbackPointIndex,
         out int pointIndex, out float visibleMin, out float visibleMax, out float invisibleMin, out float invisibleMax)
     {
-        (pointIndex, visibleMin, visibleMax, invisibleMin, invisibleMax) = (-1, 0, 1, 0, 1);
+        pointIndex = -1;
+        (visibleMin, visibleMax) = (0, 1);
+        (invisibleMin, invisibleMax) = (0, 1);
         if (data is not { swapPoints: { Count: > 0 } points })
             return false;
 

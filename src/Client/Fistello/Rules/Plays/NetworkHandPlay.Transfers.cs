@@ -61,7 +61,8 @@ public sealed partial class NetworkHandPlay
         float selectedPoint, float swapNormalizedTime, int fallbackPointIndex, int stressValue, out string transferType,
         out int pointIndex)
     {
-        (transferType, pointIndex) = (TransferTypes.Drop, -1);
+        transferType = TransferTypes.Drop;
+        pointIndex = -1;
         if (Choose(selectedPoint, swapNormalizedTime, fallbackPointIndex) is not var (index, probe, isMatch))
             return false;
 

@@ -50,7 +50,8 @@ public sealed partial class NetworkHandPlayVisual
     private void SlowDown(Playback play, float selected)
     {
         var point = SwapPointAt(play.Data, Scalar.Clamp01(selected));
-        var (seconds, speed) = (SlowSeconds(point, selected), Math.Clamp(point.slowMotionSpeed, 0.01f, 1));
+        var seconds = SlowSeconds(point, selected);
+        var speed = Math.Clamp(point.slowMotionSpeed, 0.01f, 1);
         if (seconds <= float.Epsilon || speed >= 0.999f)
             return;
 

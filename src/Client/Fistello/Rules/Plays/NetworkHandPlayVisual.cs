@@ -56,7 +56,12 @@ public sealed partial class NetworkHandPlayVisual : Component
             ? new AnimationMixer($"HandPlayGraph_{Name}", animator) { Mask = m_HandAvatarMask ?? AvatarMask.All }
             : null;
         if (former is not null && _graph is not null)
-            (_graph.Clip, _graph.Time, _graph.Speed, _graph.Weight) = (former.Clip, former.Time, former.Speed, former.Weight);
+        {
+            _graph.Clip = former.Clip;
+            _graph.Time = former.Time;
+            _graph.Speed = former.Speed;
+            _graph.Weight = former.Weight;
+        }
     }
 
     /// <summary>Plays a blank play at once, in place of any other, without an entry from the server.</summary>
@@ -130,7 +135,10 @@ public sealed partial class NetworkHandPlayVisual : Component
         var duration = entry.LengthSec > 0 ? entry.LengthSec : clip.Length;
         var isOwn = ClientNetwork.Instance?.LocalUserId is { Length: > 0 } me && me == entry.InitiatorUserId;
         Stop(markPlayed: true);
-        (_graph.Clip, _graph.Time, _graph.Speed, _graph.Weight) = (clip, 0, 0, 0);
+        _graph.Clip = clip;
+        _graph.Time = 0;
+        _graph.Speed = 0;
+        _graph.Weight = 0;
 
         var play = _running = new Playback(key, data, HandOf(entry), clip.Length > 0 ? clip.Length : duration) { Entry = entry };
         play.Fade = StartRoutine(Fade(play, duration, isOwn ? 0 : entry.DelaySec));

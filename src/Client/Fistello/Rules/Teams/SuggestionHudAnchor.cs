@@ -44,8 +44,12 @@ public sealed class SuggestionHudAnchor : Component
 
     public bool IsStacked => GroupCount > 1;
 
-    public void Configure(AnchorType anchorType, string? anchorId, string? parentAnchorId) =>
-        (m_AnchorType, m_AnchorId, m_ParentAnchorId) = (anchorType, anchorId ?? "", parentAnchorId ?? "");
+    public void Configure(AnchorType anchorType, string? anchorId, string? parentAnchorId)
+    {
+        m_AnchorType = anchorType;
+        m_AnchorId = anchorId ?? "";
+        m_ParentAnchorId = parentAnchorId ?? "";
+    }
 
     public bool Matches(SuggestionEntry entry)
     {

@@ -13,7 +13,8 @@ public sealed class InstructionLobbyMessageChangeSlotNumber() : LobbyCommandInst
 
     protected override object? Payload(ListRun run)
     {
-        var (userId, action) = (m_UserId.Get(run), m_Action.Get(run));
+        var userId = m_UserId.Get(run);
+        var action = m_Action.Get(run);
         return Require(run, userId, NoUser) && Require(run, action, NoAction)
             ? new { action, user_id = userId, slotnumber = m_SlotNumber.GetInt(run) }
             : null;

@@ -16,7 +16,8 @@ public sealed class InstructionLobbyMessageChat() : LobbyCommandInstruction(Lobb
 
     protected override object? Payload(ListRun run)
     {
-        var (type, message) = (m_ChatType.Get(run), m_Message.Get(run));
+        var type = m_ChatType.Get(run);
+        var message = m_Message.Get(run);
         if (!Require(run, type.Trim(), "ChatType must be a non-empty string.")
             || !Require(run, message.Trim(), "Message cannot be empty."))
             return null;

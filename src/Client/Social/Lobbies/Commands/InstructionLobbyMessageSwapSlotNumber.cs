@@ -11,7 +11,9 @@ public sealed class InstructionLobbyMessageSwapSlotNumber() : LobbyCommandInstru
 
     protected override object? Payload(ListRun run)
     {
-        var (first, second, action) = (m_UserId1.Get(run), m_UserId2.Get(run), m_Action.Get(run));
+        var first = m_UserId1.Get(run);
+        var second = m_UserId2.Get(run);
+        var action = m_Action.Get(run);
         return Require(run, first, NoUser) && Require(run, second, NoUser) && Require(run, action, NoAction)
             ? new { action, user_id1 = first, user_id2 = second }
             : null;

@@ -31,7 +31,8 @@ public abstract class LobbyCommandInstruction(int defaultOpCode) : MatchInstruct
         if (!Require(run, matchId, NoMatch) || Payload(run) is not { } payload)
             return;
 
-        var (opCode, json) = (m_OPCode.GetInt(run), JsonFormat.Records.Write(payload));
+        var opCode = m_OPCode.GetInt(run);
+        var json = JsonFormat.Records.Write(payload);
         try
         {
             await hub.Socket.SendMatchState(matchId, opCode, json);

@@ -17,7 +17,8 @@ public sealed class InstructionHudSetupMatchRostersFromNotificationContent : Ins
 
     protected override void Execute(ListRun run)
     {
-        var (text, me) = (m_NotificationJsonContent.Get(run), m_GetMyUserId.Get(run));
+        var text = m_NotificationJsonContent.Get(run);
+        var me = m_GetMyUserId.Get(run);
         if (text.Length == 0 || me.Length == 0 || Parse(text, run) is not { roster: { } roster } payload)
             return;
 

@@ -76,8 +76,11 @@ public sealed class HandPlayReactionBarController : Component
     private IEnumerable<Pause> Sweep(Slider marker, float duration)
     {
         marker.GameObject.SetActive(true);
-        (marker.MinValue, marker.MaxValue, marker.Value, marker.Interactable) = (0, 1, 0, false);
-        (_running, _selected) = (true, false);
+        (marker.MinValue, marker.MaxValue) = (0, 1);
+        marker.Value = 0;
+        marker.Interactable = false;
+        _running = true;
+        _selected = false;
         var elapsed = 0f;
         try
         {

@@ -41,15 +41,20 @@ public sealed class HandUpController : Component
 
     public void ChangeActivation(bool isActive)
     {
-        (_active, _targetValue) = (isActive, sliderValue);
+        _active = isActive;
+        _targetValue = sliderValue;
         slider?.GameObject.SetActive(isActive);
     }
 
     protected override void OnCreate()
     {
         if (slider is not null)
-            (slider.MinValue, slider.MaxValue, slider.Value, slider.Interactable, _targetValue) =
-                (0, 1, sliderValue, false, sliderValue);
+        {
+            (slider.MinValue, slider.MaxValue) = (0, 1);
+            slider.Value = sliderValue;
+            slider.Interactable = false;
+            _targetValue = sliderValue;
+        }
     }
 
     protected override void OnUpdate()
@@ -61,7 +66,8 @@ public sealed class HandUpController : Component
         if (MathF.Abs(_inputAccumulator) >= LeastInput)
         {
             var share = _inputAccumulator * Scalar.Damp(InputRate, seconds);
-            (_targetValue, _inputAccumulator) = (Scalar.Clamp01(_targetValue + share), _inputAccumulator - share);
+            _targetValue = Scalar.Clamp01(_targetValue + share);
+            _inputAccumulator -= share;
         }
 
         if (MathF.Abs(_inputAccumulator) <= LeastInput && !Scalar.Approximately(_targetValue, sliderValueDefault))

@@ -24,7 +24,8 @@ public sealed class InstructionUIBarZones : InstantInstruction
 
     protected override void Execute(ListRun run)
     {
-        var (play, stress) = ((BlankPlayData?)m_PlayData.Get(run), StressOf(m_CharacterObject.Get(run)));
+        var play = (BlankPlayData?)m_PlayData.Get(run);
+        var stress = StressOf(m_CharacterObject.Get(run));
         if (play is null)
             return;
 

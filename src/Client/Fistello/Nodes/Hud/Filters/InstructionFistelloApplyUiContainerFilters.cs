@@ -15,8 +15,12 @@ public sealed class InstructionFistelloApplyUiContainerFilters : ContainerFilter
 
     protected override Func<ContainerFilters, bool> ReadTest(Args args)
     {
-        var (phase, stage, state) = (m_CurrentPhase.Get(args), m_CurrentStage.Get(args), m_CurrentCharacterState.Get(args));
-        var (isOwner, teamType, role) = (m_CurrentIsOwner.Get(args), m_CurrentTeamType.Get(args), m_CurrentRole.Get(args));
+        var phase = m_CurrentPhase.Get(args);
+        var stage = m_CurrentStage.Get(args);
+        var state = m_CurrentCharacterState.Get(args);
+        var isOwner = m_CurrentIsOwner.Get(args);
+        var teamType = m_CurrentTeamType.Get(args);
+        var role = m_CurrentRole.Get(args);
         var isLocked = !string.IsNullOrWhiteSpace(m_CurrentSeekerLockStatus.Get(args));
         return filters => filters.Lists(UiFilters.Phase, phase)
             && filters.Lists(UiFilters.Stage, stage)

@@ -25,8 +25,9 @@ public sealed class InstructionFistelloApplyUiContainerFiltersFromObjects : Cont
 
     private UiContext ReadContext(Args args)
     {
-        var (trick, character, team) =
-            (m_TrickManagerObject.Get<NetworkTrickManager>(args), m_CharacterObject.Get(args), m_TeamObject.Get(args));
+        var trick = m_TrickManagerObject.Get<NetworkTrickManager>(args);
+        var character = m_CharacterObject.Get(args);
+        var team = m_TeamObject.Get(args);
         return new UiContext
         {
             Phase = m_PhaseManagerObject.Get<NetworkPhaseManager>(args)?.CurrentPhase,
