@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Gamehub.Content.Home;
 using Gamehub.Content.Matches;
+using Gamehub.Content.Shell;
 using Gamehub.Desktop;
 using Gamehub.Journeys.Tests.Desktop;
 using Gamehub.Protocol;
@@ -28,7 +28,7 @@ public class CrashJourney
 
         using (var first = machine.Start(sara))
         {
-            first.SeeScene(HomeScene.Name);
+            first.SeeScene(Navigation.SceneName);
             TwoProgramsTests.Follow(first, [playNow]);
             first.SeeScene(TableScenes.NameOf(GameIds.Hokm));
             first.Kill();
