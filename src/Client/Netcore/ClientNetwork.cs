@@ -124,7 +124,8 @@ public sealed partial class ClientNetwork : PersistentSingleton<ClientNetwork>
         }
 
         spawned.Initialize(entry.id, entry.data, entry.owner);
-        (_networkObjects[entry.id], _spawnedObjects[entry.id]) = (spawned, instance);
+        _networkObjects[entry.id] = spawned;
+        _spawnedObjects[entry.id] = instance;
         if (_pendingUpdates.Remove(entry.id, out var early))
         {
             _pendingCount -= early.Count;

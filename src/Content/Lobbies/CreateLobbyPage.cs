@@ -20,8 +20,10 @@ public static class CreateLobbyPage
 
     public static GameObject Build()
     {
-        var (gameId, name, size, rules) =
-            (Variable.Of(GameModes.Hokm.GameId), Variable.Of(""), Variable.Of(0.0), new LobbyRules());
+        var gameId = Variable.Of(GameModes.Hokm.GameId);
+        var name = Variable.Of("");
+        var size = Variable.Of(0.0);
+        var rules = new LobbyRules();
         var mode = gameId.Select(static id => GameModes.Find(id)!);
         InstructionList takeModesTerms =
         [

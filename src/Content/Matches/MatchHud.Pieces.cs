@@ -61,7 +61,8 @@ public static partial class MatchHud
     /// <summary>Shows while the player's connection is gone, and then while a bot moves for them.</summary>
     public static GameObject AwayMark(Getter<GameObject?> player)
     {
-        var (isAway, isGone) = (IsAway(player), DroppedSeats.IsGone(player));
+        var isAway = IsAway(player);
+        var isGone = DroppedSeats.IsGone(player);
         var gone = Row("Gone", Spinner(12), Label(Reconnecting, TextRole.Caption, Color.White))
             .Gap(4).Padding(8, 0).Height(22).Surface(Color.Hex(0x5A5F6B), Looks.Round)
             .ShownWhen(Getter.All([isGone, Getter.Not(isAway)]));

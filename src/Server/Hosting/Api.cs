@@ -122,7 +122,9 @@ public sealed class Api
     {
         var body = JsonSerializer.SerializeToUtf8Bytes(reply, CallJson.Format);
         var response = context.Response;
-        (response.StatusCode, response.ContentType, response.ContentLength) = (status, "application/json", body.Length);
+        response.StatusCode = status;
+        response.ContentType = "application/json";
+        response.ContentLength = body.Length;
         return response.Body.WriteAsync(body).AsTask();
     }
 

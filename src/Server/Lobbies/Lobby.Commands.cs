@@ -13,7 +13,8 @@ public sealed partial class Lobby
 
     protected override void OnReceived(Connection sender, long opCode, byte[] state)
     {
-        var (member, command) = (MemberOf(sender.UserId)!, PropsJson.Read(state));
+        var member = MemberOf(sender.UserId)!;
+        var command = PropsJson.Read(state);
         var refusal = command is null ? MatchRefusals.Invalid : opCode switch
         {
             LobbyOpcodes.ChangeCustomData => SetReady(member, command),
@@ -127,7 +128,8 @@ public sealed partial class Lobby
         if (changed is null)
             return MatchRefusals.Invalid;
 
-        var (before, hasNewPrice) = (Label, changed.EntryChips != _settings.EntryChips);
+        var before = Label;
+        var hasNewPrice = changed.EntryChips != _settings.EntryChips;
         if ((hasNewPrice || changed.LevelLimit != _settings.LevelLimit)
             && _directory.ObstacleTo(Host!.UserId, changed) is { } obstacle)
             return obstacle;

@@ -14,7 +14,8 @@ internal sealed class RealtimeFeature : IFeature
         .AddSingleton<CallFilter>()
         .AddSignalR(hub =>
         {
-            (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (ServerDefaults.KeepAlive, ServerDefaults.Silence);
+            hub.KeepAliveInterval = ServerDefaults.KeepAlive;
+            hub.ClientTimeoutInterval = ServerDefaults.Silence;
             hub.MaximumReceiveMessageSize = GameServer.LargestMessage;
             hub.DisableImplicitFromServicesParameters = true;
             hub.AddFilter<CallFilter>();

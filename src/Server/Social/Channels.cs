@@ -100,7 +100,9 @@ internal sealed class Channels(Users users, Relations relations, Parties parties
 
     private ChannelMessage Compose(Member writer, string content)
     {
-        var (sender, address, now) = (users.Find(writer.UserId)!, writer.Address, ServerJson.Timestamp(time.GetUtcNow()));
+        var sender = users.Find(writer.UserId)!;
+        var address = writer.Address;
+        var now = ServerJson.Timestamp(time.GetUtcNow());
         return new ChannelMessage
         {
             ChannelId = address.Id,
