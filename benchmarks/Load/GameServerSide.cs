@@ -12,7 +12,13 @@ public static class GameServerSide
     public static void Serve()
     {
         using var probe = new GcProbe();
-        using var server = new TestServer(options => options with { Time = TimeProvider.System });
+        using var server = new TestServer(options => options with
+        {
+            Time = TimeProvider.System,
+
+            // All of its players come from one address.
+            RoomsPerAddress = MatchRegistry.MostRooms,
+        });
         var host = server.Get<GameHost>();
 
         // "open MODE SEED USER…" answers the match's id.

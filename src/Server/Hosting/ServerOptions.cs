@@ -1,3 +1,4 @@
+using Gamehub.Server.Matches.Rooms;
 using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Hosting;
@@ -43,6 +44,9 @@ public sealed record ServerOptions
 
     /// <summary>For each address: sign-ins, renewals and links.</summary>
     public Rate SignInRate { get; init; } = new(PerSecond: 1, Burst: 30);
+
+    /// <summary>How many rooms the players of one address may hold open at once.</summary>
+    public int RoomsPerAddress { get; init; } = MatchRegistry.MostPerAddress;
 
     /// <summary>Called from any thread.</summary>
     public Action<LogLevel, string>? Log { get; init; }

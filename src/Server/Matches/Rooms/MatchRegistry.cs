@@ -9,11 +9,11 @@ using Gamehub.Server.Realtime;
 namespace Gamehub.Server.Matches.Rooms;
 
 /// <summary>The open games and lobbies, by id.</summary>
-public sealed class MatchRegistry(CallerAddresses addresses) : IDisposable
+public sealed class MatchRegistry(CallerAddresses addresses, ServerOptions options) : IDisposable
 {
     public const int MostRooms = 2000;
 
-    /// <summary>So that no one address can keep everybody else from playing.</summary>
+    /// <summary>So that no one address can keep everybody else from playing; <see cref="ServerOptions.RoomsPerAddress"/>.</summary>
     public const int MostPerAddress = MostRooms / 20;
 
     /// <summary>A lobby, the game that it started and a sandbox.</summary>
@@ -43,7 +43,7 @@ public sealed class MatchRegistry(CallerAddresses addresses) : IDisposable
                 foreach (var (userId, from) in _origins.Values)
                     (own, near) = (own + (userId == openedBy ? 1 : 0), near + (address is not null && address.Equals(from) ? 1 : 0));
                 RefusedException.ThrowUnless(
-                    own < MostPerAccount && near < MostPerAddress, MatchRefusals.TooManyRooms, ErrorCode.ResourceExhausted);
+                    own < MostPerAccount && near < options.RoomsPerAddress, MatchRefusals.TooManyRooms, ErrorCode.ResourceExhausted);
             }
 
             var room = make();
