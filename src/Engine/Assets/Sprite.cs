@@ -16,7 +16,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
     public Vector2 Size { get; } = new(width, height);
 
     /// <summary>The art as a texture for a model, one pixel to a unit.</summary>
-    public Texture Texture => field ??= new Texture(() => Rasterize(1));
+    public Texture Texture => field ??= AsTexture();
 
     /// <summary>Draws the art itself, for use inside other art.</summary>
     public void Draw(SKCanvas canvas, SKRect into)
@@ -51,7 +51,15 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
 
     private SKImage Rasterize(float scale)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LargestSide));
+        var pixels = PixelSize(scale);
         return Texture.Rasterize((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y)));
     }
+
+    private Texture AsTexture()
+    {
+        var pixels = PixelSize(1);
+        return new Texture((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y)));
+    }
+
+    private Vector2 PixelSize(float scale) => Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LargestSide));
 }
