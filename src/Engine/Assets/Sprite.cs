@@ -15,6 +15,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
 
     public Vector2 Size { get; } = new(width, height);
 
+    /// <summary>
+    /// Whether its drawing touches nothing but the canvas that it is given, so that bands of its rows may be drawn on several
+    /// threads at once. Large art of gradients and straight lines, that a screen's first frame waits for, says so.
+    /// </summary>
+    public bool IsDrawnInBands { get; init; }
+
     /// <summary>The art as a texture for a model, one pixel to a unit.</summary>
     public Texture Texture => field ??= AsTexture();
 
@@ -52,7 +58,10 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
     private SKImage Rasterize(float scale)
     {
         var pixels = PixelSize(scale);
-        return Texture.Rasterize((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y)));
+        void Whole(SKCanvas canvas) => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y));
+        return IsDrawnInBands
+            ? Texture.RasterizeInBands((int)pixels.X, (int)pixels.Y, Whole)
+            : Texture.Rasterize((int)pixels.X, (int)pixels.Y, Whole);
     }
 
     private Texture AsTexture()

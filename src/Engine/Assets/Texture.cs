@@ -42,4 +42,34 @@ public sealed class Texture : Asset
         draw(surface.Canvas);
         return surface.Snapshot();
     }
+
+    /// <summary>
+    /// Draws the picture as <see cref="Rasterize"/> does, but in bands of rows on several threads at once; the drawing must touch
+    /// nothing but its canvas. Gradients and straight antialiased edges come out within a step or two of a channel of the picture
+    /// drawn whole; a curve that a band cuts may move further.
+    /// </summary>
+    internal static SKImage RasterizeInBands(int width, int height, Action<SKCanvas> draw)
+    {
+        // Bands begin on a multiple of the dithering pattern's rows, so that its pattern runs on across them.
+        const int RowsInStep = 8;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+        var bands = Math.Clamp(Environment.ProcessorCount, 1, Math.Max(1, height / (4 * RowsInStep)));
+        var rowsInBand = (height + bands - 1) / bands;
+        rowsInBand += (RowsInStep - rowsInBand % RowsInStep) % RowsInStep;
+        Parallel.For(0, (height + rowsInBand - 1) / rowsInBand, band =>
+        {
+            var top = band * rowsInBand;
+            var rows = Math.Min(rowsInBand, height - top);
+            using var surface = SKSurface.Create(
+                info.WithSize(width, rows), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            surface.Canvas.Translate(0, -top);
+            draw(surface.Canvas);
+        });
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
+        return image;
+    }
 }
