@@ -46,10 +46,13 @@ public sealed class SessionBenchmark : IBenchmark
 
         Thread.Sleep(s_settling);
         var after = ResidentMegabytes(program.Id);
-        var peak = program.PeakMemory / 1e6;
+        var game = program.PeakMemoryOfGame / 1e6;
+        var server = program.PeakMemoryOfServer / 1e6;
         return
         [
-            new Figure("a session of all three games: peak resident memory", peak, 400, "MB", $"at home before {before:0} MB"),
+            new Figure(
+                "a session of all three games: peak resident memory", game + server, 400, "MB",
+                $"the game {game:0} MB and its server {server:0} MB; at home before {before:0} MB"),
             new Figure(
                 "a session of all three games: growth at home afterwards", 100 * (after / before - 1), 10, "%",
                 $"{before:0} MB before, {after:0} MB after"),

@@ -23,7 +23,7 @@ public sealed class StartBenchmark : IBenchmark
         Launch(folder, earlier.Server.Port);
         var runs = Enumerable.Range(0, Runs).Select(_ => Launch(folder, earlier.Server.Port)).OrderBy(run => run.Home).ToList();
         var (window, home) = runs[Runs / 2];
-        return [new Figure("start to the home screen, second start", home, 2, "s", $"loading screen after {window:0.00} s")];
+        return [new Figure("start to the home screen, second start", home, 1, "s", $"loading screen after {window:0.00} s")];
     }
 
     private static (double Window, double Home) Launch(string folder, int port)

@@ -109,7 +109,13 @@ public sealed class RunningProgram : IDisposable
     public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime + (Server?.TotalProcessorTime ?? TimeSpan.Zero);
 
     /// <summary>The most memory that it has had resident, and its built-in server has, in bytes.</summary>
-    public long PeakMemory => Refreshed.PeakWorkingSet64 + (Server?.PeakWorkingSet64 ?? 0);
+    public long PeakMemory => PeakMemoryOfGame + PeakMemoryOfServer;
+
+    /// <summary>The most memory that the game's own process has had resident, in bytes.</summary>
+    public long PeakMemoryOfGame => Refreshed.PeakWorkingSet64;
+
+    /// <summary>The most memory that the built-in server that it started has had resident, while it runs, in bytes.</summary>
+    public long PeakMemoryOfServer => Server?.PeakWorkingSet64 ?? 0;
 
     private Process? Server => ServerIn(_folder);
 

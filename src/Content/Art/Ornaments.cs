@@ -67,5 +67,9 @@ public static class Ornaments
 
         canvas.Fill(Whole, Radial(new(640, -120), 720, s_gold.Faded(lamplight), s_gold.Faded(lamplight / 4), s_gold.Faded(0)));
         canvas.Fill(Whole, Radial(new(640, 320), 860, Color.Clear, Color.Clear, Color.Black.Faded(lamplight)));
-    });
+    })
+    {
+        // The first frame of the first screen waits for it, and it covers the window.
+        IsDrawnInBands = true,
+    };
 }

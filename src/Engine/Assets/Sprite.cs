@@ -15,8 +15,14 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
 
     public Vector2 Size { get; } = new(width, height);
 
+    /// <summary>
+    /// Whether its drawing touches nothing but the canvas that it is given, so that bands of its rows may be drawn on several
+    /// threads at once. Large art of gradients and straight lines, that a screen's first frame waits for, says so.
+    /// </summary>
+    public bool IsDrawnInBands { get; init; }
+
     /// <summary>The art as a texture for a model, one pixel to a unit.</summary>
-    public Texture Texture => field ??= new Texture(() => Rasterize(1));
+    public Texture Texture => field ??= AsTexture();
 
     /// <summary>Draws the art itself, for use inside other art.</summary>
     public void Draw(SKCanvas canvas, SKRect into)
@@ -51,7 +57,18 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
 
     private SKImage Rasterize(float scale)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LargestSide));
-        return Texture.Rasterize((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y)));
+        var pixels = PixelSize(scale);
+        void Whole(SKCanvas canvas) => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y));
+        return IsDrawnInBands
+            ? Texture.RasterizeInBands((int)pixels.X, (int)pixels.Y, Whole)
+            : Texture.Rasterize((int)pixels.X, (int)pixels.Y, Whole);
     }
+
+    private Texture AsTexture()
+    {
+        var pixels = PixelSize(1);
+        return new Texture((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y)));
+    }
+
+    private Vector2 PixelSize(float scale) => Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LargestSide));
 }
