@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Gamehub.Content;
@@ -149,6 +150,8 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         start.CreateNoWindow = true;
         start.WorkingDirectory = directory;
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
+        if (options.MatchPace != 1)
+            start.Environment[SettingNames.MatchPace] = options.MatchPace.ToString(CultureInfo.InvariantCulture);
 
         return start;
     }
