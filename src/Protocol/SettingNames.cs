@@ -12,6 +12,6 @@ public static class SettingNames
     public const string GoogleIssuer = "GAMEHUB_GOOGLE_ISSUER";
     public const string GoogleKeysUrl = "GAMEHUB_GOOGLE_KEYS_URL";
 
-    /// <summary>How many times faster than usual the server's tables move on, for trying a whole match out in little time.</summary>
+    /// <summary>How many times faster than usual the server's tables move on, to try a whole match in little time.</summary>
     public const string MatchPace = "GAMEHUB_MATCH_PACE";
 }
