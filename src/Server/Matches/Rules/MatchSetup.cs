@@ -23,7 +23,7 @@ public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyLi
 
     public bool VoiceChat { get; init; }
 
-    /// <summary>How many times faster than usual phases end and bots move; <see cref="Hosting.ServerOptions.MatchPace"/>.</summary>
+    /// <summary>How many times faster phases end and bots move than usual: <see cref="ServerOptions.MatchPace"/>.</summary>
     public double Pace { get; init; } = 1;
 
     public int WinChips => Game.WinChips(EntryChips, Players.Count);
