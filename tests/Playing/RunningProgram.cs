@@ -112,6 +112,12 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The most memory that it has had resident, and its built-in server has, in bytes.</summary>
     public long PeakMemory => Refreshed.PeakWorkingSet64 + (Server?.PeakWorkingSet64 ?? 0);
 
+    /// <summary>The part of <see cref="PeakMemory"/> that is its built-in server's.</summary>
+    public long ServerPeakMemory => Server?.PeakWorkingSet64 ?? 0;
+
+    /// <summary>The part of <see cref="ProcessorTime"/> that is its built-in server's.</summary>
+    public TimeSpan ServerProcessorTime => Server?.TotalProcessorTime ?? TimeSpan.Zero;
+
     private Process? Server => ServerIn(_folder);
 
     private Process Refreshed
