@@ -34,13 +34,19 @@ public sealed class FootprintBenchmark : IBenchmark
         var shown = PercentOfCore(program, s_playing);
         var memory = program.PeakMemory / 1e6;
 
+        var server = program.ServerPeakMemory / 1e6;
+
         program.Minimize();
         Thread.Sleep(s_settling);
+        var serverBefore = program.ServerProcessorTime;
         var minimized = PercentOfCore(program, s_minimized);
+        var serverShare = 100 * ((program.ServerProcessorTime - serverBefore) / s_minimized);
         return
         [
-            new Figure($"{mode.Name}: peak resident memory", memory, 400, "MB", $"at home {atHome:0} MB"),
-            new Figure($"{mode.Name}: processor use when minimised", minimized, 2, "%", $"on show {shown:0} %"),
+            new Figure($"{mode.Name}: peak resident memory", memory, 400, "MB", $"at home {atHome:0} MB, server {server:0} MB"),
+            new Figure(
+                $"{mode.Name}: processor use when minimised", minimized, 2, "%",
+                $"on show {shown:0} %, server {serverShare:0.00} %"),
         ];
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Gamehub.Content;
@@ -17,6 +18,16 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
     // A server builds its database before it listens, which takes a while on the first start of a slow machine.
     private static readonly TimeSpan s_startPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_look = TimeSpan.FromMilliseconds(100);
+
+    // The server of a few players on this machine runs beside the game, which needs the processor more: as in the game, an idle
+    // pool thread sleeps at once rather than spin for more work, and the collector has a small first generation and no thread
+    // of its own. Measured in docs/performance.md; a variable already set wins, and a server on its own keeps its settings.
+    private static readonly (string Name, string Value)[] s_runtimeSettings =
+    [
+        ("DOTNET_ThreadPool_UnfairSemaphoreSpinLimit", "0"),
+        ("DOTNET_gcConcurrent", "0"),
+        ("DOTNET_GCgen0size", "0x400000"),
+    ];
 
     private readonly Lock _gate = new();
     private readonly Uri _address = new(options.Urls);
@@ -149,6 +160,10 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         start.CreateNoWindow = true;
         start.WorkingDirectory = directory;
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
+        if (options.MatchPace != 1)
+            start.Environment[SettingNames.MatchPace] = options.MatchPace.ToString(CultureInfo.InvariantCulture);
+        foreach (var (name, value) in s_runtimeSettings)
+            start.Environment.TryAdd(name, value);
 
         return start;
     }

@@ -11,4 +11,7 @@ public static class SettingNames
     public const string GoogleClientSecret = "GAMEHUB_GOOGLE_CLIENT_SECRET";
     public const string GoogleIssuer = "GAMEHUB_GOOGLE_ISSUER";
     public const string GoogleKeysUrl = "GAMEHUB_GOOGLE_KEYS_URL";
+
+    /// <summary>How many times faster than usual the server's tables move on, to try a whole match in little time.</summary>
+    public const string MatchPace = "GAMEHUB_MATCH_PACE";
 }

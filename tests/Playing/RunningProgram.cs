@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gamehub.Desktop;
 using Gamehub.Protocol;
 using Gamehub.Server.Hosting;
@@ -117,6 +118,12 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The most memory that the built-in server that it started has had resident, while it runs, in bytes.</summary>
     public long PeakMemoryOfServer => Server?.PeakWorkingSet64 ?? 0;
 
+    /// <summary>The part of <see cref="PeakMemory"/> that is its built-in server's.</summary>
+    public long ServerPeakMemory => Server?.PeakWorkingSet64 ?? 0;
+
+    /// <summary>The part of <see cref="ProcessorTime"/> that is its built-in server's.</summary>
+    public TimeSpan ServerProcessorTime => Server?.TotalProcessorTime ?? TimeSpan.Zero;
+
     private Process? Server => ServerIn(_folder);
 
     private Process Refreshed
@@ -138,11 +145,12 @@ public sealed class RunningProgram : IDisposable
         return (_process.ExitCode, _process.StandardError.ReadToEnd());
     }
 
-    public void Until(string what, Func<bool> condition)
+    /// <param name="patience">A minute unless given.</param>
+    public void Until(string what, Func<bool> condition, TimeSpan? patience = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
-            if (watch.Elapsed > s_patience || _process.HasExited)
+            if (watch.Elapsed > (patience ?? s_patience) || _process.HasExited)
                 throw new TimeoutException($"Waited in vain until {what}.\n{Logged}");
         }
     }
@@ -194,22 +202,31 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Saves what its window shows to the journeys' screens.</summary>
     public void Shot(string name)
     {
+        using var bitmap = Capture();
+        using var picture = SKImage.FromBitmap(bitmap);
+        Journey.Save(name, picture);
+    }
+
+    /// <summary>What its window shows, rows from the top.</summary>
+    public SKBitmap Capture()
+    {
         var dump = Tool("xwd", "-silent", "-id", Window);
         int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
         var (headerSize, width, height, bitsPerPixel, bytesPerLine, colors) =
             (Word(0), Word(4), Word(5), Word(11), Word(12), Word(19));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var at = headerSize + 12 * colors + y * bytesPerLine + x * bitsPerPixel / 8;
-                bitmap.SetPixel(x, y, new SKColor(dump[at + 2], dump[at + 1], dump[at]));
+                var (from, to) = (headerSize + 12 * colors + y * bytesPerLine + x * bitsPerPixel / 8, 4 * (y * width + x));
+                (pixels[to], pixels[to + 1], pixels[to + 2], pixels[to + 3]) = (dump[from], dump[from + 1], dump[from + 2], 255);
             }
         }
 
-        using var picture = SKImage.FromBitmap(bitmap);
-        Journey.Save(name, picture);
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        return bitmap;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gamehub.Server.Matches.Rooms;
 using Microsoft.Extensions.Logging;
 
@@ -5,6 +6,9 @@ namespace Gamehub.Server.Hosting;
 
 public sealed record ServerOptions
 {
+    /// <summary>Beyond this, a bot's move or a phase would take less than one step of the server's timers.</summary>
+    public const double LargestPace = 20;
+
     public static int DefaultPort { get; } =
         ushort.TryParse(Setting(SettingNames.ServerPort), out var port) && port > 0 ? port : ServerDefaults.Port;
 
@@ -48,6 +52,12 @@ public sealed record ServerOptions
     /// <summary>How many rooms the players of one address may hold open at once.</summary>
     public int RoomsPerAddress { get; init; } = MatchRegistry.MostPerAddress;
 
+    /// <summary>
+    /// How many times faster than usual the tables move on: their turn limits and pauses between phases, and the bots' thinking.
+    /// A player's seat stays theirs as long, and a table waits for latecomers as long.
+    /// </summary>
+    public double MatchPace { get; init; } = 1;
+
     /// <summary>Called from any thread.</summary>
     public Action<LogLevel, string>? Log { get; init; }
 
@@ -64,6 +74,10 @@ public sealed record ServerOptions
                 Setting(SettingNames.GoogleIssuer) ?? "https://accounts.google.com",
                 Setting(SettingNames.GoogleKeysUrl) ?? "https://www.googleapis.com/oauth2/v3/certs")
             : null,
+        MatchPace = double.TryParse(Setting(SettingNames.MatchPace), CultureInfo.InvariantCulture, out var pace)
+            && pace is >= 1 and <= LargestPace
+                ? pace
+                : 1,
     };
 
     /// <summary>Leaves the key out, so that it cannot reach a log.</summary>

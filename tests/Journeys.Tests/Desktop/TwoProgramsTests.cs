@@ -72,7 +72,8 @@ public class TwoProgramsTests
         return (create, [create[0], Take(game, "Lobby Row/Join"), Take(game, "Lobby/Ready")], start);
     }
 
-    private static Step Take(Journey game, string name)
+    /// <summary>Finds a button, and presses it.</summary>
+    internal static Step Take(Journey game, string name)
     {
         var step = Find(game, name);
         game.ClickAt(step.Middle);

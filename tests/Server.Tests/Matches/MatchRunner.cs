@@ -17,20 +17,17 @@ public sealed class MatchRunner
 
     /// <param name="humans">The seats that the test plays. They have joined; bots play the others.</param>
     public MatchRunner(GameDefinition game, int players, int seed, int rounds = MatchSetup.QuickMatchRounds, params int[] humans)
+        : this(Setup(game, players, seed, humans) with { Rounds = rounds }, humans)
     {
-        Participant[] seated =
-        [
-            .. Enumerable.Range(1, players)
-                .Select(
-                    n =>
-                        new Participant(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
-        ];
-        var setup =
-            new MatchSetup("match", game, seated, seed) { Rounds = rounds, EntryChips = 100, ExpReward = 40, CupReward = 10 };
+    }
+
+    /// <inheritdoc cref="MatchRunner(GameDefinition, int, int, int, int[])"/>
+    public MatchRunner(MatchSetup setup, params int[] humans)
+    {
         Match = new Match(setup, Epoch);
         Match.Sending += (seat, message) => _replicas[seat].Apply(message);
         Match.Refused += (seat, command, refusal) =>
-            Assert.False(seat.Player.IsBot, $"Seed {seed}, {seat}: {command}, {refusal}");
+            Assert.False(seat.Player.IsBot, $"Seed {setup.Seed}, {seat}: {command}, {refusal}");
         Array.ForEach(humans, number => Watch(number));
     }
 
@@ -54,6 +51,19 @@ public sealed class MatchRunner
             },
             TaskCreationOptions.LongRunning)));
         return played;
+    }
+
+    /// <summary>A match of a game for so many, whose seats the test plays or else bots.</summary>
+    public static MatchSetup Setup(GameDefinition game, int players, int seed, params int[] humans)
+    {
+        Participant[] seated =
+        [
+            .. Enumerable.Range(1, players)
+                .Select(
+                    n =>
+                        new Participant(humans.Contains(n) ? $"user{n}" : $"{MatchNames.BotPrefix}{n}", $"name{n}", $"Name {n}")),
+        ];
+        return new MatchSetup("match", game, seated, seed) { EntryChips = 100, ExpReward = 40, CupReward = 10 };
     }
 
     /// <summary>What a seat's connection has received.</summary>

@@ -93,6 +93,26 @@ public class MatchTests
     }
 
     [Fact]
+    public void AtAFasterPaceTheSameMatchIsPlayedInAFractionOfTheTime()
+    {
+        // The player never moves, so that her turn limits, the pauses and the bots all count.
+        var (usual, fourfold) = (Played(pace: 1), Played(pace: 4));
+
+        Assert.Equal(usual.Ranks, fourfold.Ranks);
+        Assert.Equal(usual.Seconds / 4, fourfold.Seconds, tolerance: 0.01);
+        Assert.InRange(fourfold.Seconds, 10, 120);
+
+        static (int[] Ranks, double Seconds) Played(double pace)
+        {
+            var setup = MatchRunner.Setup(HokmRules.Definition, 4, seed: 3, humans: 1) with { Rounds = 1, Pace = pace };
+            var runner = new MatchRunner(setup, humans: 1);
+            var start = runner.PlayUntil(() => runner.Match.IsStarted).Now;
+            var result = runner.PlayToEnd().Match.Result!;
+            return ([.. result.Rewards.Select(reward => reward.Rank)], runner.Now - start);
+        }
+    }
+
+    [Fact]
     public void TheDifferSendsOnlyWhatChangedAndWritesFractionsWithAPoint()
     {
         var differ = new Differ();

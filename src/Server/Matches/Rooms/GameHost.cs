@@ -20,6 +20,7 @@ public sealed class GameHost(
     Relations relations,
     Notifications notifications,
     TimeProvider time,
+    ServerOptions options,
     ILogger<GameHost> log)
 {
     /// <summary>A quick match of a mode, which the caller may adjust before it is opened.</summary>
@@ -44,7 +45,7 @@ public sealed class GameHost(
                 Blocked = seats.OfType<string>().Where(other => relations.HasBlocked(userId, other)).ToHashSet(),
             }),
         ];
-        return new MatchSetup(MatchRegistry.NewId(), game, players);
+        return new MatchSetup(MatchRegistry.NewId(), game, players) { Pace = options.MatchPace };
     }
 
     /// <summary>Takes the entries and opens the match.</summary>

@@ -30,7 +30,11 @@ public sealed class Match
         _shared = new SharedObjects(Rules);
 
         // The bots draw apart from the rules, so that a deal does not depend on how often they were asked.
-        _bots = [.. Table.Seats.Select(seat => new BotSeat(seat, Rules.CreateBot(setup.NewRandom(seat.Number))))];
+        _bots =
+        [
+            .. Table.Seats.Select(seat =>
+                new BotSeat(seat, PacedBot.Of(Rules.CreateBot(setup.NewRandom(seat.Number)), setup.Pace))),
+        ];
         _startsAt = now + (setup.Players.All(player => player.IsBot) ? SettleSeconds : ArrivalSeconds);
     }
 

@@ -23,6 +23,9 @@ public sealed record MatchSetup(string MatchId, GameDefinition Game, IReadOnlyLi
 
     public bool VoiceChat { get; init; }
 
+    /// <summary>How many times faster phases end and bots move than usual: <see cref="ServerOptions.MatchPace"/>.</summary>
+    public double Pace { get; init; } = 1;
+
     public int WinChips => Game.WinChips(EntryChips, Players.Count);
 
     /// <param name="stream">Tells apart the generators of one match.</param>

@@ -34,9 +34,10 @@ public sealed class Table
     internal List<(ServerCall Call, Func<Seat, bool>? To)> Calls { get; } = [];
 
     /// <summary>
-    /// Starts a phase, or the same one anew, which ends after so many seconds or, without them, never by itself.
+    /// Starts a phase, or the same one anew, which ends after so many seconds at the match's pace or, without them, never by
+    /// itself.
     /// </summary>
-    public void Enter(string phase, double? seconds = null) => Phase = new Phase(phase, Now, Now + seconds);
+    public void Enter(string phase, double? seconds = null) => Phase = new Phase(phase, Now, Now + seconds / Setup.Pace);
 
     /// <summary>Makes a call on an object, for all or for some. It arrives after the deltas of the same step.</summary>
     public void Call(string objectId, string name, Props args, Func<Seat, bool>? to = null) =>
