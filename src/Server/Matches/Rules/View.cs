@@ -23,7 +23,16 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
     public Props this[string objectId] =>
         Find(objectId)?.Data ?? throw new KeyNotFoundException($"There is no object '{objectId}'.");
 
-    public NetObject? Find(string objectId) => _objects.Find(item => item.Id == objectId);
+    public NetObject? Find(string objectId)
+    {
+        foreach (var item in _objects)
+        {
+            if (item.Id == objectId)
+                return item;
+        }
+
+        return null;
+    }
 
     /// <summary>The keys must not be changed afterwards; the same unchanged keys may serve many views.</summary>
     public void Add(string id, string path, Props data, string? owner = null) =>
@@ -31,5 +40,5 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
 
     /// <summary>Adds a seat's player object: who it is, its equipment and away flag, and then the game's own keys.</summary>
     public void AddPlayer(Seat seat, string path, Props? own = null) =>
-        Add(seat.ObjectId, path, seat.KeysFor(viewer, own), seat.UserId);
+        Add(seat.ObjectId, path, seat.KeysFor(own), seat.UserId);
 }
