@@ -28,13 +28,7 @@ public class DifferAgainstPlainTests
     [MemberData(nameof(Matches))]
     public void EverySeatIsSentWhatThePlainDifferSends(string game, int players, int seed)
     {
-        var definition = game switch
-        {
-            "hokm" => HokmRules.Definition,
-            "evil_seven" => EvilSevenRules.Definition,
-            _ => FistelloRules.Definition,
-        };
-        var runner = new MatchRunner(definition, players, seed);
+        var runner = new MatchRunner(Definition(game), players, seed);
         var seats = runner.Match.Table.Seats;
         var differs = seats.Select(_ => (Fast: new Differ(), Plain: new PlainDiffer())).ToArray();
         var steps = 0;
@@ -53,6 +47,39 @@ public class DifferAgainstPlainTests
         });
         Assert.True(steps > 50, $"The match of seed {seed} took {steps} steps.");
     }
+
+    /// <summary>
+    /// The views of one moment share what they have in common; what each seat's copy holds must still be what a view of its
+    /// own shows, and nothing of what another team may see. The writer's own objects are left out: what it wrote is not echoed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Matches))]
+    public void EverySeatHoldsWhatItsOwnViewShows(string game, int players, int seed)
+    {
+        var runner = new MatchRunner(Definition(game), players, seed);
+        var seats = runner.Match.Table.Seats;
+        var copies = seats.Select(seat => runner.Watch(seat.Number)).ToArray();
+        runner.PlayToEnd(_ =>
+        {
+            foreach (var (seat, copy) in seats.Zip(copies))
+            {
+                var own = runner.Match.Project(seat).Objects.Where(item => item.Owner != seat.UserId).ToList();
+                Assert.Equal(own.Select(item => (item.Id, Keys(item.Data))), own.Select(item => (item.Id, Keys(copy[item.Id]))));
+            }
+        });
+    }
+
+    private static GameDefinition Definition(string game) => game switch
+    {
+        "hokm" => HokmRules.Definition,
+        "evil_seven" => EvilSevenRules.Definition,
+        _ => FistelloRules.Definition,
+    };
+
+    // A key that went is held as null, the order of keys that came later differs, and the copy keeps a change of owner as a key.
+    private static string Keys(Props data) =>
+        string.Join(",", data.Where(member => member.Value is not null && member.Key != MatchKeys.OwnerId).Select(member => $"{member.Key}={new Props { ["v"] = member.Value }}")
+            .Order(StringComparer.Ordinal));
 
     private sealed class PlainDiffer
     {

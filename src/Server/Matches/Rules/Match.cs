@@ -19,6 +19,9 @@ public sealed class Match
     private const int LongestCatalog = 96;
 
     private readonly Dictionary<Seat, Viewer> _viewers = [];
+
+    // The views of one publication, made one after another while nothing changes, may share what they have in common.
+    private readonly Dictionary<object, NetObject[]> _moment = [];
     private readonly BotSeat[] _bots;
     private readonly SharedObjects _shared;
     private double _startsAt;
@@ -72,7 +75,7 @@ public sealed class Match
 
     public Seat? SeatOf(string userId) => Table.Seats.FirstOrDefault(seat => seat.UserId == userId);
 
-    public View Project(Seat viewer) => _shared.Project(viewer, _viewers.GetValueOrDefault(viewer)?.JoinedAt ?? 0, Result);
+    public View Project(Seat viewer) => Project(viewer, moment: null);
 
     /// <summary>Lets all that is due happen, each at its own time.</summary>
     public void AdvanceTo(double now)
@@ -241,14 +244,25 @@ public sealed class Match
                 bot.Heard.AddRange(CallsFor(bot.Seat));
         }
 
-        foreach (var (seat, viewer) in _viewers)
+        try
         {
-            foreach (var message in viewer.Differ.Advance(Project(seat).Objects, CallsFor(seat)))
-                Sending?.Invoke(seat, message);
+            foreach (var (seat, viewer) in _viewers)
+            {
+                var view = Project(seat, _moment);
+                foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
+                    Sending?.Invoke(seat, message);
+            }
+        }
+        finally
+        {
+            _moment.Clear();
         }
 
         Table.Calls.Clear();
     }
+
+    private View Project(Seat viewer, Dictionary<object, NetObject[]>? moment) =>
+        _shared.Project(viewer, _viewers.GetValueOrDefault(viewer)?.JoinedAt ?? 0, Result, moment);
 
     private IReadOnlyList<ServerCall> CallsFor(Seat seat)
     {
