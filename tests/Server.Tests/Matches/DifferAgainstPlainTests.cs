@@ -41,7 +41,8 @@ public class DifferAgainstPlainTests
             foreach (var (seat, (fast, plain)) in seats.Zip(differs))
             {
                 var objects = runner.Match.Project(seat).Objects;
-                var sent = fast.Advance(objects, []).Select(message => $"{message.Opcode} {Encoding.UTF8.GetString(message.Json)}");
+                var sent = fast.Advance(objects, [])
+                    .Select(message => $"{message.Opcode} {Encoding.UTF8.GetString(message.Json)}");
                 Assert.Equal(plain.Advance(objects), sent);
             }
         });
@@ -78,8 +79,11 @@ public class DifferAgainstPlainTests
 
     // A key that went is held as null, the order of keys that came later differs, and the copy keeps a change of owner as a key.
     private static string Keys(Props data) =>
-        string.Join(",", data.Where(member => member.Value is not null && member.Key != MatchKeys.OwnerId).Select(member => $"{member.Key}={new Props { ["v"] = member.Value }}")
-            .Order(StringComparer.Ordinal));
+        string.Join(
+            ",",
+            data.Where(member => member.Value is not null && member.Key != MatchKeys.OwnerId)
+                .Select(member => $"{member.Key}={new Props { ["v"] = member.Value }}")
+                .Order(StringComparer.Ordinal));
 
     private sealed class PlainDiffer
     {
