@@ -75,7 +75,7 @@ public sealed class Match
 
     public Seat? SeatOf(string userId) => Table.Seats.FirstOrDefault(seat => seat.UserId == userId);
 
-    public View Project(Seat viewer) => Project(viewer, moment: null);
+    public View Project(Seat viewer) => _shared.Project(viewer, _viewers.GetValueOrDefault(viewer)?.JoinedAt ?? 0, Result);
 
     /// <summary>Lets all that is due happen, each at its own time.</summary>
     public void AdvanceTo(double now)
@@ -96,7 +96,7 @@ public sealed class Match
     /// <summary>Gives a seat a fresh connection, which is sent every object anew.</summary>
     public void Join(Seat seat)
     {
-        _viewers[seat] = new Viewer(new Differ(), Table.Now);
+        _viewers[seat] = new Viewer(new Differ(), Table.Now, new View(seat, Table.Now, Table.Phase));
         seat.NoteActive();
         if (!IsStarted && Table.Seats.All(other => other.IsPlayedByBot || _viewers.ContainsKey(other)))
             _startsAt = Math.Min(_startsAt, Table.Now + SettleSeconds);
@@ -248,8 +248,10 @@ public sealed class Match
         {
             foreach (var (seat, viewer) in _viewers)
             {
-                var view = Project(seat, _moment);
-                foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
+                var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment, viewer.Scratch);
+                var messages = viewer.Differ.Advance(view.Objects, CallsFor(seat));
+                view.Empty();
+                foreach (var message in messages)
                     Sending?.Invoke(seat, message);
             }
         }
@@ -261,8 +263,6 @@ public sealed class Match
         Table.Calls.Clear();
     }
 
-    private View Project(Seat viewer, Dictionary<object, NetObject[]>? moment) =>
-        _shared.Project(viewer, _viewers.GetValueOrDefault(viewer)?.JoinedAt ?? 0, Result, moment);
 
     private IReadOnlyList<ServerCall> CallsFor(Seat seat)
     {
@@ -279,5 +279,6 @@ public sealed class Match
         return calls;
     }
 
-    private sealed record Viewer(Differ Differ, double JoinedAt);
+    /// <param name="Scratch">The view that each publication fills again for the connection: it goes no further than the differ.</param>
+    private sealed record Viewer(Differ Differ, double JoinedAt, View Scratch);
 }

@@ -29,10 +29,13 @@ internal sealed class SharedObjects(GameRules rules)
 
     /// <summary>The phase and the result come last, so that their listeners find the rest of the step in place.</summary>
     /// <param name="moment">What the views of one moment share; null for a view made alone.</param>
-    public View Project(Seat viewer, double joinedAt, MatchResult? result, Dictionary<object, NetObject[]>? moment = null)
+    /// <param name="into">The viewer's view of the moment before, when nothing else holds it.</param>
+    public View Project(
+        Seat viewer, double joinedAt, MatchResult? result, Dictionary<object, NetObject[]>? moment = null, View? into = null)
     {
         var table = rules.Table;
-        var view = new View(viewer, table.Now, table.Phase, _objects) { Moment = moment };
+        var view = into ?? new View(viewer, table.Now, table.Phase, _objects);
+        view.Refill(table.Now, table.Phase, moment);
         view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
         rules.Project(view);
         view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));

@@ -7,12 +7,14 @@ namespace Gamehub.Server.Matches.Rules;
 public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
 {
     private readonly List<NetObject> _objects = new(capacity);
+    private double _now = now;
+    private Phase _phase = phase;
 
     public Seat Viewer => viewer;
 
-    public double Now => now;
+    public double Now => _now;
 
-    public Phase Phase => phase;
+    public Phase Phase => _phase;
 
     public IReadOnlyList<NetObject> Objects => _objects;
 
@@ -23,7 +25,21 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
     /// What the other views of the same moment have kept for this one, by the rules' own keys; null for a view made alone. The
     /// match empties it before the state can change again.
     /// </summary>
-    internal Dictionary<object, NetObject[]>? Moment { get; init; }
+    internal Dictionary<object, NetObject[]>? Moment { get; set; }
+
+    /// <summary>Starts a view that nothing else holds anew, for the same viewer's next moment, so that its array serves again.</summary>
+    internal void Refill(double now, Phase phase, Dictionary<object, NetObject[]>? moment)
+    {
+        (_now, _phase, Moment) = (now, phase, moment);
+        _objects.Clear();
+    }
+
+    /// <summary>Lets go of the objects, which would otherwise live on with the view until its next moment.</summary>
+    internal void Empty()
+    {
+        _objects.Clear();
+        Moment = null;
+    }
 
     /// <summary>
     /// Adds the objects that another view of the same moment kept under the key, in their order; false when none did, and the
