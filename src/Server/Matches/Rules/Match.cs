@@ -279,6 +279,6 @@ public sealed class Match
         return calls;
     }
 
-    /// <param name="Scratch">The view that each publication fills again for the connection: it goes no further than the differ.</param>
+    /// <param name="Scratch">The view that each publication fills again; it goes no further than the differ.</param>
     private sealed record Viewer(Differ Differ, double JoinedAt, View Scratch);
 }

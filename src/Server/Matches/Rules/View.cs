@@ -27,7 +27,7 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
     /// </summary>
     internal Dictionary<object, NetObject[]>? Moment { get; set; }
 
-    /// <summary>Starts a view that nothing else holds anew, for the same viewer's next moment, so that its array serves again.</summary>
+    /// <summary>Starts a view that nothing else holds anew, for its viewer's next moment: its array serves again.</summary>
     internal void Refill(double now, Phase phase, Dictionary<object, NetObject[]>? moment)
     {
         (_now, _phase, Moment) = (now, phase, moment);
