@@ -61,8 +61,11 @@ public abstract class CardRules : GameRules
     // Players come first, since a hand is placed by its holder's seat, and the turn last, since it reads the hand.
     public sealed override void Project(View view)
     {
-        foreach (var seat in Table.Seats)
+        // By index: this runs for every viewer of every step, and a list walked through its interface is one object more.
+        for (var i = 0; i < Table.Seats.Count; i++)
         {
+            var seat = Table.Seats[i];
+
             // A seat's keys differ between viewers only by the chat line that each may read, which is the seat's own.
             var line = _chat.LineOf(seat, view.Viewer);
             var shared = line ?? (object)seat;

@@ -38,8 +38,8 @@ public sealed class Differ
             messages.Add(new MatchMessage(MatchOpcodes.Spawn, spawns));
         if (WriteUpdates(objects) is { } updates)
             messages.Add(new MatchMessage(MatchOpcodes.StateUpdate, updates));
-        foreach (var call in calls)
-            messages.Add(new MatchMessage(MatchOpcodes.ClientRpc, WriteCall(call)));
+        for (var i = 0; i < calls.Count; i++)
+            messages.Add(new MatchMessage(MatchOpcodes.ClientRpc, WriteCall(calls[i])));
         if (WriteDestroys() is { } destroys)
             messages.Add(new MatchMessage(MatchOpcodes.Destroy, destroys));
 

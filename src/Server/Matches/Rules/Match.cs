@@ -73,7 +73,17 @@ public sealed class Match
     /// <summary>The earlier of two times, where null is never.</summary>
     public static double? Earliest(double? one, double? other) => one is null || other < one ? other : one;
 
-    public Seat? SeatOf(string userId) => Table.Seats.FirstOrDefault(seat => seat.UserId == userId);
+    /// <summary>Asked for every message that a player sends, so it walks the seats without a query.</summary>
+    public Seat? SeatOf(string userId)
+    {
+        for (var i = 0; i < Table.Seats.Count; i++)
+        {
+            if (Table.Seats[i].UserId == userId)
+                return Table.Seats[i];
+        }
+
+        return null;
+    }
 
     public View Project(Seat viewer) => _shared.Project(viewer, _viewers.GetValueOrDefault(viewer)?.JoinedAt ?? 0, Result);
 
