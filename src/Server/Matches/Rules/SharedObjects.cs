@@ -36,9 +36,24 @@ internal sealed class SharedObjects(GameRules rules)
         var table = rules.Table;
         var view = into ?? new View(viewer, table.Now, table.Phase, _objects);
         view.Refill(table.Now, table.Phase, moment);
-        view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
+
+        // The configuration is the same for every viewer, and so is the phase for all who were there when it began.
+        if (!view.AddKept(this))
+        {
+            view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
+            view.Keep(this, 0);
+        }
+
         rules.Project(view);
-        view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
+        var latecomer = joinedAt > table.Phase.StartedAt;
+        if (latecomer || !view.AddKept(table.Phase))
+        {
+            var since = view.Objects.Count;
+            view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
+            if (!latecomer)
+                view.Keep(table.Phase, since);
+        }
+
         if (result is not null)
             view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, ResultKeys(result));
         _objects = view.Objects.Count;
