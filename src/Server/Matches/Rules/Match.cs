@@ -106,7 +106,7 @@ public sealed class Match
     /// <summary>Gives a seat a fresh connection, which is sent every object anew.</summary>
     public void Join(Seat seat)
     {
-        _viewers[seat] = new Viewer(new Differ(), Table.Now, new View(seat, Table.Now, Table.Phase));
+        _viewers[seat] = new Viewer(new Differ(), Table.Now);
         seat.NoteActive();
         if (!IsStarted && Table.Seats.All(other => other.IsPlayedByBot || _viewers.ContainsKey(other)))
             _startsAt = Math.Min(_startsAt, Table.Now + SettleSeconds);
@@ -258,10 +258,10 @@ public sealed class Match
         {
             foreach (var (seat, viewer) in _viewers)
             {
-                var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment, viewer.Scratch);
-                var messages = viewer.Differ.Advance(view.Objects, CallsFor(seat));
-                view.Empty();
-                foreach (var message in messages)
+                // A view of its own for each, young and soon gone: one that served again would be old, and each step's objects
+                // written into it would be marked from it at the next collection.
+                var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment);
+                foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
                     Sending?.Invoke(seat, message);
             }
         }
@@ -289,6 +289,5 @@ public sealed class Match
         return calls;
     }
 
-    /// <param name="Scratch">The view that each publication fills again; it goes no further than the differ.</param>
-    private sealed record Viewer(Differ Differ, double JoinedAt, View Scratch);
+    private sealed record Viewer(Differ Differ, double JoinedAt);
 }

@@ -29,13 +29,10 @@ internal sealed class SharedObjects(GameRules rules)
 
     /// <summary>The phase and the result come last, so that their listeners find the rest of the step in place.</summary>
     /// <param name="moment">What the views of one moment share; null for a view made alone.</param>
-    /// <param name="into">The viewer's view of the moment before, when nothing else holds it.</param>
-    public View Project(
-        Seat viewer, double joinedAt, MatchResult? result, Dictionary<object, NetObject[]>? moment = null, View? into = null)
+    public View Project(Seat viewer, double joinedAt, MatchResult? result, Dictionary<object, NetObject[]>? moment = null)
     {
         var table = rules.Table;
-        var view = into ?? new View(viewer, table.Now, table.Phase, _objects);
-        view.Refill(table.Now, table.Phase, moment);
+        var view = new View(viewer, table.Now, table.Phase, _objects) { Moment = moment };
 
         // The configuration is the same for every viewer, and so is the phase for all who were there when it began.
         if (!view.AddKept(this))

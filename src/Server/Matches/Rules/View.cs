@@ -7,14 +7,12 @@ namespace Gamehub.Server.Matches.Rules;
 public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
 {
     private readonly List<NetObject> _objects = new(capacity);
-    private double _now = now;
-    private Phase _phase = phase;
 
     public Seat Viewer => viewer;
 
-    public double Now => _now;
+    public double Now => now;
 
-    public Phase Phase => _phase;
+    public Phase Phase => phase;
 
     public IReadOnlyList<NetObject> Objects => _objects;
 
@@ -25,21 +23,7 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
     /// What the other views of the same moment have kept for this one, by the rules' own keys; null for a view made alone. The
     /// match empties it before the state can change again.
     /// </summary>
-    internal Dictionary<object, NetObject[]>? Moment { get; set; }
-
-    /// <summary>Starts a view that nothing else holds anew, for its viewer's next moment: its array serves again.</summary>
-    internal void Refill(double now, Phase phase, Dictionary<object, NetObject[]>? moment)
-    {
-        (_now, _phase, Moment) = (now, phase, moment);
-        _objects.Clear();
-    }
-
-    /// <summary>Lets go of the objects, which would otherwise live on with the view until its next moment.</summary>
-    internal void Empty()
-    {
-        _objects.Clear();
-        Moment = null;
-    }
+    internal Dictionary<object, NetObject[]>? Moment { get; init; }
 
     /// <summary>
     /// Adds the objects that another view of the same moment kept under the key, in their order; false when none did, and the
