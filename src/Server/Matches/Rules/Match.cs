@@ -273,7 +273,6 @@ public sealed class Match
         Table.Calls.Clear();
     }
 
-
     private IReadOnlyList<ServerCall> CallsFor(Seat seat)
     {
         if (Table.Calls.Count == 0)
