@@ -15,11 +15,20 @@ public sealed class GcProbe : EventListener
     private const int RestartEnds = 3;
     private const int CollectionStarts = 1;
     private const int AllocationTicks = 10;
+    private const int HeapStatistics = 4;
+    private const int MarkedFromRoots = 202;
+    private const int OlderGenerationsRoot = 3;
     private const string SamplingVariable = "GAMEHUB_BENCH_ALLOCATIONS";
 
-    // Sampling names a type for about every 100 KB allocated, which shows where a process's allocation goes.
+    // Sampling names a type for about every 100 KB allocated, which shows where a process's allocation goes. It also lists each
+    // collection: what survived it, and how long marking took from what older generations point at, which is where a young
+    // collection's time goes when long-lived objects keep taking new ones.
     private readonly bool _samples = Environment.GetEnvironmentVariable(SamplingVariable) is not null;
     private readonly Dictionary<string, long> _sampled = [];
+    private readonly List<string> _collectionLines = [];
+    private DateTime _collectionStart;
+    private double _olderMarkedAt;
+    private long _olderMarkedBytes;
 
     private readonly Lock _gate = new();
     private readonly List<double> _pauses = [];
@@ -40,6 +49,7 @@ public sealed class GcProbe : EventListener
             _pauses.Clear();
             _suspensions.Clear();
             _sampled.Clear();
+            _collectionLines.Clear();
         }
 
         _allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
@@ -58,6 +68,7 @@ public sealed class GcProbe : EventListener
             _measuring = false;
             foreach (var (type, bytes) in _sampled.OrderByDescending(entry => entry.Value).Take(25))
                 Console.Error.WriteLine($"{bytes >> 10,10} KB {type}");
+            _collectionLines.ForEach(Console.Error.WriteLine);
             return new GcReport(
                 allocated,
                 _collections,
@@ -84,7 +95,16 @@ public sealed class GcProbe : EventListener
 
             switch (data.EventId)
             {
+                case MarkedFromRoots when data.Payload is [_, _, uint root, ulong bytes, ..] && root == OlderGenerationsRoot:
+                    (_olderMarkedAt, _olderMarkedBytes) = ((data.TimeStamp - _collectionStart).TotalMilliseconds, (long)bytes);
+                    break;
+                case HeapStatistics when _samples && data.Payload is [_, ulong promoted0, _, ulong promoted1, ..]:
+                    _collectionLines.Add(
+                        $"collection of generation {_generation}: {(promoted0 + promoted1) >> 10} KB survived, "
+                        + $"{_olderMarkedBytes >> 10} KB of it held from older generations, marked in {_olderMarkedAt:0.0} ms");
+                    break;
                 case CollectionStarts:
+                    _collectionStart = data.TimeStamp;
                     _collections++;
                     _generation = data.Payload is [_, uint depth, ..] ? (int)depth : -1;
                     break;
@@ -99,6 +119,8 @@ public sealed class GcProbe : EventListener
                     break;
                 case RestartEnds when _suspendedAt is { } since:
                     var pause = (data.TimeStamp - since).TotalMilliseconds;
+                    if (_samples)
+                        _collectionLines.Add($"pause of {pause:0.0} ms");
                     if (_pauses.Count == 0 || pause > _pauses.Max())
                         _longestGeneration = _generation;
                     _pauses.Add(pause);

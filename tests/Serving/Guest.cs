@@ -32,7 +32,8 @@ public sealed class Guest
 
     public bool IsOver => Read(replica => replica.Objects.ContainsKey(MatchNames.GameOverId));
 
-    public string? Phase => Read(replica => replica.Objects.GetValueOrDefault(MatchNames.PhaseId)?.Data.Text("phase"));
+    public string? Phase => Read(replica =>
+        replica.Objects.TryGetValue(MatchNames.PhaseId, out var phase) ? phase.Data.Text("phase") : null);
 
     /// <summary>Joins afresh, on a new connection if the last one is gone.</summary>
     public async Task Join()

@@ -61,15 +61,32 @@ public abstract class CardRules : GameRules
     // Players come first, since a hand is placed by its holder's seat, and the turn last, since it reads the hand.
     public sealed override void Project(View view)
     {
-        foreach (var seat in Table.Seats)
+        // By index: this runs for every viewer of every step, and a list walked through its interface is one object more.
+        for (var i = 0; i < Table.Seats.Count; i++)
         {
+            var seat = Table.Seats[i];
+
+            // A seat's keys differ between viewers only by the chat line that each may read, which is the seat's own.
+            var line = _chat.LineOf(seat, view.Viewer);
+            var shared = line ?? (object)seat;
+            if (view.AddKept(shared))
+                continue;
+
+            var first = view.Objects.Count;
             var keys = PlayerKeys(seat);
-            keys[CardKeys.ChatMessage] = _chat.LineOf(seat, view.Viewer);
+            keys[CardKeys.ChatMessage] = line;
             view.AddPlayer(seat, PlayerPath, keys);
+            view.Keep(shared, first);
         }
 
         foreach (var pile in Piles)
             pile.Project(view);
+
+        // The managers and the turn are the same for every viewer, so the views of one moment share them.
+        if (view.AddKept(this))
+            return;
+
+        var since = view.Objects.Count;
         ProjectManagers(view);
         var turn = TurnKeys();
         turn[CardKeys.LeadSuit] = LeadSuit;
@@ -78,6 +95,7 @@ public abstract class CardRules : GameRules
         turn[CardKeys.DeadlineSec] = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value;
         turn[CardKeys.CurrentSeat] = new Stamped(Current?.Number ?? 0, _turns);
         view.Add(CardObjects.Turn, CardPaths.Turn, turn);
+        view.Keep(this, since);
     }
 
     /// <summary>A new object on every call, to which the table adds its own keys.</summary>
@@ -86,6 +104,7 @@ public abstract class CardRules : GameRules
     /// <inheritdoc cref="PlayerKeys"/>
     protected abstract Props TurnKeys();
 
+    /// <summary>Adds the objects that count the rounds and the like, which read nothing of the viewer.</summary>
     protected abstract void ProjectManagers(View view);
 
     /// <summary>Why the seat whose turn it is may not play a card of its hand; null when it may.</summary>

@@ -66,7 +66,17 @@ public sealed partial class FistelloRules : GameRules
             BeginTricks();
     }
 
-    public override void Project(View view) => new FistelloProjection(this, view).AddAll();
+    // What a seat sees depends on its team alone, so the views of one moment are made once for each team.
+    public override void Project(View view)
+    {
+        var team = CharacterOf(view.Viewer).Team;
+        if (view.AddKept(team))
+            return;
+
+        var since = view.Objects.Count;
+        new FistelloProjection(this, view).AddAll();
+        view.Keep(team, since);
+    }
 
     public override int ScoreOf(Seat seat) => Teams[seat.Team - 1].Score;
 

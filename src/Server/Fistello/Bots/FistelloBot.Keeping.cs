@@ -18,7 +18,8 @@ public sealed partial class FistelloBot
 
         var filled = _table.Notices.Where(notice => notice.Text(NoticeFields.Kind) == NoticeKinds.Filled)
             .Select(notice => notice.Text(NoticeFields.MainTargetId));
-        if (_table.Teammates.ExceptBy(filled, mate => mate.Id).FirstOrDefault() is not { } receiver || Chance(0.05))
+        var unfilled = _table.Teammates.ExceptBy(filled, mate => mate.Id).Cast<NetObject?>();
+        if (unfilled.FirstOrDefault() is not { } receiver || Chance(0.05))
             return Move(SkipFilling, []);
 
         // A higher slot sits to the right, and the two hands that are nearest to each other meet.

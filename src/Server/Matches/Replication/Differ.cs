@@ -13,28 +13,38 @@ public sealed record MatchMessage(long Opcode, byte[] Json)
 
 /// <summary>
 /// Remembers what one connection holds, and turns each new projection into the messages that bring it up to date. It writes
-/// them as it compares, so that a step costs its bytes and no copy of what changed.
+/// them as it compares, so that a step costs its bytes and no copy of what changed. What it holds is coded into arrays of its
+/// own, filled again in place, so that no projection outlives its step and the collector finds next to nothing that survives.
 /// </summary>
 public sealed class Differ
 {
-    private Dictionary<string, NetObject> _held = [];
-    private Dictionary<string, NetObject> _spare = [];
+    private readonly Dictionary<string, HeldObject> _held = [];
+    private readonly Stack<HeldObject> _free = [];
+
+    // The next projection's keys are coded here while they are compared, and copied in when they changed.
+    private readonly HeldObject _next = new("");
+
+    // The objects in the order of the last projection, which the destroys follow, and the order being made.
+    private List<HeldObject> _order = [];
+    private List<HeldObject> _spareOrder = [];
+    private long _step;
 
     /// <summary>Spawns, then deltas, then calls, then destroys; objects and keys in the projection's order.</summary>
     public List<MatchMessage> Advance(IReadOnlyList<NetObject> objects, IReadOnlyList<ServerCall> calls)
     {
+        _step++;
         List<MatchMessage> messages = [];
         if (WriteSpawns(objects) is { } spawns)
             messages.Add(new MatchMessage(MatchOpcodes.Spawn, spawns));
         if (WriteUpdates(objects) is { } updates)
             messages.Add(new MatchMessage(MatchOpcodes.StateUpdate, updates));
-        foreach (var call in calls)
-            messages.Add(new MatchMessage(MatchOpcodes.ClientRpc, WriteCall(call)));
-        if (_held.Count > 0)
-            messages.Add(new MatchMessage(MatchOpcodes.Destroy, WriteDestroys(_held.Keys)));
+        for (var i = 0; i < calls.Count; i++)
+            messages.Add(new MatchMessage(MatchOpcodes.ClientRpc, WriteCall(calls[i])));
+        if (WriteDestroys() is { } destroys)
+            messages.Add(new MatchMessage(MatchOpcodes.Destroy, destroys));
 
-        _held.Clear();
-        (_held, _spare) = (_spare, _held);
+        _order.Clear();
+        (_order, _spareOrder) = (_spareOrder, _order);
         return messages;
     }
 
@@ -43,8 +53,16 @@ public sealed class Differ
     /// </summary>
     public void NoteWritten(string objectId, string key, object? value)
     {
-        if (_held.TryGetValue(objectId, out var held) && held.Data.Has(key))
-            _held[objectId] = held with { Data = new Props().With(held.Data).With(new Props { [key] = value }) };
+        if (_held.TryGetValue(objectId, out var held) && held.Has(key))
+            held.Replace(key, Normalized(key, value), _next);
+    }
+
+    // A value as the rules' own keys hold it: a list is copied into an array, a float widened.
+    private static object? Normalized(string key, object? value)
+    {
+        foreach (var (_, normal) in new Props { [key] = value })
+            return normal;
+        return null;
     }
 
     private static byte[] WriteCall(ServerCall call)
@@ -59,13 +77,30 @@ public sealed class Differ
         return PropsJson.Finish(json);
     }
 
-    private static byte[] WriteDestroys(Dictionary<string, NetObject>.KeyCollection ids)
+    /// <summary>Lets go of what the last projection had and this one has not; null when there is none.</summary>
+    private byte[]? WriteDestroys()
     {
-        var json = PropsJson.Start();
-        json.WriteStartObject();
-        json.WriteStartArray(MatchKeys.Destroys);
-        foreach (var id in ids)
-            json.WriteStringValue(id);
+        Utf8JsonWriter? json = null;
+        foreach (var held in _order)
+        {
+            if (held.Step == _step)
+                continue;
+
+            if (json is null)
+            {
+                json = PropsJson.Start();
+                json.WriteStartObject();
+                json.WriteStartArray(MatchKeys.Destroys);
+            }
+
+            json.WriteStringValue(held.Id);
+            _held.Remove(held.Id);
+            _free.Push(held);
+        }
+
+        if (json is null)
+            return null;
+
         json.WriteEndArray();
         json.WriteEndObject();
         return PropsJson.Finish(json);
@@ -75,8 +110,9 @@ public sealed class Differ
     private byte[]? WriteSpawns(IReadOnlyList<NetObject> objects)
     {
         Utf8JsonWriter? json = null;
-        foreach (var next in objects)
+        for (var i = 0; i < objects.Count; i++)
         {
+            var next = objects[i];
             if (_held.ContainsKey(next.Id))
                 continue;
 
@@ -105,18 +141,27 @@ public sealed class Differ
         return PropsJson.Finish(json);
     }
 
-    /// <summary>Moves every object from the held to the spare, and writes what changed; null when nothing did.</summary>
+    /// <summary>Takes in every object, and writes what changed of those held before; null when nothing did.</summary>
     private byte[]? WriteUpdates(IReadOnlyList<NetObject> objects)
     {
         var json = PropsJson.Start();
         var changed = false;
-        foreach (var next in objects)
+        for (var i = 0; i < objects.Count; i++)
         {
-            // The old copy of what has not changed is kept, so that the new one dies young and costs the collector nothing.
-            var kept = next;
-            if (_held.Remove(next.Id, out var held) && !WriteDelta(json, held, next, ref changed))
-                kept = held;
-            _spare.Add(next.Id, kept);
+            var next = objects[i];
+            if (!_held.TryGetValue(next.Id, out var held))
+            {
+                held = _free.TryPop(out var free) ? free : new HeldObject(next.Id);
+                held.Fill(next.Id, next.Owner, next.Data);
+                _held.Add(next.Id, held);
+            }
+            else if (WriteDelta(json, held, next, ref changed))
+                held.CopyFrom(_next);
+            else
+                held.Recognise(next.Data);
+
+            held.Step = _step;
+            _spareOrder.Add(held);
         }
 
         if (!changed)
@@ -127,11 +172,14 @@ public sealed class Differ
         return PropsJson.Finish(json);
     }
 
-    /// <summary>Writes an object's changed keys, after the head of the message if it is the first to change.</summary>
+    /// <summary>
+    /// Writes an object's changed keys, after the head of the message if it is the first to change, and codes them all into
+    /// <see cref="_next"/> as it goes.
+    /// </summary>
     /// <returns>Whether anything changed.</returns>
-    private static bool WriteDelta(Utf8JsonWriter json, NetObject held, NetObject next, ref bool anyChanged)
+    private bool WriteDelta(Utf8JsonWriter json, HeldObject held, in NetObject next, ref bool anyChanged)
     {
-        if (held.Data == next.Data && held.Owner == next.Owner)
+        if (held.Source == next.Data && held.Owner == next.Owner)
             return false;
 
         var changed = false;
@@ -142,9 +190,10 @@ public sealed class Differ
             PropsJson.WriteValue(json, next.Owner);
         }
 
+        _next.Begin(next.Id, next.Owner, next.Data);
         foreach (var (key, value) in next.Data)
         {
-            if (held.Data.Holds(key, value))
+            if (held.Holds(key, _next.Add(key, value)))
                 continue;
 
             Open(json, next.Id, ref changed, ref anyChanged);
@@ -152,13 +201,13 @@ public sealed class Differ
             PropsJson.WriteValue(json, value);
         }
 
-        foreach (var (key, value) in held.Data)
+        for (var i = 0; i < held.Count; i++)
         {
-            if (value is null || next.Data.Has(key))
+            if (ValueCode.IsNull(held.CodeOf(i)) || next.Data.Has(held.KeyAt(i)))
                 continue;
 
             Open(json, next.Id, ref changed, ref anyChanged);
-            json.WriteNull(key);
+            json.WriteNull(held.KeyAt(i));
         }
 
         if (changed)

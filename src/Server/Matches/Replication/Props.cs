@@ -138,10 +138,18 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         };
         if (count >= 0)
         {
+            // An array or a list is read by index, without an enumerator to allocate.
             var copy = new object?[count];
-            var i = 0;
+            if (items is IList indexed)
+            {
+                for (var i = 0; i < count; i++)
+                    copy[i] = Normalize(indexed[i]);
+                return copy;
+            }
+
+            var next = 0;
             foreach (var item in items)
-                copy[i++] = Normalize(item);
+                copy[next++] = Normalize(item);
             return copy;
         }
 

@@ -19,6 +19,9 @@ public sealed class Match
     private const int LongestCatalog = 96;
 
     private readonly Dictionary<Seat, Viewer> _viewers = [];
+
+    // The views of one publication, made one after another while nothing changes, may share what they have in common.
+    private readonly Dictionary<object, NetObject[]> _moment = [];
     private readonly BotSeat[] _bots;
     private readonly SharedObjects _shared;
     private double _startsAt;
@@ -74,7 +77,17 @@ public sealed class Match
     /// <summary>The earlier of two times, where null is never.</summary>
     public static double? Earliest(double? one, double? other) => one is null || other < one ? other : one;
 
-    public Seat? SeatOf(string userId) => Table.Seats.FirstOrDefault(seat => seat.UserId == userId);
+    /// <summary>Asked for every message that a player sends, so it walks the seats without a query.</summary>
+    public Seat? SeatOf(string userId)
+    {
+        for (var i = 0; i < Table.Seats.Count; i++)
+        {
+            if (Table.Seats[i].UserId == userId)
+                return Table.Seats[i];
+        }
+
+        return null;
+    }
 
     public View Project(Seat viewer) => _shared.Project(viewer, _viewers.GetValueOrDefault(viewer)?.JoinedAt ?? 0, Result);
 
@@ -245,10 +258,20 @@ public sealed class Match
                 bot.Heard.AddRange(CallsFor(bot.Seat));
         }
 
-        foreach (var (seat, viewer) in _viewers)
+        try
         {
-            foreach (var message in viewer.Differ.Advance(Project(seat).Objects, CallsFor(seat)))
-                Sending?.Invoke(seat, message);
+            foreach (var (seat, viewer) in _viewers)
+            {
+                // A view of its own for each, young and soon gone: one that served again would be old, and each step's objects
+                // written into it would be marked from it at the next collection.
+                var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment);
+                foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
+                    Sending?.Invoke(seat, message);
+            }
+        }
+        finally
+        {
+            _moment.Clear();
         }
 
         Table.Calls.Clear();

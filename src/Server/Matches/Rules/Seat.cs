@@ -8,7 +8,6 @@ public sealed class Seat(int number, int team, Participant player)
     private const int MissesUntilAway = 3;
 
     private int _missedTurns;
-    private readonly Dictionary<Seat, (Props Shared, Props Own, Props Keys)> _keysFor = [];
     private (Props Keys, IReadOnlyList<Equipment> Equipment, bool IsAfk)? _shared;
 
     /// <summary>From 1.</summary>
@@ -41,20 +40,14 @@ public sealed class Seat(int number, int team, Participant player)
     internal void NoteActive() => _missedTurns = 0;
 
     /// <summary>
-    /// The player object's keys as a viewer sees them: the shared ones, then the game's own. While neither changes, each step
-    /// gets the same object, which the differ passes over at once.
+    /// The player object's keys: the shared ones, then the game's own. They are joined anew for each view rather than kept:
+    /// a kept copy would outlive its step whenever the game's keys change, and what outlives a step is what the collector pays
+    /// for.
     /// </summary>
-    internal Props KeysFor(Seat viewer, Props? own)
+    internal Props KeysFor(Props? own)
     {
         var shared = SharedKeys();
-        if (own is null)
-            return shared;
-        if (_keysFor.TryGetValue(viewer, out var last) && last.Shared == shared && Props.AreSame(last.Own, own))
-            return last.Keys;
-
-        var keys = new Props(shared.Count + own.Count).With(shared).With(own);
-        _keysFor[viewer] = (shared, own, keys);
-        return keys;
+        return own is null ? shared : new Props(shared.Count + own.Count).With(shared).With(own);
     }
 
     /// <summary>The keys that every game's player object has, made anew only when they change.</summary>

@@ -28,13 +28,29 @@ internal sealed class SharedObjects(GameRules rules)
     };
 
     /// <summary>The phase and the result come last, so that their listeners find the rest of the step in place.</summary>
-    public View Project(Seat viewer, double joinedAt, MatchResult? result)
+    /// <param name="moment">What the views of one moment share; null for a view made alone.</param>
+    public View Project(Seat viewer, double joinedAt, MatchResult? result, Dictionary<object, NetObject[]>? moment = null)
     {
         var table = rules.Table;
-        var view = new View(viewer, table.Now, table.Phase, _objects);
-        view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
+        var view = new View(viewer, table.Now, table.Phase, _objects) { Moment = moment };
+
+        // The configuration is the same for every viewer, and so is the phase for all who were there when it began.
+        if (!view.AddKept(this))
+        {
+            view.Add(MatchNames.ConfigId, MatchNames.ConfigPath, Config());
+            view.Keep(this, 0);
+        }
+
         rules.Project(view);
-        view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
+        var latecomer = joinedAt > table.Phase.StartedAt;
+        if (latecomer || !view.AddKept(table.Phase))
+        {
+            var since = view.Objects.Count;
+            view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
+            if (!latecomer)
+                view.Keep(table.Phase, since);
+        }
+
         if (result is not null)
             view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, ResultKeys(result));
         _objects = view.Objects.Count;

@@ -27,7 +27,8 @@ public sealed class SandboxRules(Table table) : GameRules(table), IOpenRules, IB
     {
         MatchOpcodes.RequestInstantiate => Instantiate(sender, request),
         MatchOpcodes.RequestDestroy =>
-            request.Text("id") is { } id && _entities.GetValueOrDefault(id)?.Owner == sender.UserId && _entities.Remove(id),
+            request.Text("id") is { } id && _entities.TryGetValue(id, out var entity) && entity.Owner == sender.UserId
+                && _entities.Remove(id),
         _ => false,
     };
 
@@ -47,7 +48,10 @@ public sealed class SandboxRules(Table table) : GameRules(table), IOpenRules, IB
     public override void Write(Seat sender, string objectId, string key, object? value)
     {
         if ((key, value) is (SandboxNames.NetName, string { Length: <= LongestName }) or (SandboxNames.IsReady, bool))
-            _entities.GetValueOrDefault(objectId)?.Data[key] = value;
+        {
+            if (_entities.TryGetValue(objectId, out var entity))
+                entity.Data[key] = value;
+        }
     }
 
     public override void Project(View view)
