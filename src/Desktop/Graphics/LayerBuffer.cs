@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Gamehub.Desktop.Graphics;
 
@@ -29,12 +30,26 @@ internal sealed class LayerBuffer(GL gl, uint samples) : IDisposable
     public void CopyTo(LayerBuffer? other, bool withDepth = false)
     {
         var (width, height) = Size;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _buffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._buffer ?? 0);
+        Begin(other);
         var buffers = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
-        gl.Disable(EnableCap.ScissorTest);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, other?._buffer ?? 0);
+    }
+
+    /// <summary>Copies only these parts of the picture, in pixels from its top left, into the window.</summary>
+    public void CopyToWindow(IReadOnlyList<SKRectI> parts)
+    {
+        var height = Size.Height;
+        Begin(null);
+        foreach (var part in parts)
+        {
+            var (bottom, top) = (height - part.Bottom, height - part.Top);
+            gl.BlitFramebuffer(
+                part.Left, bottom, part.Right, top, part.Left, bottom, part.Right, top, ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     public void Dispose()
@@ -42,6 +57,13 @@ internal sealed class LayerBuffer(GL gl, uint samples) : IDisposable
         gl.DeleteFramebuffer(_buffer);
         gl.DeleteRenderbuffer(_color);
         gl.DeleteRenderbuffer(_depth);
+    }
+
+    private void Begin(LayerBuffer? other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _buffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._buffer ?? 0);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Attach(uint storage, InternalFormat format, FramebufferAttachment place)

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Gamehub.Engine.Assets.Texture;
 
 namespace Gamehub.Desktop.Graphics;
@@ -80,8 +81,11 @@ internal sealed class SceneRenderer : IDisposable
         _roomHolds = false;
     }
 
-    /// <summary>Puts this frame's scene into the window's buffer, from the layers where they still hold it.</summary>
-    public void DrawToWindow(int width, int height)
+    /// <summary>
+    /// Puts this frame's scene into the given parts of the window's buffer, from the layers where they still hold it. A scene
+    /// that differs from the last frame's is put in whole.
+    /// </summary>
+    public void DrawToWindow(int width, int height, IReadOnlyList<SKRectI> parts)
     {
         // A scene that moved in the frames before is likely to move on, and keeping it would only cost a copy.
         if (_frames >= FramesToKeepMoving)
@@ -95,7 +99,7 @@ internal sealed class SceneRenderer : IDisposable
             Draw(_pictureHolds ? _change : SceneChange.Everything, width, height, intoWindow: false);
 
         _pictureHolds = true;
-        _picture.CopyTo(null);
+        _picture.CopyToWindow(parts);
     }
 
     /// <summary>A table that was left takes its meshes and textures with it, once the next scene has been drawn.</summary>
