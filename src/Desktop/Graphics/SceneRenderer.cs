@@ -27,7 +27,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LayerBuffer? _smooth;
     private GlSwitches _switches;
     private SceneChange _change;
-    private int _frames;
+    private int _framesOfEverything;
     private bool _pictureHolds;
     private bool _roomHolds;
     private bool _isSceneNew;
@@ -50,7 +50,7 @@ internal sealed class SceneRenderer : IDisposable
     // Every driver of OpenGL 3.3 offers this many.
     private static uint MultisampleCount => 4;
 
-    /// <summary>After this many frames in a row that changed, the scene is drawn straight into the window.</summary>
+    /// <summary>After this many frames in a row that changed everything, the scene is drawn straight into the window.</summary>
     private static int FramesToKeepMoving => 2;
 
     /// <summary>Finds whether the scene of this frame differs from the last one's. Call it once a frame.</summary>
@@ -67,7 +67,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _change = change;
-        _frames = change == SceneChange.None ? 0 : _frames + 1;
+        _framesOfEverything = change == SceneChange.Everything ? _framesOfEverything + 1 : 0;
         _meshes.EndFrame();
         _textures.EndFrame();
         return change != SceneChange.None;
@@ -87,8 +87,9 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public void DrawToWindow(int width, int height, IReadOnlyList<SKRectI> parts)
     {
-        // A scene that moved in the frames before is likely to move on, and keeping it would only cost a copy.
-        if (_frames >= FramesToKeepMoving)
+        // A view that moved in the frames before is likely to move on, and keeping the scene would only cost a copy. Figures
+        // that move over a still room are drawn over a copy of it, which costs less than the room.
+        if (_framesOfEverything >= FramesToKeepMoving)
         {
             Draw(SceneChange.Everything, width, height, intoWindow: true);
             _pictureHolds = false;
