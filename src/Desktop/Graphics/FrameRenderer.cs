@@ -59,17 +59,18 @@ internal sealed class FrameRenderer : IDisposable
     {
         var (width, height) = ((int)size.X, (int)size.Y);
         var window = CanvasOfSize(width, height);
-        var sceneChanged = _scene.HasChanged(width, height);
+        var sceneChange = _scene.FindChange(width, height);
         var damage = UiPainter.FindChanges();
-        if (!sceneChanged && damage.IsEmpty && !_mustShow)
+        if (sceneChange.IsEmpty && damage.IsEmpty && !_mustShow)
             return null;
 
         var screen = SKRectI.Create(width, height);
         _made.Clear();
-        if (sceneChanged || !_windowHolds)
+        if (!_windowHolds)
             _made.Add(screen);
         else
         {
+            _made.Add(sceneChange);
             foreach (var part in damage.Rectangles)
                 _made.Add(SKRectI.Intersect(part, screen));
         }
