@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input = new();
     private readonly PartialShow? _partialShow;
+    private Vector2 _shownSize;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string dataDirectory, TimeProvider time, (int Width, int Height)? size = null)
@@ -107,7 +108,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (_renderer.Draw(ScreenSize) is not { } parts)
             return false;
 
-        if (_partialShow is not null)
+        if (_partialShow is not null && _shownSize == ScreenSize)
         {
             _partialShow.Show(parts.Rectangles, (int)ScreenSize.Y);
             return true;
@@ -115,6 +116,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
         SDL_GL_SwapWindow(_window);
         _renderer.LoseWindow();
+        if (_partialShow is null)
+            return true;
+
+        // The driver fits its buffers to a new size of the window only as it swaps them, so the frame drawn before was cut
+        // to the old size; the next is drawn whole, and shown in part again.
+        _shownSize = ScreenSize;
+        _renderer.MustShow();
         return true;
     }
 
