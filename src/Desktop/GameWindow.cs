@@ -15,6 +15,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input = new();
+    private readonly PartialShow? _partialShow;
+    private Vector2 _shownSize;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string dataDirectory, TimeProvider time, (int Width, int Height)? size = null)
@@ -38,6 +40,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         _renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name));
+        _partialShow = FindPartialShow(_window);
         ReadSize();
     }
 
@@ -102,10 +105,24 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <returns>Whether it was shown.</returns>
     public bool Present()
     {
-        if (!_renderer.Draw(ScreenSize))
+        if (_renderer.Draw(ScreenSize) is not { } parts)
             return false;
 
+        if (_partialShow is not null && _shownSize == ScreenSize)
+        {
+            _partialShow.Show(parts.Rectangles, (int)ScreenSize.Y);
+            return true;
+        }
+
         SDL_GL_SwapWindow(_window);
+        _renderer.LoseWindow();
+        if (_partialShow is null)
+            return true;
+
+        // The driver fits its buffers to a new size of the window only as it swaps them, so the frame drawn before was cut
+        // to the old size; the next is drawn whole, and shown in part again.
+        _shownSize = ScreenSize;
+        _renderer.MustShow();
         return true;
     }
 
@@ -118,6 +135,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
         _renderer.MustShow();
         _renderer.Draw(ScreenSize);
+
+        // What was drawn for the picture is still to be shown.
+        _renderer.MustShow();
         return _renderer.ReadBack();
     }
 
@@ -148,6 +168,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             size.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>Only the X window system's own OpenGL is asked, for its functions are not to be looked for through another.</summary>
+    private static PartialShow? FindPartialShow(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
+            return null;
+
+        var screen = SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        return PartialShow.OfCurrent(name => SDL_GL_GetProcAddress(name), (int)screen);
     }
 
     private void ReadSize()

@@ -35,12 +35,14 @@ public static class Seating
     /// </summary>
     public static GameObject View(Getter<GameObject?> figure)
     {
-        // A little behind the eyes, and on the chest, which keeps the own hands in view and the horizon steady.
+        // A little behind the eyes, and on the spine, which keeps the own hands in view and the horizon steady. The spine
+        // leans with a play but does not breathe, as the chest above it does: a view that rose and fell with each breath
+        // would have the whole room drawn anew in every frame.
         var firstPerson = new ShotSystemFirstPersonFocus
         {
             m_Character = figure,
-            m_Mount = HumanBone.Chest,
-            m_Offset = new Vector3(0, 0.43f, -0.17f),
+            m_Mount = HumanBone.Spine,
+            m_Offset = new Vector3(0, 0.65f, -0.17f),
             m_MaxYaw = 170,
             m_MaxPitch = 84,
         };

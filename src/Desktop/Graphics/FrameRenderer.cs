@@ -18,7 +18,9 @@ internal sealed class FrameRenderer : IDisposable
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKSurface? _interface;
+    private readonly Damage _made = new();
     private bool _mustShow = true;
+    private bool _windowHolds;
     private bool _isSceneNew;
 
     public FrameRenderer(Func<string, nint> findFunction)
@@ -42,20 +44,38 @@ internal sealed class FrameRenderer : IDisposable
         _scene.Forget();
         UiPainter.RepaintAll();
         _mustShow = true;
+        _windowHolds = false;
     }
 
-    /// <summary>Makes the frame in the window's buffer, if it differs from the last one or must be shown anyway.</summary>
-    /// <returns>Whether it was made, and so is to be shown.</returns>
-    public bool Draw(Vector2 size)
+    /// <summary>Has the window's buffer count as lost, as after it was swapped onto the screen.</summary>
+    public void LoseWindow() => _windowHolds = false;
+
+    /// <summary>
+    /// Makes the frame in the window's buffer, if it differs from the last one or must be shown anyway. Where the buffer still
+    /// holds the last frame, only what differs is made again.
+    /// </summary>
+    /// <returns>The parts of the buffer to be shown, in pixels from its top left, or null when there is nothing to show.</returns>
+    public Damage? Draw(Vector2 size)
     {
         var (width, height) = ((int)size.X, (int)size.Y);
         var window = CanvasOfSize(width, height);
-        var sceneChanged = _scene.HasChanged(width, height);
+        var sceneChange = _scene.FindChange(width, height);
         var damage = UiPainter.FindChanges();
-        if (!sceneChanged && damage.IsEmpty && !_mustShow)
-            return false;
+        if (sceneChange.IsEmpty && damage.IsEmpty && !_mustShow)
+            return null;
 
-        _scene.DrawToWindow(width, height);
+        var screen = SKRectI.Create(width, height);
+        _made.Clear();
+        if (!_windowHolds)
+            _made.Add(screen);
+        else
+        {
+            _made.Add(sceneChange);
+            foreach (var part in damage.Rectangles)
+                _made.Add(SKRectI.Intersect(part, screen));
+        }
+
+        _scene.DrawToWindow(width, height, _made.Rectangles);
         _skia.ResetContext();
         if (!damage.IsEmpty)
             UiPainter.Repaint(_interface!.Canvas, damage);
@@ -63,11 +83,12 @@ internal sealed class FrameRenderer : IDisposable
         // Where the interface holds nothing, the scene shows as it is.
         window.ResetMatrix();
         var saved = window.Save();
+        _made.ClipTo(window);
         UiPainter.Coverage.ClipTo(window);
         _interface!.Draw(window, 0, 0, null);
         window.RestoreToCount(saved);
         _skia.Flush();
-        _mustShow = false;
+        _windowHolds = true;
         if (_isSceneNew)
         {
             // What the scene that was left had Skia upload goes with it; what this one paints later is uploaded anew.
@@ -75,7 +96,14 @@ internal sealed class FrameRenderer : IDisposable
             _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
 
-        return true;
+        if (!_mustShow)
+            return _made;
+
+        // What the window showed may have been lost, though its buffer holds it.
+        _mustShow = false;
+        _made.Clear();
+        _made.Add(screen);
+        return _made;
     }
 
     public SKImage ReadBack()

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Gamehub.Desktop.Graphics;
 
@@ -25,16 +26,26 @@ internal sealed class LayerBuffer(GL gl, uint samples) : IDisposable
         return false;
     }
 
-    /// <summary>Copies the picture, and its depth where asked, into another layer of the same size, or into the window.</summary>
-    public void CopyTo(LayerBuffer? other, bool withDepth = false)
+    /// <summary>
+    /// Copies the picture, and its depth where asked, into another layer of the same size, or into the window: whole, or only
+    /// a part of it, in pixels from its top left.
+    /// </summary>
+    public void CopyTo(LayerBuffer? other, bool withDepth = false, SKRectI? part = null)
     {
-        var (width, height) = Size;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _buffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._buffer ?? 0);
+        Begin(other);
         var buffers = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
+        Copy(part ?? SKRectI.Create(Size.Width, Size.Height), buffers);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, other?._buffer ?? 0);
+    }
+
+    /// <summary>Copies only these parts of the picture, in pixels from its top left, into the window.</summary>
+    public void CopyToWindow(IReadOnlyList<SKRectI> parts)
+    {
+        Begin(null);
+        foreach (var part in parts)
+            Copy(part, ClearBufferMask.ColorBufferBit);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     public void Dispose()
@@ -42,6 +53,22 @@ internal sealed class LayerBuffer(GL gl, uint samples) : IDisposable
         gl.DeleteFramebuffer(_buffer);
         gl.DeleteRenderbuffer(_color);
         gl.DeleteRenderbuffer(_depth);
+    }
+
+    private void Begin(LayerBuffer? other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _buffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._buffer ?? 0);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Copy(SKRectI part, ClearBufferMask buffers)
+    {
+        // The driver counts rows from the bottom.
+        var bottom = Size.Height - part.Bottom;
+        var top = Size.Height - part.Top;
+        gl.BlitFramebuffer(
+            part.Left, bottom, part.Right, top, part.Left, bottom, part.Right, top, buffers, BlitFramebufferFilter.Nearest);
     }
 
     private void Attach(uint storage, InternalFormat format, FramebufferAttachment place)

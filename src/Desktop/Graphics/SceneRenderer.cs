@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Gamehub.Engine.Assets.Texture;
 
 namespace Gamehub.Desktop.Graphics;
@@ -15,6 +16,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GL _gl;
     private readonly DrawList _draws = new();
     private readonly DrawMemory _drawn = new();
+    private readonly MovingArea _moving = new();
     private readonly SceneShader[] _shaders;
     private readonly TextureFilters _filters;
     private readonly UploadCache<Mesh, MeshBuffers> _meshes;
@@ -26,7 +28,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LayerBuffer? _smooth;
     private GlSwitches _switches;
     private SceneChange _change;
-    private int _frames;
+    private SKRectI _changed;
+    private int _framesOfEverything;
     private bool _pictureHolds;
     private bool _roomHolds;
     private bool _isSceneNew;
@@ -49,11 +52,14 @@ internal sealed class SceneRenderer : IDisposable
     // Every driver of OpenGL 3.3 offers this many.
     private static uint MultisampleCount => 4;
 
-    /// <summary>After this many frames in a row that changed, the scene is drawn straight into the window.</summary>
+    /// <summary>After this many frames in a row that changed everything, the scene is drawn straight into the window.</summary>
     private static int FramesToKeepMoving => 2;
 
-    /// <summary>Finds whether the scene of this frame differs from the last one's. Call it once a frame.</summary>
-    public bool HasChanged(int width, int height)
+    /// <summary>
+    /// Finds where the scene of this frame differs from the last one's, in pixels from the top left: nowhere, only where
+    /// figures move over the still room, or everywhere. Call it once a frame.
+    /// </summary>
+    public SKRectI FindChange(int width, int height)
     {
         var change = Compare(width, height);
         var fits = _picture.Bind(width, height) & _smooth?.Bind(width, height) != false & _room.Bind(width, height);
@@ -66,25 +72,35 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _change = change;
-        _frames = change == SceneChange.None ? 0 : _frames + 1;
+        _framesOfEverything = change == SceneChange.Everything ? _framesOfEverything + 1 : 0;
         _meshes.EndFrame();
         _textures.EndFrame();
-        return change != SceneChange.None;
+        if (change == SceneChange.None)
+            return SKRectI.Empty;
+
+        var moved = _moving.Find(_draws, width, height);
+        _changed = change == SceneChange.Moving && _pictureHolds ? moved : SKRectI.Create(width, height);
+        return _changed;
     }
 
     /// <summary>Has the next frame draw the scene whole.</summary>
     public void Forget()
     {
         _drawn.Forget();
+        _moving.Forget();
         _pictureHolds = false;
         _roomHolds = false;
     }
 
-    /// <summary>Puts this frame's scene into the window's buffer, from the layers where they still hold it.</summary>
-    public void DrawToWindow(int width, int height)
+    /// <summary>
+    /// Puts this frame's scene into the given parts of the window's buffer, from the layers where they still hold it. The
+    /// parts hold at least where <see cref="FindChange"/> found it changed.
+    /// </summary>
+    public void DrawToWindow(int width, int height, IReadOnlyList<SKRectI> parts)
     {
-        // A scene that moved in the frames before is likely to move on, and keeping it would only cost a copy.
-        if (_frames >= FramesToKeepMoving)
+        // A view that moved in the frames before is likely to move on, and keeping the scene would only cost a copy. Figures
+        // that move over a still room are drawn over a copy of it, which costs less than the room.
+        if (_framesOfEverything >= FramesToKeepMoving)
         {
             Draw(SceneChange.Everything, width, height, intoWindow: true);
             _pictureHolds = false;
@@ -95,7 +111,7 @@ internal sealed class SceneRenderer : IDisposable
             Draw(_pictureHolds ? _change : SceneChange.Everything, width, height, intoWindow: false);
 
         _pictureHolds = true;
-        _picture.CopyTo(null);
+        _picture.CopyToWindow(parts);
     }
 
     /// <summary>A table that was left takes its meshes and textures with it, once the next scene has been drawn.</summary>
@@ -149,9 +165,12 @@ internal sealed class SceneRenderer : IDisposable
                 _roomHolds = true;
             }
 
-            _room.CopyTo(_smooth ?? _picture, withDepth: true);
+            _room.CopyTo(_smooth ?? _picture, withDepth: true, _changed);
             SetUp(width, height);
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(_changed.Left, height - _changed.Bottom, (uint)_changed.Width, (uint)_changed.Height);
             DrawAll(still: false);
+            _gl.Disable(EnableCap.ScissorTest);
         }
         else
         {
@@ -163,7 +182,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         if (_smooth is not null)
-            _smooth.CopyTo(intoWindow ? null : _picture);
+            _smooth.CopyTo(intoWindow ? null : _picture, part: change == SceneChange.Moving ? _changed : null);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         LetGoOfTheLastScene();

@@ -1,4 +1,8 @@
+using Gamehub.Content.Stage.Figures;
+using Gamehub.Content.Stage.Moves;
 using Gamehub.Desktop;
+using Gamehub.Journeys.Tests.Stage;
+using Gamehub.Protocol.Fistello;
 using SkiaSharp;
 
 namespace Gamehub.Journeys.Tests.Desktop;
@@ -32,6 +36,33 @@ public class KeptFrameTests
             Assert.True(
                 SKBitmap.FromImage(kept).GetPixelSpan().SequenceEqual(SKBitmap.FromImage(afresh).GetPixelSpan()),
                 $"With {what}, the kept frame differs from a fresh one.");
+        }
+    }
+
+    /// <summary>Figures that breathe and reach over a still room are drawn, and shown, only where they are and were.</summary>
+    [Fact]
+    public void FiguresMovingOverTheKeptRoomLookExactlyAsInAFreshFrame()
+    {
+        Assert.SkipUnless(Journey.HasDisplay, "There is no display.");
+        using var game = new StageRig(inWindow: true);
+        game.AddRoom();
+        game.Add(new Camera { FieldOfView = 42 }).GameObject.Posed(new Vector3(0, 0.53f, 0.75f), new Vector3(10, 180, 0));
+        Figure[] team = [game.Seat(isMale: false, 1), game.Seat(isMale: true, 2), game.Seat(isMale: false, 3)];
+        var play = HandPlays.BlankPlays[0];
+        using var reaching = StageRig.Hold(team[1], HandPlayAssets.Of(play).GetAnimation(true, true)!.Get(
+            new Args(team[1].GameObject, null))!);
+        game.Step();
+        game.Capture().Dispose();
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            reaching.Time = play.Seconds * frame / 5;
+            team[0].GetComponent<Animator>()!.SetLayerWeight(Postures.BreathLayer, frame / 4f);
+
+            game.Step();
+            using SKImage kept = game.Capture(), afresh = ((GameWindow)game.Host).Capture(afresh: true);
+            Assert.True(
+                SKBitmap.FromImage(kept).GetPixelSpan().SequenceEqual(SKBitmap.FromImage(afresh).GetPixelSpan()),
+                $"In frame {frame}, the kept frame differs from a fresh one.");
         }
     }
 }
