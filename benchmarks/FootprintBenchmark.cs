@@ -25,16 +25,16 @@ public sealed class FootprintBenchmark : IBenchmark
         var playNow = earlier.Reach($"{mode.Name}/Play Now");
 
         using var program = new RunningProgram(earlier, ("SDL_AUDIO_DRIVER", null));
+        using var together = new MemoryTogether(program);
         program.SeeScene(Navigation.SceneName);
         Thread.Sleep(TimeSpan.FromSeconds(2));
-        var atHome = program.PeakMemory / 1e6;
+        var atHome = together.Peak / 1e6;
         program.Click(playNow);
         program.SeeScene(TableScenes.NameOf(mode.GameId));
 
         var shown = PercentOfCore(program, s_playing);
-        var memory = program.PeakMemory / 1e6;
-
-        var server = program.ServerPeakMemory / 1e6;
+        var memory = together.Peak / 1e6;
+        var (game, server) = (program.PeakMemoryOfGame / 1e6, program.PeakMemoryOfServer / 1e6);
 
         program.Minimize();
         Thread.Sleep(s_settling);
@@ -43,7 +43,9 @@ public sealed class FootprintBenchmark : IBenchmark
         var serverShare = 100 * ((program.ServerProcessorTime - serverBefore) / s_minimized);
         return
         [
-            new Figure($"{mode.Name}: peak resident memory", memory, 400, "MB", $"at home {atHome:0} MB, server {server:0} MB"),
+            new Figure(
+                $"{mode.Name}: peak resident memory, game and server together", memory, 400, "MB",
+                $"at home {atHome:0} MB; each one's own peak: the game {game:0} MB, the server {server:0} MB"),
             new Figure(
                 $"{mode.Name}: processor use when minimised", minimized, 2, "%",
                 $"on show {shown:0} %, server {serverShare:0.00} %"),

@@ -26,6 +26,7 @@ public sealed class SessionBenchmark : IBenchmark
         var buttons = GameModes.All.Select(mode => (mode, earlier.Reach($"{mode.Name}/Play Now"))).ToList();
 
         using var program = new RunningProgram(earlier, ("SDL_AUDIO_DRIVER", null));
+        using var together = new MemoryTogether(program);
         program.SeeScene(Navigation.SceneName);
         Thread.Sleep(s_settling);
         var before = ResidentMegabytes(program.Id);
@@ -51,8 +52,8 @@ public sealed class SessionBenchmark : IBenchmark
         return
         [
             new Figure(
-                "a session of all three games: peak resident memory", game + server, 400, "MB",
-                $"the game {game:0} MB and its server {server:0} MB; at home before {before:0} MB"),
+                "a session of all three games: peak resident memory, game and server together", together.Peak / 1e6, 400, "MB",
+                $"each one's own peak: the game {game:0} MB, its server {server:0} MB; at home before {before:0} MB"),
             new Figure(
                 "a session of all three games: growth at home afterwards", 100 * (after / before - 1), 10, "%",
                 $"{before:0} MB before, {after:0} MB after"),

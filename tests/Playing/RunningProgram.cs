@@ -118,8 +118,8 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The most memory that the built-in server that it started has had resident, while it runs, in bytes.</summary>
     public long PeakMemoryOfServer => Server?.PeakWorkingSet64 ?? 0;
 
-    /// <summary>The part of <see cref="PeakMemory"/> that is its built-in server's.</summary>
-    public long ServerPeakMemory => Server?.PeakWorkingSet64 ?? 0;
+    /// <summary>The process of the built-in server that it started, while it runs.</summary>
+    public int? ServerId => Server?.Id;
 
     /// <summary>The part of <see cref="ProcessorTime"/> that is its built-in server's.</summary>
     public TimeSpan ServerProcessorTime => Server?.TotalProcessorTime ?? TimeSpan.Zero;
