@@ -9,6 +9,8 @@ namespace Gamehub.Journeys.Tests.Desktop;
 
 public class TwoProgramsTests
 {
+    private static readonly TimeSpan s_reaction = TimeSpan.FromMilliseconds(300);
+
     [Fact]
     public void TwoProgramsGatherInALobbyAndSitAtOneTableUntilTheMatchIsSettled()
     {
@@ -49,7 +51,11 @@ public class TwoProgramsTests
     {
         foreach (var step in steps)
         {
+            // As a player would, it waits a moment after a button shows: the news that came with a page, such as a lobby's
+            // seats, may still change what the button does.
             program.Until($"\"{step.Name}\" is drawn", () => program.Shows(step.Color, step.Spot));
+            Thread.Sleep(s_reaction);
+            program.Until($"\"{step.Name}\" is drawn still", () => program.Shows(step.Color, step.Spot));
             program.Click(step.Middle);
 
             // Out of the way: under the pointer the next button would light up.
