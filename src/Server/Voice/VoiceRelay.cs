@@ -25,7 +25,7 @@ internal sealed class VoiceRelay(VoiceTokens tokens, RateLimits limits, IHostApp
             KeepAliveInterval = ServerDefaults.KeepAlive,
             KeepAliveTimeout = ServerDefaults.Silence,
         });
-        using var member = new VoiceMember(pass, new VoiceLink(socket));
+        var member = new VoiceMember(pass, new VoiceLink(socket));
         await using var closing = lifetime.ApplicationStopping.Register(member.Link.Close);
         await using var leaving = pass.Stay.Register(member.Link.Close);
         var room = Enter(pass.Room, member);
