@@ -21,9 +21,9 @@ namespace Gamehub.Journeys.Tests.Crashes;
 /// <summary>Real programs and the server that the first of them starts, one of which dies amid a match.</summary>
 public class CrashJourney
 {
-    // Fast enough for a whole match in a few minutes, and slow enough that the turn in which her game is killed, 10 s, outlasts
-    // the restart; the turn of a player who comes back starts afresh.
-    private const double SoloPace = 1.5;
+    // The turn in which her game is killed, 15 s at the usual pace, must outlast the restart, which took over 10 s on a busy
+    // machine; the turn of a player who comes back starts afresh. A match of one point still ends in a few minutes.
+    private const double SoloPace = 1;
     private const double LobbyPace = 4;
 
     private static readonly TimeSpan s_restart = TimeSpan.FromSeconds(15);
