@@ -26,7 +26,7 @@ public sealed class Playback(AudioClip clip, AudioChannel channel)
     public bool IsStopped => _isStopped;
 
     /// <summary>How long one pass through the clip takes.</summary>
-    public float Seconds => clip.Seconds / Pitch;
+    public float Seconds => (float)_samples.Length / AudioMixer.SampleRate / Pitch;
 
     public void Stop() => _isStopped = true;
 

@@ -36,6 +36,23 @@ public class MixerTests
         Assert.Equal(0.2, Clock.UnscaledTime, tolerance: 0.02);
     }
 
+    [Fact]
+    public void AClipLetsGoOfItsSamplesWithItsScenesWhileItsSoundingPlaysOn()
+    {
+        using var game = new TestGame();
+        var made = 0;
+        var clip = new AudioClip(() => [.. Enumerable.Repeat(0.4f + made++, 48000)]);
+        SceneManager.Register("Next", () => []);
+        AudioMixer.SetVolume(AudioChannel.Effects, 1);
+        AudioMixer.Play(clip);
+
+        SceneManager.Load("Next");
+        game.Step();
+        var mixed = Mix(100);
+
+        Assert.Equal((0.4f, 1.4f, 2), (MathF.Round(mixed[^1], 5), clip.Samples[0], made));
+    }
+
     private static float[] Mix(int frames)
     {
         var stereo = new float[2 * frames];
