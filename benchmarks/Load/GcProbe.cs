@@ -145,7 +145,7 @@ public sealed class GcProbe : EventListener
                     {
                         SuspendedForCollection => "a collection",
                         SuspendedToPrepareCollection => "the end of a background one",
-                        _ => $"cause {cause}",
+                        _ => $"something else, cause {cause}",
                     };
                     _pause.Clear().Append($"at {(data.TimeStamp - _began).TotalSeconds:0.00} s, for {causeName}");
                     break;
