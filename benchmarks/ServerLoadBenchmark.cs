@@ -86,6 +86,8 @@ public sealed class ServerLoadBenchmark : IBenchmark
         }
 
         await Task.Delay(s_settling, _time);
+        await Task.WhenAll(server.Ask(LoadProcess.Settle), peer.Ask(LoadProcess.Settle));
+        await Task.Delay(s_settling, _time);
         await Task.WhenAll(server.Ask(LoadProcess.Begin), peer.Ask(LoadProcess.Begin));
         _recording = true;
         await Task.Delay(s_length, _time);
@@ -102,7 +104,8 @@ public sealed class ServerLoadBenchmark : IBenchmark
         var (commands, echoes) = (Percentile(_commands, 99), Percentile(_echoes, 99));
         var (allocated, bare) = (PerSecond(served.Allocated), PerSecond(echoed.Allocated));
         var medians = $"medians {Percentile(_commands, 50):0.##} and {Percentile(_echoes, 50):0.##} ms of {_commands.Count}";
-        var processor = $"processor {served.ProcessorSeconds:0.#} s and {echoed.ProcessorSeconds:0.#} s";
+        var processor = $"processor {served.ProcessorSeconds:0.#} s and {echoed.ProcessorSeconds:0.#} s, "
+            + $"peak memory {served.PeakResidentMegabytes:0} and {echoed.PeakResidentMegabytes:0} MB";
         var pauses = $"{served.Pauses} pauses in {served.Collections} collections, the longest of generation "
             + $"{served.LongestOf}; stopping the threads took up to {served.LongestSuspension:0.#} ms";
         return

@@ -1,4 +1,5 @@
 using System.Diagnostics.Tracing;
+using System.Text;
 
 namespace Gamehub.Benchmarks.Load;
 
@@ -14,45 +15,57 @@ public sealed class GcProbe : EventListener
     private const int SuspendEnds = 8;
     private const int RestartEnds = 3;
     private const int CollectionStarts = 1;
+    private const int CollectionEnds = 2;
     private const int AllocationTicks = 10;
     private const int HeapStatistics = 4;
     private const int MarkedFromRoots = 202;
-    private const int OlderGenerationsRoot = 3;
+    private const int CollectionHistory = 205;
+    private const uint SuspendedForCollection = 1;
+    private const uint SuspendedToPrepareCollection = 6;
     private const string SamplingVariable = "GAMEHUB_BENCH_ALLOCATIONS";
 
+    // What the runtime marks from, in the order of its codes.
+    private static readonly string[] s_roots =
+        ["stacks", "finalizer queue", "handles", "older generations", "sized handles", "overflow", "dependent handles",
+            "new finalizer queue", "stolen", "background"];
+
     // Sampling names a type for about every 100 KB allocated, which shows where a process's allocation goes. It also lists each
-    // collection: what survived it, and how long marking took from what older generations point at, which is where a young
-    // collection's time goes when long-lived objects keep taking new ones.
+    // pause: when it came, of what, and where its time went, from the runtime's own events at the end of each part of marking.
     private readonly bool _samples = Environment.GetEnvironmentVariable(SamplingVariable) is not null;
     private readonly Dictionary<string, long> _sampled = [];
-    private readonly List<string> _collectionLines = [];
-    private DateTime _collectionStart;
-    private double _olderMarkedAt;
-    private long _olderMarkedBytes;
+    private readonly List<string> _pauseLines = [];
+    private readonly StringBuilder _pause = new();
+    private DateTime _began;
+    private DateTime _phaseEnded;
 
     private readonly Lock _gate = new();
     private readonly List<double> _pauses = [];
     private readonly List<double> _suspensions = [];
     private DateTime? _suspendedAt;
+    private bool _forCollection;
     private int _generation;
     private int _longestGeneration;
     private int _collections;
     private bool _measuring;
     private long _allocatedBefore;
+    private int _countedBefore;
     private TimeSpan _processorBefore;
 
     public void Begin()
     {
         lock (_gate)
         {
-            (_measuring, _collections) = (true, 0);
+            (_measuring, _collections, _began) = (true, 0, DateTime.UtcNow);
             _pauses.Clear();
             _suspensions.Clear();
             _sampled.Clear();
-            _collectionLines.Clear();
+            _pauseLines.Clear();
         }
 
         _allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+        _countedBefore = GC.CollectionCount(0);
+        if (_samples)
+            Console.Error.WriteLine($"{LoadProcess.RoleOfThisProcess}: {Settings()}");
         _processorBefore = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
     }
 
@@ -66,9 +79,12 @@ public sealed class GcProbe : EventListener
         lock (_gate)
         {
             _measuring = false;
+            var role = LoadProcess.RoleOfThisProcess;
             foreach (var (type, bytes) in _sampled.OrderByDescending(entry => entry.Value).Take(25))
-                Console.Error.WriteLine($"{bytes >> 10,10} KB {type}");
-            _collectionLines.ForEach(Console.Error.WriteLine);
+                Console.Error.WriteLine($"{role}: {bytes >> 10,10} KB {type}");
+            _pauseLines.ForEach(line => Console.Error.WriteLine($"{role}: {line}"));
+            if (_samples)
+                Console.Error.WriteLine($"{role}: {GC.CollectionCount(0) - _countedBefore} collections counted by the runtime");
             return new GcReport(
                 allocated,
                 _collections,
@@ -76,7 +92,8 @@ public sealed class GcProbe : EventListener
                 _pauses.DefaultIfEmpty(0).Max(),
                 _suspensions.DefaultIfEmpty(0).Max(),
                 _longestGeneration,
-                processor.TotalSeconds);
+                processor.TotalSeconds,
+                PeakResident());
         }
     }
 
@@ -95,47 +112,93 @@ public sealed class GcProbe : EventListener
 
             switch (data.EventId)
             {
-                case MarkedFromRoots when data.Payload is [_, _, uint root, ulong bytes, ..] && root == OlderGenerationsRoot:
-                    (_olderMarkedAt, _olderMarkedBytes) = ((data.TimeStamp - _collectionStart).TotalMilliseconds, (long)bytes);
+                case MarkedFromRoots when data.Payload is [uint heap, _, uint root, ulong bytes, ..] && heap == 0:
+                    var name = root < s_roots.Length ? s_roots[root] : $"roots {root}";
+                    _pause.Append($", {name} {Since(ref _phaseEnded, data.TimeStamp):0.0} ms ({bytes >> 10} KB)");
                     break;
-                case HeapStatistics when _samples && data.Payload is [_, ulong promoted0, _, ulong promoted1, ..]:
-                    _collectionLines.Add(
-                        $"collection of generation {_generation}: {(promoted0 + promoted1) >> 10} KB survived, "
-                        + $"{_olderMarkedBytes >> 10} KB of it held from older generations, marked in {_olderMarkedAt:0.0} ms");
+                case CollectionHistory when data.Payload is [_, _, _, _, _, uint mechanisms, ..]:
+                    _pause.Append($"; mechanisms 0x{mechanisms:x}");
+                    break;
+                case HeapStatistics when data.Payload is { Count: > 12 } heap:
+                    var generations = new[] { 0, 2, 4 }.Select(at => (ulong)heap[at]! >> 20);
+                    var kept = new[] { 1, 3, 5 }.Sum(at => (double)(ulong)heap[at]!) / 1024;
+                    _pause.Append($"; generations {string.Join(", ", generations)} MB; "
+                        + $"{kept:0} KB survived, {heap[10]} pinned, {heap[12]} handles");
                     break;
                 case CollectionStarts:
-                    _collectionStart = data.TimeStamp;
                     _collections++;
                     _generation = data.Payload is [_, uint depth, ..] ? (int)depth : -1;
+                    var (reason, kind) = data.Payload is [_, _, uint why, uint kindCode, ..] ? (why, kindCode) : (0u, 0u);
+                    var kindName = kind switch { 0 => "blocking", 1 => "background", _ => "foreground" };
+                    _pause.Append($"; {kindName} collection of generation {_generation} for reason {reason}, from "
+                        + $"{(data.TimeStamp - (_suspendedAt ?? data.TimeStamp)).TotalMilliseconds:0.0} ms");
+                    _phaseEnded = data.TimeStamp;
+                    break;
+                case CollectionEnds when _suspendedAt is { } since:
+                    _pause.Append($"; ended at {(data.TimeStamp - since).TotalMilliseconds:0.0} ms");
                     break;
                 case SuspendBegins:
                     _suspendedAt = data.TimeStamp;
+                    var cause = data.Payload is [uint suspended, ..] ? suspended : 0;
+                    _forCollection = cause is SuspendedForCollection or SuspendedToPrepareCollection;
+                    var causeName = cause switch
+                    {
+                        SuspendedForCollection => "a collection",
+                        SuspendedToPrepareCollection => "the end of a background one",
+                        _ => $"something else, cause {cause}",
+                    };
+                    _pause.Clear().Append($"at {(data.TimeStamp - _began).TotalSeconds:0.00} s, for {causeName}");
                     break;
                 case AllocationTicks when data.Payload is [_, _, _, _, _, string type, ..]:
                     _sampled[type] = _sampled.GetValueOrDefault(type) + 100_000;
                     break;
                 case SuspendEnds when _suspendedAt is { } since:
-                    _suspensions.Add((data.TimeStamp - since).TotalMilliseconds);
+                    var suspension = (data.TimeStamp - since).TotalMilliseconds;
+                    _suspensions.Add(suspension);
+                    _pause.Append($"; every thread stopped in {suspension:0.0} ms");
                     break;
                 case RestartEnds when _suspendedAt is { } since:
                     var pause = (data.TimeStamp - since).TotalMilliseconds;
                     if (_samples)
-                        _collectionLines.Add($"pause of {pause:0.0} ms");
+                        _pauseLines.Add($"pause of {pause:0.0} ms {_pause}");
                     if (_pauses.Count == 0 || pause > _pauses.Max())
-                        _longestGeneration = _generation;
+                        _longestGeneration = _forCollection ? _generation : -1;
                     _pauses.Add(pause);
                     _suspendedAt = null;
                     break;
             }
         }
     }
+
+    private static string Settings()
+    {
+        string[] shown = ["ServerGC", "HeapCount", "ConcurrentGC", "GCGen0MaxBudget", "GCDynamicAdaptationMode", "GCName"];
+        var settings = GC.GetConfigurationVariables();
+        return string.Join(", ", shown.Select(name => $"{name} {settings.GetValueOrDefault(name)}"));
+    }
+
+    // What the machine gave the process at most, in MB, as Linux counts it; zero elsewhere.
+    private static double PeakResident()
+    {
+        const string Status = "/proc/self/status";
+        var line = File.Exists(Status) ? File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("VmHWM:")) : null;
+        return line is null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+    }
+
+    private static double Since(ref DateTime last, DateTime now)
+    {
+        var passed = (now - last).TotalMilliseconds;
+        last = now;
+        return passed;
+    }
 }
 
 /// <summary>What a process of the load reports of itself.</summary>
 /// <param name="LongestPause">In milliseconds, from the suspension of the threads to their restart.</param>
 /// <param name="LongestSuspension">Of the longest pause, or of another, the part until every thread had stopped.</param>
-/// <param name="LongestOf">The generation of the collection that held the longest pause.</param>
+/// <param name="LongestOf">The generation of the collection of the longest pause, or -1 for a pause of no collection.</param>
 /// <param name="ProcessorSeconds">Of all the process's threads.</param>
+/// <param name="PeakResidentMegabytes">The most memory that the process has held since it started.</param>
 public sealed record GcReport(
     long Allocated,
     int Collections,
@@ -143,4 +206,5 @@ public sealed record GcReport(
     double LongestPause,
     double LongestSuspension,
     int LongestOf,
-    double ProcessorSeconds);
+    double ProcessorSeconds,
+    double PeakResidentMegabytes);

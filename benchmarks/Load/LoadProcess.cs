@@ -10,10 +10,14 @@ namespace Gamehub.Benchmarks.Load;
 /// </summary>
 public sealed class LoadProcess : IDisposable
 {
+    public const string Settle = "settle";
     public const string Begin = "begin";
     public const string End = "end";
 
     private const string RoleVariable = "GAMEHUB_BENCH_ROLE";
+
+    // "NAME=VALUE NAME=VALUE…": runtime settings to try on the server and its peer alike, over those that the server has.
+    private const string SettingsVariable = "GAMEHUB_BENCH_RUNTIME";
     private const char AnswerMark = '@';
 
     private readonly Process _process;
@@ -25,13 +29,21 @@ public sealed class LoadProcess : IDisposable
         // The collector's settings are a process's own: these are the server's.
         var settings = Path.ChangeExtension(typeof(GameServer).Assembly.Location, ".runtimeconfig.json");
         var self = typeof(LoadProcess).Assembly.Location;
-        _process = Process.Start(
-            new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, self, benchmark])
-            {
-                Environment = { [RoleVariable] = role },
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            })!;
+        var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, self, benchmark])
+        {
+            Environment = { [RoleVariable] = role },
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        var tried = Environment.GetEnvironmentVariable(SettingsVariable) ?? "";
+        foreach (var setting in tried.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (setting.Split('=', 2) is not [{ Length: > 0 } name, var value])
+                throw new InvalidOperationException($"{SettingsVariable} holds \"{setting}\", which is not NAME=VALUE.");
+            start.Environment[name] = value;
+        }
+
+        _process = Process.Start(start)!;
         Greeting = NextAnswer();
     }
 
@@ -41,7 +53,9 @@ public sealed class LoadProcess : IDisposable
     /// <summary>The first line that the process answered: where it listens.</summary>
     public string Greeting { get; }
 
-    /// <summary>A process's own side: it answers <see cref="Begin"/>, <see cref="End"/>, and what the handler knows.</summary>
+    /// <summary>
+    /// A process's own side: it answers <see cref="Settle"/>, <see cref="Begin"/>, <see cref="End"/>, and what the handler knows.
+    /// </summary>
     /// <param name="handle">Takes a line's words; null for a line that it does not know.</param>
     public static void Serve(string greeting, GcProbe probe, Func<string[], string?> handle)
     {
@@ -50,6 +64,7 @@ public sealed class LoadProcess : IDisposable
         {
             var answer = line switch
             {
+                Settle => Settled(),
                 Begin => Begun(probe),
                 End => JsonSerializer.Serialize(probe.End()),
                 _ => handle(line.Split(' ')) ?? $"unknown: {line}",
@@ -82,6 +97,18 @@ public sealed class LoadProcess : IDisposable
             _process.Kill(entireProcessTree: true);
         _process.Dispose();
         _turn.Dispose();
+    }
+
+    // What 1,600 sockets leave as they connect lives as long as they do, and the first collection after they came promotes it
+    // all at once: 21 to 35 MB, for which the peer stopped 37 to 97 ms, 9 to 17 s into the time measured, since it allocates
+    // so little. That is a cost of the clients' coming, which a server pays as they come over an evening: the figures leave it
+    // out for both alike.
+    private static string Settled()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return "ok";
     }
 
     private static string Begun(GcProbe probe)

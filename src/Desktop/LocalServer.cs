@@ -20,13 +20,16 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
     private static readonly TimeSpan s_look = TimeSpan.FromMilliseconds(100);
 
     // The server of a few players on this machine runs beside the game, which needs the processor more: as in the game, an idle
-    // pool thread sleeps at once rather than spin for more work, and the collector has a small first generation and no thread
-    // of its own. Measured in docs/performance.md; a variable already set wins, and a server on its own keeps its settings.
+    // pool thread sleeps at once rather than spin for more work, and the collector is the workstation's, with a small first
+    // generation and no thread of its own, rather than the server's four heaps of a server on its own (a budget of 0 is the
+    // runtime's own). Measured in docs/performance.md; a variable already set wins, and a server on its own keeps its settings.
     private static readonly (string Name, string Value)[] s_runtimeSettings =
     [
         ("DOTNET_ThreadPool_UnfairSemaphoreSpinLimit", "0"),
+        ("DOTNET_gcServer", "0"),
         ("DOTNET_gcConcurrent", "0"),
         ("DOTNET_GCgen0size", "0x400000"),
+        ("DOTNET_GCGen0MaxBudget", "0"),
     ];
 
     private readonly Lock _gate = new();
