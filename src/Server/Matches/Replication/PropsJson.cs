@@ -37,10 +37,13 @@ public static class PropsJson
     }
 
     /// <summary>The bytes written since <see cref="Start"/>.</summary>
-    public static byte[] Finish(Utf8JsonWriter writer)
+    public static byte[] Finish(Utf8JsonWriter writer) => Written(writer).ToArray();
+
+    /// <summary>The bytes written since <see cref="Start"/>, until it is next started.</summary>
+    public static ReadOnlySpan<byte> Written(Utf8JsonWriter writer)
     {
         writer.Flush();
-        return t_scratch!.Value.Buffer.WrittenSpan.ToArray();
+        return t_scratch!.Value.Buffer.WrittenSpan;
     }
 
     /// <summary>Null for anything but a well-formed JSON object of modest depth.</summary>

@@ -129,8 +129,7 @@ public abstract class Room : IDisposable
 
     protected Connection? ConnectionOf(string userId) => _present.GetValueOrDefault(userId);
 
-    protected void Send(string userId, MatchMessage message) =>
-        ConnectionOf(userId)?.Send(client => client.MatchState(new MatchState(Id, message.Opcode, message.Json)));
+    protected void Send(string userId, MatchMessage message) => ConnectionOf(userId)?.Send(Id, message);
 
     protected void Broadcast(MatchMessage message)
     {
