@@ -53,6 +53,16 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         return this;
     }
 
+    /// <summary>
+    /// Sets a list without a copy, and returns this object: the list must be made for this object alone and never changed,
+    /// and hold only values as an object holds them.
+    /// </summary>
+    public Props Adopt(string key, object?[] items)
+    {
+        Set(key, items);
+        return this;
+    }
+
     public static double? AsNumber(object? value) => value switch
     {
         int whole => whole,
