@@ -16,54 +16,87 @@ internal sealed partial class FistelloProjection
         }.Select(id => new Props { [RequestFields.Id] = id, [RequestFields.IsActive] = false }),
     ];
 
+    private static readonly object?[] s_noRoles = [];
+    private static readonly object?[] s_dealerRoles = [FistelloRoles.Keeper, FistelloRoles.Dealer];
+    private static readonly object?[] s_keeperRoles = [FistelloRoles.Keeper];
+    private static readonly object?[] s_seekerRoles = [FistelloRoles.Seeker];
+    private static readonly object?[] s_adviserRoles = [FistelloRoles.Adviser];
+
     private Props CharacterKeys(Character character)
     {
         var request = _trick?.RequestOf(character);
         var move = _trick?.Play?.MoveOf(character);
+        var index = character.Seat.Number - 1;
         var keys = new Props(16 + character.Gaze.Count)
         {
             [FistelloKeys.Slot] = character.Seat.Number,
             [FistelloKeys.TeamSlot] = character.Team.Members.IndexOf(character) + 1,
-            [FistelloKeys.Roles] = RolesOf(character),
-            [FistelloKeys.Stress] = character.Stress,
-            [FistelloKeys.FilledTeammateCount] = _trick?.Dealer == character ? _trick.Filled.Count : 0,
-            [FistelloKeys.CompletedBlankPlayCount] = character.CompletedBlankPlays,
-            [FistelloKeys.Hands] = character.Hands.Select(HandKeys),
-
-            // Stamped, so that they are echoed: the writer's own hands follow only what comes back.
-            [FistelloKeys.LeftHandRise] = new Stamped(character.Hands[0].Rise, 0),
-            [FistelloKeys.RightHandRise] = new Stamped(character.Hands[1].Rise, 0),
-            [FistelloKeys.PlayDataId] = move?.Kind.Id,
-            [FistelloKeys.HandId] = move?.Hand.Id,
-            [FistelloKeys.State] = move is not null ? CharacterStates.Playing
-                : request == FistelloRequests.HandsUp ? CharacterStates.HandsUp
-                : CharacterStates.Idle,
-
-            // Only the play that runs: a client that joins plays every entry that it has not seen.
-            [FistelloKeys.HandPlays] = move is null ? Array.Empty<Props>() : [PlayKeys(_trick!.Play!, move)],
-            [FistelloKeys.Requests] =
-                s_inactiveRequests.Select(entry => entry.Text(RequestFields.Id) == request ? Active(request) : entry),
         };
+        keys.Adopt(FistelloKeys.Roles, RolesOf(character));
+        keys[FistelloKeys.Stress] = character.Stress;
+        keys[FistelloKeys.FilledTeammateCount] = _trick?.Dealer == character ? _trick.Filled.Count : 0;
+        keys[FistelloKeys.CompletedBlankPlayCount] = character.CompletedBlankPlays;
+        keys.Adopt(FistelloKeys.Hands, HandsOf(index, character));
+
+        // Stamped, so that they are echoed: the writer's own hands follow only what comes back.
+        keys[FistelloKeys.LeftHandRise] = RiseOf(2 * index, character.Hands[0]);
+        keys[FistelloKeys.RightHandRise] = RiseOf(2 * index + 1, character.Hands[1]);
+        keys[FistelloKeys.PlayDataId] = move?.Kind.Id;
+        keys[FistelloKeys.HandId] = move?.Hand.Id;
+        keys[FistelloKeys.State] = move is not null ? CharacterStates.Playing
+            : request == FistelloRequests.HandsUp ? CharacterStates.HandsUp
+            : CharacterStates.Idle;
+
+        // Only the play that runs: a client that joins plays every entry that it has not seen.
+        keys.Adopt(FistelloKeys.HandPlays, move is null ? [] : [PlayKeys(_trick!.Play!, move)]);
+        keys.Adopt(FistelloKeys.Requests, RequestsOf(index, request));
         foreach (var (axis, value) in character.Gaze)
             keys[axis] = value;
 
         return keys;
     }
 
-    private string[] RolesOf(Character character) => _trick switch
+    private object?[] RolesOf(Character character) => _trick switch
     {
-        null => [],
-        _ when character == _trick.Dealer => [FistelloRoles.Keeper, FistelloRoles.Dealer],
-        _ when character.Team == _trick.Keepers => [FistelloRoles.Keeper],
-        _ => [character == _trick.Seeker ? FistelloRoles.Seeker : FistelloRoles.Adviser],
+        null => s_noRoles,
+        _ when character == _trick.Dealer => s_dealerRoles,
+        _ when character.Team == _trick.Keepers => s_keeperRoles,
+        _ => character == _trick.Seeker ? s_seekerRoles : s_adviserRoles,
     };
 
-    private Props HandKeys(Hand hand) => new()
+    private object?[] HandsOf(int index, Character character)
     {
-        [HandFields.Id] = hand.Id,
-        [HandFields.HasBall] = SeesBall && _trick!.Ball == hand,
-        [HandFields.IsOpen] = hand.IsOpen,
-    };
+        var sees = SeesBall ? 1 : 0;
+        var (left, right) = (HandKeys(2 * index, sees, character.Hands[0]), HandKeys(2 * index + 1, sees, character.Hands[1]));
+        return _kept.HandLists[2 * index + sees].Of<int, object?[]>((left, right), 0, static (_, from) => [from.Left, from.Right]);
+    }
+
+    private Props HandKeys(int hand, int sees, Hand of) =>
+        _kept.Hands[2 * hand + sees].Of((SeesBall && _trick!.Ball == of, of.IsOpen), of.Id, static (id, from) => new Props(3)
+        {
+            [HandFields.Id] = id,
+            [HandFields.HasBall] = from.HasBall,
+            [HandFields.IsOpen] = from.IsOpen,
+        });
+
+    private Stamped RiseOf(int hand, Hand of) =>
+        _kept.Rises[hand].Of(of.Rise, 0, static (_, rise) => new Stamped(rise, 0));
+
+    private object?[] RequestsOf(int index, string? request)
+    {
+        var sender = request is null || _trick!.Awaited is null ? null : _trick.Seeker?.Id;
+        return _kept.Requests[index].Of((request, sender, _trick?.Deadline ?? 0), this, static (projection, from) =>
+        {
+            var requests = new object?[s_inactiveRequests.Length];
+            for (var i = 0; i < requests.Length; i++)
+            {
+                var entry = s_inactiveRequests[i];
+                requests[i] = entry.Text(RequestFields.Id) == from.Request ? projection.Active(from.Request) : entry;
+            }
+
+            return requests;
+        });
+    }
 
     private Props Active(string? request) => new()
     {

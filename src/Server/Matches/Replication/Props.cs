@@ -54,8 +54,8 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     }
 
     /// <summary>
-    /// Sets a list without a copy, and returns this object: the list must be made for this object alone and never changed,
-    /// and hold only values as an object holds them.
+    /// Sets a list without a copy, and returns this object: the list must never be changed, and hold only values as an object
+    /// holds them.
     /// </summary>
     public Props Adopt(string key, object?[] items)
     {
@@ -146,6 +146,8 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
             IEnumerable<object?> typed when typed.TryGetNonEnumeratedCount(out var known) => known,
             _ => -1,
         };
+        if (count == 0)
+            return [];
         if (count >= 0)
         {
             // An array or a list is read by index, without an enumerator to allocate.

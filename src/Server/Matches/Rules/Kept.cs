@@ -3,7 +3,7 @@ using Gamehub.Server.Matches.Replication;
 namespace Gamehub.Server.Matches.Rules;
 
 /// <summary>
-/// An object's keys, made anew only when what they are made from has changed: a step that changes nothing of an object makes
+/// An object's keys, or a list of them, made anew only when what they are made from has changed: a step that changes nothing of an object makes
 /// nothing for it, and the differ passes the same keys over at once. For objects that change seldom; what changes at every
 /// step is cheaper made afresh, which does not outlive the step.
 /// </summary>
@@ -11,13 +11,13 @@ namespace Gamehub.Server.Matches.Rules;
 public struct Kept<TFrom>
 {
     private TFrom _from;
-    private Props? _keys;
+    private object? _keys;
 
-    /// <param name="make">Static, so that asking makes no closure; the keys that it makes must not be changed afterwards.</param>
-    public Props Of<TState>(TFrom from, TState state, Func<TState, TFrom, Props> make)
+    /// <param name="make">Static, so that asking makes no closure; what it makes must not be changed afterwards.</param>
+    public T Of<TState, T>(TFrom from, TState state, Func<TState, TFrom, T> make) where T : class
     {
-        if (_keys is null || !EqualityComparer<TFrom>.Default.Equals(_from, from))
-            (_from, _keys) = (from, make(state, from));
-        return _keys;
+        if (_keys is not T keys || !EqualityComparer<TFrom>.Default.Equals(_from, from))
+            (_from, _keys) = (from, keys = make(state, from));
+        return keys;
     }
 }
