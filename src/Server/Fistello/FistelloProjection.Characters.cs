@@ -27,29 +27,52 @@ internal sealed partial class FistelloProjection
         var request = _trick?.RequestOf(character);
         var move = _trick?.Play?.MoveOf(character);
         var index = character.Seat.Number - 1;
+        var sees = SeesBall ? 1 : 0;
+        var from = new CharacterFrom(
+            RolesOf(character),
+            character.Stress,
+            _trick?.Dealer == character ? _trick.Filled.Count : 0,
+            character.CompletedBlankPlays,
+            HandsOf(index, character),
+            RiseOf(2 * index, character.Hands[0]),
+            RiseOf(2 * index + 1, character.Hands[1]),
+            move is not null ? CharacterStates.Playing
+            : request == FistelloRequests.HandsUp ? CharacterStates.HandsUp
+            : CharacterStates.Idle,
+            RequestsOf(index, request),
+            character.GazeVersion);
+
+        // A play that runs changes as it goes, and is seldom: it is made anew at every step.
+        if (move is not null)
+            return MakeCharacterKeys(character, from, move);
+
+        return _kept.Characters[2 * index + sees].Of(from, (Projection: this, Character: character), static (state, from) =>
+            state.Projection.MakeCharacterKeys(state.Character, from, move: null));
+    }
+
+    private Props MakeCharacterKeys(Character character, CharacterFrom from, Move? move)
+    {
         var keys = new Props(16 + character.Gaze.Count)
         {
             [FistelloKeys.Slot] = character.Seat.Number,
             [FistelloKeys.TeamSlot] = character.Team.Members.IndexOf(character) + 1,
         };
-        keys.Adopt(FistelloKeys.Roles, RolesOf(character));
-        keys[FistelloKeys.Stress] = character.Stress;
-        keys[FistelloKeys.FilledTeammateCount] = _trick?.Dealer == character ? _trick.Filled.Count : 0;
-        keys[FistelloKeys.CompletedBlankPlayCount] = character.CompletedBlankPlays;
-        keys.Adopt(FistelloKeys.Hands, HandsOf(index, character));
+        keys.Adopt(FistelloKeys.Roles, (object?[])from.Roles);
+        keys[FistelloKeys.Stress] = from.Stress;
+        keys[FistelloKeys.FilledTeammateCount] = from.Filled;
+        keys[FistelloKeys.CompletedBlankPlayCount] = from.CompletedBlankPlays;
+        keys.Adopt(FistelloKeys.Hands, (object?[])from.Hands);
 
         // Stamped, so that they are echoed: the writer's own hands follow only what comes back.
-        keys[FistelloKeys.LeftHandRise] = RiseOf(2 * index, character.Hands[0]);
-        keys[FistelloKeys.RightHandRise] = RiseOf(2 * index + 1, character.Hands[1]);
+        keys[FistelloKeys.LeftHandRise] = from.LeftRise;
+        keys[FistelloKeys.RightHandRise] = from.RightRise;
         keys[FistelloKeys.PlayDataId] = move?.Kind.Id;
         keys[FistelloKeys.HandId] = move?.Hand.Id;
-        keys[FistelloKeys.State] = move is not null ? CharacterStates.Playing
-            : request == FistelloRequests.HandsUp ? CharacterStates.HandsUp
-            : CharacterStates.Idle;
+        keys[FistelloKeys.State] = from.State;
 
         // Only the play that runs: a client that joins plays every entry that it has not seen.
         keys.Adopt(FistelloKeys.HandPlays, move is null ? [] : [PlayKeys(_trick!.Play!, move)]);
-        keys.Adopt(FistelloKeys.Requests, RequestsOf(index, request));
+        keys.Adopt(FistelloKeys.Requests, (object?[])from.Requests);
         foreach (var (axis, value) in character.Gaze)
             keys[axis] = value;
 

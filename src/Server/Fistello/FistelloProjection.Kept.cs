@@ -22,7 +22,23 @@ internal sealed class FistelloKept(int teams, int characters)
     public Kept<(object Left, object Right)>[] HandLists { get; } = new Kept<(object, object)>[2 * characters];
     public Kept<(string? Request, string? Sender, double Deadline)>[] Requests { get; } =
         new Kept<(string?, string?, double)>[characters];
+
+    // By character, as those who see the ball see it and as the others do.
+    public Kept<CharacterFrom>[] Characters { get; } = new Kept<CharacterFrom>[2 * characters];
 }
+
+/// <summary>All that a character's object is made from, while it plays nothing.</summary>
+internal readonly record struct CharacterFrom(
+    object Roles,
+    int Stress,
+    int Filled,
+    int CompletedBlankPlays,
+    object Hands,
+    object LeftRise,
+    object RightRise,
+    string State,
+    object Requests,
+    int GazeVersion);
 
 /// <summary>All that a team's object is made from.</summary>
 internal readonly record struct TeamFrom(

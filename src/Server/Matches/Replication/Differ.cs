@@ -100,13 +100,11 @@ public sealed class Differ
             held.Replace(key, Normalized(key, value), _next);
     }
 
+    /// <summary>The owner of an object that the connection holds; null when it holds none such or has no owner.</summary>
+    public string? OwnerOf(string objectId) => _held.GetValueOrDefault(objectId)?.Owner;
+
     // A value as the rules' own keys hold it: a list is copied into an array, a float widened.
-    private static object? Normalized(string key, object? value)
-    {
-        foreach (var (_, normal) in new Props { [key] = value })
-            return normal;
-        return null;
-    }
+    private static object? Normalized(string key, object? value) => Props.Normalize(value);
 
     private static Utf8JsonWriter WriteCall(ServerCall call)
     {

@@ -119,7 +119,8 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         return true;
     }
 
-    private static object? Normalize(object? value) => value switch
+    /// <summary>A value as an object holds it: a list is copied into an array, a float widened.</summary>
+    internal static object? Normalize(object? value) => value switch
     {
         null or bool or int or long or double or string or Props => value,
         float single => (double)single,

@@ -33,10 +33,12 @@ internal sealed class SharedObjects(GameRules rules)
 
     /// <summary>The phase and the result come last, so that their listeners find the rest of the step in place.</summary>
     /// <param name="moment">What the views of one moment share; null for a view made alone.</param>
-    public View Project(Seat viewer, double joinedAt, MatchResult? result, Dictionary<object, NetObject[]>? moment = null)
+    /// <param name="objects">A list for the view to fill, which it must be done with before the list serves again.</param>
+    public View Project(
+        Seat viewer, double joinedAt, MatchResult? result, Moment? moment = null, List<NetObject>? objects = null)
     {
         var table = rules.Table;
-        var view = new View(viewer, table.Now, table.Phase, _objects) { Moment = moment };
+        var view = new View(viewer, table.Now, table.Phase, _objects, objects) { Moment = moment };
 
         // The configuration is the same for every viewer, and so is the phase for all who were there when it began.
         if (!view.AddKept(this))
