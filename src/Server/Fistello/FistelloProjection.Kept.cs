@@ -23,6 +23,9 @@ internal sealed class FistelloKept(int teams, int characters)
     public Kept<(string? Request, string? Sender, double Deadline)>[] Requests { get; } =
         new Kept<(string?, string?, double)>[characters];
 
+    public Kept<TrickFrom> Tricks;
+    public Kept<string> Ball;
+
     // By character, as those who see the ball see it and as the others do.
     public Kept<CharacterFrom>[] Characters { get; } = new Kept<CharacterFrom>[2 * characters];
 }
@@ -58,3 +61,21 @@ internal readonly record struct TeamFrom(
     TeamCard? FirstSelected,
     TeamCard? LastSelected,
     int SuggestionsVersion);
+
+/// <summary>All that the trick manager is made from.</summary>
+internal readonly record struct TrickFrom(
+    int Number,
+    string Mode,
+    string? LastOutcome,
+    int LastKeepers,
+    int LastSeekers,
+    int LastWinner,
+    int FullAttempts,
+    int FullAttemptsUsed,
+    bool IsRemovingHand,
+    string? Penalised,
+    bool IsInPenalty,
+    string NextBallStatus,
+    string BallStatus,
+    double Deadline,
+    string? Stage);

@@ -33,7 +33,8 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         if (view.Phase.Name == FistelloPhases.CoinToss && rules.Toss is var (winner, at))
             view.Add(FistelloIds.Coin, FistelloPaths.Coin, CoinKeys(winner, at));
 
-        var ball = new Props { [BallStatus] = _trick?.BallStatus ?? BallStatuses.Normal };
+        var ball = _kept.Ball.Of(_trick?.BallStatus ?? BallStatuses.Normal, 0, static (_, status) =>
+            new Props(1) { [BallStatus] = status });
         view.Add(FistelloIds.Ball, FistelloPaths.Ball, ball, SeesBall ? _trick!.Ball.Owner.Seat.UserId : null);
         view.Add(FistelloIds.Tricks, FistelloPaths.Tricks, TrickKeys());
         var notices = _ownTeam.Feed.Notices;
@@ -224,24 +225,43 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         [SelectedCards] = _ownTeam.Cards.Selected.Select(card => card.InstanceId),
     };
 
-    private Props TrickKeys() => new(16)
+    private Props TrickKeys()
     {
-        [CurrentTrick] = _trick?.Number ?? 0,
-        [MaxTricks] = 0,
-        [TrickMode] = Mode,
-        [LastOutcome] = rules.Decided?.Outcome,
-        [LastKeeperTeam] = rules.Decided?.Keepers.Number ?? 0,
-        [LastSeekerTeam] = rules.Decided?.Seekers.Number ?? 0,
-        [LastWinnerTeam] = rules.Decided?.Winner!.Number ?? 0,
-        [MaxFullAttempts] = _trick?.FullAttempts ?? 0,
-        [FullAttemptsUsed] = _trick?.FullAttemptsUsed ?? 0,
-        [ArmedRemoveHand] = _trick?.IsRemovingHand ?? false,
-        [ActivePenaltyObjectId] = _trick?.IsInPenalty == true ? (_trick.Awaited!.About ?? _trick.Awaited.Asked).Id : null,
-        [IsInPenalty] = _trick?.IsInPenalty ?? false,
-        [NextBallStatus] = (_trick?.Winner ?? _trick?.Keepers)?.ComingBallStatuses.TryPeek(out var next) == true
-            ? next : BallStatuses.Normal,
-        [ActiveBallStatus] = _trick?.BallStatus ?? BallStatuses.Normal,
-        [StageEndsAt] = _trick?.Deadline ?? 0.0,
-        [TrickStage] = _trick?.Stage,
-    };
+        var decided = rules.Decided;
+        var from = new TrickFrom(
+            _trick?.Number ?? 0,
+            Mode,
+            decided?.Outcome,
+            decided?.Keepers.Number ?? 0,
+            decided?.Seekers.Number ?? 0,
+            decided?.Winner!.Number ?? 0,
+            _trick?.FullAttempts ?? 0,
+            _trick?.FullAttemptsUsed ?? 0,
+            _trick?.IsRemovingHand ?? false,
+            _trick?.IsInPenalty == true ? (_trick.Awaited!.About ?? _trick.Awaited.Asked).Id : null,
+            _trick?.IsInPenalty ?? false,
+            (_trick?.Winner ?? _trick?.Keepers)?.ComingBallStatuses.TryPeek(out var next) == true ? next : BallStatuses.Normal,
+            _trick?.BallStatus ?? BallStatuses.Normal,
+            _trick?.Deadline ?? 0.0,
+            _trick?.Stage);
+        return _kept.Tricks.Of(from, 0, static (_, from) => new Props(16)
+        {
+            [CurrentTrick] = from.Number,
+            [MaxTricks] = 0,
+            [TrickMode] = from.Mode,
+            [LastOutcome] = from.LastOutcome,
+            [LastKeeperTeam] = from.LastKeepers,
+            [LastSeekerTeam] = from.LastSeekers,
+            [LastWinnerTeam] = from.LastWinner,
+            [MaxFullAttempts] = from.FullAttempts,
+            [FullAttemptsUsed] = from.FullAttemptsUsed,
+            [ArmedRemoveHand] = from.IsRemovingHand,
+            [ActivePenaltyObjectId] = from.Penalised,
+            [IsInPenalty] = from.IsInPenalty,
+            [NextBallStatus] = from.NextBallStatus,
+            [ActiveBallStatus] = from.BallStatus,
+            [StageEndsAt] = from.Deadline,
+            [TrickStage] = from.Stage,
+        });
+    }
 }

@@ -11,6 +11,10 @@ namespace Gamehub.Server.Matches.Replication;
 /// </summary>
 public readonly struct MatchMessage
 {
+    // A pool of its own, large enough for the messages that wait in the sockets' queues at once: the shared one keeps a few
+    // arrays of a size for each core, and made new ones when the messages of a burst outnumbered them.
+    private static readonly ArrayPool<byte> s_buffers = ArrayPool<byte>.Create(1024 * 1024, 4096);
+
     private readonly byte[] _buffer;
     private readonly int _length;
     private readonly bool _isLent;
@@ -36,7 +40,7 @@ public readonly struct MatchMessage
     internal static MatchMessage Lent(long opcode, Utf8JsonWriter writer)
     {
         var written = PropsJson.Written(writer);
-        var buffer = ArrayPool<byte>.Shared.Rent(written.Length);
+        var buffer = s_buffers.Rent(written.Length);
         written.CopyTo(buffer);
         return new MatchMessage(opcode, buffer, written.Length, isLent: true);
     }
@@ -45,7 +49,7 @@ public readonly struct MatchMessage
     internal void Release()
     {
         if (_isLent)
-            ArrayPool<byte>.Shared.Return(_buffer);
+            s_buffers.Return(_buffer);
     }
 }
 
