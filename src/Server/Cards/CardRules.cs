@@ -188,7 +188,7 @@ public abstract class CardRules : GameRules
 
     /// <summary>Tells of the top card of the centre.</summary>
     protected void Announce(Seat player, Func<Seat, bool>? to = null) =>
-        Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props
+        Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props(5)
         {
             [CardKeys.Card] = Center[^1].Write(isKnown: true, isFaceUp: true),
             [CardKeys.Seat] = player.Number,

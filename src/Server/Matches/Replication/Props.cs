@@ -124,7 +124,8 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     {
         null or bool or int or long or double or string or Props => value,
         float single => (double)single,
-        Stamped stamped => stamped with { Value = Normalize(stamped.Value) },
+        Stamped stamped => Normalize(stamped.Value) is var inner && ReferenceEquals(inner, stamped.Value)
+            ? stamped : stamped with { Value = inner },
         IDictionary map => FromMap(map),
         IEnumerable items => FromList(items),
         _ => throw new ArgumentException($"A {value.GetType().Name} is no JSON value.", nameof(value)),
