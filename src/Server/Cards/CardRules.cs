@@ -89,8 +89,8 @@ public abstract class CardRules : GameRules
             view.Keep(shared, first);
         }
 
-        foreach (var pile in Piles)
-            pile.Project(view);
+        for (var i = 0; i < Piles.Count; i++)
+            Piles[i].Project(view);
 
         // The managers and the turn are the same for every viewer, so the views of one moment share them.
         if (view.AddKept(this))

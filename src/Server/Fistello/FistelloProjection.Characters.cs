@@ -27,7 +27,7 @@ internal sealed partial class FistelloProjection
         var request = _trick?.RequestOf(character);
         var move = _trick?.Play?.MoveOf(character);
         var index = character.Seat.Number - 1;
-        var sees = SeesBall ? 1 : 0;
+        var sees = SeesBallOf(character) ? 1 : 0;
         var from = new CharacterFrom(
             RolesOf(character),
             character.Stress,
@@ -89,18 +89,23 @@ internal sealed partial class FistelloProjection
 
     private object?[] HandsOf(int index, Character character)
     {
-        var sees = SeesBall ? 1 : 0;
-        var (left, right) = (HandKeys(2 * index, sees, character.Hands[0]), HandKeys(2 * index + 1, sees, character.Hands[1]));
-        return _kept.HandLists[2 * index + sees].Of<int, object?[]>((left, right), 0, static (_, from) => [from.Left, from.Right]);
+        var (left, right) = (HandKeys(2 * index, character.Hands[0]), HandKeys(2 * index + 1, character.Hands[1]));
+        return _kept.HandLists[2 * index + (SeesBallOf(character) ? 1 : 0)].Of<int, object?[]>((left, right), 0, static (_, from) => [from.Left, from.Right]);
     }
 
-    private Props HandKeys(int hand, int sees, Hand of) =>
-        _kept.Hands[2 * hand + sees].Of((SeesBall && _trick!.Ball == of, of.IsOpen), of.Id, static (id, from) => new Props(3)
+    // Only the views that see the ball in a character's hand see that character otherwise than the rest do.
+    private bool SeesBallOf(Character character) => SeesBall && _trick!.Ball.Owner == character;
+
+    private Props HandKeys(int hand, Hand of)
+    {
+        var hasBall = SeesBall && _trick!.Ball == of;
+        return _kept.Hands[2 * hand + (hasBall ? 1 : 0)].Of((hasBall, of.IsOpen), of.Id, static (id, from) => new Props(3)
         {
             [HandFields.Id] = id,
             [HandFields.HasBall] = from.HasBall,
             [HandFields.IsOpen] = from.IsOpen,
         });
+    }
 
     private Stamped RiseOf(int hand, Hand of) =>
         _kept.Rises[hand].Of(of.Rise, 0, static (_, rise) => new Stamped(rise, 0));
