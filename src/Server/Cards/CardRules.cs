@@ -14,6 +14,10 @@ public abstract class CardRules : GameRules
 
     private readonly Pile[] _hands;
     private readonly TableChat _chat;
+
+    // Each seat's player object, without a chat line and with one, and the turn: made anew only when they change.
+    private readonly Kept<(Props? Line, Props Shared, long State)>[] _players;
+    private Kept<(long State, string Lead, string Trump, long Deadline, int Current, int Turns)> _turn;
     private Action? _afterPhase;
     private int _turns;
 
@@ -21,6 +25,7 @@ public abstract class CardRules : GameRules
     {
         _hands = [.. table.Seats.Select(seat => new Pile(CardPlaces.Hand(seat.Number), seat))];
         _chat = new TableChat(table);
+        _players = new Kept<(Props?, Props, long)>[2 * table.Seats.Count];
         Piles = [Stock, .. _hands, Center];
         Stock.Shuffle(
             Deck.Suits.SelectMany(suit => Enumerable.Range(Deck.Ace, Deck.King), (suit, rank) => (rank, suit)), table.Random);
@@ -73,14 +78,19 @@ public abstract class CardRules : GameRules
                 continue;
 
             var first = view.Objects.Count;
-            var keys = PlayerKeys(seat);
-            keys[CardKeys.ChatMessage] = line;
-            view.AddPlayer(seat, PlayerPath, keys);
+            ref var kept = ref _players[2 * i + (line is null ? 0 : 1)];
+            var keys = kept.Of((line, seat.SharedKeys(), PlayerState(seat)), (Rules: this, Seat: seat), static (state, from) =>
+            {
+                var own = state.Rules.PlayerKeys(state.Seat);
+                own[CardKeys.ChatMessage] = from.Line;
+                return state.Seat.KeysFor(own);
+            });
+            view.Add(seat.ObjectId, PlayerPath, keys, seat.UserId);
             view.Keep(shared, first);
         }
 
-        foreach (var pile in Piles)
-            pile.Project(view);
+        for (var i = 0; i < Piles.Count; i++)
+            Piles[i].Project(view);
 
         // The managers and the turn are the same for every viewer, so the views of one moment share them.
         if (view.AddKept(this))
@@ -88,12 +98,17 @@ public abstract class CardRules : GameRules
 
         var since = view.Objects.Count;
         ProjectManagers(view);
-        var turn = TurnKeys();
-        turn[CardKeys.LeadSuit] = LeadSuit;
-        turn[CardKeys.TrumpSuit] = TrumpSuit;
-        turn[CardKeys.PerTurnTimeout] = TurnSeconds;
-        turn[CardKeys.DeadlineSec] = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value;
-        turn[CardKeys.CurrentSeat] = new Stamped(Current?.Number ?? 0, _turns);
+        var deadline = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value;
+        var turn = _turn.Of((TurnState, LeadSuit, TrumpSuit, deadline, Current?.Number ?? 0, _turns), this, static (rules, from) =>
+        {
+            var turn = rules.TurnKeys();
+            turn[CardKeys.LeadSuit] = from.Lead;
+            turn[CardKeys.TrumpSuit] = from.Trump;
+            turn[CardKeys.PerTurnTimeout] = TurnSeconds;
+            turn[CardKeys.DeadlineSec] = from.Deadline;
+            turn[CardKeys.CurrentSeat] = new Stamped(from.Current, from.Turns);
+            return turn;
+        });
         view.Add(CardObjects.Turn, CardPaths.Turn, turn);
         view.Keep(this, since);
     }
@@ -101,8 +116,14 @@ public abstract class CardRules : GameRules
     /// <summary>A new object on every call, to which the table adds its own keys.</summary>
     protected abstract Props PlayerKeys(Seat seat);
 
+    /// <summary>A number that changes whenever <see cref="PlayerKeys"/> would.</summary>
+    protected abstract long PlayerState(Seat seat);
+
     /// <inheritdoc cref="PlayerKeys"/>
     protected abstract Props TurnKeys();
+
+    /// <summary>A number that changes whenever <see cref="TurnKeys"/> would.</summary>
+    protected abstract long TurnState { get; }
 
     /// <summary>Adds the objects that count the rounds and the like, which read nothing of the viewer.</summary>
     protected abstract void ProjectManagers(View view);
@@ -167,7 +188,7 @@ public abstract class CardRules : GameRules
 
     /// <summary>Tells of the top card of the centre.</summary>
     protected void Announce(Seat player, Func<Seat, bool>? to = null) =>
-        Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props
+        Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props(5)
         {
             [CardKeys.Card] = Center[^1].Write(isKnown: true, isFaceUp: true),
             [CardKeys.Seat] = player.Number,

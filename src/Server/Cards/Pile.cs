@@ -56,6 +56,11 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private Props Write(bool isKnown) =>
-        new() { [CardKeys.ContainerId] = id, [CardKeys.Cards] = _cards.Select(card => card.Write(isKnown, isFaceUp)) };
+    private Props Write(bool isKnown)
+    {
+        var cards = new object?[_cards.Count];
+        for (var i = 0; i < cards.Length; i++)
+            cards[i] = _cards[i].Write(isKnown, isFaceUp);
+        return new Props(2) { [CardKeys.ContainerId] = id }.Adopt(CardKeys.Cards, cards);
+    }
 }

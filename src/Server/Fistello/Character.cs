@@ -26,12 +26,23 @@ public sealed class Character
     /// <summary>The left hand, then the right one.</summary>
     public IReadOnlyList<Hand> Hands { get; }
 
+    private readonly SortedDictionary<string, double> _gaze = new(StringComparer.Ordinal);
+
     public int Stress { get; set => field = Math.Clamp(value, 0, MostStress); }
 
     public int CompletedBlankPlays { get; set; }
 
     /// <summary>The axes of the point that the player looks at, by their keys, as far as they have been written.</summary>
-    public SortedDictionary<string, double> Gaze { get; } = new(StringComparer.Ordinal);
+    public IReadOnlyDictionary<string, double> Gaze => _gaze;
+
+    /// <summary>Grows with every change of <see cref="Gaze"/>.</summary>
+    public int GazeVersion { get; private set; }
+
+    public void Look(string axis, double value)
+    {
+        _gaze[axis] = value;
+        GazeVersion++;
+    }
 
     public bool HasBothClosed => Hands.All(hand => !hand.IsOpen);
 

@@ -13,6 +13,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
 {
     private readonly Team _ownTeam = rules.CharacterOf(view.Viewer).Team;
     private readonly Trick? _trick = rules.Trick;
+    private readonly FistelloKept _kept = rules.Kept;
 
     private bool SeesBall => _trick is not null && (_trick.Keepers == _ownTeam || _trick.Stage == TrickStages.Reveal);
 
@@ -32,10 +33,20 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         if (view.Phase.Name == FistelloPhases.CoinToss && rules.Toss is var (winner, at))
             view.Add(FistelloIds.Coin, FistelloPaths.Coin, CoinKeys(winner, at));
 
-        var ball = new Props { [BallStatus] = _trick?.BallStatus ?? BallStatuses.Normal };
+        var ball = _kept.Ball.Of(_trick?.BallStatus ?? BallStatuses.Normal, 0, static (_, status) =>
+            new Props(1) { [BallStatus] = status });
         view.Add(FistelloIds.Ball, FistelloPaths.Ball, ball, SeesBall ? _trick!.Ball.Owner.Seat.UserId : null);
         view.Add(FistelloIds.Tricks, FistelloPaths.Tricks, TrickKeys());
-        view.Add(FistelloIds.Feed, FistelloPaths.Feed, new Props { [Notifications] = _ownTeam.Feed.Notices.Select(NoticeKeys) });
+        var notices = _ownTeam.Feed.Notices;
+        var feed = _kept.Feeds[_ownTeam.Number - 1].Of(
+            (notices.Count, notices.Count == 0 ? 0 : notices[^1].Id), notices, static (notices, _) =>
+            {
+                var keys = new object?[notices.Count];
+                for (var i = 0; i < keys.Length; i++)
+                    keys[i] = NoticeKeys(notices[i]);
+                return new Props(1).Adopt(Notifications, keys);
+            });
+        view.Add(FistelloIds.Feed, FistelloPaths.Feed, feed);
     }
 
     private static Props CoinKeys(Team winner, double at) => new()
@@ -81,51 +92,125 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
     {
         var cards = team.Cards;
         var seeks = _trick?.Seekers == team;
-        var keys = new Props(20)
+        var index = team.Number - 1;
+        var used = _kept.Used[index].Of((cards.Used.Count, cards.Used.Count == 0 ? null : cards.Used[^1]), cards, static (cards, _) =>
+        {
+            var used = new Props(cards.Used.Count);
+            for (var i = 0; i < cards.Used.Count; i++)
+                used[cards.Used[i].InstanceId] = true;
+            return used;
+        });
+        var isOwn = team == _ownTeam;
+        var from = new TeamFrom(
+            team.Score,
+            seeks,
+            seeks ? null : team.Dealer.Id,
+            seeks ? _trick!.Seeker?.Id : null,
+            seeks ? _trick!.BlankPlaysLeft : 0,
+            Mode,
+            _trick is null ? null : seeks ? FistelloRoles.Seeker : FistelloRoles.Keeper,
+            Permissions(index, seeks ? _trick!.Seeker : null),
+            used,
+            cards.Active,
+            isOwn,
+            _trick is not null,
+            cards.Selected.Count,
+            cards.Selected.Count == 0 ? null : cards.Selected[0],
+            cards.Selected.Count == 0 ? null : cards.Selected[^1],
+            team.Suggestions.Version);
+        return _kept.Teams[2 * index + (isOwn ? 1 : 0)].Of(from, (Projection: this, Team: team), static (state, from) =>
+            state.Projection.MakeTeamKeys(state.Team, from));
+    }
+
+    private Props MakeTeamKeys(Team team, TeamFrom from)
+    {
+        var cards = team.Cards;
+        var keys = new Props(from.IsOwn ? 19 : 15)
         {
             [TeamId] = team.Number,
             ["maxScore"] = rules.TargetScore,
-            ["score"] = team.Score,
-            [Members] = team.Members.Select(member => member.Id),
-            [Dealer] = seeks ? null : team.Dealer.Id,
-            [FistelloKeys.Seeker] = seeks ? _trick!.Seeker?.Id : null,
+            ["score"] = from.Score,
+            [Members] = _kept.Members[team.Number - 1].Of(team.Members.Count, team, static (team, _) => Ids(team.Members)),
+            [Dealer] = from.Dealer,
+            [FistelloKeys.Seeker] = from.Seeker,
             [BlankPlayMax] = Trick.BlankPlaysPerTrick,
-            [BlankPlayRemaining] = seeks ? _trick!.BlankPlaysLeft : 0,
-            [TrickMode] = Mode,
-            [TrickRole] = _trick is null ? null : seeks ? FistelloRoles.Seeker : FistelloRoles.Keeper,
-            [RequestCanPerform] = Permissions(seeks ? _trick!.Seeker : null),
-            [UsedCards] = cards.Used.ToDictionary(card => card.InstanceId, _ => true),
+            [BlankPlayRemaining] = from.BlankPlaysLeft,
+            [TrickMode] = from.Mode,
+            [TrickRole] = from.Role,
+            [RequestCanPerform] = from.Permissions,
+            [UsedCards] = from.Used,
 
             // The flag comes after the ids, because the client announces the card when the flag turns.
-            [ActiveCardId] = cards.Active?.Kind,
-            [ActiveCardInstanceId] = cards.Active?.InstanceId,
-            [CardUsedThisTrick] = cards.Active is not null,
+            [ActiveCardId] = from.Active?.Kind,
+            [ActiveCardInstanceId] = from.Active?.InstanceId,
+            [CardUsedThisTrick] = from.Active is not null,
         };
-        return team != _ownTeam ? keys : keys.With(new Props
+        if (!from.IsOwn)
+            return keys;
+
+        var suggestions = _kept.Suggestions[team.Number - 1].Of(team.Suggestions.Version, team.Suggestions.Live, static (live, _) =>
         {
-            [AvailableCards] = _trick is null ? [] : Offered(cards),
-            [SelectedCards] = _trick is null ? [] : cards.Selected.Select(card => card.InstanceId),
-            [Suggestions] = team.Suggestions.Live.Select(SuggestionKeys),
-            [SuggestionsVersion] = team.Suggestions.Version,
+            var keys = new object?[live.Count];
+            for (var i = 0; i < keys.Length; i++)
+                keys[i] = SuggestionKeys(live[i]);
+            return keys;
         });
+        keys[AvailableCards] = from.HasTrick ? Offered(cards) : [];
+        keys[SelectedCards] = from.HasTrick ? cards.Selected.Select(card => card.InstanceId) : [];
+        keys.Adopt(Suggestions, suggestions)[SuggestionsVersion] = from.SuggestionsVersion;
+        return keys;
+    }
+
+    private static object?[] Ids(IReadOnlyList<Character> members)
+    {
+        var ids = new object?[members.Count];
+        for (var i = 0; i < ids.Length; i++)
+            ids[i] = members[i].Id;
+        return ids;
     }
 
     /// <summary>What the seeker may ask, by command. A request that depends on the keeper is also given for each.</summary>
-    private Props Permissions(Character? seeker)
+    private Props Permissions(int team, Character? seeker)
+    {
+        // Which of the requests are granted, as bits: the keepers' own ones after the two for any keeper.
+        var grants = 0L;
+        var seeking = seeker is not null && _trick!.RequestOf(seeker) == FistelloRequests.Seek;
+        if (seeking)
+        {
+            var keepers = _trick!.Keepers.Members;
+            for (var i = 0; i < keepers.Count; i++)
+            {
+                grants |= (_trick.MayAskBlankPlay(keepers[i]) ? 1L : 0) << (2 * i + 3);
+                grants |= (_trick.MayAskHandsUp(keepers[i]) ? 1L : 0) << (2 * i + 4);
+            }
+
+            grants |= 1;
+        }
+
+        return _kept.Permissions[team].Of((seeker, grants), this, static (projection, from) =>
+            projection.MakePermissions(from.Grants));
+    }
+
+    private Props MakePermissions(long grants)
     {
         var permissions = new Props();
-        if (seeker is null || _trick!.RequestOf(seeker) != FistelloRequests.Seek)
+        if (grants == 0)
             return permissions;
 
         permissions[FistelloCommands.RequestOpenHandEmpty] = permissions[FistelloCommands.RequestOpenHandFull] = true;
-        Grant(FistelloCommands.RequestBlankPlay, _trick.MayAskBlankPlay);
-        Grant(FistelloCommands.RequestHandsUp, _trick.MayAskHandsUp);
+        var keepers = _trick!.Keepers.Members;
+        Grant(FistelloCommands.RequestBlankPlay, 3);
+        Grant(FistelloCommands.RequestHandsUp, 4);
         return permissions;
 
-        void Grant(string command, Predicate<Character> allows)
+        void Grant(string command, int first)
         {
-            permissions[command] = _trick.Keepers.Members.Exists(allows);
-            _trick.Keepers.Members.ForEach(keeper => permissions[FistelloCommands.Towards(command, keeper.Id)] = allows(keeper));
+            var any = false;
+            for (var i = 0; i < keepers.Count; i++)
+                any |= (grants & 1L << (2 * i + first)) != 0;
+            permissions[command] = any;
+            for (var i = 0; i < keepers.Count; i++)
+                permissions[FistelloCommands.Towards(command, keepers[i].Id)] = (grants & 1L << (2 * i + first)) != 0;
         }
     }
 
@@ -140,23 +225,43 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         [SelectedCards] = _ownTeam.Cards.Selected.Select(card => card.InstanceId),
     };
 
-    private Props TrickKeys() => new(16)
+    private Props TrickKeys()
     {
-        [CurrentTrick] = _trick?.Number ?? 0,
-        [MaxTricks] = 0,
-        [TrickMode] = Mode,
-        [LastOutcome] = rules.Decided?.Outcome,
-        [LastKeeperTeam] = rules.Decided?.Keepers.Number ?? 0,
-        [LastSeekerTeam] = rules.Decided?.Seekers.Number ?? 0,
-        [LastWinnerTeam] = rules.Decided?.Winner!.Number ?? 0,
-        [MaxFullAttempts] = _trick?.FullAttempts ?? 0,
-        [FullAttemptsUsed] = _trick?.FullAttemptsUsed ?? 0,
-        [ArmedRemoveHand] = _trick?.IsRemovingHand ?? false,
-        [ActivePenaltyObjectId] = _trick?.IsInPenalty == true ? (_trick.Awaited!.About ?? _trick.Awaited.Asked).Id : null,
-        [IsInPenalty] = _trick?.IsInPenalty ?? false,
-        [NextBallStatus] = (_trick?.Winner ?? _trick?.Keepers)?.ComingBallStatuses.FirstOrDefault() ?? BallStatuses.Normal,
-        [ActiveBallStatus] = _trick?.BallStatus ?? BallStatuses.Normal,
-        [StageEndsAt] = _trick?.Deadline ?? 0.0,
-        [TrickStage] = _trick?.Stage,
-    };
+        var decided = rules.Decided;
+        var from = new TrickFrom(
+            _trick?.Number ?? 0,
+            Mode,
+            decided?.Outcome,
+            decided?.Keepers.Number ?? 0,
+            decided?.Seekers.Number ?? 0,
+            decided?.Winner!.Number ?? 0,
+            _trick?.FullAttempts ?? 0,
+            _trick?.FullAttemptsUsed ?? 0,
+            _trick?.IsRemovingHand ?? false,
+            _trick?.IsInPenalty == true ? (_trick.Awaited!.About ?? _trick.Awaited.Asked).Id : null,
+            _trick?.IsInPenalty ?? false,
+            (_trick?.Winner ?? _trick?.Keepers)?.ComingBallStatuses.TryPeek(out var next) == true ? next : BallStatuses.Normal,
+            _trick?.BallStatus ?? BallStatuses.Normal,
+            _trick?.Deadline ?? 0.0,
+            _trick?.Stage);
+        return _kept.Tricks.Of(from, 0, static (_, from) => new Props(16)
+        {
+            [CurrentTrick] = from.Number,
+            [MaxTricks] = 0,
+            [TrickMode] = from.Mode,
+            [LastOutcome] = from.LastOutcome,
+            [LastKeeperTeam] = from.LastKeepers,
+            [LastSeekerTeam] = from.LastSeekers,
+            [LastWinnerTeam] = from.LastWinner,
+            [MaxFullAttempts] = from.FullAttempts,
+            [FullAttemptsUsed] = from.FullAttemptsUsed,
+            [ArmedRemoveHand] = from.IsRemovingHand,
+            [ActivePenaltyObjectId] = from.Penalised,
+            [IsInPenalty] = from.IsInPenalty,
+            [NextBallStatus] = from.NextBallStatus,
+            [ActiveBallStatus] = from.BallStatus,
+            [StageEndsAt] = from.Deadline,
+            [TrickStage] = from.Stage,
+        });
+    }
 }

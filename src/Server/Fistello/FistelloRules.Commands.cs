@@ -64,7 +64,7 @@ public sealed partial class FistelloRules
         if (key is FistelloKeys.LeftHandRise or FistelloKeys.RightHandRise)
             Trick?.Raise(me.Hands[key == FistelloKeys.LeftHandRise ? 0 : 1], number, Now);
         else if (key is FistelloKeys.CameraTargetX or FistelloKeys.CameraTargetY or FistelloKeys.CameraTargetZ)
-            me.Gaze[key] = Math.Clamp(number, -FarthestGaze, FarthestGaze);
+            me.Look(key, Math.Clamp(number, -FarthestGaze, FarthestGaze));
     }
 
     private static Advice AdviceOf(Props args) => new(

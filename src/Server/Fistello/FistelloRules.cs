@@ -18,6 +18,7 @@ public sealed partial class FistelloRules : GameRules
     {
         Teams = [new Team(1), new Team(2)];
         Characters = [.. table.Seats.Select(seat => new Character(seat, Teams[seat.Team - 1]))];
+        Kept = new FistelloKept(Teams.Count, Characters.Count);
         foreach (var character in Characters)
             character.Team.Members.Add(character);
     }
@@ -30,6 +31,9 @@ public sealed partial class FistelloRules : GameRules
     /// <summary>In the order of the seats.</summary>
     public IReadOnlyList<Character> Characters { get; }
 
+    /// <summary>What the projections keep between steps.</summary>
+    internal FistelloKept Kept { get; }
+
     public int TargetScore => Table.Setup.Rounds;
 
     public (Team Winner, double At)? Toss { get; private set; }
@@ -40,8 +44,17 @@ public sealed partial class FistelloRules : GameRules
     /// <summary>The last trick that was decided: the current one during its reveal.</summary>
     public Trick? Decided { get; private set; }
 
-    public override double? Deadline =>
-        Teams.Select(team => team.Suggestions.NextExpiry).Append(Table.Phase.EndsAt ?? Trick?.Deadline).Min();
+    // Asked after every step and by every wait, so it walks the teams without a query.
+    public override double? Deadline
+    {
+        get
+        {
+            var due = Table.Phase.EndsAt ?? Trick?.Deadline;
+            for (var i = 0; i < Teams.Count; i++)
+                due = Match.Earliest(due, Teams[i].Suggestions.NextExpiry);
+            return due;
+        }
+    }
 
     public override Props RuleValues => new() { ["gameTargetRounds"] = TargetScore };
 

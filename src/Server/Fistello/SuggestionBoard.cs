@@ -36,7 +36,16 @@ public sealed class SuggestionBoard
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
-    public double? NextExpiry => _live.Min(suggestion => (double?)suggestion.ExpiresAt);
+    public double? NextExpiry
+    {
+        get
+        {
+            double? next = null;
+            foreach (var suggestion in _live)
+                next = next < suggestion.ExpiresAt ? next : suggestion.ExpiresAt;
+            return next;
+        }
+    }
 
     public bool Add(Character from, string? id, Advice advice, double? seconds, double now)
     {

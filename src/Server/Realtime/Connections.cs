@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
 using Gamehub.Protocol.Realtime;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Realtime;
 
 /// <summary>The open sockets, by player. A player may have several, such as a dead one and the one that replaces it.</summary>
-public sealed class Connections(ILogger<Connections> log)
+public sealed class Connections(HubLifetimeManager<RealtimeHub> sockets, ILogger<Connections> log)
 {
     private const int MostPerUser = 8;
 
@@ -62,7 +63,7 @@ public sealed class Connections(ILogger<Connections> log)
     {
         try
         {
-            await connection.Deliver(client);
+            await connection.Deliver(client, sockets);
         }
         catch (Exception error)
         {

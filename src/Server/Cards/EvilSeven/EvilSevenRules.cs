@@ -13,6 +13,8 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
     private readonly SingleCards _singles = new();
     private Seat? _lastPlayer;
     private Seat? _recipient;
+    private Kept<int> _direction;
+    private Kept<(Seat? Giver, int HandSize, double? Ends, Seat? Recipient)> _give;
 
     public static GameDefinition Definition { get; } =
         new(GameIds.EvilSeven, GameList.EvilSeven.HasTeams, table => new EvilSevenRules(table));
@@ -93,22 +95,28 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
 
     protected override Props PlayerKeys(Seat seat) => _singles.KeysOf(seat);
 
-    protected override Props TurnKeys() => new() { [CardKeys.OwedCards] = Owed };
+    protected override long PlayerState(Seat seat) => _singles.StateOf(seat);
+
+    protected override long TurnState => Owed;
+
+    protected override Props TurnKeys() => new(6) { [CardKeys.OwedCards] = Owed };
 
     protected override void ProjectManagers(View view)
     {
         var giver = Phase == CardPhases.Giving ? Current : null;
-        view.Add(CardObjects.Direction, CardPaths.Direction, new Props { [CardKeys.Direction] = Direction });
-        view.Add(CardObjects.Give, CardPaths.Give, new Props
+        view.Add(CardObjects.Direction, CardPaths.Direction, _direction.Of(Direction, 0, static (_, direction) =>
+            new Props(1) { [CardKeys.Direction] = direction }));
+        var give = (giver, giver is null ? 0 : HandOf(giver).Count, giver is null ? null : Table.Phase.EndsAt, _recipient);
+        view.Add(CardObjects.Give, CardPaths.Give, _give.Of(give, 0, static (_, from) => new Props(7)
         {
-            [CardKeys.CallerSeat] = giver?.Number ?? 0,
-            [CardKeys.CallerUserId] = giver?.UserId,
-            [CardKeys.DonorHandSize] = giver is null ? 0 : HandOf(giver).Count,
-            [CardKeys.PhaseEndsAt] = giver is null ? null : Table.Phase.EndsAt,
+            [CardKeys.CallerSeat] = from.Giver?.Number ?? 0,
+            [CardKeys.CallerUserId] = from.Giver?.UserId,
+            [CardKeys.DonorHandSize] = from.HandSize,
+            [CardKeys.PhaseEndsAt] = from.Ends,
             [CardKeys.CallTimeoutSec] = TurnSeconds,
-            [CardKeys.Active] = giver is not null,
-            [CardKeys.RecipientSeat] = _recipient?.Number ?? 0,
-        });
+            [CardKeys.Active] = from.Giver is not null,
+            [CardKeys.RecipientSeat] = from.Recipient?.Number ?? 0,
+        }));
     }
 
     private void EndTurn(Seat seat, int steps = 1)

@@ -36,7 +36,10 @@ internal sealed class SingleCards
         return null;
     }
 
-    public Props KeysOf(Seat seat) => new()
+    /// <summary>A number that changes whenever <see cref="KeysOf"/> would.</summary>
+    public int StateOf(Seat seat) => (int)_states.GetValueOrDefault(seat);
+
+    public Props KeysOf(Seat seat) => new(4)
     {
         [CardKeys.SingleCardNeeds] = MustDeclare(seat),
         [CardKeys.SingleCardDeclared] = _states.GetValueOrDefault(seat) == State.Declared,

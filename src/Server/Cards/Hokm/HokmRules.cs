@@ -19,6 +19,8 @@ public sealed class HokmRules : CardRules
     private Seat _leader;
     private (string Suit, string How)? _trump;
     private int? _roundWinner;
+    private Kept<(int Target, int? Winner, int Tricks1, int Tricks2, int Rounds1, int Rounds2)> _rounds;
+    private Kept<(Seat Dealer, Seat Caller, double? Ends, (string Suit, string How)? Trump)> _trumpKeys;
 
     public HokmRules(Table table) : base(table)
     {
@@ -96,7 +98,12 @@ public sealed class HokmRules : CardRules
         [CardKeys.IsTrumpCaller] = seat == Caller,
     };
 
-    protected override Props TurnKeys() => new()
+    protected override long PlayerState(Seat seat) =>
+        (seat.Number == seat.Team ? 1 : 0) | (seat == Dealer ? 2 : 0) | (seat == Caller ? 4 : 0);
+
+    protected override long TurnState => _leader.Number + 100L * (TrickWinner?.Number ?? 0);
+
+    protected override Props TurnKeys() => new(8)
     {
         [CardKeys.LeaderSeat] = _leader.Number,
         [CardKeys.TrickWinnerSeat] = TrickWinner?.Number ?? 0,
@@ -105,25 +112,28 @@ public sealed class HokmRules : CardRules
 
     protected override void ProjectManagers(View view)
     {
-        view.Add(CardObjects.Rounds, CardPaths.Rounds, new Props
+        var rounds = (TricksToWin, _roundWinner, TricksOf(1), TricksOf(2), _points[0], _points[1]);
+        view.Add(CardObjects.Rounds, CardPaths.Rounds, _rounds.Of(rounds, 0, static (_, from) => new Props(4)
         {
-            [CardKeys.TargetTricks] = TricksToWin,
-            [CardKeys.RoundWinner] = _roundWinner,
-            [CardKeys.TeamTricks] = new Props { ["1"] = TricksOf(1), ["2"] = TricksOf(2) },
-            [CardKeys.TeamRoundsWon] = new Props { ["1"] = _points[0], ["2"] = _points[1] },
-        });
-        view.Add(CardObjects.Trump, CardPaths.Trump, new Props(9)
-        {
-            [CardKeys.DealerSeat] = Dealer.Number,
-            [CardKeys.DealerUserId] = Dealer.UserId,
-            [CardKeys.TrumpCallerSeat] = Caller.Number,
-            [CardKeys.TrumpCallerUserId] = Caller.UserId,
-            [CardKeys.CallTimeoutSec] = CallSeconds,
-            [CardKeys.PhaseEndsAt] = Phase == CardPhases.TrumpCall ? Table.Phase.EndsAt : null,
-            [CardKeys.TrumpChooseType] = _trump?.How,
-            [CardKeys.TrumpSuit] = TrumpSuit,
-            [CardKeys.TrumpLocked] = _trump is not null,
-        });
+            [CardKeys.TargetTricks] = from.Target,
+            [CardKeys.RoundWinner] = from.Winner,
+            [CardKeys.TeamTricks] = new Props(2) { ["1"] = from.Tricks1, ["2"] = from.Tricks2 },
+            [CardKeys.TeamRoundsWon] = new Props(2) { ["1"] = from.Rounds1, ["2"] = from.Rounds2 },
+        }));
+        var ends = Phase == CardPhases.TrumpCall ? Table.Phase.EndsAt : null;
+        view.Add(CardObjects.Trump, CardPaths.Trump, _trumpKeys.Of((Dealer, Caller, ends, _trump), 0, static (_, from) =>
+            new Props(9)
+            {
+                [CardKeys.DealerSeat] = from.Dealer.Number,
+                [CardKeys.DealerUserId] = from.Dealer.UserId,
+                [CardKeys.TrumpCallerSeat] = from.Caller.Number,
+                [CardKeys.TrumpCallerUserId] = from.Caller.UserId,
+                [CardKeys.CallTimeoutSec] = CallSeconds,
+                [CardKeys.PhaseEndsAt] = from.Ends,
+                [CardKeys.TrumpChooseType] = from.Trump?.How,
+                [CardKeys.TrumpSuit] = from.Trump?.Suit ?? "",
+                [CardKeys.TrumpLocked] = from.Trump is not null,
+            }));
     }
 
     private int TricksOf(int team) => _won[team - 1].Count / Table.Seats.Count;

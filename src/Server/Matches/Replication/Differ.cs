@@ -1,14 +1,56 @@
+using System.Buffers;
 using System.Text.Json;
 using Gamehub.Protocol.Matches;
 
 namespace Gamehub.Server.Matches.Replication;
 
-/// <summary>One message of match state.</summary>
-public sealed record MatchMessage(long Opcode, byte[] Json)
+/// <summary>
+/// One message of match state. A differ's message lies in a buffer lent from the pool, for one connection: the socket gives it
+/// back once it has written the bytes, so that a step's messages cost no array of their own. Any other is its own array, and
+/// may be sent to many.
+/// </summary>
+public readonly struct MatchMessage
 {
+    // A pool of its own, large enough for the messages that wait in the sockets' queues at once: the shared one keeps a few
+    // arrays of a size for each core, and made new ones when the messages of a burst outnumbered them.
+    private static readonly ArrayPool<byte> s_buffers = ArrayPool<byte>.Create(1024 * 1024, 4096);
+
+    private readonly byte[] _buffer;
+    private readonly int _length;
+    private readonly bool _isLent;
+
+    public MatchMessage(long opcode, byte[] json) => (Opcode, _buffer, _length) = (opcode, json, json.Length);
+
     public MatchMessage(long opcode, Props content) : this(opcode, PropsJson.Write(content)) { }
 
-    public override string ToString() => $"{Opcode} {System.Text.Encoding.UTF8.GetString(Json)}";
+    private MatchMessage(long opcode, byte[] buffer, int length, bool isLent) =>
+        (Opcode, _buffer, _length, _isLent) = (opcode, buffer, length, isLent);
+
+    public long Opcode { get; }
+
+    /// <summary>The UTF-8 JSON, until the message has been sent.</summary>
+    public ReadOnlyMemory<byte> Utf8 => _buffer.AsMemory(0, _length);
+
+    /// <summary>A copy of the UTF-8 JSON, which stays.</summary>
+    public byte[] Json => _isLent ? Utf8.ToArray() : _buffer;
+
+    public override string ToString() => $"{Opcode} {System.Text.Encoding.UTF8.GetString(Utf8.Span)}";
+
+    /// <summary>The message of what a writer of <see cref="PropsJson.Start"/> wrote, in a lent buffer.</summary>
+    internal static MatchMessage Lent(long opcode, Utf8JsonWriter writer)
+    {
+        var written = PropsJson.Written(writer);
+        var buffer = s_buffers.Rent(written.Length);
+        written.CopyTo(buffer);
+        return new MatchMessage(opcode, buffer, written.Length, isLent: true);
+    }
+
+    /// <summary>Gives a lent buffer back, once its bytes are written out; the message must not be read again.</summary>
+    internal void Release()
+    {
+        if (_isLent)
+            s_buffers.Return(_buffer);
+    }
 }
 
 /// <summary>
@@ -27,21 +69,26 @@ public sealed class Differ
     // The objects in the order of the last projection, which the destroys follow, and the order being made.
     private List<HeldObject> _order = [];
     private List<HeldObject> _spareOrder = [];
+    private readonly List<MatchMessage> _messages = [];
     private long _step;
 
-    /// <summary>Spawns, then deltas, then calls, then destroys; objects and keys in the projection's order.</summary>
+    /// <summary>
+    /// Spawns, then deltas, then calls, then destroys; objects and keys in the projection's order. The list is this differ's
+    /// own, and holds the messages until the next call.
+    /// </summary>
     public List<MatchMessage> Advance(IReadOnlyList<NetObject> objects, IReadOnlyList<ServerCall> calls)
     {
         _step++;
-        List<MatchMessage> messages = [];
+        var messages = _messages;
+        messages.Clear();
         if (WriteSpawns(objects) is { } spawns)
-            messages.Add(new MatchMessage(MatchOpcodes.Spawn, spawns));
+            messages.Add(MatchMessage.Lent(MatchOpcodes.Spawn, spawns));
         if (WriteUpdates(objects) is { } updates)
-            messages.Add(new MatchMessage(MatchOpcodes.StateUpdate, updates));
+            messages.Add(MatchMessage.Lent(MatchOpcodes.StateUpdate, updates));
         for (var i = 0; i < calls.Count; i++)
-            messages.Add(new MatchMessage(MatchOpcodes.ClientRpc, WriteCall(calls[i])));
+            messages.Add(MatchMessage.Lent(MatchOpcodes.ClientRpc, WriteCall(calls[i])));
         if (WriteDestroys() is { } destroys)
-            messages.Add(new MatchMessage(MatchOpcodes.Destroy, destroys));
+            messages.Add(MatchMessage.Lent(MatchOpcodes.Destroy, destroys));
 
         _order.Clear();
         (_order, _spareOrder) = (_spareOrder, _order);
@@ -57,15 +104,13 @@ public sealed class Differ
             held.Replace(key, Normalized(key, value), _next);
     }
 
-    // A value as the rules' own keys hold it: a list is copied into an array, a float widened.
-    private static object? Normalized(string key, object? value)
-    {
-        foreach (var (_, normal) in new Props { [key] = value })
-            return normal;
-        return null;
-    }
+    /// <summary>The owner of an object that the connection holds; null when it holds none such or has no owner.</summary>
+    public string? OwnerOf(string objectId) => _held.GetValueOrDefault(objectId)?.Owner;
 
-    private static byte[] WriteCall(ServerCall call)
+    // A value as the rules' own keys hold it: a list is copied into an array, a float widened.
+    private static object? Normalized(string key, object? value) => Props.Normalize(value);
+
+    private static Utf8JsonWriter WriteCall(ServerCall call)
     {
         var json = PropsJson.Start();
         json.WriteStartObject();
@@ -74,11 +119,11 @@ public sealed class Differ
         json.WritePropertyName(MatchKeys.Args);
         PropsJson.WriteValue(json, call.Args);
         json.WriteEndObject();
-        return PropsJson.Finish(json);
+        return json;
     }
 
     /// <summary>Lets go of what the last projection had and this one has not; null when there is none.</summary>
-    private byte[]? WriteDestroys()
+    private Utf8JsonWriter? WriteDestroys()
     {
         Utf8JsonWriter? json = null;
         foreach (var held in _order)
@@ -103,11 +148,11 @@ public sealed class Differ
 
         json.WriteEndArray();
         json.WriteEndObject();
-        return PropsJson.Finish(json);
+        return json;
     }
 
     /// <summary>Null when every object is held already.</summary>
-    private byte[]? WriteSpawns(IReadOnlyList<NetObject> objects)
+    private Utf8JsonWriter? WriteSpawns(IReadOnlyList<NetObject> objects)
     {
         Utf8JsonWriter? json = null;
         for (var i = 0; i < objects.Count; i++)
@@ -138,11 +183,11 @@ public sealed class Differ
 
         json.WriteEndArray();
         json.WriteEndObject();
-        return PropsJson.Finish(json);
+        return json;
     }
 
     /// <summary>Takes in every object, and writes what changed of those held before; null when nothing did.</summary>
-    private byte[]? WriteUpdates(IReadOnlyList<NetObject> objects)
+    private Utf8JsonWriter? WriteUpdates(IReadOnlyList<NetObject> objects)
     {
         var json = PropsJson.Start();
         var changed = false;
@@ -169,7 +214,7 @@ public sealed class Differ
 
         json.WriteEndArray();
         json.WriteEndObject();
-        return PropsJson.Finish(json);
+        return json;
     }
 
     /// <summary>

@@ -53,6 +53,16 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         return this;
     }
 
+    /// <summary>
+    /// Sets a list without a copy, and returns this object: the list must never be changed, and hold only values as an object
+    /// holds them.
+    /// </summary>
+    public Props Adopt(string key, object?[] items)
+    {
+        Set(key, items);
+        return this;
+    }
+
     public static double? AsNumber(object? value) => value switch
     {
         int whole => whole,
@@ -109,11 +119,13 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         return true;
     }
 
-    private static object? Normalize(object? value) => value switch
+    /// <summary>A value as an object holds it: a list is copied into an array, a float widened.</summary>
+    internal static object? Normalize(object? value) => value switch
     {
         null or bool or int or long or double or string or Props => value,
         float single => (double)single,
-        Stamped stamped => stamped with { Value = Normalize(stamped.Value) },
+        Stamped stamped => Normalize(stamped.Value) is var inner && ReferenceEquals(inner, stamped.Value)
+            ? stamped : stamped with { Value = inner },
         IDictionary map => FromMap(map),
         IEnumerable items => FromList(items),
         _ => throw new ArgumentException($"A {value.GetType().Name} is no JSON value.", nameof(value)),
@@ -136,6 +148,8 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
             IEnumerable<object?> typed when typed.TryGetNonEnumeratedCount(out var known) => known,
             _ => -1,
         };
+        if (count == 0)
+            return [];
         if (count >= 0)
         {
             // An array or a list is read by index, without an enumerator to allocate.

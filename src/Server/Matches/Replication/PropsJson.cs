@@ -37,10 +37,13 @@ public static class PropsJson
     }
 
     /// <summary>The bytes written since <see cref="Start"/>.</summary>
-    public static byte[] Finish(Utf8JsonWriter writer)
+    public static byte[] Finish(Utf8JsonWriter writer) => Written(writer).ToArray();
+
+    /// <summary>The bytes written since <see cref="Start"/>, until it is next started.</summary>
+    public static ReadOnlySpan<byte> Written(Utf8JsonWriter writer)
     {
         writer.Flush();
-        return t_scratch!.Value.Buffer.WrittenSpan.ToArray();
+        return t_scratch!.Value.Buffer.WrittenSpan;
     }
 
     /// <summary>Null for anything but a well-formed JSON object of modest depth.</summary>
@@ -65,12 +68,16 @@ public static class PropsJson
         switch (element.ValueKind)
         {
             case JsonValueKind.Object:
-                var props = new Props();
+                var props = new Props(element.GetPropertyCount());
                 foreach (var member in element.EnumerateObject())
                     props[member.Name] = ReadValue(member.Value);
                 return props;
             case JsonValueKind.Array:
-                return element.EnumerateArray().Select(ReadValue).ToArray();
+                var items = new object?[element.GetArrayLength()];
+                var next = 0;
+                foreach (var item in element.EnumerateArray())
+                    items[next++] = ReadValue(item);
+                return items;
             case JsonValueKind.Number when element.TryGetInt32(out var whole):
                 return whole;
             case JsonValueKind.Number when element.TryGetInt64(out var large):

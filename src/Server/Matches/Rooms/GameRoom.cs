@@ -91,8 +91,19 @@ public sealed class GameRoom : Room
         _match.Drop(_match.SeatOf(userId)!);
     }
 
-    protected override void OnReceived(Connection sender, long opCode, byte[] state) =>
-        Step(() => _match.Receive(_match.SeatOf(sender.UserId)!, opCode, state));
+    protected override void OnReceived(Connection sender, long opCode, byte[] state)
+    {
+        // As a step, but without a closure: this runs for every message of every player.
+        try
+        {
+            _match.AdvanceTo(Now + TimerSlack);
+            _match.Receive(_match.SeatOf(sender.UserId)!, opCode, state);
+        }
+        catch (Exception error)
+        {
+            Broke(error);
+        }
+    }
 
     protected override void OnDue() => Step(() =>
     {
@@ -109,9 +120,14 @@ public sealed class GameRoom : Room
         }
         catch (Exception error)
         {
-            _log.LogError(error, "Match {Match} of {Game} broke down; its entries are refunded.", Id, Setup.Game.Id);
-            Abandon();
+            Broke(error);
         }
+    }
+
+    private void Broke(Exception error)
+    {
+        _log.LogError(error, "Match {Match} of {Game} broke down; its entries are refunded.", Id, Setup.Game.Id);
+        Abandon();
     }
 
     // A client whose connection is cut looks for its match, and so learns that it is gone.

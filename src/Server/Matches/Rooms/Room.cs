@@ -62,11 +62,19 @@ public abstract class Room : IDisposable
     });
 
     /// <summary>Takes match state. It is dropped if it is huge, or its sender is not in the room.</summary>
-    public void Receive(Connection sender, long opCode, byte[] state) => Run(() =>
+    public void Receive(Connection sender, long opCode, byte[] state)
     {
-        if (IsPresent(sender) && state.Length <= LargestState)
-            OnReceived(sender, opCode, state);
-    });
+        // The most frequent call, in its turn as <see cref="Run"/> takes it, without a closure.
+        lock (_gate)
+        {
+            if (IsClosed)
+                return;
+
+            if (IsPresent(sender) && state.Length <= LargestState)
+                OnReceived(sender, opCode, state);
+            EndTurn();
+        }
+    }
 
     /// <summary>Whether the player belongs here, connected or not.</summary>
     public bool Includes(string userId) => Ask(() => HasPlaceFor(userId));
@@ -110,12 +118,7 @@ public abstract class Room : IDisposable
                 return;
 
             work();
-            EndStays();
-            if (!IsClosed && NextDue is { } due)
-            {
-                var milliseconds = Math.Max(ShortestWaitMilliseconds, Math.Round((due - Now) * 1000));
-                _timer.Change(TimeSpan.FromMilliseconds(milliseconds), Timeout.InfiniteTimeSpan);
-            }
+            EndTurn();
         }
     }
 
@@ -129,8 +132,7 @@ public abstract class Room : IDisposable
 
     protected Connection? ConnectionOf(string userId) => _present.GetValueOrDefault(userId);
 
-    protected void Send(string userId, MatchMessage message) =>
-        ConnectionOf(userId)?.Send(client => client.MatchState(new MatchState(Id, message.Opcode, message.Json)));
+    protected void Send(string userId, MatchMessage message) => ConnectionOf(userId)?.Send(Id, message);
 
     protected void Broadcast(MatchMessage message)
     {
@@ -152,6 +154,16 @@ public abstract class Room : IDisposable
         IsClosed = true;
         _timer.Dispose();
         Closed?.Invoke(this);
+    }
+
+    private void EndTurn()
+    {
+        EndStays();
+        if (!IsClosed && NextDue is { } due)
+        {
+            var milliseconds = Math.Max(ShortestWaitMilliseconds, Math.Round((due - Now) * 1000));
+            _timer.Change(TimeSpan.FromMilliseconds(milliseconds), Timeout.InfiniteTimeSpan);
+        }
     }
 
     private bool IsPresent(Connection connection) => ConnectionOf(connection.UserId) == connection;

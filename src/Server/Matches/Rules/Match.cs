@@ -20,8 +20,11 @@ public sealed class Match
 
     private readonly Dictionary<Seat, Viewer> _viewers = [];
 
-    // The views of one publication, made one after another while nothing changes, may share what they have in common.
-    private readonly Dictionary<object, NetObject[]> _moment = [];
+    // The views of one publication, made one after another while nothing changes, may share what they have in common, and
+    // each is done with before the next is made, so that they may fill the same list.
+    private readonly Moment _moment = new();
+    private readonly List<NetObject> _published = [];
+    private readonly List<ServerCall> _calls = [];
     private readonly BotSeat[] _bots;
     private readonly SharedObjects _shared;
     private double _startsAt;
@@ -143,10 +146,7 @@ public sealed class Match
             && message.Text(MatchKeys.Name) is { } name)
             Command(sender, new Command(id, name, message.Map(MatchKeys.Args) ?? []));
         else if (opcode == MatchOpcodes.PropUpdate)
-            Write(
-                sender,
-                message.List<Props>(MatchKeys.Updates)
-                    .Select(entry => (entry.Text(MatchKeys.ObjectId) ?? "", entry.Map(MatchKeys.Props) ?? [])));
+            Write(sender, message[MatchKeys.Updates] as object?[] ?? []);
         else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
             EndStep();
     }
@@ -157,20 +157,36 @@ public sealed class Match
     /// <summary>A player's client-written keys, by object.</summary>
     public void Write(Seat sender, IEnumerable<(string ObjectId, Props Keys)> entries)
     {
-        var view = Project(sender);
-        foreach (var (objectId, keys) in entries.Where(entry => view.Find(entry.ObjectId)?.Owner == sender.UserId))
+        foreach (var (objectId, keys) in entries)
+            WriteKeys(sender, objectId, keys);
+        EndStep();
+    }
+
+    // A message of written keys, as it came: what is not an entry of an object id and its keys is passed over.
+    private void Write(Seat sender, object?[] entries)
+    {
+        foreach (var entry in entries)
         {
-            foreach (var (key, value) in keys)
-            {
-                _viewers.GetValueOrDefault(sender)?.Differ.NoteWritten(objectId, key, value);
-                if (objectId == sender.ObjectId && key == MatchKeys.Equipments)
-                    sender.Equipment = Wearable(sender.Player, keys.List<Props>(key));
-                else if (IsStarted && Result is null)
-                    Rules.Write(sender, objectId, key, value);
-            }
+            if (entry is Props props)
+                WriteKeys(sender, props.Text(MatchKeys.ObjectId) ?? "", props.Map(MatchKeys.Props) ?? []);
         }
 
         EndStep();
+    }
+
+    private void WriteKeys(Seat sender, string objectId, Props keys)
+    {
+        if (OwnerOf(sender, objectId) != sender.UserId)
+            return;
+
+        foreach (var (key, value) in keys)
+        {
+            _viewers.GetValueOrDefault(sender)?.Differ.NoteWritten(objectId, key, value);
+            if (objectId == sender.ObjectId && key == MatchKeys.Equipments)
+                sender.Equipment = Wearable(sender.Player, keys.List<Props>(key));
+            else if (IsStarted && Result is null)
+                Rules.Write(sender, objectId, key, value);
+        }
     }
 
     private static Equipment[] Wearable(Participant player, IEnumerable<Props> items) =>
@@ -229,8 +245,15 @@ public sealed class Match
         return refusal;
     }
 
-    private bool Owns(Seat seat, string objectId) =>
-        objectId == seat.ObjectId || Project(seat).Find(objectId)?.Owner == seat.UserId;
+    private bool Owns(Seat seat, string objectId) => objectId == seat.ObjectId || OwnerOf(seat, objectId) == seat.UserId;
+
+    /// <summary>
+    /// The owner of an object as the seat sees it; null when it sees no such object. A connected seat was sent the projection
+    /// as it is now at the end of the last step, so its copy answers without a projection of its own.
+    /// </summary>
+    private string? OwnerOf(Seat seat, string objectId) => _viewers.TryGetValue(seat, out var viewer)
+        ? viewer.Differ.OwnerOf(objectId)
+        : Project(seat).Find(objectId)?.Owner;
 
     private void EndStep()
     {
@@ -262,9 +285,8 @@ public sealed class Match
         {
             foreach (var (seat, viewer) in _viewers)
             {
-                // A view of its own for each, young and soon gone: one that served again would be old, and each step's objects
-                // written into it would be marked from it at the next collection.
-                var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment);
+                // The differ keeps nothing of the view, which is gone when the next one fills the list.
+                var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment, _published);
                 foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
                     Sending?.Invoke(seat, message);
             }
@@ -277,19 +299,17 @@ public sealed class Match
         Table.Calls.Clear();
     }
 
-    private IReadOnlyList<ServerCall> CallsFor(Seat seat)
+    /// <summary>The calls for a seat, in a list of the match's own that the next call empties.</summary>
+    private List<ServerCall> CallsFor(Seat seat)
     {
-        if (Table.Calls.Count == 0)
-            return [];
-
-        List<ServerCall> calls = [];
+        _calls.Clear();
         foreach (var (call, to) in Table.Calls)
         {
             if (to?.Invoke(seat) != false)
-                calls.Add(call);
+                _calls.Add(call);
         }
 
-        return calls;
+        return _calls;
     }
 
     private sealed record Viewer(Differ Differ, double JoinedAt);

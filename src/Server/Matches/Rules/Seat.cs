@@ -51,7 +51,7 @@ public sealed class Seat(int number, int team, Participant player)
     }
 
     /// <summary>The keys that every game's player object has, made anew only when they change.</summary>
-    private Props SharedKeys()
+    internal Props SharedKeys()
     {
         if (_shared is not { } shared || shared.Equipment != Equipment || shared.IsAfk != IsAfk)
             _shared = shared = (SharedObjects.PlayerKeys(this), Equipment, IsAfk);

@@ -10,7 +10,11 @@ internal sealed class SharedObjects(GameRules rules)
     private readonly Props _config = ConfigKeys(rules);
 
     // The scores change far less often than the steps come, and each view of the same scores may share one object.
-    private (Props Scores, Props Config)? _scored;
+    private readonly int[] _scores = new int[rules.Table.Seats.Count];
+    private Props? _scored;
+    private Kept<(Phase Phase, double Start)> _phase;
+    private Kept<(Phase Phase, double Start)> _latePhase;
+    private Kept<MatchResult> _result;
     private int _objects;
 
     public static Props PlayerKeys(Seat seat) => new(9)
@@ -29,10 +33,12 @@ internal sealed class SharedObjects(GameRules rules)
 
     /// <summary>The phase and the result come last, so that their listeners find the rest of the step in place.</summary>
     /// <param name="moment">What the views of one moment share; null for a view made alone.</param>
-    public View Project(Seat viewer, double joinedAt, MatchResult? result, Dictionary<object, NetObject[]>? moment = null)
+    /// <param name="objects">A list for the view to fill, which it must be done with before the list serves again.</param>
+    public View Project(
+        Seat viewer, double joinedAt, MatchResult? result, Moment? moment = null, List<NetObject>? objects = null)
     {
         var table = rules.Table;
-        var view = new View(viewer, table.Now, table.Phase, _objects) { Moment = moment };
+        var view = new View(viewer, table.Now, table.Phase, _objects, objects) { Moment = moment };
 
         // The configuration is the same for every viewer, and so is the phase for all who were there when it began.
         if (!view.AddKept(this))
@@ -46,13 +52,15 @@ internal sealed class SharedObjects(GameRules rules)
         if (latecomer || !view.AddKept(table.Phase))
         {
             var since = view.Objects.Count;
-            view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(table.Phase, joinedAt));
+            var start = Math.Max(table.Phase.StartedAt, joinedAt);
+            ref var kept = ref latecomer ? ref _latePhase : ref _phase;
+            view.Add(MatchNames.PhaseId, MatchNames.PhasePath, kept.Of((table.Phase, start), 0, static (_, from) => PhaseKeys(from.Phase, from.Start)));
             if (!latecomer)
                 view.Keep(table.Phase, since);
         }
 
         if (result is not null)
-            view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, ResultKeys(result));
+            view.Add(MatchNames.GameOverId, MatchNames.GameOverPath, _result.Of(result, 0, static (_, from) => ResultKeys(from)));
         _objects = view.Objects.Count;
         return view;
     }
@@ -60,16 +68,21 @@ internal sealed class SharedObjects(GameRules rules)
     private Props Config()
     {
         var seats = rules.Table.Seats;
-        var scores = new Props(seats.Count);
+        var changed = _scored is null;
         for (var i = 0; i < seats.Count; i++)
-            scores[seats[i].UserId] = rules.ScoreOf(seats[i]);
-        if (_scored is not { } scored || !Props.AreSame(scored.Scores, scores))
         {
-            var config = new Props(_config.Count + 1).With(_config).With(new Props { ["playerScores"] = scores });
-            _scored = scored = (scores, config);
+            var score = rules.ScoreOf(seats[i]);
+            changed |= score != _scores[i];
+            _scores[i] = score;
         }
 
-        return scored.Config;
+        if (!changed)
+            return _scored!;
+
+        var scores = new Props(seats.Count);
+        for (var i = 0; i < seats.Count; i++)
+            scores[seats[i].UserId] = _scores[i];
+        return _scored = new Props(_config.Count + 1).With(_config).With(new Props { ["playerScores"] = scores });
     }
 
     private static Props ConfigKeys(GameRules rules)
@@ -94,9 +107,8 @@ internal sealed class SharedObjects(GameRules rules)
     }
 
     // The client takes a phase's start for the server's present, so for a latecomer the phase starts on arrival.
-    private static Props PhaseKeys(Phase phase, double joinedAt)
+    private static Props PhaseKeys(Phase phase, double start)
     {
-        var start = Math.Max(phase.StartedAt, joinedAt);
         return new Props
         {
             ["phaseTimeoutSec"] = phase.EndsAt is { } end ? Math.Round(Math.Max(0, end - start), 3) : null,

@@ -4,9 +4,10 @@ namespace Gamehub.Server.Matches.Rules;
 
 /// <summary>The match as one seat sees it. Objects spawn, and their keys change, in the order in which they were added.</summary>
 /// <param name="capacity">How many objects it will have, about.</param>
-public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
+/// <param name="objects">A list to fill, emptied first, for a view that is done with before the list is filled again.</param>
+public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0, List<NetObject>? objects = null)
 {
-    private readonly List<NetObject> _objects = new(capacity);
+    private readonly List<NetObject> _objects = Emptied(objects) ?? new(capacity);
 
     public Seat Viewer => viewer;
 
@@ -23,7 +24,7 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
     /// What the other views of the same moment have kept for this one, by the rules' own keys; null for a view made alone. The
     /// match empties it before the state can change again.
     /// </summary>
-    internal Dictionary<object, NetObject[]>? Moment { get; init; }
+    internal Moment? Moment { get; init; }
 
     /// <summary>
     /// Adds the objects that another view of the same moment kept under the key, in their order; false when none did, and the
@@ -31,10 +32,11 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
     /// </summary>
     public bool AddKept(object key)
     {
-        if (Moment?.GetValueOrDefault(key) is not { } kept)
+        if (Moment is null || !Moment.Ranges.TryGetValue(key, out var range))
             return false;
 
-        _objects.AddRange(kept);
+        for (var i = 0; i < range.Count; i++)
+            _objects.Add(Moment.Objects[range.Start + i]);
         return true;
     }
 
@@ -47,9 +49,10 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
         if (Moment is null)
             return;
 
-        var kept = new NetObject[_objects.Count - since];
-        _objects.CopyTo(since, kept, 0, kept.Length);
-        Moment[key] = kept;
+        var start = Moment.Objects.Count;
+        for (var i = since; i < _objects.Count; i++)
+            Moment.Objects.Add(_objects[i]);
+        Moment.Ranges[key] = (start, _objects.Count - since);
     }
 
     /// <summary>The keys of an object that must be there.</summary>
@@ -71,7 +74,30 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0)
     public void Add(string id, string path, Props data, string? owner = null) =>
         _objects.Add(new NetObject(id, path, owner, data));
 
+    private static List<NetObject>? Emptied(List<NetObject>? objects)
+    {
+        objects?.Clear();
+        return objects;
+    }
+
     /// <summary>Adds a seat's player object: who it is, its equipment and away flag, and then the game's own keys.</summary>
     public void AddPlayer(Seat seat, string path, Props? own = null) =>
         Add(seat.ObjectId, path, seat.KeysFor(own), seat.UserId);
+}
+
+/// <summary>
+/// What the views of one moment keep for one another, in lists that serve every moment: the match empties it before the state
+/// can change again.
+/// </summary>
+internal sealed class Moment
+{
+    public List<NetObject> Objects { get; } = [];
+
+    public Dictionary<object, (int Start, int Count)> Ranges { get; } = [];
+
+    public void Clear()
+    {
+        Objects.Clear();
+        Ranges.Clear();
+    }
 }

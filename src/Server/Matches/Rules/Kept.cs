@@ -1,0 +1,38 @@
+using Gamehub.Server.Matches.Replication;
+
+namespace Gamehub.Server.Matches.Rules;
+
+/// <summary>
+/// An object's keys, or a list of them, made anew only when what they are made from has changed: a step that changes nothing of an object makes
+/// nothing for it, and the differ passes the same keys over at once. For objects that change seldom; what changes at every
+/// step is cheaper made afresh, which does not outlive the step.
+/// </summary>
+/// <typeparam name="TFrom">All that the keys are made from, compared by value.</typeparam>
+public struct Kept<TFrom>
+{
+    private TFrom _from;
+    private object? _keys;
+
+    /// <param name="make">Static, so that asking makes no closure; what it makes must not be changed afterwards.</param>
+    public T Of<TState, T>(TFrom from, TState state, Func<TState, TFrom, T> make) where T : class
+    {
+        if (KeptObjects.AreBypassed)
+            return make(state, from);
+
+        if (_keys is not T keys || !EqualityComparer<TFrom>.Default.Equals(_from, from))
+            (_from, _keys) = (from, keys = make(state, from));
+        return keys;
+    }
+}
+
+public static class KeptObjects
+{
+    [ThreadStatic]
+    private static bool t_bypassed;
+
+    /// <summary>
+    /// Whether this thread makes every kept object anew and keeps nothing, as a check that what is kept is made from all that
+    /// it depends on: a projection must come out the same either way.
+    /// </summary>
+    public static bool AreBypassed { get => t_bypassed; set => t_bypassed = value; }
+}
