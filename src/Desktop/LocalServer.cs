@@ -22,7 +22,10 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
     // The server of a few players on this machine runs beside the game, which needs the processor more: as in the game, an idle
     // pool thread sleeps at once rather than spin for more work, and the collector is the workstation's, with a small first
     // generation and no thread of its own, rather than the server's four heaps of a server on its own (a budget of 0 is the
-    // runtime's own). Measured in docs/performance.md; a variable already set wins, and a server on its own keeps its settings.
+    // runtime's own). Its code runs a few times a move rather than thousands of times a second, so the runtime compiles a
+    // method again, optimised, only after a thousand calls rather than thirty, which would have it compiling through the first
+    // minutes of every match. Measured in docs/performance.md; a variable already set wins, and a server on its own keeps its
+    // settings.
     private static readonly (string Name, string Value)[] s_runtimeSettings =
     [
         ("DOTNET_ThreadPool_UnfairSemaphoreSpinLimit", "0"),
@@ -30,6 +33,7 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         ("DOTNET_gcConcurrent", "0"),
         ("DOTNET_GCgen0size", "0x400000"),
         ("DOTNET_GCGen0MaxBudget", "0"),
+        ("DOTNET_TC_CallCountThreshold", "1000"),
     ];
 
     private readonly Lock _gate = new();

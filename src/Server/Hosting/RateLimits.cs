@@ -1,42 +1,78 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
-using System.Threading.RateLimiting;
 
 namespace Gamehub.Server.Hosting;
 
-/// <summary>Each operation counts one call, and refuses it when there have been too many.</summary>
-public sealed class RateLimits(ServerOptions options) : IDisposable
+/// <summary>
+/// Each operation counts one call, and refuses it when there have been too many. Nothing here wakes by itself: each caller's
+/// allowance refills by the time gone when it is asked, and the callers are looked over for ones to forget only as calls come.
+/// </summary>
+public sealed class RateLimits(ServerOptions options)
 {
-    private readonly PartitionedRateLimiter<string> _http = Limiter(options.CallRate);
-    private readonly PartitionedRateLimiter<string> _socket = Limiter(options.CallRate);
-    private readonly PartitionedRateLimiter<string> _signIns = Limiter(options.SignInRate);
+    private readonly Callers _http = new(options.CallRate);
+    private readonly Callers _socket = new(options.CallRate);
+    private readonly Callers _signIns = new(options.SignInRate);
 
-    public void CountHttpCall(string userId) => Count(_http, userId);
+    public void CountHttpCall(string userId) => _http.Count(userId);
 
-    public void CountSocketCall(string userId) => Count(_socket, userId);
+    public void CountSocketCall(string userId) => _socket.Count(userId);
 
-    public void CountSignIn(IPAddress? address) => Count(_signIns, address?.ToString() ?? "");
+    public void CountSignIn(IPAddress? address) => _signIns.Count(address?.ToString() ?? "");
 
     /// <summary>A link tries a credential and hashes a password, as a sign-in does.</summary>
-    public void CountLink(string userId) => Count(_signIns, userId);
+    public void CountLink(string userId) => _signIns.Count(userId);
 
-    public void Dispose()
+    /// <summary>An allowance for each caller. One that has filled up again is the same as a new one, so it is forgotten.</summary>
+    private sealed class Callers(Rate rate)
     {
-        _http.Dispose();
-        _socket.Dispose();
-        _signIns.Dispose();
-    }
+        private static readonly TimeSpan s_lookOver = TimeSpan.FromSeconds(10);
 
-    private static void Count(PartitionedRateLimiter<string> limiter, string key)
-    {
-        using var lease = limiter.AttemptAcquire(key);
-        RefusedException.ThrowUnless(lease.IsAcquired, "Too many calls; wait a moment.", ErrorCode.ResourceExhausted);
-    }
+        private readonly ConcurrentDictionary<string, Allowance> _each = new();
+        private readonly Lock _lookingOver = new();
+        private long _lookedOverAt = Stopwatch.GetTimestamp();
 
-    private static PartitionedRateLimiter<string> Limiter(Rate rate) => PartitionedRateLimiter.Create<string, string>(key =>
-        RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
+        public void Count(string key)
         {
-            TokenLimit = rate.Burst,
-            TokensPerPeriod = rate.PerSecond,
-            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-        }));
+            var taken = false;
+            for (var counted = false; !counted;)
+            {
+                var allowance = _each.GetOrAdd(key, _ => new Allowance(rate.PerSecond, rate.Burst));
+                lock (allowance)
+                {
+                    // One that was forgotten meanwhile gives way to a new one, which starts as full as it was.
+                    counted = _each.TryGetValue(key, out var current) && current == allowance;
+                    if (counted)
+                        taken = allowance.Take(1);
+                }
+            }
+
+            if (Stopwatch.GetElapsedTime(Interlocked.Read(ref _lookedOverAt)) >= s_lookOver)
+                LookOver();
+            RefusedException.ThrowUnless(taken, "Too many calls; wait a moment.", ErrorCode.ResourceExhausted);
+        }
+
+        private void LookOver()
+        {
+            if (!_lookingOver.TryEnter())
+                return;
+
+            try
+            {
+                Interlocked.Exchange(ref _lookedOverAt, Stopwatch.GetTimestamp());
+                foreach (var (key, allowance) in _each)
+                {
+                    lock (allowance)
+                    {
+                        if (allowance.IsFull)
+                            _each.TryRemove(new KeyValuePair<string, Allowance>(key, allowance));
+                    }
+                }
+            }
+            finally
+            {
+                _lookingOver.Exit();
+            }
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Gamehub.Protocol.Voice;
+using Gamehub.Server.Hosting;
 using Gamehub.Transport.Voice;
 
 namespace Gamehub.Server.Voice;
