@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -13,9 +12,6 @@ internal sealed class MovingArea
 {
     // Edges are drawn half a pixel or so beyond where they fall.
     private const int EdgePixels = 2;
-
-    // What each bone of a skinned mesh moves, in the mesh's own space: null for a bone that moves none of it.
-    private static readonly ConditionalWeakTable<Mesh, Bounds?[]> s_boneReach = [];
 
     private readonly List<(DrawnLook Look, int Bones, SKRect Place)> _drawn = [];
     private readonly List<(DrawnLook Look, int Bones, SKRect Place)> _drawing = [];
@@ -79,7 +75,7 @@ internal sealed class MovingArea
 
         // A skinned vertex lies between where each of its two bones alone would take it.
         var area = SKRect.Empty;
-        var reach = s_boneReach.GetValue(draw.Mesh, Reach);
+        var reach = BoneReach.Of(draw.Mesh);
         for (var bone = 0; bone < reach.Length; bone++)
         {
             if (reach[bone] is { } moved)
@@ -138,28 +134,5 @@ internal sealed class MovingArea
         shown.Right = MathF.Max(shown.Right, x);
         shown.Top = MathF.Min(shown.Top, y);
         shown.Bottom = MathF.Max(shown.Bottom, y);
-    }
-
-    private static Bounds?[] Reach(Mesh mesh)
-    {
-        var least = new Vector3[HumanBones.Count];
-        var most = new Vector3[HumanBones.Count];
-        var moves = new bool[HumanBones.Count];
-        foreach (var vertex in mesh.Vertices)
-        {
-            foreach (var bone in (ReadOnlySpan<HumanBone>)[vertex.Bones.First, vertex.Bones.Second])
-            {
-                var index = (int)bone;
-                least[index] = moves[index] ? Vector3.Min(least[index], vertex.Position) : vertex.Position;
-                most[index] = moves[index] ? Vector3.Max(most[index], vertex.Position) : vertex.Position;
-                moves[index] = true;
-            }
-        }
-
-        var reach = new Bounds?[HumanBones.Count];
-        for (var bone = 0; bone < reach.Length; bone++)
-            reach[bone] = moves[bone] ? Bounds.Between(least[bone], most[bone]) : null;
-
-        return reach;
     }
 }
