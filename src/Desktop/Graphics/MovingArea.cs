@@ -5,23 +5,30 @@ namespace Gamehub.Desktop.Graphics;
 
 /// <summary>
 /// Where on the screen the draws that move over the still room differ from the last frame's, where they are now and where they
-/// were, in pixels from the top left: a frame in which only they changed draws and shows that much of the scene. It errs only
-/// on the large side. Remembering allocates nothing once its lists have grown.
+/// were, in pixels from the top left: a frame in which only they changed draws and shows that much of the scene. Of a figure
+/// that only turns its head, that is the head. It errs only on the large side, in a few rectangles. Remembering allocates
+/// nothing once its lists have grown.
 /// </summary>
 internal sealed class MovingArea
 {
-    // Edges are drawn half a pixel or so beyond where they fall.
-    private const int EdgePixels = 2;
+    /// <summary>Edges are drawn half a pixel or so beyond where they fall.</summary>
+    public const int EdgePixels = 2;
 
     private readonly List<(DrawnLook Look, int Bones, SKRect Place)> _drawn = [];
     private readonly List<(DrawnLook Look, int Bones, SKRect Place)> _drawing = [];
     private readonly List<Matrix4x4> _bones = [];
     private readonly List<Matrix4x4> _posing = [];
+    private readonly Damage _area = new(mostRectangles: 4);
+    private SKRectI _screen;
+
+    /// <summary>Where each moving draw of the last frame compared lies on the screen, in the order of drawing.</summary>
+    public SKRect PlaceOf(int movingDraw) => _drawn[movingDraw].Place;
 
     /// <summary>Compares the frame's moving draws with the last frame's, and remembers them for the next.</summary>
-    public SKRectI Find(DrawList draws, int width, int height)
+    public IReadOnlyList<SKRectI> Find(DrawList draws, int width, int height)
     {
-        var area = SKRect.Empty;
+        _area.Clear();
+        _screen = SKRectI.Create(width, height);
         _drawing.Clear();
         _posing.Clear();
         for (var i = 0; i < draws.Count; i++)
@@ -32,7 +39,8 @@ internal sealed class MovingArea
 
             var look = DrawnLook.Of(draw);
             var next = _drawing.Count;
-            var sameAsBefore = next < _drawn.Count && _drawn[next].Look == look && BonesAsBefore(draw, _drawn[next].Bones);
+            var isSameLook = next < _drawn.Count && _drawn[next].Look == look;
+            var sameAsBefore = isSameLook && BonesAsBefore(draw, _drawn[next].Bones);
             var place = sameAsBefore ? _drawn[next].Place : OnScreen(draw, draws.ViewProjection, width, height);
             _drawing.Add((look, _posing.Count, place));
             if (draw.Bones is { } bones)
@@ -40,25 +48,60 @@ internal sealed class MovingArea
             if (sameAsBefore)
                 continue;
 
-            area = Union(area, place);
-            if (next < _drawn.Count)
-                area = Union(area, _drawn[next].Place);
+            if (isSameLook && draw.Bones is { } pose && _drawn[next].Bones + pose.Length <= _bones.Count)
+                Add(Bent(draw.Mesh, CollectionsMarshal.AsSpan(_bones).Slice(_drawn[next].Bones, pose.Length), pose,
+                    draws.ViewProjection, width, height));
+            else
+            {
+                Add(place);
+                if (next < _drawn.Count)
+                    Add(_drawn[next].Place);
+            }
         }
 
         // Draws that are gone leave the room bare where they were.
         for (var gone = _drawing.Count; gone < _drawn.Count; gone++)
-            area = Union(area, _drawn[gone].Place);
+            Add(_drawn[gone].Place);
 
         _drawn.Clear();
         _drawn.AddRange(_drawing);
         _bones.Clear();
         _bones.AddRange(_posing);
+        return _area.Rectangles;
+    }
+
+    private void Add(SKRect area)
+    {
         if (area.IsEmpty)
-            return SKRectI.Empty;
+            return;
 
         var pixels = SKRectI.Round(area);
         pixels.Inflate(EdgePixels, EdgePixels);
-        return SKRectI.Intersect(pixels, SKRectI.Create(width, height));
+        _area.Add(SKRectI.Intersect(pixels, _screen));
+    }
+
+    /// <summary>Where a skinned mesh differs between two poses: round the triangles of the bones that moved, in both.</summary>
+    private static SKRect Bent(
+        Mesh mesh, ReadOnlySpan<Matrix4x4> before, Matrix4x4[] now, in Matrix4x4 viewProjection, int width, int height)
+    {
+        var area = SKRect.Empty;
+        var spread = BoneReach.SpreadOf(mesh);
+        for (var bone = 0; bone < spread.Length && bone < now.Length; bone++)
+        {
+            if (before[bone] == now[bone] || spread[bone] is not { } bent)
+                continue;
+
+            for (var carrier = 0; carrier < spread.Length && carrier < now.Length; carrier++)
+            {
+                if ((bent.Carriers & (1ul << carrier)) == 0)
+                    continue;
+
+                area = Union(area, OnScreen(bent.Box.Transformed(before[carrier]), viewProjection, width, height));
+                area = Union(area, OnScreen(bent.Box.Transformed(now[carrier]), viewProjection, width, height));
+            }
+        }
+
+        return area;
     }
 
     /// <summary>Has the next frame count every moving draw as new.</summary>

@@ -87,7 +87,7 @@ internal sealed class PoseHold
             && held.IsDecal == draw.IsDecal && held.Look == LookOf(material);
         if (isSame && !isNewView && LooksAsHeld(draw, held))
         {
-            if (held.Pose == draw.Pose && held.Color == material.Color)
+            if (held.Pose == draw.Pose && held.Color == material.Color && held.Shown is null)
                 return;
 
             held.Shown ??= material.Copy();
