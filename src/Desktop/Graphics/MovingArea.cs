@@ -96,8 +96,8 @@ internal sealed class MovingArea
                 if ((bent.Carriers & (1ul << carrier)) == 0)
                     continue;
 
-                area = Union(area, OnScreen(bent.Box.Transformed(before[carrier]), viewProjection, width, height));
-                area = Union(area, OnScreen(bent.Box.Transformed(now[carrier]), viewProjection, width, height));
+                area = Union(area, OnScreen(bent.Box, before[carrier] * viewProjection, width, height));
+                area = Union(area, OnScreen(bent.Box, now[carrier] * viewProjection, width, height));
             }
         }
 
@@ -114,7 +114,7 @@ internal sealed class MovingArea
     private static SKRect OnScreen(in Draw draw, in Matrix4x4 viewProjection, int width, int height)
     {
         if (draw.Bones is not { } bones)
-            return OnScreen(draw.Mesh.Bounds.Transformed(draw.Pose), viewProjection, width, height);
+            return OnScreen(draw.Mesh.Bounds, draw.Pose * viewProjection, width, height);
 
         // A skinned vertex lies between where each of its two bones alone would take it.
         var area = SKRect.Empty;
@@ -122,7 +122,7 @@ internal sealed class MovingArea
         for (var bone = 0; bone < reach.Length; bone++)
         {
             if (reach[bone] is { } moved)
-                area = Union(area, OnScreen(moved.Transformed(bones[bone]), viewProjection, width, height));
+                area = Union(area, OnScreen(moved, bones[bone] * viewProjection, width, height));
         }
 
         return area;
@@ -131,7 +131,10 @@ internal sealed class MovingArea
     private static SKRect Union(SKRect area, SKRect more) =>
         more.IsEmpty ? area : area.IsEmpty ? more : SKRect.Union(area, more);
 
-    /// <summary>Where the part of the box before the near plane shows, which is all of it that can be drawn.</summary>
+    /// <summary>
+    /// Where the part of the box before the near plane shows, which is all of it that can be drawn. The box is taken to clip
+    /// space whole, so that a turned box is not first widened to one along the world's axes.
+    /// </summary>
     private static SKRect OnScreen(in Bounds box, in Matrix4x4 viewProjection, int width, int height)
     {
         var min = box.Min;
