@@ -61,7 +61,7 @@ internal sealed class FrameRenderer : IDisposable
         var window = CanvasOfSize(width, height);
         var sceneChange = _scene.FindChange(width, height);
         var damage = UiPainter.FindChanges();
-        if (sceneChange.IsEmpty && damage.IsEmpty && !_mustShow)
+        if (sceneChange.Count == 0 && damage.IsEmpty && !_mustShow)
             return null;
 
         var screen = SKRectI.Create(width, height);
@@ -70,7 +70,8 @@ internal sealed class FrameRenderer : IDisposable
             _made.Add(screen);
         else
         {
-            _made.Add(sceneChange);
+            foreach (var part in sceneChange)
+                _made.Add(part);
             foreach (var part in damage.Rectangles)
                 _made.Add(SKRectI.Intersect(part, screen));
         }

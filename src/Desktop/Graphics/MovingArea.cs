@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,26 +5,30 @@ namespace Gamehub.Desktop.Graphics;
 
 /// <summary>
 /// Where on the screen the draws that move over the still room differ from the last frame's, where they are now and where they
-/// were, in pixels from the top left: a frame in which only they changed draws and shows that much of the scene. It errs only
-/// on the large side. Remembering allocates nothing once its lists have grown.
+/// were, in pixels from the top left: a frame in which only they changed draws and shows that much of the scene. Of a figure
+/// that only turns its head, that is the head. It errs only on the large side, in a few rectangles. Remembering allocates
+/// nothing once its lists have grown.
 /// </summary>
 internal sealed class MovingArea
 {
-    // Edges are drawn half a pixel or so beyond where they fall.
-    private const int EdgePixels = 2;
-
-    // What each bone of a skinned mesh moves, in the mesh's own space: null for a bone that moves none of it.
-    private static readonly ConditionalWeakTable<Mesh, Bounds?[]> s_boneReach = [];
+    /// <summary>Edges are drawn half a pixel or so beyond where they fall.</summary>
+    public const int EdgePixels = 2;
 
     private readonly List<(DrawnLook Look, int Bones, SKRect Place)> _drawn = [];
     private readonly List<(DrawnLook Look, int Bones, SKRect Place)> _drawing = [];
     private readonly List<Matrix4x4> _bones = [];
     private readonly List<Matrix4x4> _posing = [];
+    private readonly Damage _area = new(mostRectangles: 4);
+    private SKRectI _screen;
+
+    /// <summary>Where each moving draw of the last frame compared lies on the screen, in the order of drawing.</summary>
+    public SKRect PlaceOf(int movingDraw) => _drawn[movingDraw].Place;
 
     /// <summary>Compares the frame's moving draws with the last frame's, and remembers them for the next.</summary>
-    public SKRectI Find(DrawList draws, int width, int height)
+    public IReadOnlyList<SKRectI> Find(DrawList draws, int width, int height)
     {
-        var area = SKRect.Empty;
+        _area.Clear();
+        _screen = SKRectI.Create(width, height);
         _drawing.Clear();
         _posing.Clear();
         for (var i = 0; i < draws.Count; i++)
@@ -36,7 +39,8 @@ internal sealed class MovingArea
 
             var look = DrawnLook.Of(draw);
             var next = _drawing.Count;
-            var sameAsBefore = next < _drawn.Count && _drawn[next].Look == look && BonesAsBefore(draw, _drawn[next].Bones);
+            var isSameLook = next < _drawn.Count && _drawn[next].Look == look;
+            var sameAsBefore = isSameLook && BonesAsBefore(draw, _drawn[next].Bones);
             var place = sameAsBefore ? _drawn[next].Place : OnScreen(draw, draws.ViewProjection, width, height);
             _drawing.Add((look, _posing.Count, place));
             if (draw.Bones is { } bones)
@@ -44,25 +48,60 @@ internal sealed class MovingArea
             if (sameAsBefore)
                 continue;
 
-            area = Union(area, place);
-            if (next < _drawn.Count)
-                area = Union(area, _drawn[next].Place);
+            if (isSameLook && draw.Bones is { } pose && _drawn[next].Bones + pose.Length <= _bones.Count)
+                Add(Bent(draw.Mesh, CollectionsMarshal.AsSpan(_bones).Slice(_drawn[next].Bones, pose.Length), pose,
+                    draws.ViewProjection, width, height));
+            else
+            {
+                Add(place);
+                if (next < _drawn.Count)
+                    Add(_drawn[next].Place);
+            }
         }
 
         // Draws that are gone leave the room bare where they were.
         for (var gone = _drawing.Count; gone < _drawn.Count; gone++)
-            area = Union(area, _drawn[gone].Place);
+            Add(_drawn[gone].Place);
 
         _drawn.Clear();
         _drawn.AddRange(_drawing);
         _bones.Clear();
         _bones.AddRange(_posing);
+        return _area.Rectangles;
+    }
+
+    private void Add(SKRect area)
+    {
         if (area.IsEmpty)
-            return SKRectI.Empty;
+            return;
 
         var pixels = SKRectI.Round(area);
         pixels.Inflate(EdgePixels, EdgePixels);
-        return SKRectI.Intersect(pixels, SKRectI.Create(width, height));
+        _area.Add(SKRectI.Intersect(pixels, _screen));
+    }
+
+    /// <summary>Where a skinned mesh differs between two poses: round the triangles of the bones that moved, in both.</summary>
+    private static SKRect Bent(
+        Mesh mesh, ReadOnlySpan<Matrix4x4> before, Matrix4x4[] now, in Matrix4x4 viewProjection, int width, int height)
+    {
+        var area = SKRect.Empty;
+        var spread = BoneReach.SpreadOf(mesh);
+        for (var bone = 0; bone < spread.Length && bone < now.Length; bone++)
+        {
+            if (before[bone] == now[bone] || spread[bone] is not { } bent)
+                continue;
+
+            for (var carrier = 0; carrier < spread.Length && carrier < now.Length; carrier++)
+            {
+                if ((bent.Carriers & (1ul << carrier)) == 0)
+                    continue;
+
+                area = Union(area, OnScreen(bent.Box, before[carrier] * viewProjection, width, height));
+                area = Union(area, OnScreen(bent.Box, now[carrier] * viewProjection, width, height));
+            }
+        }
+
+        return area;
     }
 
     /// <summary>Has the next frame count every moving draw as new.</summary>
@@ -75,15 +114,15 @@ internal sealed class MovingArea
     private static SKRect OnScreen(in Draw draw, in Matrix4x4 viewProjection, int width, int height)
     {
         if (draw.Bones is not { } bones)
-            return OnScreen(draw.Mesh.Bounds.Transformed(draw.Pose), viewProjection, width, height);
+            return OnScreen(draw.Mesh.Bounds, draw.Pose * viewProjection, width, height);
 
         // A skinned vertex lies between where each of its two bones alone would take it.
         var area = SKRect.Empty;
-        var reach = s_boneReach.GetValue(draw.Mesh, Reach);
+        var reach = BoneReach.Of(draw.Mesh);
         for (var bone = 0; bone < reach.Length; bone++)
         {
             if (reach[bone] is { } moved)
-                area = Union(area, OnScreen(moved.Transformed(bones[bone]), viewProjection, width, height));
+                area = Union(area, OnScreen(moved, bones[bone] * viewProjection, width, height));
         }
 
         return area;
@@ -92,7 +131,10 @@ internal sealed class MovingArea
     private static SKRect Union(SKRect area, SKRect more) =>
         more.IsEmpty ? area : area.IsEmpty ? more : SKRect.Union(area, more);
 
-    /// <summary>Where the part of the box before the near plane shows, which is all of it that can be drawn.</summary>
+    /// <summary>
+    /// Where the part of the box before the near plane shows, which is all of it that can be drawn. The box is taken to clip
+    /// space whole, so that a turned box is not first widened to one along the world's axes.
+    /// </summary>
     private static SKRect OnScreen(in Bounds box, in Matrix4x4 viewProjection, int width, int height)
     {
         var min = box.Min;
@@ -138,28 +180,5 @@ internal sealed class MovingArea
         shown.Right = MathF.Max(shown.Right, x);
         shown.Top = MathF.Min(shown.Top, y);
         shown.Bottom = MathF.Max(shown.Bottom, y);
-    }
-
-    private static Bounds?[] Reach(Mesh mesh)
-    {
-        var least = new Vector3[HumanBones.Count];
-        var most = new Vector3[HumanBones.Count];
-        var moves = new bool[HumanBones.Count];
-        foreach (var vertex in mesh.Vertices)
-        {
-            foreach (var bone in (ReadOnlySpan<HumanBone>)[vertex.Bones.First, vertex.Bones.Second])
-            {
-                var index = (int)bone;
-                least[index] = moves[index] ? Vector3.Min(least[index], vertex.Position) : vertex.Position;
-                most[index] = moves[index] ? Vector3.Max(most[index], vertex.Position) : vertex.Position;
-                moves[index] = true;
-            }
-        }
-
-        var reach = new Bounds?[HumanBones.Count];
-        for (var bone = 0; bone < reach.Length; bone++)
-            reach[bone] = moves[bone] ? Bounds.Between(least[bone], most[bone]) : null;
-
-        return reach;
     }
 }

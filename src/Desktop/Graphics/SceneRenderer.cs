@@ -6,7 +6,8 @@ namespace Gamehub.Desktop.Graphics;
 
 /// <summary>
 /// Draws what the main camera sees into a layer that it keeps between frames, and only when that would differ. The still room
-/// is kept in a layer of its own, so that a frame in which only figures move draws just the figures over a copy of it.
+/// is kept in a layer of its own, so that a frame in which only figures move draws just the figures over a copy of it. A
+/// figure is drawn in a new pose only once that would show (<see cref="PoseHold"/>).
 /// It sets all the state that it relies on in every frame.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -17,6 +18,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawList _draws = new();
     private readonly DrawMemory _drawn = new();
     private readonly MovingArea _moving = new();
+    private readonly PoseHold _hold = new();
     private readonly SceneShader[] _shaders;
     private readonly TextureFilters _filters;
     private readonly UploadCache<Mesh, MeshBuffers> _meshes;
@@ -28,7 +30,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LayerBuffer? _smooth;
     private GlSwitches _switches;
     private SceneChange _change;
-    private SKRectI _changed;
+    private readonly Damage _changed = new();
     private int _framesOfEverything;
     private bool _pictureHolds;
     private bool _roomHolds;
@@ -59,7 +61,7 @@ internal sealed class SceneRenderer : IDisposable
     /// Finds where the scene of this frame differs from the last one's, in pixels from the top left: nowhere, only where
     /// figures move over the still room, or everywhere. Call it once a frame.
     /// </summary>
-    public SKRectI FindChange(int width, int height)
+    public IReadOnlyList<SKRectI> FindChange(int width, int height)
     {
         var change = Compare(width, height);
         var fits = _picture.Bind(width, height) & _smooth?.Bind(width, height) != false & _room.Bind(width, height);
@@ -75,12 +77,20 @@ internal sealed class SceneRenderer : IDisposable
         _framesOfEverything = change == SceneChange.Everything ? _framesOfEverything + 1 : 0;
         _meshes.EndFrame();
         _textures.EndFrame();
+        _changed.Clear();
         if (change == SceneChange.None)
-            return SKRectI.Empty;
+            return _changed.Rectangles;
 
         var moved = _moving.Find(_draws, width, height);
-        _changed = change == SceneChange.Moving && _pictureHolds ? moved : SKRectI.Create(width, height);
-        return _changed;
+        if (change != SceneChange.Moving || !_pictureHolds)
+            _changed.Add(SKRectI.Create(width, height));
+        else
+        {
+            foreach (var part in moved)
+                _changed.Add(part);
+        }
+
+        return _changed.Rectangles;
     }
 
     /// <summary>Has the next frame draw the scene whole.</summary>
@@ -148,6 +158,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _draws.Record(camera);
+        _hold.Apply(_draws, width, height);
         return _drawn.Compare(_draws, ViewLook.Of(width, height, _draws, camera, Light.Main));
     }
 
@@ -165,11 +176,18 @@ internal sealed class SceneRenderer : IDisposable
                 _roomHolds = true;
             }
 
-            _room.CopyTo(_smooth ?? _picture, withDepth: true, _changed);
+            foreach (var part in _changed.Rectangles)
+                _room.CopyTo(_smooth ?? _picture, withDepth: true, part);
+
+            // Each part draws only what reaches into it, so that a head that turns costs little more than the head.
             SetUp(width, height);
             _gl.Enable(EnableCap.ScissorTest);
-            _gl.Scissor(_changed.Left, height - _changed.Bottom, (uint)_changed.Width, (uint)_changed.Height);
-            DrawAll(still: false);
+            foreach (var part in _changed.Rectangles)
+            {
+                _gl.Scissor(part.Left, height - part.Bottom, (uint)part.Width, (uint)part.Height);
+                DrawAll(still: false, within: part);
+            }
+
             _gl.Disable(EnableCap.ScissorTest);
         }
         else
@@ -181,12 +199,22 @@ internal sealed class SceneRenderer : IDisposable
             _roomHolds = false;
         }
 
-        if (_smooth is not null)
-            _smooth.CopyTo(intoWindow ? null : _picture, part: change == SceneChange.Moving ? _changed : null);
+        if (_smooth is not null && change == SceneChange.Moving)
+        {
+            foreach (var part in _changed.Rectangles)
+                _smooth.CopyTo(intoWindow ? null : _picture, part: part);
+        }
+        else
+            _smooth?.CopyTo(intoWindow ? null : _picture);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         LetGoOfTheLastScene();
     }
+
+    /// <summary>Whether a draw at this place may colour a pixel of the part, with its edges, which fall a little beyond.</summary>
+    private static bool Reaches(SKRect place, SKRectI part) => !place.IsEmpty
+        && place.Left - MovingArea.EdgePixels < part.Right && place.Right + MovingArea.EdgePixels > part.Left
+        && place.Top - MovingArea.EdgePixels < part.Bottom && place.Bottom + MovingArea.EdgePixels > part.Top;
 
     private void BindTarget(bool intoWindow, int width, int height)
     {
@@ -224,17 +252,27 @@ internal sealed class SceneRenderer : IDisposable
         _switches = GlSwitches.Unknown(_gl);
     }
 
-    /// <summary>Draws the still room's part of the list, or the rest of it, or all of it, in the list's order.</summary>
-    private unsafe void DrawAll(bool? still)
+    /// <summary>
+    /// Draws the still room's part of the list, or the rest of it, or all of it, in the list's order; of the rest, only what
+    /// reaches into the part given.
+    /// </summary>
+    private unsafe void DrawAll(bool? still, SKRectI? within = null)
     {
         if (Camera.Main is not { } camera)
             return;
 
+        // What the draws before left bound, they unbound at their end.
+        _switches = GlSwitches.Unknown(_gl);
         SceneShader? current = null;
+        var moving = -1;
         for (var i = 0; i < _draws.Count; i++)
         {
             ref readonly var draw = ref _draws[i];
-            if (still is { } isStill && DrawnLook.IsStill(draw) != isStill)
+            var isStillDraw = DrawnLook.IsStill(draw);
+            moving += isStillDraw ? 0 : 1;
+            if (still is { } isStill && isStillDraw != isStill)
+                continue;
+            if (within is { } part && !isStillDraw && !Reaches(_moving.PlaceOf(moving), part))
                 continue;
 
             var material = draw.Material;

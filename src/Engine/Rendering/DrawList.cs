@@ -42,6 +42,9 @@ public sealed class DrawList
         _ranks.Sort();
     }
 
+    /// <summary>Puts another draw in the place of one, as of a look drawn before, keeping its place in the order.</summary>
+    public void Replace(int index, in Draw draw) => CollectionsMarshal.AsSpan(_draws)[_ranks[index].Index] = draw;
+
     /// <summary>Leaves the list empty, as for a frame without a camera.</summary>
     public void Clear()
     {

@@ -65,4 +65,46 @@ public class KeptFrameTests
                 $"In frame {frame}, the kept frame differs from a fresh one.");
         }
     }
+
+    /// <summary>
+    /// Breathing moves a figure by a fraction of a pixel in a frame: such frames show the pose drawn before, and whether a
+    /// figure is held or drawn anew, the window looks as one drawn whole.
+    /// </summary>
+    [Fact]
+    public void AFigureHeldInItsLastDrawnPoseLooksExactlyAsInAFreshFrame()
+    {
+        Assert.SkipUnless(Journey.HasDisplay, "There is no display.");
+        using var game = new StageRig(inWindow: true);
+        game.AddRoom();
+        game.Add(new Camera { FieldOfView = 42 }).GameObject.Posed(new Vector3(0, 0.53f, 0.75f), new Vector3(10, 180, 0));
+        Figure[] team = [game.Seat(isMale: false, 1), game.Seat(isMale: true, 2), game.Seat(isMale: false, 3)];
+        foreach (var figure in team)
+            figure.GetComponent<Animator>()!.SetLayerWeight(Postures.BreathLayer, 1);
+
+        game.Step();
+        var last = Pixels(game.Capture());
+        var (held, moved) = (0, 0);
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            game.Step();
+            var kept = Pixels(game.Capture());
+            Assert.True(
+                kept.AsSpan().SequenceEqual(Pixels(((GameWindow)game.Host).Capture(afresh: true))),
+                $"In frame {frame}, the kept frame differs from a fresh one.");
+            _ = kept.AsSpan().SequenceEqual(last) ? held++ : moved++;
+            last = kept;
+        }
+
+        Assert.True(held > 0, "Every frame drew the figures anew, though they moved by less than a pixel.");
+        Assert.True(moved > 0, "A second of breathing never showed.");
+    }
+
+    private static byte[] Pixels(SKImage image)
+    {
+        using (image)
+        {
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.GetPixelSpan().ToArray();
+        }
+    }
 }
