@@ -6,7 +6,10 @@ using Gamehub.Protocol;
 
 namespace Gamehub.Benchmarks;
 
-/// <summary>The built program, with its built-in server, from its launch until the home screen can be seen.</summary>
+/// <summary>
+/// The game as <c>./play</c> builds it, compiled ahead, with its built-in server, from its launch until the home screen can be
+/// seen; the everyday build, which the tests run, beside it.
+/// </summary>
 public sealed class StartBenchmark : IBenchmark
 {
     private const int Runs = 5;
@@ -20,16 +23,27 @@ public sealed class StartBenchmark : IBenchmark
         Preferences.Save();
         File.Copy(Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(folder, Preferences.FileName));
 
-        Launch(folder, earlier.Server.Port);
-        var runs = Enumerable.Range(0, Runs).Select(_ => Launch(folder, earlier.Server.Port)).OrderBy(run => run.Home).ToList();
-        var (window, home) = runs[Runs / 2];
-        return [new Figure("start to the home screen, second start", home, 1, "s", $"loading screen after {window:0.00} s")];
+        var ahead = Path.Combine(Repository.Artifacts, "play", "gamehub.dll");
+        var everyday = Path.Combine(Repository.Artifacts, "bin", "Desktop", "release", "gamehub.dll");
+        var (window, home) = Median(ahead, folder, earlier.Server.Port);
+        var (_, homeEveryday) = Median(everyday, folder, earlier.Server.Port);
+        return
+        [
+            new Figure("start to the home screen, second start", home, 1, "s",
+                $"loading screen after {window:0.00} s; the everyday build {homeEveryday:0.00} s"),
+        ];
     }
 
-    private static (double Window, double Home) Launch(string folder, int port)
+    private static (double Window, double Home) Median(string program, string folder, int port)
+    {
+        Launch(program, folder, port);
+        var runs = Enumerable.Range(0, Runs).Select(_ => Launch(program, folder, port)).OrderBy(run => run.Home).ToList();
+        return runs[Runs / 2];
+    }
+
+    private static (double Window, double Home) Launch(string program, string folder, int port)
     {
         var log = Path.Combine(folder, LogFile.FileName);
-        var program = Path.Combine(Repository.Artifacts, "bin", "Desktop", "release", "gamehub.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--size", "1280x720"])
         {
             Environment = { [SettingNames.ServerPort] = $"{port}", ["SDL_AUDIO_DRIVER"] = "dummy" },
