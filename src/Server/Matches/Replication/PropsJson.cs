@@ -141,7 +141,7 @@ public static class PropsJson
             return reader.GetString()!;
 
         Span<char> chars = stackalloc char[LongestKeptName];
-        if (!System.Text.Unicode.Utf8.ToUtf16(raw, chars, out _, out var written, replaceInvalidSequences: false).Equals(OperationStatus.Done))
+        if (System.Text.Unicode.Utf8.ToUtf16(raw, chars, out _, out var written, replaceInvalidSequences: false) != OperationStatus.Done)
             return reader.GetString()!;
 
         var known = s_names.GetAlternateLookup<ReadOnlySpan<char>>();
