@@ -1,3 +1,4 @@
+using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Fistello;
@@ -14,6 +15,7 @@ internal sealed class FistelloKept(int teams, int characters)
     public Kept<(int Count, TeamCard? Last)>[] Used { get; } = new Kept<(int, TeamCard?)>[teams];
     public Kept<int>[] Suggestions { get; } = new Kept<int>[teams];
     public Kept<(int Count, int Last)>[] Feeds { get; } = new Kept<(int, int)>[teams];
+    public List<(Notice Notice, Props Keys)>[] Notices { get; } = [.. Enumerable.Range(0, teams).Select(_ => new List<(Notice, Props)>())];
     public Kept<int>[] Members { get; } = new Kept<int>[teams];
 
     // By hand, as those who see the ball see it and as the others do.

@@ -38,12 +38,25 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         view.Add(FistelloIds.Ball, FistelloPaths.Ball, ball, SeesBall ? _trick!.Ball.Owner.Seat.UserId : null);
         view.Add(FistelloIds.Tricks, FistelloPaths.Tricks, TrickKeys());
         var notices = _ownTeam.Feed.Notices;
-        var feed = _kept.Feeds[_ownTeam.Number - 1].Of(
-            (notices.Count, notices.Count == 0 ? 0 : notices[^1].Id), notices, static (notices, _) =>
+        var index = _ownTeam.Number - 1;
+        var feed = _kept.Feeds[index].Of(
+            (notices.Count, notices.Count == 0 ? 0 : notices[^1].Id), (Notices: notices, Made: _kept.Notices[index]), static (state, _) =>
             {
+                // A feed only grows until it is cleared, so the notices told before keep their keys.
+                var (notices, made) = state;
+                if (KeptObjects.AreBypassed)
+                    made = [];
                 var keys = new object?[notices.Count];
                 for (var i = 0; i < keys.Length; i++)
-                    keys[i] = NoticeKeys(notices[i]);
+                {
+                    if (i == made.Count)
+                        made.Add((notices[i], NoticeKeys(notices[i])));
+                    else if (made[i].Notice != notices[i])
+                        made[i] = (notices[i], NoticeKeys(notices[i]));
+                    keys[i] = made[i].Keys;
+                }
+
+                made.RemoveRange(notices.Count, made.Count - notices.Count);
                 return new Props(1).Adopt(Notifications, keys);
             });
         view.Add(FistelloIds.Feed, FistelloPaths.Feed, feed);

@@ -37,7 +37,7 @@ public sealed class RateLimits(ServerOptions options)
             var taken = false;
             for (var counted = false; !counted;)
             {
-                var allowance = _each.GetOrAdd(key, _ => new Allowance(rate.PerSecond, rate.Burst));
+                var allowance = _each.GetOrAdd(key, static (_, rate) => new Allowance(rate.PerSecond, rate.Burst), rate);
                 lock (allowance)
                 {
                     // One that was forgotten meanwhile gives way to a new one, which starts as full as it was.

@@ -8,6 +8,12 @@ namespace Gamehub.Server.Matches.Replication;
 /// </summary>
 public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
 {
+    private const int SmallestBoxed = -16;
+
+    private static readonly object s_true = true;
+    private static readonly object s_false = false;
+    private static readonly object[] s_small = [.. Enumerable.Range(SmallestBoxed, 1024 - SmallestBoxed).Select(value => (object)value)];
+
     // Objects have a handful of keys, for which a scan beats a hash table.
     // Without a list around them, which would be one more object for each of the many that a step makes.
     private KeyValuePair<string, object?>[] _members;
@@ -62,6 +68,12 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         Set(key, items);
         return this;
     }
+
+    /// <summary>A whole number as an object holds it, the small ones from a table rather than boxed anew.</summary>
+    public static object Box(int value) =>
+        (uint)(value - SmallestBoxed) < (uint)s_small.Length ? s_small[value - SmallestBoxed] : value;
+
+    public static object Box(bool value) => value ? s_true : s_false;
 
     public static double? AsNumber(object? value) => value switch
     {

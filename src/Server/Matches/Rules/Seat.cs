@@ -9,6 +9,8 @@ public sealed class Seat(int number, int team, Participant player)
 
     private int _missedTurns;
     private (Props Keys, IReadOnlyList<Equipment> Equipment, bool IsAfk)? _shared;
+    private readonly (Props? Shared, Props? Own, Props Keys)[] _joined = new (Props?, Props?, Props)[2];
+    private int _nextJoin;
 
     /// <summary>From 1.</summary>
     public int Number => number;
@@ -40,15 +42,31 @@ public sealed class Seat(int number, int team, Participant player)
     internal void NoteActive() => _missedTurns = 0;
 
     /// <summary>
-    /// The player object's keys: the shared ones, then the game's own. They are joined anew for each view rather than kept:
-    /// a kept copy would outlive its step whenever the game's keys change, and what outlives a step is what the collector pays
-    /// for.
+    /// The player object's keys: the shared ones, then the game's own. Every viewer of a step asks for them, and the game's keys
+    /// are mostly kept from step to step, so the last two joins are kept, by the very objects they join: a game that shows a
+    /// player two ways alternates between them. Keys made anew for a step miss, and their join is dropped at the next one.
     /// </summary>
     internal Props KeysFor(Props? own)
     {
         var shared = SharedKeys();
-        return own is null ? shared : new Props(shared.Count + own.Count).With(shared).With(own);
+        if (own is null)
+            return shared;
+        if (KeptObjects.AreBypassed)
+            return Join(shared, own);
+
+        for (var i = 0; i < _joined.Length; i++)
+        {
+            if (ReferenceEquals(_joined[i].Shared, shared) && ReferenceEquals(_joined[i].Own, own))
+                return _joined[i].Keys;
+        }
+
+        var joined = Join(shared, own);
+        _joined[_nextJoin] = (shared, own, joined);
+        _nextJoin = (_nextJoin + 1) % _joined.Length;
+        return joined;
     }
+
+    private static Props Join(Props shared, Props own) => new Props(shared.Count + own.Count).With(shared).With(own);
 
     /// <summary>The keys that every game's player object has, made anew only when they change.</summary>
     internal Props SharedKeys()
