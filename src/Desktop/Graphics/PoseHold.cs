@@ -5,9 +5,10 @@ namespace Gamehub.Desktop.Graphics;
 /// <summary>
 /// Keeps each thing drawn as it was last drawn until some part of it would move at least half a pixel on the screen, or its
 /// colour half a step of the screen's, so that breathing, which moves a figure by a fraction of a pixel in a frame, is drawn
-/// only as often as it shows. The animation runs on meanwhile: steps too small to see are merged, none is lost. All the
-/// draws that share a figure's bones take the same pose, and a change of view draws everything as it is. Holding allocates
-/// nothing once a thing has been seen.
+/// only as often as it shows. The animation runs on meanwhile: steps too small to see are merged, none is lost. A thing that
+/// has come to rest is drawn as it is, so that where it stops does not depend on how it got there. All the draws that share
+/// a figure's bones take the same pose, and a change of view draws everything as it is. Holding allocates nothing once a
+/// thing has been seen.
 /// </summary>
 internal sealed class PoseHold
 {
@@ -21,10 +22,17 @@ internal sealed class PoseHold
     private Vector2 _halfSize;
     private int _frame;
 
+    // Whether this drawing is of a frame of the game's after the one drawn last, rather than the same frame drawn again: only
+    // then can a thing be seen to have come to rest.
+    private long _gameFrame = -1;
+    private bool _isNextFrame;
+
     /// <summary>Puts what is held into the frame's draws, after taking anew what would show as changed.</summary>
     public void Apply(DrawList draws, int width, int height)
     {
         _frame++;
+        _isNextFrame = Clock.Frame != _gameFrame;
+        _gameFrame = Clock.Frame;
         var halfSize = new Vector2(width, height) / 2;
         var isNewView = _viewProjection != draws.ViewProjection || _halfSize != halfSize;
         (_viewProjection, _halfSize) = (draws.ViewProjection, halfSize);
@@ -53,9 +61,19 @@ internal sealed class PoseHold
                 continue;
 
             if (!_figures.TryGetValue(bones, out var figure))
+            {
                 _figures.Add(bones, figure = new Figure(bones.Length) { Frame = _frame, Moves = true });
+                figure.Remember(bones);
+            }
             else if (figure.Frame != _frame)
-                (figure.Frame, figure.Moves) = (_frame, isNewView || figure.Bones.Length != bones.Length);
+            {
+                // A figure whose bones did not move since the game's last frame has come to rest, and is drawn where it rests.
+                var isAtRest = _isNextFrame && figure.Last.AsSpan().SequenceEqual(bones)
+                    && !figure.Bones.AsSpan().SequenceEqual(bones);
+                (figure.Frame, figure.Moves) = (_frame, isNewView || figure.Bones.Length != bones.Length || isAtRest);
+                if (_isNextFrame)
+                    figure.Remember(bones);
+            }
 
             if (!figure.Moves)
                 figure.Moves = ShowsMoved(draw.Mesh, figure.Bones, bones);
@@ -85,10 +103,26 @@ internal sealed class PoseHold
         var material = draw.Material;
         var isSame = held.Mesh == draw.Mesh && held.Part == draw.Part && held.Source == material
             && held.IsDecal == draw.IsDecal && held.Look == LookOf(material);
+        var isAtRest = _isNextFrame && held.LastPose == draw.Pose && held.LastColor == material.Color;
+        if (_isNextFrame)
+            (held.LastPose, held.LastColor) = (draw.Pose, material.Color);
         if (isSame && !isNewView && LooksAsHeld(draw, held))
         {
             if (held.Pose == draw.Pose && held.Color == material.Color && held.Shown is null)
                 return;
+
+            // Come to rest, it is drawn where it rests, in the colour it rests in.
+            if (isAtRest)
+            {
+                (held.Pose, held.Color) = (draw.Pose, material.Color);
+                if (held.Shown is { } rests)
+                {
+                    CopyLook(material, rests);
+                    draws.Replace(index, draw with { Material = rests });
+                }
+
+                return;
+            }
 
             held.Shown ??= material.Copy();
             held.Shown.Color = held.Color;
@@ -197,7 +231,17 @@ internal sealed class PoseHold
     {
         public Matrix4x4[] Bones { get; set; } = new Matrix4x4[bones];
 
+        /// <summary>The bones as they were in the game's last frame, drawn or held.</summary>
+        public Matrix4x4[] Last { get; private set; } = new Matrix4x4[bones];
+
         public int Frame { get; set; }
+
+        public void Remember(Matrix4x4[] now)
+        {
+            if (Last.Length != now.Length)
+                Last = new Matrix4x4[now.Length];
+            now.CopyTo(Last, 0);
+        }
 
         /// <summary>Whether this frame draws the figure as it is now.</summary>
         public bool Moves { get; set; }
@@ -213,6 +257,10 @@ internal sealed class PoseHold
         public (Texture?, bool, float, bool, bool, bool, bool) Look { get; set; }
         public Matrix4x4 Pose { get; set; }
         public Color Color { get; set; }
+
+        /// <summary>The pose and colour that it had in the game's last frame, drawn or held.</summary>
+        public Matrix4x4 LastPose { get; set; }
+        public Color LastColor { get; set; }
 
         /// <summary>The copy of the material that it is drawn in, once it has been held in a colour it no longer has.</summary>
         public Material? Shown { get; set; }
