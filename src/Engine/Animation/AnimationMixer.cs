@@ -32,6 +32,13 @@ public sealed class AnimationMixer : IDisposable
 
         Clip.Sample(Time, scratch);
         pose.BlendTowards(scratch, Weight, Mask & Clip.Bones);
-        Time += Speed * Clock.DeltaTime;
+        RunOn();
+    }
+
+    /// <summary>Moves on in the clip without posing anything.</summary>
+    internal void RunOn()
+    {
+        if (Clip is not null)
+            Time += Speed * Clock.DeltaTime;
     }
 }

@@ -2,7 +2,8 @@ namespace Gamehub.Engine.Animation;
 
 /// <summary>
 /// Poses a body in every frame: the controller's layers in order, the mixers over them, then the hands' goals. Without a body
-/// it only keeps its states and parameters.
+/// it only keeps its states and parameters. While the game is paused nothing is seen, so the animation only runs on, and the
+/// body takes its pose again in the first frame after.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -64,9 +65,19 @@ public sealed class Animator : Component
 
     protected override void OnAnimate()
     {
+        if (App.IsPaused)
+        {
+            for (var layer = 0; layer < _layers.Length; layer++)
+                Advance(layer, isPosing: false);
+            foreach (var mixer in Mixers)
+                mixer.RunOn();
+
+            return;
+        }
+
         _pose.Reset();
         for (var layer = 0; layer < _layers.Length; layer++)
-            Advance(layer);
+            Advance(layer, isPosing: true);
 
         foreach (var mixer in Mixers)
             mixer.MixInto(_pose, _scratch);
@@ -81,14 +92,17 @@ public sealed class Animator : Component
 
     private Playback? LayerAt(int layer) => layer >= 0 && layer < _layers.Length ? _layers[layer] : null;
 
-    private void Advance(int layer)
+    private void Advance(int layer, bool isPosing)
     {
         var playback = _layers[layer];
         if (playback.State is not { Motion: { } motion } state)
             return;
 
-        var bones = playback.Weight > 0 ? motion.Sample(this, (float)playback.Seconds, _scratch) : default;
-        _pose.BlendTowards(_scratch, playback.Weight, playback.Layer.Mask & bones);
+        if (isPosing)
+        {
+            var bones = playback.Weight > 0 ? motion.Sample(this, (float)playback.Seconds, _scratch) : default;
+            _pose.BlendTowards(_scratch, playback.Weight, playback.Layer.Mask & bones);
+        }
 
         playback.Seconds += Clock.DeltaTime;
         if (state.Next is { } next && playback.Seconds > motion.LengthIn(this))

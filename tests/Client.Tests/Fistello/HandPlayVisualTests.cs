@@ -76,6 +76,21 @@ public class HandPlayVisualTests
     }
 
     [Fact]
+    public void WhilePausedAPlayRunsOnAndIsHeardButTheBodyIsPosedOnlyInTheFirstFrameAfter()
+    {
+        using var game = Seat();
+        Send(Entry(1, "'lengthSec':3,'delaySec':0,'initiatorUserId':'other'"));
+        App.IsPaused = true;
+        game.Step(4, 0.25f);
+        Assert.Equal((0, 1), (Shown, _heard.Count));
+
+        App.IsPaused = false;
+        game.Step();
+        Assert.Equal(1, Shown, 0.04);
+        Assert.Equal(1 / 3.0, Visual.CurrentNormalizedTime, 0.02);
+    }
+
+    [Fact]
     public void ALocalPlayTakesOverAtOnceAndOutlivesAChangeOfModel()
     {
         using var game = Seat();
