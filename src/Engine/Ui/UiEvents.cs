@@ -67,6 +67,10 @@ public static class UiEvents
 
     private static void DispatchPointer()
     {
+        // A window put away has no pointer over it; what lies under the pointer is found again in the first frame after.
+        if (App.IsPaused)
+            return;
+
         var position = Input.PointerPosition;
         var hit = Raycast(position);
         Hover(s_isDragging ? s_dragged as IHoverHandler : FindHandler<IHoverHandler>(hit));

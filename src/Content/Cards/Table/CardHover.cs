@@ -12,6 +12,9 @@ public sealed class CardHover(CardDragSystem drag) : Component
 
     protected override void OnUpdate()
     {
+        if (App.IsPaused)
+            return;
+
         var card = drag.ActiveCard ?? drag.CardAt(Input.PointerPosition, out _);
         if (card == _hovered)
             return;
