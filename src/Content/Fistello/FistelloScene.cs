@@ -30,7 +30,7 @@ public static class FistelloScene
         ]);
         return
         [
-            Seating.Room(),
+            Seating.Room().OnStart([new InstructionCall(FistelloSounds.Prepare)]),
             view,
             ball.Root,
             Spotlight.Build(view),

@@ -1,3 +1,4 @@
+using Gamehub.Content.Art;
 using static Gamehub.Content.Art.Synth;
 
 namespace Gamehub.Content.Fistello;
@@ -26,4 +27,11 @@ public static class FistelloSounds
         Clip("Drum", 0.35f, s => s.Knock(0, 130, 0.25f).Knock(0.16f, 330, 0.08f, 0.6f).Knock(0.28f, 130, 0.3f));
 
     public static AudioClip TrickLost { get; } = Clip("Trick Lost", 0.3f, s => s.Melody(0, 0.16f, 5, 3, 0));
+
+    /// <summary>Synthesises the longer clips of a match now, so that the frame in which one is first played does not have to.</summary>
+    public static void Prepare()
+    {
+        foreach (var clip in (AudioClip[])[CoinFlip, Bounce, Drum, TrickLost, Sounds.YourTurn, Sounds.Notice, Sounds.Success])
+            _ = clip.Samples;
+    }
 }
