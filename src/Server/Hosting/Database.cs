@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -9,6 +10,9 @@ namespace Gamehub.Server.Hosting;
 /// </summary>
 public sealed class Database : IDisposable
 {
+    private static readonly TimeSpan s_claimPatience = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan s_claimLook = TimeSpan.FromMilliseconds(50);
+
     private readonly Lock _gate = new();
     private readonly FileStream _claim;
     private readonly SqliteConnection _connection;
@@ -23,7 +27,7 @@ public sealed class Database : IDisposable
             Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
         // A second server on the same data would take the first one's running matches for ones that were cut short.
-        _claim = File.Open(Path.Combine(directory, "in-use"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        _claim = Claim(Path.Combine(directory, "in-use"));
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, "gamehub.db"), Pooling = false };
         _connection = new SqliteConnection(source.ToString());
         try
@@ -36,6 +40,25 @@ public sealed class Database : IDisposable
         {
             Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Takes the data for this server alone. A server that has stopped listening holds it until its last writes are done, which
+    /// a game started again straight after quitting would otherwise meet, so a held claim is tried again for a few seconds.
+    /// </summary>
+    private static FileStream Claim(string path)
+    {
+        for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(s_claimLook))
+        {
+            try
+            {
+                return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (watch.Elapsed < s_claimPatience)
+            {
+                // Held by another server, which may be on its way out.
+            }
         }
     }
 

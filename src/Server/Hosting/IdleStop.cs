@@ -34,6 +34,10 @@ internal sealed class IdleStop : IFeature
         api.App.Use((context, next) =>
         {
             Interlocked.Exchange(ref _lastRequest, time.GetTimestamp());
+
+            // A game that looks for the server after the last one said goodbye, started again straight away, plays on it.
+            if (context.Request.Path == Routes.Hello)
+                _leftAt = null;
             return next(context);
         });
         api.App.MapPost(Routes.Leaving, context => Heed(context, () => _leftAt = time.GetTimestamp()));

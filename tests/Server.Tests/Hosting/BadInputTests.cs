@@ -160,6 +160,19 @@ public class BadInputTests
         Assert.Equal(new string('?', 4096), File.ReadAllText(file));
     }
 
+    [Fact]
+    public async Task AFolderHeldByAServerOnItsWayOutIsHadOnceThatOneHasStopped()
+    {
+        using var server = new TestServer();
+        var next = GameServer.Start(server.Options with { Urls = "http://127.0.0.1:0" });
+        await Task.Delay(TimeSpan.FromMilliseconds(500), TestContext.Current.CancellationToken);
+        Assert.False(next.IsCompleted);
+
+        server.Stop();
+        await using var started = await next;
+        Assert.NotEqual(0, started.Port);
+    }
+
     private static async Task<int> Send(TestServer server, string route, string? key, string? token, string body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, server.NewClient().AddressOf(route));

@@ -48,6 +48,17 @@ public class IdleStopTests
         Assert.False(answer.IsSuccessStatusCode);
     }
 
+    [Fact]
+    public async Task AGameStartedAgainStraightAfterTheLastOneQuitKeepsItGoing()
+    {
+        using var server = new TestServer(options => options with { ForGame = true });
+        var stopping = server.Get<IHostApplicationLifetime>().ApplicationStopping;
+        await Leave(server);
+        (await s_http.GetAsync(new Uri($"http://127.0.0.1:{server.Port}{Routes.Hello}"), TestContext.Current.CancellationToken)).Dispose();
+        Pass(server, TimeSpan.FromSeconds(20));
+        Assert.False(stopping.IsCancellationRequested);
+    }
+
     private static async Task Leave(TestServer server)
     {
         using var answer = await s_http.PostAsync(new Uri($"http://127.0.0.1:{server.Port}{Routes.Leaving}"), null, TestContext.Current.CancellationToken);
