@@ -3,12 +3,14 @@ using Gamehub.Content.Loading;
 using Gamehub.Content.Shell;
 using Gamehub.Desktop;
 using Gamehub.Protocol;
+using Gamehub.Server.Hosting;
 
 namespace Gamehub.Benchmarks;
 
 /// <summary>
 /// The game as <c>./play</c> builds it, compiled ahead, with its built-in server, from its launch until the home screen can be
-/// seen; the everyday build, which the tests run, beside it.
+/// seen, after the server of the start before has stopped, as it has when a player comes back; the everyday build, which the
+/// tests run, beside it.
 /// </summary>
 public sealed class StartBenchmark : IBenchmark
 {
@@ -43,6 +45,8 @@ public sealed class StartBenchmark : IBenchmark
 
     private static (double Window, double Home) Launch(string program, string folder, int port)
     {
+        // A player starts the game again after the server of the last run has stopped, so this start starts one too.
+        AwaitServerStopped(folder);
         var log = Path.Combine(folder, LogFile.FileName);
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--size", "1280x720"])
         {
@@ -74,6 +78,24 @@ public sealed class StartBenchmark : IBenchmark
             }
 
             return watch.Elapsed.TotalSeconds;
+        }
+    }
+
+    private static void AwaitServerStopped(string folder)
+    {
+        var file = ServerProcess.PidFile(folder);
+        if (!File.Exists(file) || !int.TryParse(File.ReadAllText(file), out var id))
+            return;
+
+        try
+        {
+            using var server = Process.GetProcessById(id);
+            if (!server.WaitForExit(TimeSpan.FromSeconds(30)))
+                throw new TimeoutException("The built-in server did not stop after the game quit.");
+        }
+        catch (ArgumentException)
+        {
+            // It has stopped already.
         }
     }
 

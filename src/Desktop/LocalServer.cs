@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Gamehub.Content;
 using Gamehub.Protocol;
@@ -18,6 +19,9 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
     // A server builds its database before it listens, which takes a while on the first start of a slow machine.
     private static readonly TimeSpan s_startPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_look = TimeSpan.FromMilliseconds(100);
+
+    // The game waits for the server that it starts, so it looks often: a look costs a refused connection and no more.
+    private static readonly TimeSpan s_startLook = TimeSpan.FromMilliseconds(10);
 
     // The server of a few players on this machine runs beside the game, which needs the processor more: as in the game, an idle
     // pool thread sleeps at once rather than spin for more work, and the collector is the workstation's, with a small first
@@ -121,7 +125,7 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         process.StandardInput.Close();
         process.StandardOutput.Close();
         process.StandardError.Close();
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < s_startPatience; await Task.Delay(s_look))
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < s_startPatience; await Task.Delay(s_startLook))
         {
             if (await Probe() is Found.Ours or Found.OtherBuild)
                 return LocalServerState.Running;
@@ -189,8 +193,7 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
 
     private async Task<Found> Probe()
     {
-        // Asking the system is instant, where a refused connection takes seconds on some systems.
-        if (!IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Any(listener => listener.Port == _address.Port))
+        if (!await IsListening())
             return Found.Nothing;
 
         try
@@ -209,6 +212,27 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
             return Found.Stranger;
+        }
+    }
+
+    /// <summary>
+    /// Whether anything listens on the port. Windows takes seconds to refuse a connection, so there the system is asked for its
+    /// listeners; elsewhere a refused connection comes back at once, where the system's list walks every connection on the machine.
+    /// </summary>
+    private async Task<bool> IsListening()
+    {
+        if (OperatingSystem.IsWindows())
+            return IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Any(listener => listener.Port == _address.Port);
+
+        try
+        {
+            using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(_address.Host, _address.Port);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
         }
     }
 

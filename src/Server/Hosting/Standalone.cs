@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -8,6 +9,8 @@ namespace Gamehub.Server.Hosting;
 /// <summary>The server as a program of its own, for friends to join, or started by the game for its own use.</summary>
 internal static class Standalone
 {
+    private const string StartupProfile = "server-startup.profile";
+
     public static Task<int> Run(string[] args)
     {
         var urls = new Option<string>("--urls")
@@ -76,6 +79,7 @@ internal static class Standalone
             _ = NewSession();
 
         using var log = new ServerLogFile(options.DataDirectory, options.Time);
+        CompileAhead(options.DataDirectory);
         var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
         {
@@ -96,6 +100,20 @@ internal static class Standalone
             log.Write(LogLevel.Warning, $"The server cannot start: {error.Message}");
             return error.IsPortTaken ? ServerProcess.PortTaken : ServerProcess.Failed;
         }
+    }
+
+    /// <summary>
+    /// Has a spare core compile what the server's last start needed, in the order it needed it, while this one reads its data and
+    /// sets its routes up, and records that for the next one. The game waits for a server that it started, so its start is the
+    /// game's too. A profile that is missing, stale or unreadable only costs that start its head start.
+    /// </summary>
+    private static void CompileAhead(string directory)
+    {
+        if (!Directory.Exists(directory))
+            return;
+
+        ProfileOptimization.SetProfileRoot(directory);
+        ProfileOptimization.StartProfile(StartupProfile);
     }
 
     [DllImport("libc", EntryPoint = "setsid")]
