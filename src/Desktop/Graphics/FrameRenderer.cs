@@ -81,13 +81,24 @@ internal sealed class FrameRenderer : IDisposable
         if (!damage.IsEmpty)
             UiPainter.Repaint(_interface!.Canvas, damage);
 
-        // Where the interface holds nothing, the scene shows as it is.
+        // Where the interface holds nothing, the scene shows as it is. Both lists' rectangles are apart, so their overlaps
+        // are too, and each is laid on once, clipped to a rectangle: a clip of any other shape costs a mask over the window.
         window.ResetMatrix();
-        var saved = window.Save();
-        _made.ClipTo(window);
-        UiPainter.Coverage.ClipTo(window);
-        _interface!.Draw(window, 0, 0, null);
-        window.RestoreToCount(saved);
+        foreach (var made in _made.Rectangles)
+        {
+            foreach (var covered in UiPainter.Coverage.Rectangles)
+            {
+                var part = SKRectI.Intersect(made, covered);
+                if (part.IsEmpty)
+                    continue;
+
+                var saved = window.Save();
+                window.ClipRect(part);
+                _interface!.Draw(window, 0, 0, null);
+                window.RestoreToCount(saved);
+            }
+        }
+
         _skia.Flush();
         _windowHolds = true;
         if (_isSceneNew)

@@ -7,7 +7,8 @@ namespace Gamehub.Desktop.Graphics;
 /// <summary>
 /// Draws what the main camera sees into a layer that it keeps between frames, and only when that would differ. The still room
 /// is kept in a layer of its own, so that a frame in which only figures move draws just the figures over a copy of it. A
-/// figure is drawn in a new pose only once that would show (<see cref="PoseHold"/>).
+/// figure is drawn in a new pose, and the room from a new view, only once that would show (<see cref="PoseHold"/>,
+/// <see cref="ViewHold"/>).
 /// It sets all the state that it relies on in every frame.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -18,6 +19,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawList _draws = new();
     private readonly DrawMemory _drawn = new();
     private readonly MovingArea _moving = new();
+    private readonly ViewHold _view = new();
     private readonly PoseHold _hold = new();
     private readonly SceneShader[] _shaders;
     private readonly TextureFilters _filters;
@@ -158,6 +160,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _draws.Record(camera);
+        _view.Apply(_draws, camera.Transform.Position, width, height);
         _hold.Apply(_draws, width, height);
         return _drawn.Compare(_draws, ViewLook.Of(width, height, _draws, camera, Light.Main));
     }

@@ -42,6 +42,12 @@ public sealed class DrawList
         _ranks.Sort();
     }
 
+    /// <summary>
+    /// Has the list drawn from a view that differs from its camera's too little to show, as of a frame drawn before; the order
+    /// stays the camera's.
+    /// </summary>
+    public void HoldView(in Matrix4x4 viewProjection) => ViewProjection = viewProjection;
+
     /// <summary>Puts another draw in the place of one, as of a look drawn before, keeping its place in the order.</summary>
     public void Replace(int index, in Draw draw) => CollectionsMarshal.AsSpan(_draws)[_ranks[index].Index] = draw;
 

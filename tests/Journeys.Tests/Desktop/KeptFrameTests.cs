@@ -99,6 +99,42 @@ public class KeptFrameTests
         Assert.True(moved > 0, "A second of breathing never showed.");
     }
 
+    /// <summary>
+    /// A view that eases to a stop turns by a tiny fraction of a pixel in its last frames: they show the view drawn before,
+    /// and once it rests it is drawn as it is. Either way the window looks as one drawn whole.
+    /// </summary>
+    [Fact]
+    public void AViewThatTurnsTooLittleToShowIsHeldUntilItRests()
+    {
+        Assert.SkipUnless(Journey.HasDisplay, "There is no display.");
+        using var game = new StageRig(inWindow: true);
+        game.AddRoom();
+        var view = game.Add(new Camera { FieldOfView = 42 }).GameObject;
+        view.Posed(new Vector3(0, 0.53f, 0.75f), new Vector3(10, 180, 0));
+        game.Step();
+        var before = Pixels(game.Capture());
+
+        (string What, float Heading, bool Shows)[] turns =
+        [
+            ("a turn of a tenth of a pixel", 180.005f, false),
+            ("the same view at rest", 180.005f, true),
+            ("a turn of a few pixels", 180.2f, true),
+        ];
+        foreach (var (what, heading, shows) in turns)
+        {
+            view.Posed(new Vector3(0, 0.53f, 0.75f), new Vector3(10, heading, 0));
+            game.Step();
+            var kept = Pixels(game.Capture());
+            Assert.True(
+                kept.AsSpan().SequenceEqual(Pixels(((GameWindow)game.Host).Capture(afresh: true))),
+                $"After {what}, the kept frame differs from a fresh one.");
+            Assert.True(
+                kept.AsSpan().SequenceEqual(before) != shows,
+                $"After {what}, the view {(shows ? "was held" : "was drawn anew")}.");
+            before = kept;
+        }
+    }
+
     private static byte[] Pixels(SKImage image)
     {
         using (image)
