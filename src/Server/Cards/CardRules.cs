@@ -80,9 +80,7 @@ public abstract class CardRules : GameRules
             var first = view.Objects.Count;
             ref var kept = ref _players[2 * i + (line is null ? 0 : 1)];
             var keys = kept.Of((line, seat.SharedKeys(), PlayerState(seat)), (Rules: this, Seat: seat), static (state, from) =>
-            {
-                return state.Seat.KeysFor(state.Rules.PlayerKeys(state.Seat).Set(CardKeys.ChatMessage, from.Line));
-            });
+                state.Rules.PlayerKeys(state.Seat, Seat.KeysAfter(from.Shared, 4)).Set(CardKeys.ChatMessage, from.Line));
             view.Add(seat.ObjectId, PlayerPath, keys, seat.UserId);
             view.Keep(shared, first);
         }
@@ -111,8 +109,8 @@ public abstract class CardRules : GameRules
         view.Keep(this, since);
     }
 
-    /// <summary>A new object on every call, to which the table adds its own keys.</summary>
-    protected abstract Props PlayerKeys(Seat seat);
+    /// <summary>Adds the game's own keys of a seat's player object, after the shared ones, and returns the object.</summary>
+    protected abstract Props PlayerKeys(Seat seat, Props keys);
 
     /// <summary>A number that changes whenever <see cref="PlayerKeys"/> would.</summary>
     protected abstract long PlayerState(Seat seat);

@@ -1,5 +1,6 @@
 using Gamehub.Protocol.Fistello;
 using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Fistello;
 
@@ -40,7 +41,8 @@ internal sealed partial class FistelloProjection
             : request == FistelloRequests.HandsUp ? CharacterStates.HandsUp
             : CharacterStates.Idle,
             RequestsOf(index, request),
-            character.GazeVersion);
+            character.GazeVersion,
+            character.Seat.SharedKeys());
 
         if (move is null)
         {
@@ -60,7 +62,7 @@ internal sealed partial class FistelloProjection
 
     private Props MakeCharacterKeys(Character character, CharacterFrom from, Move? move, Swap? swap)
     {
-        var keys = new Props(16 + character.Gaze.Count)
+        var keys = Seat.KeysAfter(from.Shared, 16 + character.Gaze.Count)
             .Set(FistelloKeys.Slot, character.Seat.Number)
             .Set(FistelloKeys.TeamSlot, character.Team.Members.IndexOf(character) + 1)
             .Adopt(FistelloKeys.Roles, (object?[])from.Roles)

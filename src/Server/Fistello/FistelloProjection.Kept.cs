@@ -54,7 +54,8 @@ internal readonly record struct CharacterFrom(
     object RightRise,
     string State,
     object Requests,
-    int GazeVersion);
+    int GazeVersion,
+    Props Shared);
 
 /// <summary>All that a team's object is made from.</summary>
 internal readonly record struct TeamFrom(

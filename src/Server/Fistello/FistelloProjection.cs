@@ -25,12 +25,17 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
     public void AddAll(View view)
     {
         (_view, _ownTeam, _trick) = (view, rules.CharacterOf(view.Viewer).Team, rules.Trick);
+
         // By index: a list walked through its interface is an object more, for every view of every step.
         for (var i = 0; i < rules.Teams.Count; i++)
             _view.Add(rules.Teams[i].Id, FistelloPaths.Team, TeamKeys(rules.Teams[i]));
 
         for (var i = 0; i < rules.Characters.Count; i++)
-            _view.AddPlayer(rules.Characters[i].Seat, FistelloPaths.Character, CharacterKeys(rules.Characters[i]));
+        {
+            // A character's keys begin with its seat's shared ones.
+            var seat = rules.Characters[i].Seat;
+            _view.Add(seat.ObjectId, FistelloPaths.Character, CharacterKeys(rules.Characters[i]), seat.UserId);
+        }
 
         if (_view.Phase.Name == FistelloPhases.SelectCards)
             _view.Add(FistelloIds.Picker, FistelloPaths.Picker, PickerKeys(), _ownTeam.Dealer.Seat.UserId);
@@ -112,7 +117,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
         {
             var used = new Props(cards.Used.Count);
             for (var i = 0; i < cards.Used.Count; i++)
-                used[cards.Used[i].InstanceId] = true;
+                used.Set(cards.Used[i].InstanceId, true);
             return used;
         });
         var isOwn = team == _ownTeam;
@@ -234,12 +239,13 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
 
     private Props MakePermissions(long grants)
     {
-        var permissions = new Props();
         if (grants == 0)
-            return permissions;
+            return [];
 
-        permissions[FistelloCommands.RequestOpenHandEmpty] = permissions[FistelloCommands.RequestOpenHandFull] = true;
         var keepers = _trick!.Keepers.Members;
+        var permissions = new Props(4 + 2 * keepers.Count)
+            .Set(FistelloCommands.RequestOpenHandFull, true)
+            .Set(FistelloCommands.RequestOpenHandEmpty, true);
         Grant(FistelloCommands.RequestBlankPlay, 3);
         Grant(FistelloCommands.RequestHandsUp, 4);
         return permissions;
@@ -249,9 +255,9 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
             var any = false;
             for (var i = 0; i < keepers.Count; i++)
                 any |= (grants & 1L << (2 * i + first)) != 0;
-            permissions[command] = any;
+            permissions.Set(command, any);
             for (var i = 0; i < keepers.Count; i++)
-                permissions[FistelloCommands.Towards(command, keepers[i].Id)] = (grants & 1L << (2 * i + first)) != 0;
+                permissions.Set(FistelloCommands.Towards(command, keepers[i].Id), (grants & 1L << (2 * i + first)) != 0);
         }
     }
 

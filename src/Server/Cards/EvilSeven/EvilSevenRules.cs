@@ -93,7 +93,7 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
             EndTurn(seat, card.Rank switch { Effects.Again => 0, Effects.Skip => 2, _ => 1 });
     }
 
-    protected override Props PlayerKeys(Seat seat) => _singles.KeysOf(seat);
+    protected override Props PlayerKeys(Seat seat, Props keys) => _singles.KeysOf(seat, keys);
 
     protected override long PlayerState(Seat seat) => _singles.StateOf(seat);
 

@@ -91,7 +91,7 @@ public sealed class HokmRules : CardRules
             Pause(CardPhases.TrickEnd, TrickShownSeconds, Sweep);
     }
 
-    protected override Props PlayerKeys(Seat seat) => new Props(4)
+    protected override Props PlayerKeys(Seat seat, Props keys) => keys
         .Set(CardKeys.IsTeamLeader, seat.Number == seat.Team)
         .Set(CardKeys.IsDealer, seat == Dealer)
         .Set(CardKeys.IsTrumpCaller, seat == Caller);
