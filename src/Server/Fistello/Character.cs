@@ -44,9 +44,9 @@ public sealed class Character
         GazeVersion++;
     }
 
+    // By index: the projections ask at every step, and a list walked through its interface is an object more.
     public bool HasBothClosed => !Hands[0].IsOpen && !Hands[1].IsOpen;
 
-    /// <summary>By index: the projections ask at every step, and a list walked through its interface is an object more.</summary>
     public bool HasAnyClosed => !Hands[0].IsOpen || !Hands[1].IsOpen;
 
     /// <summary>Bots know every blank play; a person has the starters and those that they have bought.</summary>
