@@ -20,12 +20,10 @@ public sealed record Card(int Rank, string Suit, string InstanceId)
     {
         _written ??= new Props?[4];
         return _written[(isKnown ? 2 : 0) + (isFaceUp ? 1 : 0)] ??= new Props(4)
-        {
-            [CardKeys.Rank] = isKnown ? Rank : 0,
-            [CardKeys.Type] = isKnown ? Suit : "",
-            [CardKeys.InstanceId] = InstanceId,
-            [CardKeys.FaceUp] = isFaceUp,
-        };
+            .Set(CardKeys.Rank, isKnown ? Rank : 0)
+            .Set(CardKeys.Type, isKnown ? Suit : "")
+            .Set(CardKeys.InstanceId, InstanceId)
+            .Set(CardKeys.FaceUp, isFaceUp);
     }
 
     public bool Equals(Card? other) =>

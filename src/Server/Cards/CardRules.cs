@@ -80,11 +80,7 @@ public abstract class CardRules : GameRules
             var first = view.Objects.Count;
             ref var kept = ref _players[2 * i + (line is null ? 0 : 1)];
             var keys = kept.Of((line, seat.SharedKeys(), PlayerState(seat)), (Rules: this, Seat: seat), static (state, from) =>
-            {
-                var own = state.Rules.PlayerKeys(state.Seat);
-                own[CardKeys.ChatMessage] = from.Line;
-                return state.Seat.KeysFor(own);
-            });
+                state.Rules.PlayerKeys(state.Seat, Seat.KeysAfter(from.Shared, 4)).Set(CardKeys.ChatMessage, from.Line));
             view.Add(seat.ObjectId, PlayerPath, keys, seat.UserId);
             view.Keep(shared, first);
         }
@@ -101,20 +97,20 @@ public abstract class CardRules : GameRules
         var deadline = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value;
         var turn = _turn.Of((TurnState, LeadSuit, TrumpSuit, deadline, Current?.Number ?? 0, _turns), this, static (rules, from) =>
         {
-            var turn = rules.TurnKeys();
-            turn[CardKeys.LeadSuit] = from.Lead;
-            turn[CardKeys.TrumpSuit] = from.Trump;
-            turn[CardKeys.PerTurnTimeout] = TurnSeconds;
-            turn[CardKeys.DeadlineSec] = from.Deadline;
-            turn[CardKeys.CurrentSeat] = new Stamped(from.Current, from.Turns);
+            var turn = rules.TurnKeys()
+                .Set(CardKeys.LeadSuit, from.Lead)
+                .Set(CardKeys.TrumpSuit, from.Trump)
+                .Set(CardKeys.PerTurnTimeout, TurnSeconds)
+                .Set(CardKeys.DeadlineSec, from.Deadline);
+            turn[CardKeys.CurrentSeat] = new Stamped(Props.Box(from.Current), from.Turns);
             return turn;
         });
         view.Add(CardObjects.Turn, CardPaths.Turn, turn);
         view.Keep(this, since);
     }
 
-    /// <summary>A new object on every call, to which the table adds its own keys.</summary>
-    protected abstract Props PlayerKeys(Seat seat);
+    /// <summary>Adds the game's own keys of a seat's player object, after the shared ones, and returns the object.</summary>
+    protected abstract Props PlayerKeys(Seat seat, Props keys);
 
     /// <summary>A number that changes whenever <see cref="PlayerKeys"/> would.</summary>
     protected abstract long PlayerState(Seat seat);
@@ -189,13 +185,11 @@ public abstract class CardRules : GameRules
     /// <summary>Tells of the top card of the centre.</summary>
     protected void Announce(Seat player, Func<Seat, bool>? to = null) =>
         Table.Call(player.ObjectId, CardCalls.CardPlayed, new Props(5)
-        {
-            [CardKeys.Card] = Center[^1].Write(isKnown: true, isFaceUp: true),
-            [CardKeys.Seat] = player.Number,
-            [CardKeys.LeadSuit] = LeadSuit,
-            [CardKeys.TrumpSuit] = TrumpSuit,
-            [CardKeys.TrickCount] = Center.Count,
-        }, to);
+            .Set(CardKeys.Card, Center[^1].Write(isKnown: true, isFaceUp: true))
+            .Set(CardKeys.Seat, player.Number)
+            .Set(CardKeys.LeadSuit, LeadSuit)
+            .Set(CardKeys.TrumpSuit, TrumpSuit)
+            .Set(CardKeys.TrickCount, Center.Count), to);
 
     protected void End(Action finish) => Pause(CardPhases.Finished, LastLookSeconds, finish);
 

@@ -44,7 +44,10 @@ public sealed class Character
         GazeVersion++;
     }
 
-    public bool HasBothClosed => Hands.All(hand => !hand.IsOpen);
+    // By index: the projections ask at every step, and a list walked through its interface is an object more.
+    public bool HasBothClosed => !Hands[0].IsOpen && !Hands[1].IsOpen;
+
+    public bool HasAnyClosed => !Hands[0].IsOpen || !Hands[1].IsOpen;
 
     /// <summary>Bots know every blank play; a person has the starters and those that they have bought.</summary>
     public bool Owns(HandPlay play) =>

@@ -1,5 +1,6 @@
 using Gamehub.Protocol.Fistello;
 using Gamehub.Server.Matches.Replication;
+using Gamehub.Server.Matches.Rules;
 
 namespace Gamehub.Server.Fistello;
 
@@ -40,43 +41,62 @@ internal sealed partial class FistelloProjection
             : request == FistelloRequests.HandsUp ? CharacterStates.HandsUp
             : CharacterStates.Idle,
             RequestsOf(index, request),
-            character.GazeVersion);
+            character.GazeVersion,
+            character.Seat.SharedKeys());
 
-        // A play that runs changes as it goes, and is seldom: it is made anew at every step.
-        if (move is not null)
-            return MakeCharacterKeys(character, from, move);
+        if (move is null)
+        {
+            return _kept.Characters[2 * index + sees].Of(from, (Projection: this, Character: character), static (state, from) =>
+                state.Projection.MakeCharacterKeys(state.Character, from, move: null, swap: null));
+        }
 
-        return _kept.Characters[2 * index + sees].Of(from, (Projection: this, Character: character), static (state, from) =>
-            state.Projection.MakeCharacterKeys(state.Character, from, move: null));
+        // A play that runs changes only with a swap that the viewer perceives, and what it shows of the swap depends on
+        // whether the viewer sees the ball: its keys are kept for each of the two, from step to step.
+        var play = _trick!.Play!;
+        var swap = move == play.Lead ? LastPerceived(play) : null;
+        var seesAll = SeesBall ? 1 : 0;
+        return _kept.Plays[2 * index + seesAll].Of(
+            new PlayFrom(from, move, play, swap, SeesBall), (Projection: this, Character: character), static (state, from) =>
+                state.Projection.MakeCharacterKeys(state.Character, from.Character, from.Move, from.Swap));
     }
 
-    private Props MakeCharacterKeys(Character character, CharacterFrom from, Move? move)
+    private Props MakeCharacterKeys(Character character, CharacterFrom from, Move? move, Swap? swap)
     {
-        var keys = new Props(16 + character.Gaze.Count)
-        {
-            [FistelloKeys.Slot] = character.Seat.Number,
-            [FistelloKeys.TeamSlot] = character.Team.Members.IndexOf(character) + 1,
-        };
-        keys.Adopt(FistelloKeys.Roles, (object?[])from.Roles);
-        keys[FistelloKeys.Stress] = from.Stress;
-        keys[FistelloKeys.FilledTeammateCount] = from.Filled;
-        keys[FistelloKeys.CompletedBlankPlayCount] = from.CompletedBlankPlays;
-        keys.Adopt(FistelloKeys.Hands, (object?[])from.Hands);
+        var keys = Seat.KeysAfter(from.Shared, 16 + character.Gaze.Count)
+            .Set(FistelloKeys.Slot, character.Seat.Number)
+            .Set(FistelloKeys.TeamSlot, character.Team.Members.IndexOf(character) + 1)
+            .Adopt(FistelloKeys.Roles, (object?[])from.Roles)
+            .Set(FistelloKeys.Stress, from.Stress)
+            .Set(FistelloKeys.FilledTeammateCount, from.Filled)
+            .Set(FistelloKeys.CompletedBlankPlayCount, from.CompletedBlankPlays)
+            .Adopt(FistelloKeys.Hands, (object?[])from.Hands);
 
         // Stamped, so that they are echoed: the writer's own hands follow only what comes back.
         keys[FistelloKeys.LeftHandRise] = from.LeftRise;
         keys[FistelloKeys.RightHandRise] = from.RightRise;
-        keys[FistelloKeys.PlayDataId] = move?.Kind.Id;
-        keys[FistelloKeys.HandId] = move?.Hand.Id;
-        keys[FistelloKeys.State] = from.State;
+        keys.Set(FistelloKeys.PlayDataId, move?.Kind.Id)
+            .Set(FistelloKeys.HandId, move?.Hand.Id)
+            .Set(FistelloKeys.State, from.State)
 
-        // Only the play that runs: a client that joins plays every entry that it has not seen.
-        keys.Adopt(FistelloKeys.HandPlays, move is null ? [] : [PlayKeys(_trick!.Play!, move)]);
-        keys.Adopt(FistelloKeys.Requests, (object?[])from.Requests);
+            // Only the play that runs: a client that joins plays every entry that it has not seen.
+            .Adopt(FistelloKeys.HandPlays, move is null ? [] : [PlayKeys(_trick!.Play!, move, swap)])
+            .Adopt(FistelloKeys.Requests, (object?[])from.Requests);
         foreach (var (axis, value) in character.Gaze)
-            keys[axis] = value;
+            keys.Set(axis, value);
 
         return keys;
+    }
+
+    // The latest swap of the play that the viewer knows of.
+    private Swap? LastPerceived(Play play)
+    {
+        for (var i = play.Swaps.Count - 1; i >= 0; i--)
+        {
+            if (IsPerceived(play.Swaps[i]))
+                return play.Swaps[i];
+        }
+
+        return null;
     }
 
     private object?[] RolesOf(Character character) => _trick switch
@@ -126,7 +146,7 @@ internal sealed partial class FistelloProjection
         });
     }
 
-    private Props Active(string? request) => new()
+    private Props Active(string? request) => new(5)
     {
         [RequestFields.Id] = request,
         [RequestFields.SenderId] = _trick!.Awaited is null ? null : _trick.Seeker?.Id,
@@ -135,31 +155,29 @@ internal sealed partial class FistelloProjection
         [RequestFields.CanPerform] = true,
     };
 
-    private Props PlayKeys(Play play, Move move)
+    private Props PlayKeys(Play play, Move move, Swap? swap)
     {
         var linked = move == play.Lead ? play.Partner : play.Lead;
         return new Props(11)
-        {
-            [PlayFields.PlayDataId] = move.Kind.Id,
-            [PlayFields.HandId] = move.Hand.Id,
-            [PlayFields.StartedAt] = play.StartedAt,
-            [PlayFields.Length] = move.Kind.Seconds,
-            [PlayFields.Force] = false,
-            [PlayFields.Delay] = Play.DelaySeconds,
-            [PlayFields.Type] = linked is null ? HandPlayTypes.Blank
+            .Set(PlayFields.PlayDataId, move.Kind.Id)
+            .Set(PlayFields.HandId, move.Hand.Id)
+            .Set(PlayFields.StartedAt, play.StartedAt)
+            .Set(PlayFields.Length, move.Kind.Seconds)
+            .Set(PlayFields.Force, false)
+            .Set(PlayFields.Delay, Play.DelaySeconds)
+            .Set(PlayFields.Type, linked is null ? HandPlayTypes.Blank
                 : move == play.Lead ? HandPlayTypes.FillingStart
-                : HandPlayTypes.FillingReceive,
-            [PlayFields.LinkedCharacterId] = linked?.Hand.Owner.Id,
-            [PlayFields.LinkedHandId] = linked?.Hand.Id,
-            [PlayFields.InitiatorUserId] = play.Actor?.Seat.UserId,
-            [PlayFields.BallSwap] = SwapKeys(move == play.Lead ? play.Swaps.LastOrDefault(IsPerceived) : null),
-        };
+                : HandPlayTypes.FillingReceive)
+            .Set(PlayFields.LinkedCharacterId, linked?.Hand.Owner.Id)
+            .Set(PlayFields.LinkedHandId, linked?.Hand.Id)
+            .Set(PlayFields.InitiatorUserId, play.Actor?.Seat.UserId)
+            .Set(PlayFields.BallSwap, SwapKeys(swap));
     }
 
     private bool IsPerceived(Swap swap) => SeesBall || swap.IsSeen || swap.IsHeard;
 
     // To the seekers a safe swap of a big ball is a glimpse like any other, and a click does not say where the ball went.
-    private Props SwapKeys(Swap? swap) => swap is null ? new() { [SwapFields.Outcome] = TransferTypes.None } : new(8)
+    private Props SwapKeys(Swap? swap) => swap is null ? new Props(1).Set(SwapFields.Outcome, TransferTypes.None) : new(8)
     {
         [SwapFields.SelectedPoint] = swap.Point,
         [SwapFields.IsActive] = true,

@@ -17,6 +17,10 @@ internal sealed class FistelloKept(int teams, int characters)
     public Kept<(int Count, int Last)>[] Feeds { get; } = new Kept<(int, int)>[teams];
     public List<(Notice Notice, Props Keys)>[] Notices { get; } = [.. Enumerable.Range(0, teams).Select(_ => new List<(Notice, Props)>())];
     public Kept<int>[] Members { get; } = new Kept<int>[teams];
+    public Kept<int>[] Offered { get; } = new Kept<int>[teams];
+    public Kept<(Character Dealer, bool IsLocked, object?[] Selected)>[] Pickers { get; } =
+        new Kept<(Character, bool, object?[])>[teams];
+    public Kept<(int Count, TeamCard? First, TeamCard? Last)>[] Selected { get; } = new Kept<(int, TeamCard?, TeamCard?)>[teams];
 
     // By hand, as those who see the ball see it and as the others do.
     public Kept<(bool HasBall, bool IsOpen)>[] Hands { get; } = new Kept<(bool, bool)>[4 * characters];
@@ -30,7 +34,14 @@ internal sealed class FistelloKept(int teams, int characters)
 
     // By character, as those who see the ball see it and as the others do.
     public Kept<CharacterFrom>[] Characters { get; } = new Kept<CharacterFrom>[2 * characters];
+
+    // By character in a play, as the team that sees the ball sees it and as the other one does.
+    public Kept<PlayFrom>[] Plays { get; } = new Kept<PlayFrom>[2 * characters];
 }
+
+/// <summary>All that a character's object is made from while it plays.</summary>
+/// <param name="Swap">The latest swap that the viewer perceives, of the lead's move only.</param>
+internal readonly record struct PlayFrom(CharacterFrom Character, Move Move, Play Play, Swap? Swap, bool SeesBall);
 
 /// <summary>All that a character's object is made from, while it plays nothing.</summary>
 internal readonly record struct CharacterFrom(
@@ -43,7 +54,8 @@ internal readonly record struct CharacterFrom(
     object RightRise,
     string State,
     object Requests,
-    int GazeVersion);
+    int GazeVersion,
+    Props Shared);
 
 /// <summary>All that a team's object is made from.</summary>
 internal readonly record struct TeamFrom(

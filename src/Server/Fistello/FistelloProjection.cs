@@ -9,34 +9,44 @@ namespace Gamehub.Server.Fistello;
 /// The match as one seat may see it. Only the keepers are told where the ball is, and each team only its own cards and
 /// suggestions. The trick manager and the feed come last, so that their listeners find the characters up to date.
 /// </summary>
-internal sealed partial class FistelloProjection(FistelloRules rules, View view)
+internal sealed partial class FistelloProjection(FistelloRules rules)
 {
-    private readonly Team _ownTeam = rules.CharacterOf(view.Viewer).Team;
-    private readonly Trick? _trick = rules.Trick;
     private readonly FistelloKept _kept = rules.Kept;
+
+    // Of the view being filled: one projection serves every view of the match, one after another.
+    private View _view = null!;
+    private Team _ownTeam = null!;
+    private Trick? _trick;
 
     private bool SeesBall => _trick is not null && (_trick.Keepers == _ownTeam || _trick.Stage == TrickStages.Reveal);
 
     private string Mode => _trick?.IsGolden == true ? TrickModes.Golden : TrickModes.Normal;
 
-    public void AddAll()
+    public void AddAll(View view)
     {
-        foreach (var team in rules.Teams)
-            view.Add(team.Id, FistelloPaths.Team, TeamKeys(team));
+        (_view, _ownTeam, _trick) = (view, rules.CharacterOf(view.Viewer).Team, rules.Trick);
 
-        foreach (var character in rules.Characters)
-            view.AddPlayer(character.Seat, FistelloPaths.Character, CharacterKeys(character));
+        // By index: a list walked through its interface is an object more, for every view of every step.
+        for (var i = 0; i < rules.Teams.Count; i++)
+            _view.Add(rules.Teams[i].Id, FistelloPaths.Team, TeamKeys(rules.Teams[i]));
 
-        if (view.Phase.Name == FistelloPhases.SelectCards)
-            view.Add(FistelloIds.Picker, FistelloPaths.Picker, PickerKeys(), _ownTeam.Dealer.Seat.UserId);
+        for (var i = 0; i < rules.Characters.Count; i++)
+        {
+            // A character's keys begin with its seat's shared ones.
+            var seat = rules.Characters[i].Seat;
+            _view.Add(seat.ObjectId, FistelloPaths.Character, CharacterKeys(rules.Characters[i]), seat.UserId);
+        }
 
-        if (view.Phase.Name == FistelloPhases.CoinToss && rules.Toss is var (winner, at))
-            view.Add(FistelloIds.Coin, FistelloPaths.Coin, CoinKeys(winner, at));
+        if (_view.Phase.Name == FistelloPhases.SelectCards)
+            _view.Add(FistelloIds.Picker, FistelloPaths.Picker, PickerKeys(), _ownTeam.Dealer.Seat.UserId);
+
+        if (_view.Phase.Name == FistelloPhases.CoinToss && rules.Toss is var (winner, at))
+            _view.Add(FistelloIds.Coin, FistelloPaths.Coin, CoinKeys(winner, at));
 
         var ball = _kept.Ball.Of(_trick?.BallStatus ?? BallStatuses.Normal, 0, static (_, status) =>
             new Props(1) { [BallStatus] = status });
-        view.Add(FistelloIds.Ball, FistelloPaths.Ball, ball, SeesBall ? _trick!.Ball.Owner.Seat.UserId : null);
-        view.Add(FistelloIds.Tricks, FistelloPaths.Tricks, TrickKeys());
+        _view.Add(FistelloIds.Ball, FistelloPaths.Ball, ball, SeesBall ? _trick!.Ball.Owner.Seat.UserId : null);
+        _view.Add(FistelloIds.Tricks, FistelloPaths.Tricks, TrickKeys());
         var notices = _ownTeam.Feed.Notices;
         var index = _ownTeam.Number - 1;
         var feed = _kept.Feeds[index].Of(
@@ -59,7 +69,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
                 made.RemoveRange(notices.Count, made.Count - notices.Count);
                 return new Props(1).Adopt(Notifications, keys);
             });
-        view.Add(FistelloIds.Feed, FistelloPaths.Feed, feed);
+        _view.Add(FistelloIds.Feed, FistelloPaths.Feed, feed);
     }
 
     private static Props CoinKeys(Team winner, double at) => new()
@@ -68,9 +78,6 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         [Side] = winner.Number == 1 ? CoinSides.Heads : CoinSides.Tails,
         [CreatedAtMs] = at * 1000,
     };
-
-    private static IEnumerable<Props> Offered(TeamCardSet cards) => cards.Offered
-        .Select(card => new Props { [TeamCardFields.InstanceId] = card.InstanceId, [TeamCardFields.TypeId] = card.Kind });
 
     private static Props SuggestionKeys(Suggestion suggestion) => new(11)
     {
@@ -110,7 +117,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
         {
             var used = new Props(cards.Used.Count);
             for (var i = 0; i < cards.Used.Count; i++)
-                used[cards.Used[i].InstanceId] = true;
+                used.Set(cards.Used[i].InstanceId, true);
             return used;
         });
         var isOwn = team == _ownTeam;
@@ -138,40 +145,66 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
     private Props MakeTeamKeys(Team team, TeamFrom from)
     {
         var cards = team.Cards;
+        var index = team.Number - 1;
         var keys = new Props(from.IsOwn ? 19 : 15)
-        {
-            [TeamId] = team.Number,
-            ["maxScore"] = rules.TargetScore,
-            ["score"] = from.Score,
-            [Members] = _kept.Members[team.Number - 1].Of(team.Members.Count, team, static (team, _) => Ids(team.Members)),
-            [Dealer] = from.Dealer,
-            [FistelloKeys.Seeker] = from.Seeker,
-            [BlankPlayMax] = Trick.BlankPlaysPerTrick,
-            [BlankPlayRemaining] = from.BlankPlaysLeft,
-            [TrickMode] = from.Mode,
-            [TrickRole] = from.Role,
-            [RequestCanPerform] = from.Permissions,
-            [UsedCards] = from.Used,
+            .Set(TeamId, team.Number)
+            .Set("maxScore", rules.TargetScore)
+            .Set("score", from.Score)
+            .Adopt(Members, _kept.Members[index].Of(team.Members.Count, team, static (team, _) => Ids(team.Members)))
+            .Set(Dealer, from.Dealer)
+            .Set(FistelloKeys.Seeker, from.Seeker)
+            .Set(BlankPlayMax, Trick.BlankPlaysPerTrick)
+            .Set(BlankPlayRemaining, from.BlankPlaysLeft)
+            .Set(TrickMode, from.Mode)
+            .Set(TrickRole, from.Role)
+            .Set(RequestCanPerform, (Props)from.Permissions)
+            .Set(UsedCards, (Props)from.Used)
 
             // The flag comes after the ids, because the client announces the card when the flag turns.
-            [ActiveCardId] = from.Active?.Kind,
-            [ActiveCardInstanceId] = from.Active?.InstanceId,
-            [CardUsedThisTrick] = from.Active is not null,
-        };
+            .Set(ActiveCardId, from.Active?.Kind)
+            .Set(ActiveCardInstanceId, from.Active?.InstanceId)
+            .Set(CardUsedThisTrick, from.Active is not null);
         if (!from.IsOwn)
             return keys;
 
-        var suggestions = _kept.Suggestions[team.Number - 1].Of(team.Suggestions.Version, team.Suggestions.Live, static (live, _) =>
+        var suggestions = _kept.Suggestions[index].Of(team.Suggestions.Version, team.Suggestions.Live, static (live, _) =>
         {
             var keys = new object?[live.Count];
             for (var i = 0; i < keys.Length; i++)
                 keys[i] = SuggestionKeys(live[i]);
             return keys;
         });
-        keys[AvailableCards] = from.HasTrick ? Offered(cards) : [];
-        keys[SelectedCards] = from.HasTrick ? cards.Selected.Select(card => card.InstanceId) : [];
-        keys.Adopt(Suggestions, suggestions)[SuggestionsVersion] = from.SuggestionsVersion;
+        return keys.Adopt(AvailableCards, from.HasTrick ? Offered(index, cards) : [])
+            .Adopt(SelectedCards, from.HasTrick ? Selected(index, cards) : [])
+            .Adopt(Suggestions, suggestions)
+            .Set(SuggestionsVersion, from.SuggestionsVersion);
+    }
+
+    // A team's cards on offer never change, and each one's keys are made once.
+    private object?[] Offered(int team, TeamCardSet cards) => _kept.Offered[team].Of(0, cards, static (cards, _) =>
+    {
+        var keys = new object?[cards.Offered.Count];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var card = cards.Offered[i];
+            keys[i] = new Props(2).Set(TeamCardFields.InstanceId, card.InstanceId).Set(TeamCardFields.TypeId, card.Kind);
+        }
+
         return keys;
+    });
+
+    // A team selects at most two cards, so the first and the last are all of them.
+    private object?[] Selected(int team, TeamCardSet cards)
+    {
+        var selected = cards.Selected;
+        var from = (selected.Count, selected.Count == 0 ? null : selected[0], selected.Count == 0 ? null : selected[^1]);
+        return _kept.Selected[team].Of(from, selected, static (selected, _) =>
+        {
+            var ids = new object?[selected.Count];
+            for (var i = 0; i < ids.Length; i++)
+                ids[i] = selected[i].InstanceId;
+            return ids;
+        });
     }
 
     private static object?[] Ids(IReadOnlyList<Character> members)
@@ -206,12 +239,13 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
 
     private Props MakePermissions(long grants)
     {
-        var permissions = new Props();
         if (grants == 0)
-            return permissions;
+            return [];
 
-        permissions[FistelloCommands.RequestOpenHandEmpty] = permissions[FistelloCommands.RequestOpenHandFull] = true;
         var keepers = _trick!.Keepers.Members;
+        var permissions = new Props(4 + 2 * keepers.Count)
+            .Set(FistelloCommands.RequestOpenHandFull, true)
+            .Set(FistelloCommands.RequestOpenHandEmpty, true);
         Grant(FistelloCommands.RequestBlankPlay, 3);
         Grant(FistelloCommands.RequestHandsUp, 4);
         return permissions;
@@ -221,22 +255,27 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
             var any = false;
             for (var i = 0; i < keepers.Count; i++)
                 any |= (grants & 1L << (2 * i + first)) != 0;
-            permissions[command] = any;
+            permissions.Set(command, any);
             for (var i = 0; i < keepers.Count; i++)
-                permissions[FistelloCommands.Towards(command, keepers[i].Id)] = (grants & 1L << (2 * i + first)) != 0;
+                permissions.Set(FistelloCommands.Towards(command, keepers[i].Id), (grants & 1L << (2 * i + first)) != 0);
         }
     }
 
-    private Props PickerKeys() => new()
+    private Props PickerKeys()
     {
-        [TeamId] = _ownTeam.Number,
-        [FistelloKeys.TeamObjectId] = _ownTeam.Id,
-        [PickerDealer] = _ownTeam.Dealer.Id,
-        [MaxSelectable] = TeamCardSet.MostSelected,
-        [IsLocked] = _ownTeam.Cards.IsLocked,
-        [AvailableCards] = Offered(_ownTeam.Cards),
-        [SelectedCards] = _ownTeam.Cards.Selected.Select(card => card.InstanceId),
-    };
+        var team = _ownTeam;
+        var index = team.Number - 1;
+        var from = (team.Dealer, team.Cards.IsLocked, Selected(index, team.Cards));
+        return _kept.Pickers[index].Of(from, (Team: team, Offered: Offered(index, team.Cards)), static (state, from) =>
+            new Props(7)
+                .Set(TeamId, state.Team.Number)
+                .Set(FistelloKeys.TeamObjectId, state.Team.Id)
+                .Set(PickerDealer, from.Dealer.Id)
+                .Set(MaxSelectable, TeamCardSet.MostSelected)
+                .Set(IsLocked, from.IsLocked)
+                .Adopt(AvailableCards, state.Offered)
+                .Adopt(SelectedCards, from.Item3));
+    }
 
     private Props TrickKeys()
     {
@@ -258,23 +297,21 @@ internal sealed partial class FistelloProjection(FistelloRules rules, View view)
             _trick?.Deadline ?? 0.0,
             _trick?.Stage);
         return _kept.Tricks.Of(from, 0, static (_, from) => new Props(16)
-        {
-            [CurrentTrick] = from.Number,
-            [MaxTricks] = 0,
-            [TrickMode] = from.Mode,
-            [LastOutcome] = from.LastOutcome,
-            [LastKeeperTeam] = from.LastKeepers,
-            [LastSeekerTeam] = from.LastSeekers,
-            [LastWinnerTeam] = from.LastWinner,
-            [MaxFullAttempts] = from.FullAttempts,
-            [FullAttemptsUsed] = from.FullAttemptsUsed,
-            [ArmedRemoveHand] = from.IsRemovingHand,
-            [ActivePenaltyObjectId] = from.Penalised,
-            [IsInPenalty] = from.IsInPenalty,
-            [NextBallStatus] = from.NextBallStatus,
-            [ActiveBallStatus] = from.BallStatus,
-            [StageEndsAt] = from.Deadline,
-            [TrickStage] = from.Stage,
-        });
+            .Set(CurrentTrick, from.Number)
+            .Set(MaxTricks, 0)
+            .Set(TrickMode, from.Mode)
+            .Set(LastOutcome, from.LastOutcome)
+            .Set(LastKeeperTeam, from.LastKeepers)
+            .Set(LastSeekerTeam, from.LastSeekers)
+            .Set(LastWinnerTeam, from.LastWinner)
+            .Set(MaxFullAttempts, from.FullAttempts)
+            .Set(FullAttemptsUsed, from.FullAttemptsUsed)
+            .Set(ArmedRemoveHand, from.IsRemovingHand)
+            .Set(ActivePenaltyObjectId, from.Penalised)
+            .Set(IsInPenalty, from.IsInPenalty)
+            .Set(NextBallStatus, from.NextBallStatus)
+            .Set(ActiveBallStatus, from.BallStatus)
+            .Set(StageEndsAt, from.Deadline)
+            .Set(TrickStage, from.Stage));
     }
 }

@@ -34,6 +34,8 @@ public sealed partial class FistelloRules : GameRules
     /// <summary>What the projections keep between steps.</summary>
     internal FistelloKept Kept { get; }
 
+    private FistelloProjection Projection => field ??= new FistelloProjection(this);
+
     public int TargetScore => Table.Setup.Rounds;
 
     public (Team Winner, double At)? Toss { get; private set; }
@@ -87,7 +89,7 @@ public sealed partial class FistelloRules : GameRules
             return;
 
         var since = view.Objects.Count;
-        new FistelloProjection(this, view).AddAll();
+        Projection.AddAll(view);
         view.Keep(team, since);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class Trick
     public bool MayAskBlankPlay(Character keeper) => BlankPlaysLeft > 0 && keeper.HasBothClosed;
 
     /// <summary>Once a trick for each keeper, or it would be a free way to pile up stress.</summary>
-    public bool MayAskHandsUp(Character keeper) => !_askedUp.Contains(keeper) && keeper.Hands.Any(hand => !hand.IsOpen);
+    public bool MayAskHandsUp(Character keeper) => !_askedUp.Contains(keeper) && keeper.HasAnyClosed;
 
     public bool Volunteer(Character player, double now)
     {

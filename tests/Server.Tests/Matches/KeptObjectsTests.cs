@@ -1,3 +1,4 @@
+using Gamehub.Protocol.Cards;
 using Gamehub.Server.Cards.EvilSeven;
 using Gamehub.Server.Cards.Hokm;
 using Gamehub.Server.Fistello;
@@ -46,5 +47,34 @@ public class KeptObjectsTests
                 }
             }
         });
+    }
+
+    /// <summary>
+    /// A step that changes nothing, published to every seat, makes nothing: no keys, no view, no box, no enumerator. Fistello
+    /// is caught in a play, which is what changes most between the views of a step.
+    /// </summary>
+    [Theory]
+    [InlineData("hokm")]
+    [InlineData("evil_seven")]
+    [InlineData("fistello")]
+    public void AStepThatChangesNothingMakesNothing(string game)
+    {
+        var runner = game switch
+        {
+            "hokm" => new MatchRunner(HokmRules.Definition, 4, 1),
+            "evil_seven" => new MatchRunner(EvilSevenRules.Definition, 4, 2),
+            _ => new MatchRunner(FistelloRules.Definition, 4, 5),
+        };
+        foreach (var seat in runner.Match.Table.Seats)
+            runner.Watch(seat.Number);
+        runner.PlayUntil(() => runner.Match.Rules is FistelloRules fistello
+            ? fistello.Trick?.Play is not null
+            : runner.Match.Table.Phase.Name == CardPhases.Playing && runner.Match.Table.Now > MatchRunner.Epoch + 30);
+
+        runner.Match.Table.Publish();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++)
+            runner.Match.Table.Publish();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

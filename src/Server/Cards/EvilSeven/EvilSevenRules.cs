@@ -93,30 +93,28 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
             EndTurn(seat, card.Rank switch { Effects.Again => 0, Effects.Skip => 2, _ => 1 });
     }
 
-    protected override Props PlayerKeys(Seat seat) => _singles.KeysOf(seat);
+    protected override Props PlayerKeys(Seat seat, Props keys) => _singles.KeysOf(seat, keys);
 
     protected override long PlayerState(Seat seat) => _singles.StateOf(seat);
 
     protected override long TurnState => Owed;
 
-    protected override Props TurnKeys() => new(6) { [CardKeys.OwedCards] = Owed };
+    protected override Props TurnKeys() => new Props(6).Set(CardKeys.OwedCards, Owed);
 
     protected override void ProjectManagers(View view)
     {
         var giver = Phase == CardPhases.Giving ? Current : null;
         view.Add(CardObjects.Direction, CardPaths.Direction, _direction.Of(Direction, 0, static (_, direction) =>
-            new Props(1) { [CardKeys.Direction] = direction }));
+            new Props(1).Set(CardKeys.Direction, direction)));
         var give = (giver, giver is null ? 0 : HandOf(giver).Count, giver is null ? null : Table.Phase.EndsAt, _recipient);
         view.Add(CardObjects.Give, CardPaths.Give, _give.Of(give, 0, static (_, from) => new Props(7)
-        {
-            [CardKeys.CallerSeat] = from.Giver?.Number ?? 0,
-            [CardKeys.CallerUserId] = from.Giver?.UserId,
-            [CardKeys.DonorHandSize] = from.HandSize,
-            [CardKeys.PhaseEndsAt] = from.Ends,
-            [CardKeys.CallTimeoutSec] = TurnSeconds,
-            [CardKeys.Active] = from.Giver is not null,
-            [CardKeys.RecipientSeat] = from.Recipient?.Number ?? 0,
-        }));
+            .Set(CardKeys.CallerSeat, from.Giver?.Number ?? 0)
+            .Set(CardKeys.CallerUserId, from.Giver?.UserId)
+            .Set(CardKeys.DonorHandSize, from.HandSize)
+            .Set(CardKeys.PhaseEndsAt, from.Ends)
+            .Set(CardKeys.CallTimeoutSec, TurnSeconds)
+            .Set(CardKeys.Active, from.Giver is not null)
+            .Set(CardKeys.RecipientSeat, from.Recipient?.Number ?? 0)));
     }
 
     private void EndTurn(Seat seat, int steps = 1)

@@ -39,12 +39,11 @@ internal sealed class SingleCards
     /// <summary>A number that changes whenever <see cref="KeysOf"/> would.</summary>
     public int StateOf(Seat seat) => (int)_states.GetValueOrDefault(seat);
 
-    public Props KeysOf(Seat seat) => new(4)
-    {
-        [CardKeys.SingleCardNeeds] = MustDeclare(seat),
-        [CardKeys.SingleCardDeclared] = _states.GetValueOrDefault(seat) == State.Declared,
-        [CardKeys.SingleCardPunishable] = IsPunishable(seat),
-    };
+    /// <summary>Adds the seat's keys to a player object's, and returns it.</summary>
+    public Props KeysOf(Seat seat, Props keys) => keys
+        .Set(CardKeys.SingleCardNeeds, MustDeclare(seat))
+        .Set(CardKeys.SingleCardDeclared, _states.GetValueOrDefault(seat) == State.Declared)
+        .Set(CardKeys.SingleCardPunishable, IsPunishable(seat));
 
     private bool MustDeclare(Seat seat) => _states.GetValueOrDefault(seat) is State.Punishable or State.Overlooked;
 }

@@ -91,49 +91,41 @@ public sealed class HokmRules : CardRules
             Pause(CardPhases.TrickEnd, TrickShownSeconds, Sweep);
     }
 
-    protected override Props PlayerKeys(Seat seat) => new()
-    {
-        [CardKeys.IsTeamLeader] = seat.Number == seat.Team,
-        [CardKeys.IsDealer] = seat == Dealer,
-        [CardKeys.IsTrumpCaller] = seat == Caller,
-    };
+    protected override Props PlayerKeys(Seat seat, Props keys) => keys
+        .Set(CardKeys.IsTeamLeader, seat.Number == seat.Team)
+        .Set(CardKeys.IsDealer, seat == Dealer)
+        .Set(CardKeys.IsTrumpCaller, seat == Caller);
 
     protected override long PlayerState(Seat seat) =>
         (seat.Number == seat.Team ? 1 : 0) | (seat == Dealer ? 2 : 0) | (seat == Caller ? 4 : 0);
 
     protected override long TurnState => _leader.Number + 100L * (TrickWinner?.Number ?? 0);
 
-    protected override Props TurnKeys() => new(8)
-    {
-        [CardKeys.LeaderSeat] = _leader.Number,
-        [CardKeys.TrickWinnerSeat] = TrickWinner?.Number ?? 0,
-        [CardKeys.TrumpCallTimeout] = CallSeconds,
-    };
+    protected override Props TurnKeys() => new Props(8)
+        .Set(CardKeys.LeaderSeat, _leader.Number)
+        .Set(CardKeys.TrickWinnerSeat, TrickWinner?.Number ?? 0)
+        .Set(CardKeys.TrumpCallTimeout, CallSeconds);
 
     protected override void ProjectManagers(View view)
     {
         var rounds = (TricksToWin, _roundWinner, TricksOf(1), TricksOf(2), _points[0], _points[1]);
         view.Add(CardObjects.Rounds, CardPaths.Rounds, _rounds.Of(rounds, 0, static (_, from) => new Props(4)
-        {
-            [CardKeys.TargetTricks] = from.Target,
-            [CardKeys.RoundWinner] = from.Winner,
-            [CardKeys.TeamTricks] = new Props(2) { ["1"] = from.Tricks1, ["2"] = from.Tricks2 },
-            [CardKeys.TeamRoundsWon] = new Props(2) { ["1"] = from.Rounds1, ["2"] = from.Rounds2 },
-        }));
+            .Set(CardKeys.TargetTricks, from.Target)
+            .Set(CardKeys.RoundWinner, from.Winner)
+            .Set(CardKeys.TeamTricks, new Props(2).Set("1", from.Tricks1).Set("2", from.Tricks2))
+            .Set(CardKeys.TeamRoundsWon, new Props(2).Set("1", from.Rounds1).Set("2", from.Rounds2))));
         var ends = Phase == CardPhases.TrumpCall ? Table.Phase.EndsAt : null;
         view.Add(CardObjects.Trump, CardPaths.Trump, _trumpKeys.Of((Dealer, Caller, ends, _trump), 0, static (_, from) =>
             new Props(9)
-            {
-                [CardKeys.DealerSeat] = from.Dealer.Number,
-                [CardKeys.DealerUserId] = from.Dealer.UserId,
-                [CardKeys.TrumpCallerSeat] = from.Caller.Number,
-                [CardKeys.TrumpCallerUserId] = from.Caller.UserId,
-                [CardKeys.CallTimeoutSec] = CallSeconds,
-                [CardKeys.PhaseEndsAt] = from.Ends,
-                [CardKeys.TrumpChooseType] = from.Trump?.How,
-                [CardKeys.TrumpSuit] = from.Trump?.Suit ?? "",
-                [CardKeys.TrumpLocked] = from.Trump is not null,
-            }));
+                .Set(CardKeys.DealerSeat, from.Dealer.Number)
+                .Set(CardKeys.DealerUserId, from.Dealer.UserId)
+                .Set(CardKeys.TrumpCallerSeat, from.Caller.Number)
+                .Set(CardKeys.TrumpCallerUserId, from.Caller.UserId)
+                .Set(CardKeys.CallTimeoutSec, CallSeconds)
+                .Set(CardKeys.PhaseEndsAt, from.Ends)
+                .Set(CardKeys.TrumpChooseType, from.Trump?.How)
+                .Set(CardKeys.TrumpSuit, from.Trump?.Suit ?? "")
+                .Set(CardKeys.TrumpLocked, from.Trump is not null)));
     }
 
     private int TricksOf(int team) => _won[team - 1].Count / Table.Seats.Count;

@@ -50,6 +50,59 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     /// <summary>The elements of one kind; none when the value is no list.</summary>
     public IEnumerable<T> List<T>(string key) => (this[key] as object?[] ?? []).OfType<T>();
 
+    /// <summary>Sets a whole number without boxing it anew, and returns this object.</summary>
+    public Props Set(string key, int value)
+    {
+        Set(key, Box(value));
+        return this;
+    }
+
+    /// <inheritdoc cref="Set(string, int)"/>
+    public Props Set(string key, int? value)
+    {
+        Set(key, value is { } whole ? Box(whole) : null);
+        return this;
+    }
+
+    /// <summary>Sets a flag, one of two shared objects, and returns this object.</summary>
+    public Props Set(string key, bool value)
+    {
+        Set(key, Box(value));
+        return this;
+    }
+
+    /// <summary>Sets a long whole number, which stays one, and returns this object.</summary>
+    public Props Set(string key, long value)
+    {
+        if (IndexOf(key) is not (>= 0 and var index) || _members[index].Value is not long held || held != value)
+            Set(key, (object)value);
+        return this;
+    }
+
+    /// <summary>Sets a number, boxed only when it is not already the value held, and returns this object.</summary>
+    public Props Set(string key, double value)
+    {
+        if (IndexOf(key) is not (>= 0 and var index) || _members[index].Value is not double held || !held.Equals(value))
+            Set(key, (object)value);
+        return this;
+    }
+
+    /// <inheritdoc cref="Set(string, double)"/>
+    public Props Set(string key, double? value) => value is { } real ? Set(key, real) : Set(key, (string?)null);
+
+    public Props Set(string key, string? value)
+    {
+        Set(key, (object?)value);
+        return this;
+    }
+
+    /// <summary>Sets an object's keys as its value, without a copy, and returns this object.</summary>
+    public Props Set(string key, Props? value)
+    {
+        Set(key, (object?)value);
+        return this;
+    }
+
     /// <summary>Sets every key of another object, in its order, and returns this one.</summary>
     public Props With(Props? more)
     {
@@ -189,7 +242,11 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
     {
         var member = KeyValuePair.Create(key, value);
         if (IndexOf(key) is >= 0 and var index)
-            _members[index] = member;
+        {
+            // What holds that very value already is left as it is.
+            if (!ReferenceEquals(_members[index].Value, value))
+                _members[index] = member;
+        }
         else
         {
             if (_count == _members.Length)

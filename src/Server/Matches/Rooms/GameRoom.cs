@@ -105,11 +105,20 @@ public sealed class GameRoom : Room
         }
     }
 
-    protected override void OnDue() => Step(() =>
+    protected override void OnDue()
     {
-        if (ClosesAt <= Now + TimerSlack)
-            Close();
-    });
+        // As a step, but without a closure: this runs whenever something in the match falls due.
+        try
+        {
+            _match.AdvanceTo(Now + TimerSlack);
+            if (ClosesAt <= Now + TimerSlack)
+                Close();
+        }
+        catch (Exception error)
+        {
+            Broke(error);
+        }
+    }
 
     private void Step(Action work)
     {

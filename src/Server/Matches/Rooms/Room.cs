@@ -24,7 +24,10 @@ public abstract class Room : IDisposable
     protected Room(string id, TimeProvider time)
     {
         (Id, _time) = (id, time);
-        _timer = time.CreateTimer(_ => Run(OnDue), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
+        // One delegate for every time that the timer fires.
+        Action due = OnDue;
+        _timer = time.CreateTimer(_ => Run(due), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public event Action<Room>? Closed;

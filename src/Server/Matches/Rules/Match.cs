@@ -23,7 +23,7 @@ public sealed class Match
     // The views of one publication, made one after another while nothing changes, may share what they have in common, and
     // each is done with before the next is made, so that they may fill the same list.
     private readonly Moment _moment = new();
-    private readonly List<NetObject> _published = [];
+    private readonly View _published;
     private readonly List<ServerCall> _calls = [];
     private readonly BotSeat[] _bots;
     private readonly SharedObjects _shared;
@@ -34,6 +34,7 @@ public sealed class Match
         Table = new Table(setup, now, Publish);
         Rules = setup.Game.Create(Table);
         _shared = new SharedObjects(Rules);
+        _published = new View(Table.Seats[0], now, Table.Phase);
 
         // The bots draw apart from the rules, so that a deal does not depend on how often they were asked.
         _bots =
@@ -210,13 +211,25 @@ public sealed class Match
             Rules.OnDeadline();
             EndStep();
         }
-        else if (Array.Find(_bots, bot => bot.Due <= due) is { } bot && bot.TakeMove() is { } move)
+        else if (DueBot(due) is { } bot && bot.TakeMove() is { } move)
         {
             if (move.Name == BotMove.WriteName)
                 Write(bot.Seat, [(move.ObjectId, move.Args ?? [])]);
             else
                 Execute(bot.Seat, new Command(move.ObjectId, move.Name, move.Args ?? []), byPlayer: false);
         }
+    }
+
+    // Without a closure over the time: this runs for every bot's move.
+    private BotSeat? DueBot(double due)
+    {
+        foreach (var bot in _bots)
+        {
+            if (bot.Due <= due)
+                return bot;
+        }
+
+        return null;
     }
 
     private Refusal? Execute(Seat sender, Command command, bool byPlayer)
@@ -285,7 +298,7 @@ public sealed class Match
         {
             foreach (var (seat, viewer) in _viewers)
             {
-                // The differ keeps nothing of the view, which is gone when the next one fills the list.
+                // The differ keeps nothing of the view, which is gone when the next one fills it.
                 var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment, _published);
                 foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
                     Sending?.Invoke(seat, message);

@@ -66,7 +66,13 @@ public sealed class Seat(int number, int team, Participant player)
         return joined;
     }
 
-    private static Props Join(Props shared, Props own) => new Props(shared.Count + own.Count).With(shared).With(own);
+    private static Props Join(Props shared, Props own) => KeysAfter(shared, own.Count).With(own);
+
+    /// <summary>
+    /// A new player object that holds the shared keys, to which a game adds its own: one object where a join of the game's
+    /// keys would be two, for keys that the game makes anew whenever its own or the shared ones change.
+    /// </summary>
+    internal static Props KeysAfter(Props shared, int own) => new Props(shared.Count + own).With(shared);
 
     /// <summary>The keys that every game's player object has, made anew only when they change.</summary>
     internal Props SharedKeys()

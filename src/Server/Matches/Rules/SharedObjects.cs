@@ -33,12 +33,12 @@ internal sealed class SharedObjects(GameRules rules)
 
     /// <summary>The phase and the result come last, so that their listeners find the rest of the step in place.</summary>
     /// <param name="moment">What the views of one moment share; null for a view made alone.</param>
-    /// <param name="objects">A list for the view to fill, which it must be done with before the list serves again.</param>
-    public View Project(
-        Seat viewer, double joinedAt, MatchResult? result, Moment? moment = null, List<NetObject>? objects = null)
+    /// <param name="reused">A view to empty and fill, which must be done with before it serves again.</param>
+    public View Project(Seat viewer, double joinedAt, MatchResult? result, Moment? moment = null, View? reused = null)
     {
         var table = rules.Table;
-        var view = new View(viewer, table.Now, table.Phase, _objects, objects) { Moment = moment };
+        var view = reused?.Reset(viewer, table.Now, table.Phase, moment)
+            ?? new View(viewer, table.Now, table.Phase, _objects) { Moment = moment };
 
         // The configuration is the same for every viewer, and so is the phase for all who were there when it began.
         if (!view.AddKept(this))
@@ -81,8 +81,8 @@ internal sealed class SharedObjects(GameRules rules)
 
         var scores = new Props(seats.Count);
         for (var i = 0; i < seats.Count; i++)
-            scores[seats[i].UserId] = _scores[i];
-        return _scored = new Props(_config.Count + 1).With(_config).With(new Props { ["playerScores"] = scores });
+            scores.Set(seats[i].UserId, _scores[i]);
+        return _scored = new Props(_config.Count + 1).With(_config).Set("playerScores", scores);
     }
 
     private static Props ConfigKeys(GameRules rules)
@@ -109,13 +109,11 @@ internal sealed class SharedObjects(GameRules rules)
     // The client takes a phase's start for the server's present, so for a latecomer the phase starts on arrival.
     private static Props PhaseKeys(Phase phase, double start)
     {
-        return new Props
-        {
-            ["phaseTimeoutSec"] = phase.EndsAt is { } end ? Math.Round(Math.Max(0, end - start), 3) : null,
-            ["phaseEndsAt"] = phase.EndsAt,
-            ["phaseStartedAt"] = start,
-            ["phase"] = phase.Name,
-        };
+        return new Props(4)
+            .Set("phaseTimeoutSec", phase.EndsAt is { } end ? Math.Round(Math.Max(0, end - start), 3) : null)
+            .Set("phaseEndsAt", phase.EndsAt)
+            .Set("phaseStartedAt", start)
+            .Set("phase", phase.Name);
     }
 
     private static Props ResultKeys(MatchResult result) => new()

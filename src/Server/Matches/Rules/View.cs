@@ -3,17 +3,23 @@ using Gamehub.Server.Matches.Replication;
 namespace Gamehub.Server.Matches.Rules;
 
 /// <summary>The match as one seat sees it. Objects spawn, and their keys change, in the order in which they were added.</summary>
-/// <param name="capacity">How many objects it will have, about.</param>
-/// <param name="objects">A list to fill, emptied first, for a view that is done with before the list is filled again.</param>
-public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0, List<NetObject>? objects = null)
+public sealed class View
 {
-    private readonly List<NetObject> _objects = Emptied(objects) ?? new(capacity);
+    private readonly List<NetObject> _objects;
 
-    public Seat Viewer => viewer;
+    /// <param name="capacity">How many objects it will have, about.</param>
+    /// <param name="objects">A list to fill, emptied first, for a view that is done with before the list is filled again.</param>
+    public View(Seat viewer, double now, Phase phase, int capacity = 0, List<NetObject>? objects = null)
+    {
+        (Viewer, Now, Phase) = (viewer, now, phase);
+        _objects = Emptied(objects) ?? new(capacity);
+    }
 
-    public double Now => now;
+    public Seat Viewer { get; private set; }
 
-    public Phase Phase => phase;
+    public double Now { get; private set; }
+
+    public Phase Phase { get; private set; }
 
     public IReadOnlyList<NetObject> Objects => _objects;
 
@@ -24,7 +30,7 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0,
     /// What the other views of the same moment have kept for this one, by the rules' own keys; null for a view made alone. The
     /// match empties it before the state can change again.
     /// </summary>
-    internal Moment? Moment { get; init; }
+    internal Moment? Moment { get; set; }
 
     /// <summary>
     /// Adds the objects that another view of the same moment kept under the key, in their order; false when none did, and the
@@ -73,6 +79,17 @@ public sealed class View(Seat viewer, double now, Phase phase, int capacity = 0,
     /// <summary>The keys must not be changed afterwards; the same unchanged keys may serve many views.</summary>
     public void Add(string id, string path, Props data, string? owner = null) =>
         _objects.Add(new NetObject(id, path, owner, data));
+
+    /// <summary>
+    /// Empties the view for another seat or moment: the views that a match publishes, one after another, are one object. What
+    /// the last one held is gone.
+    /// </summary>
+    internal View Reset(Seat viewer, double now, Phase phase, Moment? moment)
+    {
+        (Viewer, Now, Phase, Moment, Calls) = (viewer, now, phase, moment, []);
+        _objects.Clear();
+        return this;
+    }
 
     private static List<NetObject>? Emptied(List<NetObject>? objects)
     {
