@@ -15,7 +15,7 @@ namespace Gamehub.Benchmarks;
 
 /// <summary>
 /// The processor time of the built program in its window, against that of a bare window which only clears and shows itself
-/// 60 times a second, in the same run: at home at rest, at a card table whose countdown runs, and in Fistello while a team seeks.
+/// 60 times a second, in the same run: at home at rest, at each card table while its countdown runs, and in Fistello while a team seeks.
 /// The server runs in this process, so only the program's own drawing and upkeep are counted.
 /// </summary>
 public sealed class IdleBenchmark : IBenchmark
@@ -37,7 +37,10 @@ public sealed class IdleBenchmark : IBenchmark
         return
         [
             new Figure("at home at rest, against a bare window", AtHome(server) / bare, 0.5, "×", baseline),
-            new Figure("a card table, countdown running, against a bare window", AtHokm(server) / bare, 2, "×", baseline),
+            new Figure("Hokm, countdown running, against a bare window", AtCardTable(server, GameIds.Hokm) / bare, 2, "×", baseline),
+            new Figure(
+                "Evil Seven, countdown running, against a bare window", AtCardTable(server, GameIds.EvilSeven) / bare, 2, "×",
+                baseline),
             new Figure("Fistello 3 against 3, seeking, against a bare window", AtFistello(server) / bare, 6, "×", baseline),
         ];
     }
@@ -68,11 +71,11 @@ public sealed class IdleBenchmark : IBenchmark
     }
 
     /// <summary>The player sits beside another who never moves, so that turns run to their end on the countdown.</summary>
-    private static double AtHokm(TestServer server)
+    private static double AtCardTable(TestServer server, string gameId)
     {
         var (player, other) = (NewPlayer(server), NewPlayer(server));
-        var room = Open(server, GameIds.Hokm, [player.UserId, other.UserId, null, null]);
-        using var program = AtTable(player, GameIds.Hokm);
+        var room = Open(server, gameId, [player.UserId, other.UserId, null, null]);
+        using var program = AtTable(player, gameId);
         program.Until("the other player's turn begins", () => room.Inspect(match =>
             match.Table.Phase.Name == CardPhases.Playing && ((CardRules)match.Rules).Current?.Number == 2));
         return ProcessorClock.PercentOfCore(program.Id, s_span);

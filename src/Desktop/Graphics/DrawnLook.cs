@@ -29,6 +29,7 @@ internal readonly record struct DrawnLook(
             draw.Bones?.Length ?? -1);
     }
 
-    /// <summary>Whether the draw belongs to the still room: solid, not bending, not over another surface.</summary>
-    public static bool IsStill(in Draw draw) => draw.Bones is null && !draw.IsDecal && !draw.Material.IsBlended;
+    /// <summary>Whether the draw belongs to the still room: solid, not bending, not over another surface, not on its way.</summary>
+    public static bool IsStill(in Draw draw) =>
+        draw.Bones is null && !draw.IsDecal && !draw.Material.IsBlended && !draw.IsMoving;
 }

@@ -8,7 +8,8 @@ namespace Gamehub.Desktop.Graphics;
 /// Draws what the main camera sees into a layer that it keeps between frames, and only when that would differ. The still room
 /// is kept in a layer of its own, so that a frame in which only figures move draws just the figures over a copy of it. A
 /// figure is drawn in a new pose, and the room from a new view, only once that would show (<see cref="PoseHold"/>,
-/// <see cref="ViewHold"/>).
+/// <see cref="ViewHold"/>), and a solid thing that moves is drawn over the room until it has stood still a while
+/// (<see cref="MotionWatch"/>).
 /// It sets all the state that it relies on in every frame.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -21,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MovingArea _moving = new();
     private readonly ViewHold _view = new();
     private readonly PoseHold _hold = new();
+    private readonly MotionWatch _motion = new();
     private readonly SceneShader[] _shaders;
     private readonly TextureFilters _filters;
     private readonly UploadCache<Mesh, MeshBuffers> _meshes;
@@ -37,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
     private bool _pictureHolds;
     private bool _roomHolds;
     private bool _isSceneNew;
+    private bool _isForgotten;
 
     public SceneRenderer(GL gl)
     {
@@ -76,7 +79,10 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _change = change;
-        _framesOfEverything = change == SceneChange.Everything ? _framesOfEverything + 1 : 0;
+
+        // A scene drawn whole because it was forgotten has not been seen to move.
+        _framesOfEverything = change == SceneChange.Everything && !_isForgotten ? _framesOfEverything + 1 : 0;
+        _isForgotten = false;
         _meshes.EndFrame();
         _textures.EndFrame();
         _changed.Clear();
@@ -102,6 +108,7 @@ internal sealed class SceneRenderer : IDisposable
         _moving.Forget();
         _pictureHolds = false;
         _roomHolds = false;
+        _isForgotten = true;
     }
 
     /// <summary>
@@ -162,6 +169,7 @@ internal sealed class SceneRenderer : IDisposable
         _draws.Record(camera);
         _view.Apply(_draws, camera.Transform.Position, width, height);
         _hold.Apply(_draws, width, height);
+        _motion.Apply(_draws);
         return _drawn.Compare(_draws, ViewLook.Of(width, height, _draws, camera, Light.Main));
     }
 

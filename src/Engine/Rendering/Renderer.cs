@@ -45,6 +45,6 @@ public class Renderer(Mesh mesh, params Material[] materials) : Drawable
     private protected void RecordParts(DrawList list, Matrix4x4[]? bones)
     {
         for (var part = 0; part < Math.Min(_materials.Length, Mesh.Parts.Count); part++)
-            list.Add(new Draw(Mesh, part, _materials[part], Transform.LocalToWorld, bones));
+            list.Add(new Draw(Mesh, part, _materials[part], Transform.LocalToWorld, bones, Source: this));
     }
 }

@@ -67,6 +67,38 @@ public class KeptFrameTests
     }
 
     /// <summary>
+    /// A solid thing on its way, as a card in flight or a token going round, is drawn over the kept room while it moves, and
+    /// stands in the room again once it has kept still.
+    /// </summary>
+    [Fact]
+    public void ASolidThingMovingOverTheKeptRoomLooksExactlyAsInAFreshFrame()
+    {
+        Assert.SkipUnless(Journey.HasDisplay, "There is no display.");
+        using var game = new StageRig(inWindow: true);
+        game.AddRoom();
+        game.Add(new Camera { FieldOfView = 42 }).GameObject.Posed(new Vector3(0, 0.53f, 0.75f), new Vector3(10, 180, 0));
+        var card = game.Add(new Renderer(
+            new MeshBuilder().Rectangle(0.08f, 0.12f).Build("Card"), new Material { Color = Color.Hex(0xB02A2A), IsTwoSided = true }))
+            .GameObject;
+        card.Transform.Position = new Vector3(-0.2f, 0.45f, 0.2f);
+        game.Step();
+        game.Capture().Dispose();
+
+        // Each frame is drawn twice, kept and afresh, so the card has long stood still by the last.
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            if (frame <= 8)
+                card.Transform.Position = new Vector3(-0.2f + 0.05f * frame, 0.45f, 0.2f - 0.01f * frame);
+
+            game.Step();
+            using SKImage kept = game.Capture(), afresh = ((GameWindow)game.Host).Capture(afresh: true);
+            Assert.True(
+                SKBitmap.FromImage(kept).GetPixelSpan().SequenceEqual(SKBitmap.FromImage(afresh).GetPixelSpan()),
+                $"In frame {frame}, the kept frame differs from a fresh one.");
+        }
+    }
+
+    /// <summary>
     /// Breathing moves a figure by a fraction of a pixel in a frame: such frames show the pose drawn before, and whether a
     /// figure is held or drawn anew, the window looks as one drawn whole.
     /// </summary>
