@@ -12,6 +12,7 @@ internal sealed class RealtimeFeature : IFeature
     public void AddServices(IServiceCollection services) => services
         .AddSingleton<Connections>()
         .AddSingleton<CallFilter>()
+        .AddSingleton<HubLifetimeManager<RealtimeHub>, SocketLifetime>()
         .AddSignalR(hub =>
         {
             hub.KeepAliveInterval = ServerDefaults.KeepAlive;
