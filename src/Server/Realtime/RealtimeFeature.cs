@@ -13,6 +13,7 @@ internal sealed class RealtimeFeature : IFeature
         .AddSingleton<Connections>()
         .AddSingleton<CallFilter>()
         .AddSingleton<HubLifetimeManager<RealtimeHub>, SocketLifetime>()
+        .AddSingleton<IHubActivator<RealtimeHub>, HubMaker>()
         .AddSignalR(hub =>
         {
             hub.KeepAliveInterval = ServerDefaults.KeepAlive;
