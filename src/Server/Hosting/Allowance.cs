@@ -20,6 +20,9 @@ internal sealed class Allowance(int perSecond, int most)
     /// <summary>Whether it has filled up again, and so is the same as a new one.</summary>
     public bool IsFull => Refilled(Stopwatch.GetTimestamp()) >= most;
 
+    /// <summary>The time since it was last asked.</summary>
+    public TimeSpan Unasked => Stopwatch.GetElapsedTime(_askedAt);
+
     /// <summary>Takes so many if there are, or none. Asking for none asks whether any is left.</summary>
     public bool Take(int count)
     {

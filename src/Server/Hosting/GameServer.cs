@@ -83,10 +83,15 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = 4096;
         });
 
-        // Below warnings the framework logs addresses and headers; a failed start is reported by the exception alone.
+        // Below warnings the framework logs addresses and headers; a failed start is reported by the exception alone. While
+        // their logs are on, the host makes an activity for every request, a socket's included, and the socket's dispatcher
+        // one for every call, which nothing here reads: neither has more to say, since the call filter answers and logs every
+        // call's failure.
         builder.Logging.AddProvider(new LogRelay(options.Log))
             .AddFilter("Microsoft", LogLevel.Warning)
-            .AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
+            .AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical)
+            .AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.None)
+            .AddFilter("Microsoft.AspNetCore.SignalR.Internal.DefaultHubDispatcher", LogLevel.None);
 
         builder.Services.AddRoutingCore()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))

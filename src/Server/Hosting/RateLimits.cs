@@ -23,7 +23,11 @@ public sealed class RateLimits(ServerOptions options)
     /// <summary>A link tries a credential and hashes a password, as a sign-in does.</summary>
     public void CountLink(string userId) => _signIns.Count(userId);
 
-    /// <summary>An allowance for each caller. One that has filled up again is the same as a new one, so it is forgotten.</summary>
+    /// <summary>
+    /// An allowance for each caller. One that has filled up again is the same as a new one, so it is forgotten once its caller
+    /// has been quiet since the last look: one who keeps calling, as a player does in a match, keeps it rather than having it
+    /// made and listed anew after each look.
+    /// </summary>
     private sealed class Callers(Rate rate)
     {
         private static readonly TimeSpan s_lookOver = TimeSpan.FromSeconds(10);
@@ -64,7 +68,7 @@ public sealed class RateLimits(ServerOptions options)
                 {
                     lock (allowance)
                     {
-                        if (allowance.IsFull)
+                        if (allowance.IsFull && allowance.Unasked >= s_lookOver)
                             _each.TryRemove(new KeyValuePair<string, Allowance>(key, allowance));
                     }
                 }

@@ -9,6 +9,9 @@ namespace Gamehub.Server.Realtime;
 /// <summary>Checks every call on the socket, and wraps its result or its refusal in a <see cref="CallReply{T}"/>.</summary>
 internal sealed class CallFilter(RateLimits limits, ILogger<CallFilter> log) : IHubFilter
 {
+    // Most calls answer nothing, and that answer is the same every time.
+    private static readonly CallReply<object> s_nothing = new(null);
+
     private readonly ConcurrentDictionary<MethodInfo, bool[]> _mayBeNull = new();
 
     public async ValueTask<object?> InvokeMethodAsync(
@@ -21,7 +24,7 @@ internal sealed class CallFilter(RateLimits limits, ILogger<CallFilter> log) : I
             for (var i = 0; i < invocationContext.HubMethodArguments.Count; i++)
                 RefusedException.ThrowUnless(
                     mayBeNull[i] || invocationContext.HubMethodArguments[i] is not null, "An argument is missing.");
-            return new CallReply<object>(await next(invocationContext));
+            return await next(invocationContext) is { } result ? new CallReply<object>(result) : s_nothing;
         }
         catch (RefusedException refusal)
         {

@@ -2,6 +2,7 @@ using System.Threading.Channels;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Server.Matches.Replication;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 
 namespace Gamehub.Server.Realtime;
 
@@ -11,14 +12,16 @@ public sealed class Connection
     // A client that falls this far behind is dropped rather than buffered for.
     private const int MostUnsent = 4096;
 
-    // A match's state, the most of what is pushed, goes as it is rather than in a closure of its own.
-    private readonly Channel<(Func<IPushes, Task>? Push, MatchStatePush? State)> _outbox =
-        System.Threading.Channels.Channel.CreateBounded<(Func<IPushes, Task>?, MatchStatePush?)>(MostUnsent);
+    // A match's state, the most of what is pushed, goes as it is rather than in a closure or an object of its own.
+    private readonly Channel<(Func<IPushes, Task>? Push, string? MatchId, MatchMessage State)> _outbox =
+        System.Threading.Channels.Channel.CreateBounded<(Func<IPushes, Task>?, string?, MatchMessage)>(MostUnsent);
 
     private readonly HubCallerContext _context;
+    private readonly HubConnectionContext _socket;
     private volatile bool _isOpen = true;
 
-    internal Connection(HubCallerContext context, Caller caller) => (_context, Caller) = (context, caller);
+    internal Connection(HubCallerContext context, HubConnectionContext socket, Caller caller) =>
+        (_context, _socket, Caller) = (context, socket, caller);
 
     public string Id => _context.ConnectionId;
 
@@ -41,28 +44,35 @@ public sealed class Connection
     /// <summary>Queues a push and returns at once, so it is safe under a lock. Pushes arrive in the order of queueing.</summary>
     public void Send(Func<IPushes, Task> push)
     {
-        if (!_outbox.Writer.TryWrite((push, null)))
+        if (!_outbox.Writer.TryWrite((push, null, default)))
             Abort();
     }
 
     /// <summary>Queues a match's state like any other push; a differ's message is released once it is written.</summary>
     public void Send(string matchId, MatchMessage message)
     {
-        if (!_outbox.Writer.TryWrite((null, new MatchStatePush(matchId, message))))
+        if (!_outbox.Writer.TryWrite((null, matchId, message)))
             Abort();
     }
 
     public void Abort() => _context.Abort();
 
-    /// <param name="sockets">What the typed client sends through, for the pushes that need no closure.</param>
-    internal async Task Deliver(IPushes client, HubLifetimeManager<RealtimeHub> sockets)
+    internal async Task Deliver(IPushes client)
     {
-        await foreach (var (push, state) in _outbox.Reader.ReadAllAsync())
+        // A match's state goes in one message, filled anew for each: the socket has written a message once its write is done,
+        // and the pushes of one connection are written one at a time.
+        var state = new MatchStatePush();
+        var message = new InvocationMessage(MatchStatePush.Method, [state]);
+        await foreach (var (push, matchId, update) in _outbox.Reader.ReadAllAsync())
         {
             if (push is not null)
+            {
                 await push(client);
-            else
-                await sockets.SendConnectionAsync(Id, MatchStatePush.Method, [state]);
+                continue;
+            }
+
+            state.Hold(matchId!, update);
+            await _socket.WriteAsync(message);
         }
     }
 

@@ -1,12 +1,11 @@
 using System.Collections.Concurrent;
 using Gamehub.Protocol.Realtime;
-using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Logging;
 
 namespace Gamehub.Server.Realtime;
 
 /// <summary>The open sockets, by player. A player may have several, such as a dead one and the one that replaces it.</summary>
-public sealed class Connections(HubLifetimeManager<RealtimeHub> sockets, ILogger<Connections> log)
+public sealed class Connections(ILogger<Connections> log)
 {
     private const int MostPerUser = 8;
 
@@ -63,7 +62,7 @@ public sealed class Connections(HubLifetimeManager<RealtimeHub> sockets, ILogger
     {
         try
         {
-            await connection.Deliver(client, sockets);
+            await connection.Deliver(client);
         }
         catch (Exception error)
         {

@@ -7,10 +7,11 @@ namespace Gamehub.Server.Realtime;
 
 /// <summary>
 /// A <see cref="MatchState"/> from the server, written as the same JSON straight from the message's bytes, which it then
-/// releases: a differ's message thus reaches the socket without an array of its own. It is written once.
+/// releases: a differ's message thus reaches the socket without an array of its own. What it holds is written once; a
+/// connection holds the next state in the same push once the last is written.
 /// </summary>
 [JsonConverter(typeof(Converter))]
-public sealed class MatchStatePush(string matchId, MatchMessage message)
+public sealed class MatchStatePush
 {
     /// <summary>The name of the push on the socket.</summary>
     public const string Method = nameof(IPushes.MatchState);
@@ -37,7 +38,13 @@ public sealed class MatchStatePush(string matchId, MatchMessage message)
         }
     }
 
-    public string MatchId => matchId;
+    public MatchStatePush(string matchId, MatchMessage message) => (MatchId, Message) = (matchId, message);
 
-    public MatchMessage Message => message;
+    internal MatchStatePush() => MatchId = "";
+
+    public string MatchId { get; private set; }
+
+    public MatchMessage Message { get; private set; }
+
+    internal void Hold(string matchId, MatchMessage message) => (MatchId, Message) = (matchId, message);
 }

@@ -12,6 +12,8 @@ internal sealed class RealtimeFeature : IFeature
     public void AddServices(IServiceCollection services) => services
         .AddSingleton<Connections>()
         .AddSingleton<CallFilter>()
+        .AddSingleton<HubLifetimeManager<RealtimeHub>, SocketLifetime>()
+        .AddSingleton<IHubActivator<RealtimeHub>, HubMaker>()
         .AddSignalR(hub =>
         {
             hub.KeepAliveInterval = ServerDefaults.KeepAlive;

@@ -18,7 +18,7 @@ public sealed partial class RealtimeHub(IServiceProvider services) : Hub<IPushes
     public override Task OnConnectedAsync()
     {
         var request = Context.GetHttpContext()!;
-        var connection = new Connection(Context, (Caller)request.Items[typeof(Caller)]!)
+        var connection = new Connection(Context, SocketLifetime.SocketOf(Context), (Caller)request.Items[typeof(Caller)]!)
         {
             AppearsOnline = bool.TryParse(request.Request.Query[SocketCalls.AppearOnlineParameter], out var online) && online,
         };

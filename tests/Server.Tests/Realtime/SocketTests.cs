@@ -1,12 +1,17 @@
 using System.Net.Sockets;
+using System.Text;
 using Gamehub.Protocol;
 using Gamehub.Protocol.Modes;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Server.Hosting;
+using Gamehub.Server.Matches.Replication;
 using Gamehub.Server.Matches.Rooms;
 using Gamehub.Server.Modes;
 using Gamehub.Server.Realtime;
 using Gamehub.Services.Backend;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Microsoft.Extensions.Options;
 
 namespace Gamehub.Server.Tests.Realtime;
 
@@ -86,6 +91,44 @@ public class SocketTests
         Assert.Contains($$"""
             "result":{"result":null,"error":{"code":{{(int)ErrorCode.InvalidArgument}},
             """.Trim(), heard);
+    }
+
+    [Fact]
+    public async Task AMatchsStatesReachTheSocketAsTheFrameworkWritesTheirRecords()
+    {
+        const string End = "\u001e";
+        using var server = new TestServer();
+        var player = await server.NewPlayer(connect: false);
+        using var socket = new Shaken.RawSocket(
+            player.Client.AddressOf(Routes.Socket), player.Session.Grant.AccessToken, """{"protocol":"json","version":1}""" + End);
+        var ping = Encoding.UTF8.GetBytes("""{"type":6}""" + End);
+        await socket.Exchange(ping, isText: true, "", "{}" + End);
+        var connections = server.Get<Connections>();
+        while (connections.Of(player.UserId).Count == 0)
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+
+        // One connection's states in a row, with another push among them, each as the socket writes a record.
+        MatchState[] states =
+        [
+            new("0f6c1a2e-a0b4-4c7e-9d3e-5b1c2d3e4f50", 1, """{"updates":[]}"""u8.ToArray()),
+            new("match", 106, Encoding.UTF8.GetBytes("""{"name":"Say \"سلام\" <b>&</b>"}""")),
+            new("", long.MaxValue, []),
+            new("last", 2, "{}"u8.ToArray()),
+        ];
+        var connection = connections.Of(player.UserId).Single();
+        foreach (var (index, state) in states.Index())
+        {
+            if (index == 2)
+                connections.Send(player.UserId, client => client.MatchState(state));
+            else
+                connection.Send(state.MatchId, new MatchMessage(state.OpCode, state.State));
+        }
+
+        var protocol = new JsonHubProtocol(Options.Create(new JsonHubProtocolOptions { PayloadSerializerOptions = CallJson.Format }));
+        var expected = string.Concat(states.Select(state =>
+            Encoding.UTF8.GetString(protocol.GetMessageBytes(new InvocationMessage(MatchStatePush.Method, [state])).Span)));
+        var heard = await socket.Exchange(ping, isText: true, "", "\"last\"");
+        Assert.Equal(expected, heard.Replace("""{"type":6}""" + End, ""));
     }
 
     [Fact]
