@@ -19,13 +19,31 @@ public sealed class SessionBenchmark : IBenchmark
         if (!OperatingSystem.IsLinux() || !Journey.HasDisplay)
             return [];
 
+        // A player runs the build that ./play compiles ahead, whose code for the tables is not compiled as they open.
+        var ahead = Play(Path.Combine(Repository.Artifacts, "play", "gamehub"));
+        var everyday = Play(Path.Combine(AppContext.BaseDirectory, "gamehub"));
+        return
+        [
+            new Figure(
+                "a session of all three games: peak resident memory, game and server together", ahead.Peak, 400, "MB",
+                $"each one's own peak: the game {ahead.Game:0} MB, its server {ahead.Server:0} MB; at home before "
+                + $"{ahead.Before:0} MB; the everyday build {everyday.Peak:0} MB"),
+            new Figure(
+                "a session of all three games: growth at home afterwards", ahead.Growth, 10, "%",
+                $"{ahead.Before:0} MB before, {ahead.After:0} MB after; the everyday build {everyday.Growth:+0.0;-0.0} % "
+                + $"({everyday.Before:0} MB, {everyday.After:0} MB)"),
+        ];
+    }
+
+    private static Session Play(string build)
+    {
         // Another process cannot be asked where its buttons are, so this one finds them, and declines the tutorial.
         using var earlier = Journey.AtHome(inWindow: false);
         Preferences.SetInt(TutorialScene.OfferedKey, 1);
         earlier.Advance(1);
         var buttons = GameModes.All.Select(mode => (mode, earlier.Reach($"{mode.Name}/Play Now"))).ToList();
 
-        using var program = new RunningProgram(earlier, ("SDL_AUDIO_DRIVER", null));
+        using var program = new RunningProgram(earlier, build, ("SDL_AUDIO_DRIVER", null));
         using var together = new MemoryTogether(program);
         program.SeeScene(Navigation.SceneName);
         Thread.Sleep(s_settling);
@@ -47,17 +65,8 @@ public sealed class SessionBenchmark : IBenchmark
 
         Thread.Sleep(s_settling);
         var after = ResidentMegabytes(program.Id);
-        var game = program.PeakMemoryOfGame / 1e6;
-        var server = program.PeakMemoryOfServer / 1e6;
-        return
-        [
-            new Figure(
-                "a session of all three games: peak resident memory, game and server together", together.Peak / 1e6, 400, "MB",
-                $"each one's own peak: the game {game:0} MB, its server {server:0} MB; at home before {before:0} MB"),
-            new Figure(
-                "a session of all three games: growth at home afterwards", 100 * (after / before - 1), 10, "%",
-                $"{before:0} MB before, {after:0} MB after"),
-        ];
+        return new Session(
+            together.Peak / 1e6, program.PeakMemoryOfGame / 1e6, program.PeakMemoryOfServer / 1e6, before, after);
     }
 
     private static int Shown(RunningProgram program, string scene) =>
@@ -67,5 +76,10 @@ public sealed class SessionBenchmark : IBenchmark
     {
         var line = File.ReadLines($"/proc/{processId}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
         return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / 1e6;
+    }
+
+    private sealed record Session(double Peak, double Game, double Server, double Before, double After)
+    {
+        public double Growth => 100 * (After / Before - 1);
     }
 }

@@ -21,6 +21,7 @@ public sealed class RunningProgram : IDisposable
     // Where its own files go: the data folder, or a profile's folder within it.
     private readonly string _ownFiles;
     private readonly Process _process;
+    private readonly string _program = Path.Combine(AppContext.BaseDirectory, "gamehub");
 
     // Whether the server that the program starts for itself goes with it; else whoever gave the folder sees to it.
     private readonly bool _ownsServer;
@@ -54,7 +55,13 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Starts it as a journey's player, with its built-in server on the port and the data of the journey's.</summary>
     public RunningProgram(Journey earlier, params (string Name, string? Value)[] environment)
+        : this(earlier, Path.Combine(AppContext.BaseDirectory, "gamehub"), environment) { }
+
+    /// <summary>Starts another build of it, such as the one compiled ahead, as a journey's player.</summary>
+    /// <param name="program">The build's executable.</param>
+    public RunningProgram(Journey earlier, string program, params (string Name, string? Value)[] environment)
     {
+        _program = program;
         _ownFiles = _folder = earlier.Server.Options.DataDirectory;
         earlier.Server.Stop();
         Preferences.Save();
@@ -261,7 +268,7 @@ public sealed class RunningProgram : IDisposable
     {
         string[] arguments = ["--data-dir", _folder, "--size", "1280x720", .. options];
         var start =
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "gamehub"), arguments) { RedirectStandardError = true };
+            new ProcessStartInfo(_program, arguments) { RedirectStandardError = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
