@@ -93,6 +93,51 @@ public sealed class Journey : TestGame
             Save($"{name}-{Localization.Current.Code}", picture);
     }
 
+    /// <summary>
+    /// In a window, fails when the frame made from what was kept of the frames before differs from the same frame drawn whole;
+    /// both pictures, and where they differ, are then saved to artifacts/screens.
+    /// </summary>
+    public void SeeKeptAsAfresh(string screen)
+    {
+        if (Host is not GameWindow window)
+            return;
+
+        using SKImage kept = window.Capture(), afresh = window.Capture(afresh: true);
+        using SKBitmap keptPixels = SKBitmap.FromImage(kept), afreshPixels = SKBitmap.FromImage(afresh);
+        if (keptPixels.GetPixelSpan().SequenceEqual(afreshPixels.GetPixelSpan()))
+            return;
+
+        var (width, height) = (keptPixels.Width, keptPixels.Height);
+        using var differences = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        differences.Erase(SKColors.White);
+        var (values, most) = (0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var (one, other) = (keptPixels.GetPixel(x, y), afreshPixels.GetPixel(x, y));
+                var by = Math.Max(Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green)),
+                    Math.Abs(one.Blue - other.Blue));
+                if (by == 0)
+                    continue;
+
+                values++;
+                most = Math.Max(most, by);
+                differences.SetPixel(x, y, new SKColor((byte)Math.Max(0, 200 - by * 8), 0, 0));
+            }
+        }
+
+        if (values == 0)
+            return;
+
+        Save($"{screen}-kept", kept);
+        Save($"{screen}-afresh", afresh);
+        using (var picture = SKImage.FromBitmap(differences))
+            Save($"{screen}-differences", picture);
+        throw new InvalidOperationException(
+            $"On \"{screen}\", the kept frame differs from one drawn afresh in {values} pixels, by at most {most}.");
+    }
+
     /// <summary>Fails when a toast or a banner lies over a control that can be used now, or over another of them.</summary>
     public void SeeNothingCovered(string screen)
     {

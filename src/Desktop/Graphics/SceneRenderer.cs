@@ -35,11 +35,9 @@ internal sealed class SceneRenderer : IDisposable
     private GlSwitches _switches;
     private SceneChange _change;
     private readonly Damage _changed = new();
-    private int _framesOfEverything;
     private bool _pictureHolds;
     private bool _roomHolds;
     private bool _isSceneNew;
-    private bool _isForgotten;
 
     public SceneRenderer(GL gl)
     {
@@ -59,9 +57,6 @@ internal sealed class SceneRenderer : IDisposable
     // Every driver of OpenGL 3.3 offers this many.
     private static uint MultisampleCount => 4;
 
-    /// <summary>After this many frames in a row that changed everything, the scene is drawn straight into the window.</summary>
-    private static int FramesToKeepMoving => 2;
-
     /// <summary>
     /// Finds where the scene of this frame differs from the last one's, in pixels from the top left: nowhere, only where
     /// figures move over the still room, or everywhere. Call it once a frame.
@@ -79,10 +74,6 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _change = change;
-
-        // A scene drawn whole because it was forgotten has not been seen to move.
-        _framesOfEverything = change == SceneChange.Everything && !_isForgotten ? _framesOfEverything + 1 : 0;
-        _isForgotten = false;
         _meshes.EndFrame();
         _textures.EndFrame();
         _changed.Clear();
@@ -108,7 +99,6 @@ internal sealed class SceneRenderer : IDisposable
         _moving.Forget();
         _pictureHolds = false;
         _roomHolds = false;
-        _isForgotten = true;
     }
 
     /// <summary>
@@ -117,17 +107,11 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public void DrawToWindow(int width, int height, IReadOnlyList<SKRectI> parts)
     {
-        // A view that moved in the frames before is likely to move on, and keeping the scene would only cost a copy. Figures
-        // that move over a still room are drawn over a copy of it, which costs less than the room.
-        if (_framesOfEverything >= FramesToKeepMoving)
-        {
-            Draw(SceneChange.Everything, width, height, intoWindow: true);
-            _pictureHolds = false;
-            return;
-        }
-
+        // The scene is always drawn into its layer, even while the view moves and each frame draws it whole: the window's own
+        // buffer need not draw a pixel as the layer does, and a frame drawn there would differ from the frames kept after it.
+        // Figures that move over a still room are drawn over a copy of it, which costs less than the room.
         if (_change != SceneChange.None || !_pictureHolds)
-            Draw(_pictureHolds ? _change : SceneChange.Everything, width, height, intoWindow: false);
+            Draw(_pictureHolds ? _change : SceneChange.Everything, width, height);
 
         _pictureHolds = true;
         _picture.CopyToWindow(parts);
@@ -173,10 +157,10 @@ internal sealed class SceneRenderer : IDisposable
         return _drawn.Compare(_draws, ViewLook.Of(width, height, _draws, camera, Light.Main));
     }
 
-    private void Draw(SceneChange change, int width, int height, bool intoWindow)
+    private void Draw(SceneChange change, int width, int height)
     {
         var background = Camera.Main?.Background ?? Color.Black;
-        if (change == SceneChange.Moving && !intoWindow)
+        if (change == SceneChange.Moving)
         {
             if (!_roomHolds)
             {
@@ -203,7 +187,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         else
         {
-            BindTarget(intoWindow, width, height);
+            (_smooth ?? _picture).Bind(width, height);
             Clear(background);
             SetUp(width, height);
             DrawAll(still: null);
@@ -213,10 +197,10 @@ internal sealed class SceneRenderer : IDisposable
         if (_smooth is not null && change == SceneChange.Moving)
         {
             foreach (var part in _changed.Rectangles)
-                _smooth.CopyTo(intoWindow ? null : _picture, part: part);
+                _smooth.CopyTo(_picture, part: part);
         }
         else
-            _smooth?.CopyTo(intoWindow ? null : _picture);
+            _smooth?.CopyTo(_picture);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         LetGoOfTheLastScene();
@@ -226,16 +210,6 @@ internal sealed class SceneRenderer : IDisposable
     private static bool Reaches(SKRect place, SKRectI part) => !place.IsEmpty
         && place.Left - MovingArea.EdgePixels < part.Right && place.Right + MovingArea.EdgePixels > part.Left
         && place.Top - MovingArea.EdgePixels < part.Bottom && place.Bottom + MovingArea.EdgePixels > part.Top;
-
-    private void BindTarget(bool intoWindow, int width, int height)
-    {
-        if (_smooth is not null)
-            _smooth.Bind(width, height);
-        else if (intoWindow)
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        else
-            _picture.Bind(width, height);
-    }
 
     private void Clear(Color color)
     {

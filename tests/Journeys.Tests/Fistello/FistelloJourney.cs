@@ -110,6 +110,7 @@ public sealed class FistelloJourney
 
         _game.Reach("Card Picker/Confirm");
         Shot("picker");
+        _game.SeeKeptAsAfresh($"{_shots}-picker");
         _game.Press(Key.Enter);
         string[] theirs = [CardId(Rival, TeamCards.RemoveHand), CardId(Rival, TeamCards.BigBall)];
         _match.Do(Rival, SelectTeamCards, new() { [TeamObjectId] = Rival.Team.Id, [CardInstanceIds] = theirs });
