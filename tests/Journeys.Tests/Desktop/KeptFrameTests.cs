@@ -32,10 +32,7 @@ public class KeptFrameTests
         foreach (var (what, act) in steps)
         {
             act();
-            using SKImage kept = window.Capture(), afresh = window.Capture(afresh: true);
-            Assert.True(
-                SKBitmap.FromImage(kept).GetPixelSpan().SequenceEqual(SKBitmap.FromImage(afresh).GetPixelSpan()),
-                $"With {what}, the kept frame differs from a fresh one.");
+            KeptAsAfresh(window, $"With {what}");
         }
     }
 
@@ -59,10 +56,7 @@ public class KeptFrameTests
             team[0].GetComponent<Animator>()!.SetLayerWeight(Postures.BreathLayer, frame / 4f);
 
             game.Step();
-            using SKImage kept = game.Capture(), afresh = ((GameWindow)game.Host).Capture(afresh: true);
-            Assert.True(
-                SKBitmap.FromImage(kept).GetPixelSpan().SequenceEqual(SKBitmap.FromImage(afresh).GetPixelSpan()),
-                $"In frame {frame}, the kept frame differs from a fresh one.");
+            KeptAsAfresh((GameWindow)game.Host, $"In frame {frame}");
         }
     }
 
@@ -91,10 +85,7 @@ public class KeptFrameTests
                 card.Transform.Position = new Vector3(-0.2f + 0.05f * frame, 0.45f, 0.2f - 0.01f * frame);
 
             game.Step();
-            using SKImage kept = game.Capture(), afresh = ((GameWindow)game.Host).Capture(afresh: true);
-            Assert.True(
-                SKBitmap.FromImage(kept).GetPixelSpan().SequenceEqual(SKBitmap.FromImage(afresh).GetPixelSpan()),
-                $"In frame {frame}, the kept frame differs from a fresh one.");
+            KeptAsAfresh((GameWindow)game.Host, $"In frame {frame}");
         }
     }
 
@@ -119,10 +110,7 @@ public class KeptFrameTests
         for (var frame = 1; frame <= 60; frame++)
         {
             game.Step();
-            var kept = Pixels(game.Capture());
-            Assert.True(
-                kept.AsSpan().SequenceEqual(Pixels(((GameWindow)game.Host).Capture(afresh: true))),
-                $"In frame {frame}, the kept frame differs from a fresh one.");
+            var kept = KeptAsAfresh((GameWindow)game.Host, $"In frame {frame}");
             _ = kept.AsSpan().SequenceEqual(last) ? held++ : moved++;
             last = kept;
         }
@@ -156,15 +144,21 @@ public class KeptFrameTests
         {
             view.Posed(new Vector3(0, 0.53f, 0.75f), new Vector3(10, heading, 0));
             game.Step();
-            var kept = Pixels(game.Capture());
-            Assert.True(
-                kept.AsSpan().SequenceEqual(Pixels(((GameWindow)game.Host).Capture(afresh: true))),
-                $"After {what}, the kept frame differs from a fresh one.");
+            var kept = KeptAsAfresh((GameWindow)game.Host, $"After {what}");
             Assert.True(
                 kept.AsSpan().SequenceEqual(before) != shows,
                 $"After {what}, the view {(shows ? "was held" : "was drawn anew")}.");
             before = kept;
         }
+    }
+
+    /// <summary>The pixels of the frame that the window shows, once they are found to be those of the same frame drawn afresh.</summary>
+    private static byte[] KeptAsAfresh(GameWindow window, string when)
+    {
+        var kept = Pixels(window.Capture());
+        Assert.True(
+            kept.AsSpan().SequenceEqual(Pixels(window.Capture(afresh: true))), $"{when}, the kept frame differs from a fresh one.");
+        return kept;
     }
 
     private static byte[] Pixels(SKImage image)
