@@ -23,7 +23,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ViewHold _view = new();
     private readonly PoseHold _hold = new();
     private readonly MotionWatch _motion = new();
-    private readonly SceneShader[] _shaders;
+    // Made as a scene first draws with them: the screens of menus, which come first, draw none.
+    private readonly SceneShader?[] _shaders = new SceneShader?[4];
     private readonly TextureFilters _filters;
     private readonly UploadCache<Mesh, MeshBuffers> _meshes;
     private readonly UploadCache<Texture, uint> _textures;
@@ -38,13 +39,13 @@ internal sealed class SceneRenderer : IDisposable
     private bool _pictureHolds;
     private bool _roomHolds;
     private bool _isSceneNew;
+    private bool _isEmpty;
 
     public SceneRenderer(GL gl)
     {
         var driver = gl.GetStringS(StringName.Renderer);
         var isSoftware = s_softwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         _gl = gl;
-        _shaders = [new(gl, false, false), new(gl, false, true), new(gl, true, false), new(gl, true, true)];
         _filters = new TextureFilters(gl, isSoftware);
         _meshes = new(mesh => MeshBuffers.Upload(gl, mesh), buffers => buffers.Release(gl));
         _textures = new(_filters.Upload, gl.DeleteTexture);
@@ -64,15 +65,21 @@ internal sealed class SceneRenderer : IDisposable
     public IReadOnlyList<SKRectI> FindChange(int width, int height)
     {
         var change = Compare(width, height);
-        var fits = _picture.Bind(width, height) & _smooth?.Bind(width, height) != false & _room.Bind(width, height);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (!fits)
+        _isEmpty = Camera.Main is null;
+        if (_isEmpty)
+        {
+            // Nothing is drawn into the layers, so what they held no longer stands for the window.
+            _pictureHolds = false;
+            _roomHolds = false;
+        }
+        else if (!(_picture.Bind(width, height) & _smooth?.Bind(width, height) != false & _room.Bind(width, height)))
         {
             change = SceneChange.Everything;
             _pictureHolds = false;
             _roomHolds = false;
         }
 
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _change = change;
         _meshes.EndFrame();
         _textures.EndFrame();
@@ -107,6 +114,15 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public void DrawToWindow(int width, int height, IReadOnlyList<SKRectI> parts)
     {
+        // Without a camera the scene is its background alone, which is cleared straight into the window: a screen of menus
+        // neither makes the layers nor copies them, which on a screen's first frame cost more than the rest of the scene.
+        if (_isEmpty)
+        {
+            ClearWindow(parts, height);
+            LetGoOfTheLastScene();
+            return;
+        }
+
         // The scene is always drawn into its layer, even while the view moves and each frame draws it whole: the window's own
         // buffer need not draw a pixel as the layer does, and a frame drawn there would differ from the frames kept after it.
         // Figures that move over a still room are drawn over a copy of it, which costs less than the room.
@@ -133,7 +149,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         SceneManager.Replaced -= OnReplaced;
-        Array.ForEach(_shaders, shader => shader.Dispose());
+        Array.ForEach(_shaders, shader => shader?.Dispose());
         _meshes.Dispose();
         _textures.Dispose();
         _filters.Dispose();
@@ -206,6 +222,9 @@ internal sealed class SceneRenderer : IDisposable
         LetGoOfTheLastScene();
     }
 
+    private SceneShader ShaderFor(bool isPosed, bool isTextured) =>
+        _shaders[(isPosed ? 2 : 0) + (isTextured ? 1 : 0)] ??= new SceneShader(_gl, isPosed, isTextured);
+
     /// <summary>Whether a draw at this place may colour a pixel of the part, with its edges, which fall a little beyond.</summary>
     private static bool Reaches(SKRect place, SKRectI part) => !place.IsEmpty
         && place.Left - MovingArea.EdgePixels < part.Right && place.Right + MovingArea.EdgePixels > part.Left
@@ -218,6 +237,21 @@ internal sealed class SceneRenderer : IDisposable
         _gl.DepthMask(true);
         _gl.ClearColor(color.R, color.G, color.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void ClearWindow(IReadOnlyList<SKRectI> parts, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ColorMask(true, true, true, true);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Enable(EnableCap.ScissorTest);
+        foreach (var part in parts)
+        {
+            _gl.Scissor(part.Left, height - part.Bottom, (uint)part.Width, (uint)part.Height);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void SetUp(int width, int height)
@@ -261,7 +295,7 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
 
             var material = draw.Material;
-            var shader = _shaders[(draw.Bones is null ? 0 : 2) + (material.Texture is null ? 0 : 1)];
+            var shader = ShaderFor(draw.Bones is not null, material.Texture is not null);
             if (shader != current)
                 (current = shader).Use(_draws.ViewProjection, camera, Light.Main);
             if (material.Texture is { } texture)
