@@ -4,7 +4,8 @@ namespace Gamehub.Engine.Assets;
 
 /// <summary>
 /// Vector art for the interface. It draws itself into a box of the given size, origin top left, and is cached as a picture
-/// at each size on screen, so it is sharp at any window size.
+/// at each size on screen, so it is sharp at any window size. Its drawing touches nothing but the canvas that it is given
+/// and what is safe to share between threads, for a screen about to show it has it drawn on a spare thread.
 /// </summary>
 public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : Asset
 {
@@ -12,12 +13,13 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
     private const int LargestSide = 4096;
 
     private readonly List<(int Step, SKImage Pixels)> _cached = [];
+    private readonly List<(int Step, Task<SKImage> Pixels)> _drawing = [];
 
     public Vector2 Size { get; } = new(width, height);
 
     /// <summary>
-    /// Whether its drawing touches nothing but the canvas that it is given, so that bands of its rows may be drawn on several
-    /// threads at once. Large art of gradients and straight lines, that a screen's first frame waits for, says so.
+    /// Whether bands of its rows may be drawn on several threads at once, each cut from the rest. Large art of gradients and
+    /// straight lines, that a screen's first frame waits for, says so.
     /// </summary>
     public bool IsDrawnInBands { get; init; }
 
@@ -37,12 +39,21 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
     /// <summary>The art as pixels, at least <paramref name="scale"/> of them to a unit.</summary>
     public SKImage PixelsAt(float scale)
     {
-        // Sizes go in thirds of an octave, so a sprite that grows or shrinks is not drawn anew on every frame.
-        var step = (int)MathF.Ceiling(3 * MathF.Log2(Math.Clamp(scale, 0.01f, 256)) - 0.01f);
+        var step = StepOf(scale);
         foreach (var entry in _cached)
         {
             if (entry.Step == step)
                 return entry.Pixels;
+        }
+
+        var drawing = Drawing(step);
+        SKImage pixels;
+        if (drawing < 0)
+            pixels = Rasterize(SizeOf(step));
+        else
+        {
+            pixels = _drawing[drawing].Pixels.GetAwaiter().GetResult();
+            _drawing.RemoveAt(drawing);
         }
 
         if (_cached.Count == MostCachedSizes)
@@ -51,9 +62,45 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
             _cached.RemoveAt(0);
         }
 
-        _cached.Add((step, Rasterize(MathF.Pow(2, step / 3f))));
-        return _cached[^1].Pixels;
+        _cached.Add((step, pixels));
+        return pixels;
     }
+
+    /// <summary>
+    /// Begins to draw the art at this scale on a spare thread, unless it is kept or under way already, so that the frame that
+    /// paints it waits for it less, and several pieces of art are drawn at once. Call it from the thread that paints.
+    /// </summary>
+    public void Prepare(float scale)
+    {
+        var step = StepOf(scale);
+        if (_drawing.Count == MostCachedSizes || Drawing(step) >= 0)
+            return;
+
+        foreach (var entry in _cached)
+        {
+            if (entry.Step == step)
+                return;
+        }
+
+        var size = SizeOf(step);
+        _drawing.Add((step, Task.Run(() => Rasterize(size))));
+    }
+
+    private int Drawing(int step)
+    {
+        for (var i = 0; i < _drawing.Count; i++)
+        {
+            if (_drawing[i].Step == step)
+                return i;
+        }
+
+        return -1;
+    }
+
+    // Sizes go in thirds of an octave, so a sprite that grows or shrinks is not drawn anew on every frame.
+    private static int StepOf(float scale) => (int)MathF.Ceiling(3 * MathF.Log2(Math.Clamp(scale, 0.01f, 256)) - 0.01f);
+
+    private static float SizeOf(int step) => MathF.Pow(2, step / 3f);
 
     private SKImage Rasterize(float scale)
     {

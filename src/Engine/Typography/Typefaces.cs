@@ -16,20 +16,26 @@ public static class Typefaces
     public static SKTypeface Regular { get; } = Load("Vazirmatn-Regular.ttf");
     public static SKTypeface Bold { get; } = Load("Vazirmatn-Bold.ttf");
 
-    /// <summary>A shared font. It is unhinted, so that text keeps its measured width under any scale.</summary>
+    /// <summary>
+    /// A shared font. It is unhinted, so that text keeps its measured width under any scale. Art drawn on a spare thread asks
+    /// for fonts too.
+    /// </summary>
     public static SKFont Font(SKTypeface typeface, float size)
     {
-        if (!s_fonts.TryGetValue((typeface, size), out var font))
+        lock (s_fonts)
         {
-            s_fonts[(typeface, size)] = font = new SKFont(typeface, size)
+            if (!s_fonts.TryGetValue((typeface, size), out var font))
             {
-                Subpixel = true,
-                Hinting = SKFontHinting.None,
-                Edging = SKFontEdging.Antialias,
-            };
-        }
+                s_fonts[(typeface, size)] = font = new SKFont(typeface, size)
+                {
+                    Subpixel = true,
+                    Hinting = SKFontHinting.None,
+                    Edging = SKFontEdging.Antialias,
+                };
+            }
 
-        return font;
+            return font;
+        }
     }
 
     /// <summary>

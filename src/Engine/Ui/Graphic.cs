@@ -51,6 +51,14 @@ public abstract class Graphic : UiComponent
 
     protected internal abstract void Paint(in Brush brush);
 
+    /// <summary>
+    /// Begins on a spare thread what painting into a box of this size will take long to make, such as art drawn as pixels,
+    /// once the graphic is about to be painted: when it is laid out anew, or while its group is still clear.
+    /// </summary>
+    protected internal virtual void Prepare(SKRect box, float pixelsPerUnit)
+    {
+    }
+
     /// <summary>Has the graphic painted again on the next frame, for a change that its settings do not show.</summary>
     public void Repaint() => _changes++;
 

@@ -102,12 +102,18 @@ public sealed class Image : Graphic
         }
     }
 
+    protected internal override void Prepare(SKRect box, float pixelsPerUnit)
+    {
+        if (Sprite is { IsAlive: true } sprite)
+            sprite.Prepare(ScaleOf(sprite, box) * pixelsPerUnit);
+    }
+
     private void PaintSprite(in Brush brush, Sprite sprite)
     {
         var canvas = brush.Canvas;
         var box = brush.Box;
         var ratio = new Vector2(box.Width, box.Height) / sprite.Size;
-        var scale = Fit == SpriteFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
+        var scale = ScaleOf(sprite, box);
         var size = Fit == SpriteFit.Stretch ? sprite.Size * ratio : sprite.Size * scale;
         var into = SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
         var paint = brush.Fill(Color.White.Faded(Color.A));
@@ -120,6 +126,12 @@ public sealed class Image : Graphic
             canvas.Scale(-1, 1, box.MidX, 0);
         canvas.DrawImage(sprite.PixelsAt(scale * brush.PixelsPerUnit), into, s_sampling, paint);
         canvas.Restore();
+    }
+
+    private float ScaleOf(Sprite sprite, SKRect box)
+    {
+        var ratio = new Vector2(box.Width, box.Height) / sprite.Size;
+        return Fit == SpriteFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
     }
 
     private SKColorFilter? TintFilter()

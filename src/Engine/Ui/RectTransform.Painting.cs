@@ -12,4 +12,7 @@ public sealed partial class RectTransform
 
     /// <summary>The count of the layer's frame in which they were last there.</summary>
     internal long PaintedFrame { get; set; } = -1;
+
+    /// <summary>The last frame that found the element clear, and so began what it will paint once it shows.</summary>
+    internal long PreparedFrame { get; set; } = -1;
 }

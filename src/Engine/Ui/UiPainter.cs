@@ -110,7 +110,14 @@ public static class UiPainter
         {
             opacity *= element.Group?.Alpha ?? 1;
             if (opacity < 1 / 255f)
+            {
+                // A view on its way in is laid out while still clear, and what it will show is begun as it first is.
+                if (changes is not null && element.PreparedFrame != s_layer.Frame - 1)
+                    Prepare(element, toSurface);
+                if (changes is not null)
+                    element.PreparedFrame = s_layer.Frame;
                 return;
+            }
 
             var rect = element.Rect;
             var box = SKRect.Create(rect.Width, rect.Height);
@@ -141,6 +148,25 @@ public static class UiPainter
                 target?.Restore();
         }
 
+        private static void Prepare(RectTransform element, in Matrix3x2 toSurface)
+        {
+            var rect = element.Rect;
+            var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toSurface;
+            PrepareGraphics(element, m, SKRect.Create(rect.Width, rect.Height));
+            for (var i = 0; i < element.ChildCount; i++)
+            {
+                if (element.GetChild(i) is RectTransform { IsShown: true, OwnCanvas: null } child)
+                    Prepare(child, child.LocalToParent * toSurface);
+            }
+        }
+
+        private static void PrepareGraphics(RectTransform element, in Matrix3x2 m, SKRect box)
+        {
+            var pixelsPerUnit = new Vector2(m.M11, m.M12).Length();
+            foreach (var graphic in element.Graphics)
+                Log.Guard((graphic, box, pixelsPerUnit), static call => call.graphic.Prepare(call.box, call.pixelsPerUnit), graphic);
+        }
+
         private void PaintGraphics(RectTransform element, in Matrix3x2 m, SKRect box, float opacity)
         {
             target!.SetMatrix(ToSkia(m));
@@ -165,6 +191,10 @@ public static class UiPainter
                 element.PaintedBounds = bounds.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(bounds);
                 element.PaintedLook = look;
                 changes!.Add(element.PaintedBounds);
+
+                // What is painted anew is begun at once, all of it together, before the first of it is painted.
+                if (!bounds.IsEmpty)
+                    PrepareGraphics(element, m, box);
             }
 
             element.PaintedFrame = s_layer.Frame;

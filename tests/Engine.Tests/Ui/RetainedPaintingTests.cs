@@ -66,6 +66,36 @@ public class RetainedPaintingTests
         Assert.False(UiPainter.FindChanges().IsEmpty);
     }
 
+    [Fact]
+    public void ArtOfAViewStillClearIsDrawnOnASpareThreadOnceAndPaintedFromThatWhenItShows()
+    {
+        using var game = new TestGame();
+        var painter = Environment.CurrentManagedThreadId;
+        var drawnOn = new List<int>();
+        var art = new Sprite(100, 50, canvas =>
+        {
+            lock (drawnOn)
+                drawnOn.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Teal);
+            canvas.DrawCircle(50, 25, 20, new SKPaint { Color = SKColors.Gold, IsAntialias = true });
+        });
+        var view = new CanvasGroup { Alpha = 0 };
+        game.Add(new GameObject("Screen", new RectTransform(), new Canvas()).Holding(
+            new GameObject("View", new RectTransform { SizeDelta = new(400, 200) }, view).Holding(
+                new GameObject("Poster", new RectTransform { SizeDelta = new(300, 150) }, new Image { Sprite = art }))));
+        game.Step();
+        using var layer = SKSurface.Create(s_screen);
+        PaintChanges(layer);
+        game.Step();
+        PaintChanges(layer);
+
+        view.Alpha = 1;
+        game.Step();
+        PaintChanges(layer);
+        Assert.True(SamePixels(layer, Afresh()));
+        Assert.NotEqual(painter, Assert.Single(drawnOn));
+    }
+
     private static (GameObject Card, Text Label, CanvasGroup Fade, GameObject Row, GameObject Scrolled) BuildScreen(
         TestGame game)
     {
