@@ -10,8 +10,11 @@ public static class Ornaments
     private static readonly Color s_paleGold = Color.Hex(0xFFE3A0);
     private static readonly Color s_lapis = Color.Hex(0x16264A);
 
-    public static Sprite NightWall { get; } = Wall(Color.Hex(0x101B33), Color.Hex(0x1A2B4F), Color.Hex(0x8FB4FF, 0.055f), 0.2f);
-    public static Sprite DayWall { get; } = Wall(Color.Hex(0xF6EEDD), Color.Hex(0xEADBBE), Color.Hex(0x8A6420, 0.09f), 0.14f);
+    public static Sprite NightWall { get; } =
+        Wall("Night Wall", Color.Hex(0x101B33), Color.Hex(0x1A2B4F), Color.Hex(0x8FB4FF, 0.055f), 0.2f);
+
+    public static Sprite DayWall { get; } =
+        Wall("Day Wall", Color.Hex(0xF6EEDD), Color.Hex(0xEADBBE), Color.Hex(0x8A6420, 0.09f), 0.14f);
 
     /// <summary>A glass of tea in a tiled star.</summary>
     public static Sprite Emblem { get; } = new(200, 200, canvas =>
@@ -55,7 +58,7 @@ public static class Ornaments
         canvas.Stroke(Circle(24, 24, 15), Color.White.Faded(0.5f), 1);
     });
 
-    private static Sprite Wall(Color top, Color bottom, Color lattice, float lamplight) => new(1280, 720, canvas =>
+    private static Sprite Wall(string name, Color top, Color bottom, Color lattice, float lamplight) => new(1280, 720, canvas =>
     {
         const string Whole = "M-2 -2H1282V722H-2Z";
         canvas.Fill(Whole, Linear(new(0, 0), new(0, 720), top, bottom));
@@ -70,6 +73,8 @@ public static class Ornaments
     })
     {
         // The first frame of the first screen waits for it, and it covers the window.
+        Name = name,
         IsDrawnInBands = true,
+        IsKeptOnDisk = true,
     };
 }

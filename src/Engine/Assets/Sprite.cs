@@ -23,6 +23,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
     /// </summary>
     public bool IsDrawnInBands { get; init; }
 
+    /// <summary>
+    /// Whether its pictures are kept in the player's folder, under its name, for the next start of the same build to read
+    /// rather than draw. Art that covers the window and that the first screen waits for says so.
+    /// </summary>
+    public bool IsKeptOnDisk { get; init; }
+
     /// <summary>The art as a texture for a model, one pixel to a unit.</summary>
     public Texture Texture => field ??= AsTexture();
 
@@ -105,10 +111,16 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
     private SKImage Rasterize(float scale)
     {
         var pixels = PixelSize(scale);
+        var kept = IsKeptOnDisk ? KeptPixels.Of(Name, (int)pixels.X, (int)pixels.Y, draw.Method.Module) : null;
+        if (kept?.Read() is { } read)
+            return read;
+
         void Whole(SKCanvas canvas) => Draw(canvas, new SKRect(0, 0, pixels.X, pixels.Y));
-        return IsDrawnInBands
+        var image = IsDrawnInBands
             ? Texture.RasterizeInBands((int)pixels.X, (int)pixels.Y, Whole)
             : Texture.Rasterize((int)pixels.X, (int)pixels.Y, Whole);
+        kept?.Write(image);
+        return image;
     }
 
     private Texture AsTexture()

@@ -16,6 +16,9 @@ public static class App
 
     public static Vector2 ScreenSize => Host.ScreenSize;
 
+    /// <summary>The player's folder, or null before the game loop has started. Any thread may ask.</summary>
+    internal static string? DataDirectory => s_host?.DataDirectory;
+
     /// <summary>Frames per second that the host aims for; 0 or less means the default.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 

@@ -42,6 +42,35 @@ public class TextureTests
         Assert.All(drawn.Zip(banded), pair => Assert.True(MostApart(pair.First, pair.Second) <= 2, $"{pair.First:X8} {pair.Second:X8}"));
     }
 
+    [Fact]
+    public void ArtKeptOnDiskIsReadBackByTheNextStartAndDrawnAgainAtAnotherSizeOrFromABrokenFile()
+    {
+        using var game = new TestGame();
+        var drawn = 0;
+        Sprite Start() => new(64, 32, canvas =>
+        {
+            Interlocked.Increment(ref drawn);
+            canvas.Clear(SKColors.Navy);
+            canvas.DrawCircle(32, 16, 12, new SKPaint { Color = SKColors.Gold, IsAntialias = true });
+        })
+        {
+            Name = "Wall",
+            IsKeptOnDisk = true,
+        };
+
+        var first = Pixels(new Texture(() => Start().PixelsAt(1)));
+        Assert.Equal(first, Pixels(new Texture(() => Start().PixelsAt(1))));
+        Assert.Equal(1, drawn);
+
+        Start().PixelsAt(2);
+        Assert.Equal(2, drawn);
+
+        var file = Assert.Single(Directory.GetFiles(Path.Combine(game.Host.DataDirectory, "art"), "*.64x32.pixels"));
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
+        Assert.Equal(first, Pixels(new Texture(() => Start().PixelsAt(1))));
+        Assert.Equal(3, drawn);
+    }
+
     private static Texture Art(int width, int height, bool inBands)
     {
         var sprite = new Sprite(width, height, canvas =>
