@@ -58,8 +58,10 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw) : A
             pixels = Rasterize(SizeOf(step));
         else
         {
-            pixels = _drawing[drawing].Pixels.GetAwaiter().GetResult();
+            // Taken off the list first, so that a drawing that failed is tried again rather than read again.
+            var drawn = _drawing[drawing].Pixels;
             _drawing.RemoveAt(drawing);
+            pixels = drawn.GetAwaiter().GetResult();
         }
 
         if (_cached.Count == MostCachedSizes)
