@@ -34,22 +34,8 @@ public sealed class GameServer : IAsyncDisposable
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .Select(type => (IFeature)Activator.CreateInstance(type)!)
             .ToList();
-
-        // The data is opened while the host is built, which does not need it until the services are complete.
-        var opening = Task.Run(() => OpenDatabase(Path.Combine(options.DataDirectory, "server"), features));
-        WebApplication app;
-        try
-        {
-            app = await Make(options, features, opening);
-        }
-        catch
-        {
-            if (await opening.ContinueWith(static open => open.IsCompletedSuccessfully ? open.Result : null) is { } opened)
-                opened.Dispose();
-            throw;
-        }
-
-        var server = new GameServer(app, opening.Result);
+        var database = OpenDatabase(Path.Combine(options.DataDirectory, "server"), features);
+        var server = new GameServer(Make(options, features, database), database);
         try
         {
             var api = new Api(server._app);
@@ -87,7 +73,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     // The empty builder reads no settings from files or the environment, so nothing can open the server up unasked.
-    private static async Task<WebApplication> Make(ServerOptions options, List<IFeature> features, Task<Database> opening)
+    private static WebApplication Make(ServerOptions options, List<IFeature> features, Database database)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
@@ -112,11 +98,11 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<IHostLifetime, CallerLifetime>()
             .AddSingleton(options)
             .AddSingleton(options.Time)
+            .AddSingleton(database)
             .AddSingleton<RateLimits>()
             .AddSingleton<CallerAddresses>()
             .AddSingleton<RpcRegistry>();
         features.ForEach(feature => feature.AddServices(builder.Services));
-        builder.Services.AddSingleton(await opening);
         options.OverrideServices?.Invoke(builder.Services);
         return builder.Build();
     }

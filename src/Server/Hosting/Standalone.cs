@@ -13,11 +13,6 @@ internal static class Standalone
 
     public static Task<int> Run(string[] args)
     {
-        // The game waits for the server that it starts, and starts it with these options alone, in this order, so they are read
-        // without the parser, whose loading took a tenth of the server's start.
-        if (args is ["--urls", var gameUrls, "--data-dir", var gameDirectory, ServerProcess.ForGameOption])
-            return ServeGame(ServerOptions.FromEnvironment(gameDirectory) with { Urls = gameUrls });
-
         var urls = new Option<string>("--urls")
         {
             Description = "Where to listen; http://0.0.0.0:7350 lets other machines in",
