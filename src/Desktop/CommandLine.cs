@@ -25,13 +25,37 @@ public static partial class CommandLine
             dataDirectory, profile, language, size, server, dev,
         };
         command.SetAction(given => play(new LaunchOptions(
-            Path.GetFullPath(given.GetValue(dataDirectory) is { Length: > 0 } folder ? folder : ServerOptions.DefaultDirectory),
+            DataDirectory(given.GetValue(dataDirectory)),
             given.GetValue(profile),
             given.GetValue(size),
             given.GetValue(server),
             new GameOptions { Language = given.GetValue(language), IsDeveloperMode = given.GetValue(dev) })));
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
+
+    /// <summary>
+    /// The data folder that the parsed arguments will name, picked out of the bare ones; null where they ask for another server,
+    /// the help or the version, and so want no built-in server, or name the folder in a way that only the parser reads.
+    /// </summary>
+    public static string? BuiltInServerFolder(string[] args)
+    {
+        string? folder = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            var arg = args[i];
+            if (arg is "--help" or "-h" or "-?" or "/?" or "/h" or "--version" or "--" || arg.StartsWith('@')
+                || arg.StartsWith("--server", StringComparison.Ordinal)
+                || (arg.StartsWith("--data-dir", StringComparison.Ordinal) && arg != "--data-dir"))
+                return null;
+            if (arg == "--data-dir" && i + 1 < args.Length)
+                folder = args[++i];
+        }
+
+        return DataDirectory(folder);
+    }
+
+    private static string DataDirectory(string? folder) =>
+        Path.GetFullPath(folder is { Length: > 0 } ? folder : ServerOptions.DefaultDirectory);
 
     private static Option<T?> Checked<T>(string name, string argument, string description, Func<string, T?> parse, string expected)
     {

@@ -20,7 +20,29 @@ public static class Launcher
 
     private static int s_signals;
 
-    public static int Play(LaunchOptions options)
+    /// <summary>
+    /// Starts the built-in server from the bare arguments, before they are parsed, unless they ask for another server, the help
+    /// or the version. Null when it is not wanted; the game takes it only if the parsed options agree.
+    /// </summary>
+    public static LocalServer? StartServerEarly(string[] args)
+    {
+        try
+        {
+            if (CommandLine.BuiltInServerFolder(args) is not { } folder)
+                return null;
+
+            var server = new LocalServer(ServerOptions.FromEnvironment(folder));
+            server.StartEarly();
+            return server;
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or NotSupportedException)
+        {
+            // Parsed, the same folder gets its message.
+            return null;
+        }
+    }
+
+    public static int Play(LaunchOptions options, LocalServer? early = null)
     {
         try
         {
@@ -29,7 +51,14 @@ public static class Launcher
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
             var serverOptions = ServerOptions.FromEnvironment(options.RootDirectory);
-            using var server = options.Server is null ? new LocalServer(serverOptions) : null;
+            if (early?.Options.DataDirectory != options.RootDirectory)
+            {
+                // One started for other data must not be the one that this game finds on the port.
+                early?.Dispose();
+                early = null;
+            }
+
+            using var server = options.Server is null ? early ?? new LocalServer(serverOptions) : null;
 
             // The server starts while the window opens.
             server?.Ensure();

@@ -42,8 +42,24 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
 
     private readonly Lock _gate = new();
     private readonly Uri _address = new(options.Urls);
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) };
+    private readonly Lazy<HttpClient> _http =
+        new(() => new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) });
     private Task<LocalServerState>? _attempt;
+    private Task<Process?>? _early;
+    private int _isDisposed;
+
+    public ServerOptions Options => options;
+
+    /// <summary>
+    /// Starts the server if nothing listens on its port yet, without waiting for it to listen: the server takes longer to start
+    /// than the game, so the game starts it before anything else. <see cref="Ensure"/> then waits for it, and looks at a server
+    /// that already listens as it always does.
+    /// </summary>
+    public void StartEarly()
+    {
+        lock (_gate)
+            _early ??= Task.Run(async () => await IsListening() ? null : Launch());
+    }
 
     /// <summary>Returns at once; the work is done beside the caller, and shared with whoever asks meanwhile.</summary>
     public Task<LocalServerState> Ensure()
@@ -55,24 +71,32 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
     /// <summary>Tells the server that this game quits, so that it can stop if nobody else plays on it.</summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref _isDisposed, 1) == 1)
+            return;
+
         try
         {
-            _attempt?.GetAwaiter().GetResult();
+            // A server started early for a game that then did not run is told as well.
+            (_early is null ? _attempt : Ensure())?.GetAwaiter().GetResult();
             using var leaving = new CancellationTokenSource(TimeSpan.FromSeconds(1));
-            _http.PostAsync(new Uri(_address, Routes.Leaving), null, leaving.Token).GetAwaiter().GetResult().Dispose();
+            _http.Value.PostAsync(new Uri(_address, Routes.Leaving), null, leaving.Token).GetAwaiter().GetResult().Dispose();
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
         {
             // No server is left to tell.
         }
 
-        _http.Dispose();
+        if (_http.IsValueCreated)
+            _http.Value.Dispose();
     }
 
     private async Task<LocalServerState> FindOrStart()
     {
         try
         {
+            if (Interlocked.Exchange(ref _early, null) is { } early && await early is { } started)
+                return await AwaitListening(started);
+
             switch (await Probe())
             {
                 case Found.Ours:
@@ -98,7 +122,7 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         Log.Message("The server on this machine is of another build; it is asked to make way.");
         try
         {
-            (await _http.PostAsync(new Uri(_address, Routes.Retire), null)).Dispose();
+            (await _http.Value.PostAsync(new Uri(_address, Routes.Retire), null)).Dispose();
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
@@ -115,16 +139,24 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         return false;
     }
 
-    private async Task<LocalServerState> Start()
+    private async Task<LocalServerState> Start() => Launch() is { } process ? await AwaitListening(process) : LocalServerState.Failed;
+
+    private Process? Launch()
     {
-        using var process = Process.Start(Command());
+        var process = Process.Start(Command());
         if (process is null)
-            return LocalServerState.Failed;
+            return null;
 
         // The server writes nowhere but to its log, and must not hold on to the game's terminal or pipes.
         process.StandardInput.Close();
         process.StandardOutput.Close();
         process.StandardError.Close();
+        return process;
+    }
+
+    private async Task<LocalServerState> AwaitListening(Process started)
+    {
+        using var process = started;
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < s_startPatience; await Task.Delay(s_startLook))
         {
             if (await Probe() is Found.Ours or Found.OtherBuild)
@@ -198,7 +230,7 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
 
         try
         {
-            using var answer = await _http.GetAsync(new Uri(_address, Routes.Hello));
+            using var answer = await _http.Value.GetAsync(new Uri(_address, Routes.Hello));
             if (await answer.Content.ReadAsStringAsync() != Routes.Greeting)
                 return Found.Stranger;
             return answer.Headers.TryGetValues(Routes.BuildHeader, out var build) && build.Contains(GameServer.Build)

@@ -45,10 +45,13 @@ public static class Player
     public static Getter<bool> IsGuest { get; } = Getter.All([Email.Is(""), GoogleId.Is("")]);
 
     /// <summary>The names, the links and the wallet.</summary>
-    public static InstructionList RefreshAccount =>
+    public static InstructionList RefreshAccount => ReadAccount(afterSignIn: false);
+
+    private static InstructionList ReadAccount(bool afterSignIn) =>
     [
         new InstructionBackendGetAccount
         {
+            m_AfterSignIn = afterSignIn,
             m_SetDisplayName = DisplayName,
             m_SetUsername = Username,
             m_SetChips = Chips,
@@ -96,7 +99,8 @@ public static class Player
         .. RefreshAvatar,
     ];
 
-    public static InstructionList RefreshAll => [.. RefreshAccount, .. RefreshProgress, .. RefreshItems];
+    /// <summary>Everything, straight after <see cref="SignIn.Connect"/>, whose account it takes rather than ask for it again.</summary>
+    public static InstructionList RefreshAll => [.. ReadAccount(afterSignIn: true), .. RefreshProgress, .. RefreshItems];
 
     /// <summary>The avatar that the server shows to others.</summary>
     internal static Variable<string> PublishedAvatar { get; } = s_variables.Declare("Published-Avatar", "");

@@ -1,4 +1,5 @@
 using Gamehub.Desktop;
+using Gamehub.Server.Hosting;
 
 namespace Gamehub.Journeys.Tests.Desktop;
 
@@ -17,6 +18,34 @@ public class CommandLineTests
         Assert.Equal(Path.GetFullPath("data/profiles/sara"), given!.ProfileDirectory);
         Assert.Equal(((1920, 1080), ("example.org", 7000)), (given.WindowSize, given.Server));
         Assert.Equal(("fa", true), (given.Game.Language, given.Game.IsDeveloperMode));
+    }
+
+    [Theory]
+    [InlineData("--size 1280x720 --data-dir data --dev", "data")]
+    [InlineData("--profile sara", "")]
+    [InlineData("--help", null)]
+    [InlineData("--data-dir data --version", null)]
+    [InlineData("--server example.org:7000", null)]
+    [InlineData("--server=example.org:7000", null)]
+    [InlineData("--data-dir=data", null)]
+    [InlineData("@options.rsp", null)]
+    public void TheServersFolderIsReadBeforeTheArgumentsAreParsedUnlessNoBuiltInServerIsWanted(string arguments, string? folder)
+    {
+        var expected = folder switch
+        {
+            null => null,
+            "" => Path.GetFullPath(ServerOptions.DefaultDirectory),
+            _ => Path.GetFullPath(folder),
+        };
+
+        Assert.Equal(expected, CommandLine.BuiltInServerFolder(arguments.Split()));
+        if (expected is null)
+            return;
+
+        // The folder read early is the one that the parser reads.
+        string? parsed = null;
+        CommandLine.Run(arguments.Split(), options => (parsed = options.RootDirectory).Length);
+        Assert.Equal(expected, parsed);
     }
 
     [Theory]

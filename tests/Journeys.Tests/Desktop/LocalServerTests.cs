@@ -62,6 +62,28 @@ public class LocalServerTests
         Assert.NotEqual(process.Id, ServerProcessOf(folder.Path)!.Id);
     }
 
+    [Fact]
+    public async Task AServerStartedBeforeTheGameIsTheOneItPlaysOnAndStopsEvenIfTheGameNeverAskedForIt()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new ServerOptions { DataDirectory = folder.Path, Urls = $"http://127.0.0.1:{Ports.Free()}" };
+        using (var early = new LocalServer(options))
+        {
+            early.StartEarly();
+            Assert.Equal(LocalServerState.Running, await early.Ensure());
+            using var process = ServerProcessOf(folder.Path)!;
+            Assert.Equal(LocalServerState.Running, await new LocalServer(options).Ensure());
+            Assert.Equal(process.Id, ServerProcessOf(folder.Path)!.Id);
+        }
+
+        // As when the options turn out to be wrong: the game ends before it has asked for the server.
+        var unasked = new LocalServer(options);
+        unasked.StartEarly();
+        using var started = ServerProcessOf(folder.Path)!;
+        unasked.Dispose();
+        Assert.True(started.WaitForExit(TimeSpan.FromSeconds(20)), "The server did not stop when the game quit.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -19,9 +19,12 @@ public sealed class InstructionBackendGetAccount : AccountInstruction
 
     public Setter<string> m_SetEmail { get; init; } = Setter.None<string>();
 
+    /// <summary>Takes the account that the sign-in has just fetched, where there is one, rather than asking for it again.</summary>
+    public bool m_AfterSignIn { get; init; }
+
     protected override async Task Call(BackendClient client, Session session, Args args)
     {
-        var account = await client.GetAccount(session);
+        var account = m_AfterSignIn && Hub(args)?.account is { } signedIn ? signedIn : await client.GetAccount(session);
         m_SetDisplayName.Set(account.User.DisplayName ?? "", args);
         m_SetUsername.Set(account.User.Username ?? "", args);
         m_SetGoogleId.Set(account.User.GoogleId ?? "", args);

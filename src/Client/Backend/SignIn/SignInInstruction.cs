@@ -55,9 +55,15 @@ public abstract class SignInInstruction : BackendInstruction
 
             var socket = hub.ReplaceSocket(client);
             hub.Bind(socket);
-            await socket.Connect(session, appearOnline, ConnectSeconds, "en");
 
-            hub.account = await client.GetAccount(session);
+            // The account comes over HTTP, so it is fetched while the socket connects; a socket that fails still has its
+            // failure reported, as before, whatever became of the account.
+            var account = client.GetAccount(session);
+            _ = account.ContinueWith(
+                static fetch => fetch.Exception, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted,
+                TaskScheduler.Default);
+            await socket.Connect(session, appearOnline, ConnectSeconds, "en");
+            hub.account = await account;
             var isNew = hub.account.User.CreateTime == hub.account.User.UpdateTime;
             Log.Message($"isNewAccount: {isNew}");
             m_SetIsNewAccount.Set(isNew, new Args());
