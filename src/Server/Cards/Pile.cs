@@ -20,7 +20,17 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
 
     public Card this[int index] => _cards[index];
 
-    public Card? Find(string? instanceId) => _cards.Find(card => card.InstanceId == instanceId);
+    // Without a closure over the id: every card played is looked up so.
+    public Card? Find(string? instanceId)
+    {
+        foreach (var card in _cards)
+        {
+            if (card.InstanceId == instanceId)
+                return card;
+        }
+
+        return null;
+    }
 
     public void Move(Card card, Pile to)
     {
@@ -29,7 +39,12 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
         _seen = _unseen = to._seen = to._unseen = null;
     }
 
-    public void MoveAll(Pile to) => _cards.ToList().ForEach(card => Move(card, to));
+    public void MoveAll(Pile to)
+    {
+        to._cards.AddRange(_cards);
+        _cards.Clear();
+        _seen = _unseen = to._seen = to._unseen = null;
+    }
 
     /// <summary>
     /// Replaces the cards by a shuffled set under new instance ids, so that none can be followed through the shuffle.

@@ -107,11 +107,11 @@ internal sealed class HeldObject(string id)
 
     private void Grow()
     {
-        if (_count < _keys.Length)
+        if (_count < _keys.Length && _count < _ends.Length)
             return;
 
-        Array.Resize(ref _keys, 2 * _count);
-        Array.Resize(ref _ends, 2 * _count);
+        PooledGrowth.Grow(ref _keys, _count, _count + 1);
+        PooledGrowth.Grow(ref _ends, _count, _count + 1);
     }
 
     private int IndexOf(string key)
