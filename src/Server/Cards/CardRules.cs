@@ -17,7 +17,8 @@ public abstract class CardRules : GameRules
 
     // Each seat's player object, without a chat line and with one, and the turn: made anew only when they change.
     private readonly Kept<(Props? Line, Props Shared, long State)>[] _players;
-    private Kept<(long State, string Lead, string Trump, long Deadline, int Current, int Turns)> _turn;
+    private Kept<long> _turn;
+    private Kept<(int Seat, int Turns)> _current;
     private Action? _afterPhase;
     private int _turns;
 
@@ -94,17 +95,20 @@ public abstract class CardRules : GameRules
 
         var since = view.Objects.Count;
         ProjectManagers(view);
-        var deadline = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value;
-        var turn = _turn.Of((TurnState, LeadSuit, TrumpSuit, deadline, Current?.Number ?? 0, _turns), this, static (rules, from) =>
-        {
-            var turn = rules.TurnKeys()
-                .Set(CardKeys.LeadSuit, from.Lead)
-                .Set(CardKeys.TrumpSuit, from.Trump)
-                .Set(CardKeys.PerTurnTimeout, TurnSeconds)
-                .Set(CardKeys.DeadlineSec, from.Deadline);
-            turn[CardKeys.CurrentSeat] = new Stamped(Props.Box(from.Current), from.Turns);
-            return turn;
-        });
+        // The turn is made anew only when the game's own keys change. Who is to play, until when and what leads change at
+        // every turn, and are set in place, which the differ tells by the object's revision.
+        var turn = _turn.Of(TurnState, this, static (rules, _) => rules.TurnKeys()
+            .Set(CardKeys.LeadSuit, "")
+            .Set(CardKeys.TrumpSuit, "")
+            .Set(CardKeys.PerTurnTimeout, TurnSeconds)
+            .Set(CardKeys.DeadlineSec, 0L)
+            .Set(CardKeys.CurrentSeat, (string?)null));
+        var current = _current.Of((Current?.Number ?? 0, _turns), 0, static (_, from) =>
+            new Stamped(Props.Box(from.Seat), from.Turns));
+        turn.Set(CardKeys.LeadSuit, LeadSuit)
+            .Set(CardKeys.TrumpSuit, TrumpSuit)
+            .Set(CardKeys.DeadlineSec, Current is null ? 0 : (long)Table.Phase.EndsAt!.Value);
+        turn[CardKeys.CurrentSeat] = current;
         view.Add(CardObjects.Turn, CardPaths.Turn, turn);
         view.Keep(this, since);
     }

@@ -12,8 +12,14 @@ namespace Gamehub.Server.Cards;
 public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) : IReadOnlyList<Card>
 {
     private readonly List<Card> _cards = [];
+
+    // The keys as those who see the faces see them and as the others do, kept for good: a move sets their list of cards in
+    // place, which the differ tells by their revision, rather than making both objects anew.
     private Props? _seen;
     private Props? _unseen;
+    private int _changes;
+    private int _seenAt;
+    private int _unseenAt;
 
     public string Id => id;
     public int Count => _cards.Count;
@@ -36,14 +42,16 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
     {
         _cards.Remove(card);
         to._cards.Add(card);
-        _seen = _unseen = to._seen = to._unseen = null;
+        _changes++;
+        to._changes++;
     }
 
     public void MoveAll(Pile to)
     {
         to._cards.AddRange(_cards);
         _cards.Clear();
-        _seen = _unseen = to._seen = to._unseen = null;
+        _changes++;
+        to._changes++;
     }
 
     /// <summary>
@@ -58,12 +66,14 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
         // Ids from the seeded random would show its state to every client. No move depends on them.
         _cards.AddRange(
             order.Select(face => new Card(face.Rank, face.Suit, RandomNumberGenerator.GetHexString(12, lowercase: true))));
-        _seen = _unseen = null;
+        _changes++;
     }
 
     public void Project(View view)
     {
-        var keys = isFaceUp || view.Viewer == holder ? _seen ??= Write(isKnown: true) : _unseen ??= Write(isKnown: false);
+        var keys = isFaceUp || view.Viewer == holder
+            ? Keys(ref _seen, ref _seenAt, isKnown: true)
+            : Keys(ref _unseen, ref _unseenAt, isKnown: false);
         view.Add(id, CardPaths.Container, keys, holder?.UserId);
     }
 
@@ -71,11 +81,18 @@ public sealed class Pile(string id, Seat? holder = null, bool isFaceUp = false) 
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private Props Write(bool isKnown)
+    private Props Keys(ref Props? keys, ref int writtenAt, bool isKnown)
     {
-        var cards = new object?[_cards.Count];
-        for (var i = 0; i < cards.Length; i++)
-            cards[i] = _cards[i].Write(isKnown, isFaceUp);
-        return new Props(2) { [CardKeys.ContainerId] = id }.Adopt(CardKeys.Cards, cards);
+        if (keys is null || writtenAt != _changes)
+        {
+            var cards = new object?[_cards.Count];
+            for (var i = 0; i < cards.Length; i++)
+                cards[i] = _cards[i].Write(isKnown, isFaceUp);
+            keys ??= new Props(2) { [CardKeys.ContainerId] = id };
+            keys.Adopt(CardKeys.Cards, cards);
+            writtenAt = _changes;
+        }
+
+        return keys;
     }
 }

@@ -13,7 +13,10 @@ public struct Kept<TFrom>
     private TFrom _from;
     private object? _keys;
 
-    /// <param name="make">Static, so that asking makes no closure; what it makes must not be changed afterwards.</param>
+    /// <param name="make">
+    /// Static, so that asking makes no closure. What it makes is changed afterwards only by setting its own keys, where it is
+    /// an object of the view itself and not a value inside another: the differ tells the change by the object's revision.
+    /// </param>
     public T Of<TState, T>(TFrom from, TState state, Func<TState, TFrom, T> make) where T : class
     {
         if (KeptObjects.AreBypassed)
