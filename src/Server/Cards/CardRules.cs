@@ -22,6 +22,11 @@ public abstract class CardRules : GameRules
     private Action? _afterPhase;
     private int _turns;
 
+    // What a turn does when its time runs out, made once rather than as closures at every turn.
+    private Action? _onMissed;
+    private Action? _missTurn;
+    private Action? _playForCurrent;
+
     protected CardRules(Table table) : base(table)
     {
         _hands = [.. table.Seats.Select(seat => new Pile(CardPlaces.Hand(seat.Number), seat))];
@@ -155,18 +160,23 @@ public abstract class CardRules : GameRules
         Table.Enter(phase, seconds);
     }
 
+    /// <summary>Gives a seat the turn; the seat stays current until the phase ends, by a move or by its time.</summary>
     protected void Ask(Seat seat, string phase, double seconds, Action onMissed)
     {
-        Pause(phase, seconds, () =>
-        {
-            seat.MissTurn();
-            onMissed();
-        });
+        _onMissed = onMissed;
+        Pause(phase, seconds, _missTurn ??= MissTurn);
         Current = seat;
         _turns++;
     }
 
-    protected virtual void StartTurn(Seat seat) => Ask(seat, CardPhases.Playing, TurnSeconds, () => PlayFor(seat));
+    protected virtual void StartTurn(Seat seat) =>
+        Ask(seat, CardPhases.Playing, TurnSeconds, _playForCurrent ??= () => PlayFor(Current!));
+
+    private void MissTurn()
+    {
+        Current!.MissTurn();
+        _onMissed!();
+    }
 
     /// <summary>Deals packets of the given sizes round the table, one packet at a time.</summary>
     protected void Deal(Seat first, int[] packets, Action then)
