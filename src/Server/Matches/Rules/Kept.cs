@@ -26,6 +26,30 @@ public struct Kept<TFrom>
             (_from, _keys) = (from, keys = make(state, from));
         return keys;
     }
+
+    /// <summary>
+    /// One object for good, whose keys are set again in place whenever what they are made from has changed: for an object of
+    /// many keys that change together and often. It must be an object of the view itself, never a value inside another.
+    /// </summary>
+    /// <param name="fill">Static; sets every key, in the same order, whatever the keys are made from.</param>
+    public Props Refill<TState>(TFrom from, TState state, int capacity, Action<TState, TFrom, Props> fill)
+    {
+        if (KeptObjects.AreBypassed)
+        {
+            var fresh = new Props(capacity);
+            fill(state, from, fresh);
+            return fresh;
+        }
+
+        if (_keys is not Props keys)
+            _keys = keys = new Props(capacity);
+        else if (EqualityComparer<TFrom>.Default.Equals(_from, from))
+            return keys;
+
+        fill(state, from, keys);
+        _from = from;
+        return keys;
+    }
 }
 
 public static class KeptObjects
