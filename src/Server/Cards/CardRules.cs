@@ -17,9 +17,15 @@ public abstract class CardRules : GameRules
 
     // Each seat's player object, without a chat line and with one, and the turn: made anew only when they change.
     private readonly Kept<(Props? Line, Props Shared, long State)>[] _players;
-    private Kept<(long State, string Lead, string Trump, long Deadline, int Current, int Turns)> _turn;
+    private Kept<long> _turn;
+    private Kept<(int Seat, int Turns)> _current;
     private Action? _afterPhase;
     private int _turns;
+
+    // What a turn does when its time runs out, made once rather than as closures at every turn.
+    private Action? _onMissed;
+    private Action? _missTurn;
+    private Action? _playForCurrent;
 
     protected CardRules(Table table) : base(table)
     {
@@ -94,17 +100,20 @@ public abstract class CardRules : GameRules
 
         var since = view.Objects.Count;
         ProjectManagers(view);
-        var deadline = Current is null ? 0 : (long)Table.Phase.EndsAt!.Value;
-        var turn = _turn.Of((TurnState, LeadSuit, TrumpSuit, deadline, Current?.Number ?? 0, _turns), this, static (rules, from) =>
-        {
-            var turn = rules.TurnKeys()
-                .Set(CardKeys.LeadSuit, from.Lead)
-                .Set(CardKeys.TrumpSuit, from.Trump)
-                .Set(CardKeys.PerTurnTimeout, TurnSeconds)
-                .Set(CardKeys.DeadlineSec, from.Deadline);
-            turn[CardKeys.CurrentSeat] = new Stamped(Props.Box(from.Current), from.Turns);
-            return turn;
-        });
+        // The turn is made anew only when the game's own keys change. Who is to play, until when and what leads change at
+        // every turn, and are set in place, which the differ tells by the object's revision.
+        var turn = _turn.Of(TurnState, this, static (rules, _) => rules.TurnKeys()
+            .Set(CardKeys.LeadSuit, "")
+            .Set(CardKeys.TrumpSuit, "")
+            .Set(CardKeys.PerTurnTimeout, TurnSeconds)
+            .Set(CardKeys.DeadlineSec, 0L)
+            .Set(CardKeys.CurrentSeat, (string?)null));
+        var current = _current.Of((Current?.Number ?? 0, _turns), 0, static (_, from) =>
+            new Stamped(Props.Box(from.Seat), from.Turns));
+        turn.Set(CardKeys.LeadSuit, LeadSuit)
+            .Set(CardKeys.TrumpSuit, TrumpSuit)
+            .Set(CardKeys.DeadlineSec, Current is null ? 0 : (long)Table.Phase.EndsAt!.Value);
+        turn[CardKeys.CurrentSeat] = current;
         view.Add(CardObjects.Turn, CardPaths.Turn, turn);
         view.Keep(this, since);
     }
@@ -151,18 +160,23 @@ public abstract class CardRules : GameRules
         Table.Enter(phase, seconds);
     }
 
+    /// <summary>Gives a seat the turn; the seat stays current until the phase ends, by a move or by its time.</summary>
     protected void Ask(Seat seat, string phase, double seconds, Action onMissed)
     {
-        Pause(phase, seconds, () =>
-        {
-            seat.MissTurn();
-            onMissed();
-        });
+        _onMissed = onMissed;
+        Pause(phase, seconds, _missTurn ??= MissTurn);
         Current = seat;
         _turns++;
     }
 
-    protected virtual void StartTurn(Seat seat) => Ask(seat, CardPhases.Playing, TurnSeconds, () => PlayFor(seat));
+    protected virtual void StartTurn(Seat seat) =>
+        Ask(seat, CardPhases.Playing, TurnSeconds, _playForCurrent ??= () => PlayFor(Current!));
+
+    private void MissTurn()
+    {
+        Current!.MissTurn();
+        _onMissed!();
+    }
 
     /// <summary>Deals packets of the given sizes round the table, one packet at a time.</summary>
     protected void Deal(Seat first, int[] packets, Action then)

@@ -12,7 +12,17 @@ public sealed class TableChat(Table table)
 
     private readonly Dictionary<Seat, (Props Keys, bool IsForTeam, double SaidAt)> _lines = [];
 
-    public double? Deadline => _lines.Count == 0 ? null : _lines.Values.Min(line => line.SaidAt) + ShownSeconds;
+    // Asked after every step, and the lines cleared at every deadline of the match: neither makes an object while none stands.
+    public double? Deadline
+    {
+        get
+        {
+            double? first = null;
+            foreach (var (_, line) in _lines)
+                first = Math.Min(first ?? line.SaidAt, line.SaidAt);
+            return first + ShownSeconds;
+        }
+    }
 
     public Refusal? Say(Seat speaker, Props args)
     {
@@ -35,6 +45,9 @@ public sealed class TableChat(Table table)
 
     public void ClearOldLines()
     {
+        if (_lines.Count == 0)
+            return;
+
         foreach (var speaker in _lines.Keys.Where(seat => _lines[seat].SaidAt + ShownSeconds <= table.Now).ToArray())
             _lines.Remove(speaker);
     }

@@ -53,7 +53,7 @@ public sealed class Character
     public bool Owns(HandPlay play) =>
         Seat.Player.IsBot || HandPlays.Starters.Contains(play) || Seat.Player.OwnedVisuals.Contains(HandPlays.PathOf(play.Id));
 
-    public Hand? FindHand(string? id) => Hands.FirstOrDefault(hand => hand.Id == id);
+    public Hand? FindHand(string? id) => Hands[0].Id == id ? Hands[0] : Hands[1].Id == id ? Hands[1] : null;
 }
 
 public sealed class Hand(Character owner, string id)
@@ -67,5 +67,5 @@ public sealed class Hand(Character owner, string id)
     /// <summary>From 0, on the table, to 1.</summary>
     public double Rise { get; set; }
 
-    public Hand Other => owner.Hands.First(hand => hand != this);
+    public Hand Other => owner.Hands[0] == this ? owner.Hands[1] : owner.Hands[0];
 }

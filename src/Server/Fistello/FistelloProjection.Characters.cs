@@ -35,8 +35,6 @@ internal sealed partial class FistelloProjection
             _trick?.Dealer == character ? _trick.Filled.Count : 0,
             character.CompletedBlankPlays,
             HandsOf(index, character),
-            RiseOf(2 * index, character.Hands[0]),
-            RiseOf(2 * index + 1, character.Hands[1]),
             move is not null ? CharacterStates.Playing
             : request == FistelloRequests.HandsUp ? CharacterStates.HandsUp
             : CharacterStates.Idle,
@@ -44,10 +42,14 @@ internal sealed partial class FistelloProjection
             character.GazeVersion,
             character.Seat.SharedKeys());
 
+        // The hands' rises change with every write of a player who plays, and nothing else of the character does: they are
+        // set in place on the kept keys, whose revision tells the differ, rather than making the character anew for each.
+        var rises = (Left: RiseOf(2 * index, character.Hands[0]), Right: RiseOf(2 * index + 1, character.Hands[1]));
+        var state = (Projection: this, Character: character, Rises: rises);
         if (move is null)
         {
-            return _kept.Characters[2 * index + sees].Of(from, (Projection: this, Character: character), static (state, from) =>
-                state.Projection.MakeCharacterKeys(state.Character, from, move: null, swap: null));
+            return WithRises(rises, _kept.Characters[2 * index + sees].Of(from, state, static (state, from) =>
+                state.Projection.MakeCharacterKeys(state.Character, from, state.Rises, move: null, swap: null)));
         }
 
         // A play that runs changes only with a swap that the viewer perceives, and what it shows of the swap depends on
@@ -55,12 +57,20 @@ internal sealed partial class FistelloProjection
         var play = _trick!.Play!;
         var swap = move == play.Lead ? LastPerceived(play) : null;
         var seesAll = SeesBall ? 1 : 0;
-        return _kept.Plays[2 * index + seesAll].Of(
-            new PlayFrom(from, move, play, swap, SeesBall), (Projection: this, Character: character), static (state, from) =>
-                state.Projection.MakeCharacterKeys(state.Character, from.Character, from.Move, from.Swap));
+        return WithRises(rises, _kept.Plays[2 * index + seesAll].Of(new PlayFrom(from, move, play, swap, SeesBall), state,
+            static (state, from) =>
+                state.Projection.MakeCharacterKeys(state.Character, from.Character, state.Rises, from.Move, from.Swap)));
     }
 
-    private Props MakeCharacterKeys(Character character, CharacterFrom from, Move? move, Swap? swap)
+    private static Props WithRises((Stamped Left, Stamped Right) rises, Props keys)
+    {
+        keys[FistelloKeys.LeftHandRise] = rises.Left;
+        keys[FistelloKeys.RightHandRise] = rises.Right;
+        return keys;
+    }
+
+    private Props MakeCharacterKeys(
+        Character character, CharacterFrom from, (Stamped Left, Stamped Right) rises, Move? move, Swap? swap)
     {
         var keys = Seat.KeysAfter(from.Shared, 16 + character.Gaze.Count)
             .Set(FistelloKeys.Slot, character.Seat.Number)
@@ -72,8 +82,8 @@ internal sealed partial class FistelloProjection
             .Adopt(FistelloKeys.Hands, (object?[])from.Hands);
 
         // Stamped, so that they are echoed: the writer's own hands follow only what comes back.
-        keys[FistelloKeys.LeftHandRise] = from.LeftRise;
-        keys[FistelloKeys.RightHandRise] = from.RightRise;
+        keys[FistelloKeys.LeftHandRise] = rises.Left;
+        keys[FistelloKeys.RightHandRise] = rises.Right;
         keys.Set(FistelloKeys.PlayDataId, move?.Kind.Id)
             .Set(FistelloKeys.HandId, move?.Hand.Id)
             .Set(FistelloKeys.State, from.State)

@@ -43,15 +43,13 @@ internal sealed class FistelloKept(int teams, int characters)
 /// <param name="Swap">The latest swap that the viewer perceives, of the lead's move only.</param>
 internal readonly record struct PlayFrom(CharacterFrom Character, Move Move, Play Play, Swap? Swap, bool SeesBall);
 
-/// <summary>All that a character's object is made from, while it plays nothing.</summary>
+/// <summary>All that a character's object is made from, while it plays nothing, but for the hands' rises.</summary>
 internal readonly record struct CharacterFrom(
     object Roles,
     int Stress,
     int Filled,
     int CompletedBlankPlays,
     object Hands,
-    object LeftRise,
-    object RightRise,
     string State,
     object Requests,
     int GazeVersion,

@@ -49,8 +49,8 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
         _view.Add(FistelloIds.Tricks, FistelloPaths.Tricks, TrickKeys());
         var notices = _ownTeam.Feed.Notices;
         var index = _ownTeam.Number - 1;
-        var feed = _kept.Feeds[index].Of(
-            (notices.Count, notices.Count == 0 ? 0 : notices[^1].Id), (Notices: notices, Made: _kept.Notices[index]), static (state, _) =>
+        var feed = _kept.Feeds[index].Refill(
+            (notices.Count, notices.Count == 0 ? 0 : notices[^1].Id), (Notices: notices, Made: _kept.Notices[index]), 1, static (state, _, feed) =>
             {
                 // A feed only grows until it is cleared, so the notices told before keep their keys.
                 var (notices, made) = state;
@@ -67,7 +67,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
                 }
 
                 made.RemoveRange(notices.Count, made.Count - notices.Count);
-                return new Props(1).Adopt(Notifications, keys);
+                feed.Adopt(Notifications, keys);
             });
         _view.Add(FistelloIds.Feed, FistelloPaths.Feed, feed);
     }
@@ -138,16 +138,15 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
             cards.Selected.Count == 0 ? null : cards.Selected[0],
             cards.Selected.Count == 0 ? null : cards.Selected[^1],
             team.Suggestions.Version);
-        return _kept.Teams[2 * index + (isOwn ? 1 : 0)].Of(from, (Projection: this, Team: team), static (state, from) =>
-            state.Projection.MakeTeamKeys(state.Team, from));
+        return _kept.Teams[2 * index + (isOwn ? 1 : 0)].Refill(from, (Projection: this, Team: team), isOwn ? 19 : 15,
+            static (state, from, keys) => state.Projection.FillTeamKeys(state.Team, from, keys));
     }
 
-    private Props MakeTeamKeys(Team team, TeamFrom from)
+    private void FillTeamKeys(Team team, TeamFrom from, Props keys)
     {
         var cards = team.Cards;
         var index = team.Number - 1;
-        var keys = new Props(from.IsOwn ? 19 : 15)
-            .Set(TeamId, team.Number)
+        keys.Set(TeamId, team.Number)
             .Set("maxScore", rules.TargetScore)
             .Set("score", from.Score)
             .Adopt(Members, _kept.Members[index].Of(team.Members.Count, team, static (team, _) => Ids(team.Members)))
@@ -165,7 +164,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
             .Set(ActiveCardInstanceId, from.Active?.InstanceId)
             .Set(CardUsedThisTrick, from.Active is not null);
         if (!from.IsOwn)
-            return keys;
+            return;
 
         var suggestions = _kept.Suggestions[index].Of(team.Suggestions.Version, team.Suggestions.Live, static (live, _) =>
         {
@@ -174,7 +173,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
                 keys[i] = SuggestionKeys(live[i]);
             return keys;
         });
-        return keys.Adopt(AvailableCards, from.HasTrick ? Offered(index, cards) : [])
+        keys.Adopt(AvailableCards, from.HasTrick ? Offered(index, cards) : [])
             .Adopt(SelectedCards, from.HasTrick ? Selected(index, cards) : [])
             .Adopt(Suggestions, suggestions)
             .Set(SuggestionsVersion, from.SuggestionsVersion);
@@ -296,7 +295,7 @@ internal sealed partial class FistelloProjection(FistelloRules rules)
             _trick?.BallStatus ?? BallStatuses.Normal,
             _trick?.Deadline ?? 0.0,
             _trick?.Stage);
-        return _kept.Tricks.Of(from, 0, static (_, from) => new Props(16)
+        return _kept.Tricks.Refill(from, 0, 16, static (_, from, keys) => keys
             .Set(CurrentTrick, from.Number)
             .Set(MaxTricks, 0)
             .Set(TrickMode, from.Mode)

@@ -68,10 +68,11 @@ public sealed partial class FistelloRules : GameRules
         Table.Enter(FistelloPhases.CoinToss, CoinTossSeconds);
     }
 
+    // The teams are walked by index here and at each trick: a list walked through its interface is an object more.
     public override void OnDeadline()
     {
-        foreach (var team in Teams)
-            team.Suggestions.Expire(Now);
+        for (var i = 0; i < Teams.Count; i++)
+            Teams[i].Suggestions.Expire(Now);
 
         if (Trick?.Deadline <= Now)
             EndStep(Trick);
@@ -142,16 +143,21 @@ public sealed partial class FistelloRules : GameRules
 
     private void BeginTrick(Team keepers)
     {
-        foreach (var team in Teams)
+        var (seekers, isGolden) = (keepers, true);
+        for (var i = 0; i < Teams.Count; i++)
         {
+            var team = Teams[i];
             team.Cards.Active = null;
             team.Suggestions.Clear();
             team.Feed.Clear();
-            team.Members.ForEach(member => member.Stress -= StressRelief);
+            foreach (var member in team.Members)
+                member.Stress -= StressRelief;
+            if (team != keepers && seekers == keepers)
+                seekers = team;
+            isGolden &= team.Score == TargetScore - 1;
         }
 
-        var isGolden = Teams.All(team => team.Score == TargetScore - 1);
-        Trick = new Trick((Trick?.Number ?? 0) + 1, keepers, Teams.First(team => team != keepers), isGolden, Table.Random, Now);
+        Trick = new Trick((Trick?.Number ?? 0) + 1, keepers, seekers, isGolden, Table.Random, Now);
         Trick.Ended += Score;
     }
 

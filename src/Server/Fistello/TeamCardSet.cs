@@ -57,10 +57,31 @@ public sealed class TeamCardSet(int team)
     }
 
     /// <summary>The card, if the team holds it and has played none in this trick.</summary>
-    public TeamCard? Playable(string? instanceId) =>
-        Active is null ? _selected.Except(_used).FirstOrDefault(card => card.InstanceId == instanceId) : null;
+    public TeamCard? Playable(string? instanceId)
+    {
+        if (Active is not null)
+            return null;
+
+        foreach (var card in _selected)
+        {
+            if (card.InstanceId == instanceId && !_used.Contains(card))
+                return card;
+        }
+
+        return null;
+    }
 
     public void Spend(TeamCard card) => _used.Add(Active = card);
 
-    private TeamCard? Find(string? instanceId) => Offered.FirstOrDefault(card => card.InstanceId == instanceId);
+    // By index, without a closure: asked for every card that a client names.
+    private TeamCard? Find(string? instanceId)
+    {
+        for (var i = 0; i < Offered.Count; i++)
+        {
+            if (Offered[i].InstanceId == instanceId)
+                return Offered[i];
+        }
+
+        return null;
+    }
 }

@@ -85,6 +85,7 @@ public class DifferAgainstPlainTests
                 .Select(member => $"{member.Key}={new Props { ["v"] = member.Value }}")
                 .Order(StringComparer.Ordinal));
 
+    // It keeps a copy of each object's keys: a kept object may have its own keys set in place from step to step.
     private sealed class PlainDiffer
     {
         private List<NetObject> _held = [];
@@ -105,7 +106,7 @@ public class DifferAgainstPlainTests
                 {
                     var unchanged = held.TryGetValue(next.Id, out var before) && !Delta(json, before, next);
                     changed |= held.ContainsKey(next.Id) && !unchanged;
-                    kept.Add(unchanged ? before : next);
+                    kept.Add(unchanged ? before : next with { Data = new Props().With(next.Data) });
                 }
 
                 json.WriteEndArray();

@@ -69,6 +69,28 @@ public class DifferTests
         Assert.Equal(Update("{'a':1}"), Encoding.UTF8.GetString(Assert.Single(put).Json));
     }
 
+    /// <summary>
+    /// An object that lives long is passed over while the projection hands it on unchanged; a key set on it in place is still
+    /// sent, and only once.
+    /// </summary>
+    [Fact]
+    public void AKeySetInPlaceOnAnObjectThatLivesLongIsSent()
+    {
+        var differ = new Differ();
+        var keys = new Props { ["a"] = 1, ["b"] = 2 };
+        GC.Collect();
+        GC.Collect();
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(keys));
+        differ.Advance([Object(keys)], []);
+        Assert.Empty(differ.Advance([Object(keys)], []));
+
+        keys.Set("b", 3);
+        var sent = differ.Advance([Object(keys)], []);
+
+        Assert.Equal(Update("{'b':3}"), Encoding.UTF8.GetString(Assert.Single(sent).Json));
+        Assert.Empty(differ.Advance([Object(keys)], []));
+    }
+
     private static Props Map(params (string Key, object? Value)[] members)
     {
         var map = new Props();

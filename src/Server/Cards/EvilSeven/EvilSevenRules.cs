@@ -67,7 +67,20 @@ public sealed class EvilSevenRules(Table table) : CardRules(table)
 
     public override IBot CreateBot(Random random) => new EvilSevenBot(random);
 
-    public override bool MayAct(Seat seat) => seat == Current || Table.Seats.Any(_singles.IsPunishable);
+    // Asked for every bot after every step, so it walks the seats by index, without a delegate.
+    public override bool MayAct(Seat seat)
+    {
+        if (seat == Current)
+            return true;
+
+        for (var i = 0; i < Table.Seats.Count; i++)
+        {
+            if (_singles.IsPunishable(Table.Seats[i]))
+                return true;
+        }
+
+        return false;
+    }
 
     protected override void StartTurn(Seat seat)
     {

@@ -10,8 +10,18 @@ public static class Tricks
         card.Suit == best.Suit ? card.Strength > best.Strength : card.Suit == trump;
 
     /// <summary>The place in the trick of the card that takes it.</summary>
-    public static int Winner(IReadOnlyList<Card> trick, string trump) =>
-        Enumerable.Range(0, trick.Count).Aggregate((best, next) => Beats(trick[next], trick[best], trump) ? next : best);
+    /// <remarks>A loop, without a closure: the turn asks at every step while a trick is shown.</remarks>
+    public static int Winner(IReadOnlyList<Card> trick, string trump)
+    {
+        var best = 0;
+        for (var next = 1; next < trick.Count; next++)
+        {
+            if (Beats(trick[next], trick[best], trump))
+                best = next;
+        }
+
+        return best;
+    }
 
     /// <summary>The weakest card, and a trump only when there is nothing else.</summary>
     public static Card Lowest(IEnumerable<Card> cards, string trump) => cards.MinBy(card => (card.Suit == trump, card.Strength))!;

@@ -224,7 +224,7 @@ public sealed class Differ
     /// <returns>Whether anything changed.</returns>
     private bool WriteDelta(Utf8JsonWriter json, HeldObject held, in NetObject next, ref bool anyChanged)
     {
-        if (held.Source == next.Data && held.Owner == next.Owner)
+        if (held.IsCodedFrom(next.Data) && held.Owner == next.Owner)
             return false;
 
         var changed = false;

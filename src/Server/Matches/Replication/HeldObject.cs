@@ -21,6 +21,9 @@ internal sealed class HeldObject(string id)
     /// </summary>
     public Props? Source { get; private set; }
 
+    // The source's revision when it was coded: a kept object may since have had a key set in place.
+    private int _sourceRevision;
+
     /// <summary>The differ's step in which the viewer last had the object.</summary>
     public long Step { get; set; }
 
@@ -36,8 +39,11 @@ internal sealed class HeldObject(string id)
     public void Recognise(Props? data)
     {
         if (data is not null && GC.GetGeneration(data) == GC.MaxGeneration)
-            Source = data;
+            (Source, _sourceRevision) = (data, data.Revision);
     }
+
+    /// <summary>Whether these are the very keys coded, unchanged since.</summary>
+    public bool IsCodedFrom(Props data) => ReferenceEquals(Source, data) && _sourceRevision == data.Revision;
 
     /// <summary>Adds a key in its order, and returns its value's code.</summary>
     public ReadOnlySpan<byte> Add(string key, object? value)
@@ -72,7 +78,7 @@ internal sealed class HeldObject(string id)
     /// <summary>Copies in what another holds, into its own arrays, which grow to the object's size and then stay.</summary>
     public void CopyFrom(HeldObject other)
     {
-        (Id, Owner, Source, _count) = (other.Id, other.Owner, other.Source, 0);
+        (Id, Owner, Source, _sourceRevision, _count) = (other.Id, other.Owner, other.Source, other._sourceRevision, 0);
         _codes.Clear();
         for (var i = 0; i < other._count; i++)
             AddCode(other._keys[i], other.CodeOf(i));
@@ -107,11 +113,11 @@ internal sealed class HeldObject(string id)
 
     private void Grow()
     {
-        if (_count < _keys.Length)
+        if (_count < _keys.Length && _count < _ends.Length)
             return;
 
-        Array.Resize(ref _keys, 2 * _count);
-        Array.Resize(ref _ends, 2 * _count);
+        PooledGrowth.Grow(ref _keys, _count, _count + 1);
+        PooledGrowth.Grow(ref _ends, _count, _count + 1);
     }
 
     private int IndexOf(string key)

@@ -26,6 +26,11 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
 
     public int Count => _count;
 
+    /// <summary>
+    /// Grows with every change of a key's value, so that one who noted the object can tell that it was changed in place.
+    /// </summary>
+    public int Revision { get; private set; }
+
     /// <summary>Null for an absent key. A new key goes last.</summary>
     public object? this[string key]
     {
@@ -245,13 +250,17 @@ public sealed class Props : IEnumerable<KeyValuePair<string, object?>>
         {
             // What holds that very value already is left as it is.
             if (!ReferenceEquals(_members[index].Value, value))
+            {
                 _members[index] = member;
+                Revision++;
+            }
         }
         else
         {
             if (_count == _members.Length)
                 Array.Resize(ref _members, Math.Max(4, 2 * _count));
             _members[_count++] = member;
+            Revision++;
         }
     }
 

@@ -136,7 +136,7 @@ internal sealed class ValueCode
     private Span<byte> Room(int size)
     {
         if (Length + size > _bytes.Length)
-            Array.Resize(ref _bytes, Math.Max(2 * _bytes.Length, Length + size));
+            PooledGrowth.Grow(ref _bytes, Length, Length + size);
         return _bytes.AsSpan(Length, size);
     }
 }

@@ -13,7 +13,10 @@ public struct Kept<TFrom>
     private TFrom _from;
     private object? _keys;
 
-    /// <param name="make">Static, so that asking makes no closure; what it makes must not be changed afterwards.</param>
+    /// <param name="make">
+    /// Static, so that asking makes no closure. What it makes is changed afterwards only by setting its own keys, where it is
+    /// an object of the view itself and not a value inside another: the differ tells the change by the object's revision.
+    /// </param>
     public T Of<TState, T>(TFrom from, TState state, Func<TState, TFrom, T> make) where T : class
     {
         if (KeptObjects.AreBypassed)
@@ -21,6 +24,30 @@ public struct Kept<TFrom>
 
         if (_keys is not T keys || !EqualityComparer<TFrom>.Default.Equals(_from, from))
             (_from, _keys) = (from, keys = make(state, from));
+        return keys;
+    }
+
+    /// <summary>
+    /// One object for good, whose keys are set again in place whenever what they are made from has changed: for an object of
+    /// many keys that change together and often. It must be an object of the view itself, never a value inside another.
+    /// </summary>
+    /// <param name="fill">Static; sets every key, in the same order, whatever the keys are made from.</param>
+    public Props Refill<TState>(TFrom from, TState state, int capacity, Action<TState, TFrom, Props> fill)
+    {
+        if (KeptObjects.AreBypassed)
+        {
+            var fresh = new Props(capacity);
+            fill(state, from, fresh);
+            return fresh;
+        }
+
+        if (_keys is not Props keys)
+            _keys = keys = new Props(capacity);
+        else if (EqualityComparer<TFrom>.Default.Equals(_from, from))
+            return keys;
+
+        fill(state, from, keys);
+        _from = from;
         return keys;
     }
 }

@@ -12,8 +12,8 @@ internal sealed class SharedObjects(GameRules rules)
     // The scores change far less often than the steps come, and each view of the same scores may share one object.
     private readonly int[] _scores = new int[rules.Table.Seats.Count];
     private Props? _scored;
-    private Kept<(Phase Phase, double Start)> _phase;
-    private Kept<(Phase Phase, double Start)> _latePhase;
+    private Props? _phase;
+    private Props? _latePhase;
     private Kept<MatchResult> _result;
     private int _objects;
 
@@ -54,7 +54,7 @@ internal sealed class SharedObjects(GameRules rules)
             var since = view.Objects.Count;
             var start = Math.Max(table.Phase.StartedAt, joinedAt);
             ref var kept = ref latecomer ? ref _latePhase : ref _phase;
-            view.Add(MatchNames.PhaseId, MatchNames.PhasePath, kept.Of((table.Phase, start), 0, static (_, from) => PhaseKeys(from.Phase, from.Start)));
+            view.Add(MatchNames.PhaseId, MatchNames.PhasePath, PhaseKeys(ref kept, table.Phase, start));
             if (!latecomer)
                 view.Keep(table.Phase, since);
         }
@@ -106,10 +106,12 @@ internal sealed class SharedObjects(GameRules rules)
         };
     }
 
-    // The client takes a phase's start for the server's present, so for a latecomer the phase starts on arrival.
-    private static Props PhaseKeys(Phase phase, double start)
+    // The client takes a phase's start for the server's present, so for a latecomer the phase starts on arrival. Every turn of
+    // a card game is a phase: the keys are set in place on a kept object, which the differ tells by its revision.
+    private static Props PhaseKeys(ref Props? kept, Phase phase, double start)
     {
-        return new Props(4)
+        var keys = KeptObjects.AreBypassed ? new Props(4) : kept ??= new Props(4);
+        return keys
             .Set("phaseTimeoutSec", phase.EndsAt is { } end ? Math.Round(Math.Max(0, end - start), 3) : null)
             .Set("phaseEndsAt", phase.EndsAt)
             .Set("phaseStartedAt", start)
