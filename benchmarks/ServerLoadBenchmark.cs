@@ -22,7 +22,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
     private const int Seats = 4;
     private const int SigningInAtOnce = 16;
 
-    // What the clients may allocate in the time measured without a collection: about 20 MB/s.
+    // What the clients may allocate from their settling to the end without a collection: they take about 20 MB/s.
     private const long ClientsAllowance = 1L << 30;
     private const string ServerRole = "server";
     private const string PeerRole = "peer";
@@ -36,6 +36,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
     private volatile bool _recording;
     private volatile bool _playing = true;
     private int _clientsCollected;
+    private long _clientsAllocated;
 
     private double Now => _time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
 
@@ -91,19 +92,19 @@ public sealed class ServerLoadBenchmark : IBenchmark
 
         await Task.Delay(s_settling, _time);
         await Task.WhenAll(server.Ask(LoadProcess.Settle), peer.Ask(LoadProcess.Settle));
-        LoadProcess.Settled();
-        await Task.Delay(s_settling, _time);
 
         // The 1,600 clients share one heap, where a player's game has its own, and each of their collections stopped them all
         // at once, for up to 80 ms, 27 times in the 20 s: it caught more of the players' moves, which wait for a whole
-        // update, than of their twins'. So they make room for the 20 s beforehand, and do not collect in it.
+        // update, than of their twins'. So they make room for the rest of the run as they settle, and do not collect in it.
+        LoadProcess.Settled();
         var quiet = GC.TryStartNoGCRegion(ClientsAllowance);
-        var collected = GC.CollectionCount(0);
+        var (collected, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        await Task.Delay(s_settling, _time);
         await Task.WhenAll(server.Ask(LoadProcess.Begin), peer.Ask(LoadProcess.Begin));
         _recording = true;
         await Task.Delay(s_length, _time);
         _recording = false;
-        _clientsCollected = GC.CollectionCount(0) - collected;
+        (_clientsCollected, _clientsAllocated) = (GC.CollectionCount(0) - collected, GC.GetTotalAllocatedBytes() - allocated);
         if (quiet && System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
             GC.EndNoGCRegion();
         var (served, echoed) = (await server.Report(), await peer.Report());
@@ -118,7 +119,7 @@ public sealed class ServerLoadBenchmark : IBenchmark
         var (commands, echoes) = (Percentile(_commands, 99), Percentile(_echoes, 99));
         var (allocated, bare) = (PerSecond(served.Allocated), PerSecond(echoed.Allocated));
         var medians = $"medians {Percentile(_commands, 50):0.##} and {Percentile(_echoes, 50):0.##} ms of {_commands.Count}; "
-            + $"the clients collected {_clientsCollected} times";
+            + $"the clients collected {_clientsCollected} times in {_clientsAllocated >> 20} MB";
         var processor = $"processor {served.ProcessorSeconds:0.#} s and {echoed.ProcessorSeconds:0.#} s, "
             + $"peak memory {served.PeakResidentMegabytes:0} and {echoed.PeakResidentMegabytes:0} MB";
         var pauses = $"{served.Pauses} pauses in {served.Collections} collections, the longest of generation "
