@@ -21,6 +21,9 @@ public sealed class ServerLoadBenchmark : IBenchmark
     private const int Matches = 400;
     private const int Seats = 4;
     private const int SigningInAtOnce = 16;
+
+    // What the clients may allocate from their settling to the end without a collection: they take about 20 MB/s.
+    private const long ClientsAllowance = 1L << 30;
     private const string ServerRole = "server";
     private const string PeerRole = "peer";
 
@@ -32,6 +35,8 @@ public sealed class ServerLoadBenchmark : IBenchmark
     private readonly TimeProvider _time = TimeProvider.System;
     private volatile bool _recording;
     private volatile bool _playing = true;
+    private int _clientsCollected;
+    private long _clientsAllocated;
 
     private double Now => _time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
 
@@ -87,11 +92,21 @@ public sealed class ServerLoadBenchmark : IBenchmark
 
         await Task.Delay(s_settling, _time);
         await Task.WhenAll(server.Ask(LoadProcess.Settle), peer.Ask(LoadProcess.Settle));
+
+        // The 1,600 clients share one heap, where a player's game has its own, and each of their collections stopped them all
+        // at once, for up to 80 ms, 27 times in the 20 s: it caught more of the players' moves, which wait for a whole
+        // update, than of their twins'. So they make room for the rest of the run as they settle, and do not collect in it.
+        LoadProcess.Settled();
+        var quiet = GC.TryStartNoGCRegion(ClientsAllowance);
+        var (collected, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         await Task.Delay(s_settling, _time);
         await Task.WhenAll(server.Ask(LoadProcess.Begin), peer.Ask(LoadProcess.Begin));
         _recording = true;
         await Task.Delay(s_length, _time);
         _recording = false;
+        (_clientsCollected, _clientsAllocated) = (GC.CollectionCount(0) - collected, GC.GetTotalAllocatedBytes() - allocated);
+        if (quiet && System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
         var (served, echoed) = (await server.Report(), await peer.Report());
         _playing = false;
         await Task.WhenAll(running);
@@ -103,7 +118,8 @@ public sealed class ServerLoadBenchmark : IBenchmark
     {
         var (commands, echoes) = (Percentile(_commands, 99), Percentile(_echoes, 99));
         var (allocated, bare) = (PerSecond(served.Allocated), PerSecond(echoed.Allocated));
-        var medians = $"medians {Percentile(_commands, 50):0.##} and {Percentile(_echoes, 50):0.##} ms of {_commands.Count}";
+        var medians = $"medians {Percentile(_commands, 50):0.##} and {Percentile(_echoes, 50):0.##} ms of {_commands.Count}; "
+            + $"the clients collected {_clientsCollected} times in {_clientsAllocated >> 20} MB";
         var processor = $"processor {served.ProcessorSeconds:0.#} s and {echoed.ProcessorSeconds:0.#} s, "
             + $"peak memory {served.PeakResidentMegabytes:0} and {echoed.PeakResidentMegabytes:0} MB";
         var pauses = $"{served.Pauses} pauses in {served.Collections} collections, the longest of generation "

@@ -103,7 +103,7 @@ public sealed class LoadProcess : IDisposable
     // all at once: 21 to 35 MB, for which the peer stopped 37 to 97 ms, 9 to 17 s into the time measured, since it allocates
     // so little. That is a cost of the clients' coming, which a server pays as they come over an evening: the figures leave it
     // out for both alike.
-    private static string Settled()
+    public static string Settled()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

@@ -41,7 +41,11 @@ public sealed class Connections(ILogger<Connections> log)
         foreach (var surplus in own.SkipLast(MostPerUser))
             surplus.Abort();
 
-        _ = Deliver(connection, client);
+        connection.Open(client, error =>
+        {
+            log.LogError(error, "A push could not be sent.");
+            connection.Abort();
+        });
         Raise(Opened, connection);
     }
 
@@ -56,19 +60,6 @@ public sealed class Connections(ILogger<Connections> log)
         }
 
         Raise(Closed, connection);
-    }
-
-    private async Task Deliver(Connection connection, IPushes client)
-    {
-        try
-        {
-            await connection.Deliver(client);
-        }
-        catch (Exception error)
-        {
-            log.LogError(error, "A push could not be sent.");
-            connection.Abort();
-        }
     }
 
     // One feature's failure must not keep the others from cleaning up.

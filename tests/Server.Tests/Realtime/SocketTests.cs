@@ -132,6 +132,34 @@ public class SocketTests
     }
 
     [Fact]
+    public async Task AClientThatReadsLateStillHearsEveryStateInOrder()
+    {
+        const string End = "\u001e";
+        const int Count = 1000;
+        using var server = new TestServer();
+        var player = await server.NewPlayer(connect: false);
+        using var socket = new Shaken.RawSocket(
+            player.Client.AddressOf(Routes.Socket), player.Session.Grant.AccessToken, """{"protocol":"json","version":1}""" + End);
+        var ping = Encoding.UTF8.GetBytes("""{"type":6}""" + End);
+        await socket.Exchange(ping, isText: true, "", "{}" + End);
+        var connections = server.Get<Connections>();
+        while (connections.Of(player.UserId).Count == 0)
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+
+        // Megabytes more than the sockets' buffers hold, while the client reads nothing: the writes come to wait, and what is
+        // sent meanwhile waits behind them.
+        var connection = connections.Of(player.UserId).Single();
+        var state = Encoding.UTF8.GetBytes($$"""{"pad":"{{new string('x', 6000)}}"}""");
+        for (var opCode = 0; opCode < Count; opCode++)
+            connection.Send("m", new MatchMessage(opCode, state));
+
+        var heard = await socket.Exchange(ping, isText: true, "", $"\"opCode\":{Count - 1},");
+        var opCodes = System.Text.RegularExpressions.Regex.Matches(heard, "\"opCode\":([0-9]+)")
+            .Select(match => long.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(Enumerable.Range(0, Count).Select(number => (long)number), opCodes);
+    }
+
+    [Fact]
     public async Task BothEndsGiveUpAConnectionThatHasFallenSilent()
     {
         using var server = new TestServer();

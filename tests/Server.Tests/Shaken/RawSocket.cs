@@ -18,7 +18,7 @@ internal sealed class RawSocket(Uri address, string token, string greeting = "")
     public async Task<string> Exchange(byte[] message, bool isText, string question, string answer)
     {
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        var (socket, heard) = (_socket ?? await Open(deadline.Token), "");
+        var (socket, heard) = (_socket ?? await Open(deadline.Token), new StringBuilder());
         try
         {
             await socket.SendAsync(
@@ -26,8 +26,11 @@ internal sealed class RawSocket(Uri address, string token, string greeting = "")
             await Say(question, deadline.Token);
             while (await socket.ReceiveAsync(_buffer, deadline.Token) is { MessageType: not WebSocketMessageType.Close } part)
             {
-                if ((heard += Encoding.UTF8.GetString(_buffer, 0, part.Count)).Contains(answer))
-                    return heard;
+                // Only the new part, and what an answer cut in two left before it, is searched: megabytes may come.
+                var from = Math.Max(0, heard.Length - answer.Length);
+                if (heard.Append(Encoding.UTF8.GetString(_buffer, 0, part.Count)).ToString(from, heard.Length - from)
+                    .Contains(answer))
+                    return heard.ToString();
             }
         }
         catch (WebSocketException)
@@ -40,7 +43,7 @@ internal sealed class RawSocket(Uri address, string token, string greeting = "")
         }
 
         Dispose();
-        return heard;
+        return heard.ToString();
     }
 
     public void Dispose()
