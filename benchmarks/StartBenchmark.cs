@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gamehub.Content.Loading;
 using Gamehub.Content.Shell;
 using Gamehub.Desktop;
@@ -8,9 +9,9 @@ using Gamehub.Server.Hosting;
 namespace Gamehub.Benchmarks;
 
 /// <summary>
-/// The game as <c>./play</c> builds it, compiled ahead, with its built-in server, from its launch until the home screen can be
-/// seen, after the server of the start before has stopped, as it has when a player comes back; the everyday build, which the
-/// tests run, beside it.
+/// The game as a player is given it, built by <c>./publish</c> for this machine, with its built-in server, from its launch until
+/// the home screen can be seen, after the server of the start before has stopped, as it has when a player comes back; the build
+/// that <c>./play</c> runs and the everyday build, which the tests run, beside it.
 /// </summary>
 public sealed class StartBenchmark : IBenchmark
 {
@@ -25,15 +26,37 @@ public sealed class StartBenchmark : IBenchmark
         Preferences.Save();
         File.Copy(Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(folder, Preferences.FileName));
 
+        var published = Publish();
         var ahead = Path.Combine(Repository.Artifacts, "play", "gamehub.dll");
         var everyday = Path.Combine(Repository.Artifacts, "bin", "Desktop", "release", "gamehub.dll");
-        var (window, home) = Median(ahead, folder, earlier.Server.Port);
+        var (window, home) = Median(published, folder, earlier.Server.Port);
+        var (_, homeAhead) = Median(ahead, folder, earlier.Server.Port);
         var (_, homeEveryday) = Median(everyday, folder, earlier.Server.Port);
         return
         [
             new Figure("start to the home screen, second start", home, 1, "s",
-                $"loading screen after {window:0.00} s; the everyday build {homeEveryday:0.00} s"),
+                $"loading screen after {window:0.00} s; as ./play builds it {homeAhead:0.00} s, the everyday build {homeEveryday:0.00} s"),
         ];
+    }
+
+    /// <summary>Builds the game for this machine as it is published, and gives the program to start.</summary>
+    private static string Publish()
+    {
+        var system = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
+        var runtime = $"{system}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
+        var root = Path.GetFullPath(Path.Combine(Repository.Artifacts, ".."));
+        using var build = Process.Start(new ProcessStartInfo("bash", [Path.Combine(root, "publish"), runtime])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var (output, errors) = (build.StandardOutput.ReadToEndAsync(), build.StandardError.ReadToEndAsync());
+        build.WaitForExit();
+        if (build.ExitCode != 0)
+            throw new InvalidOperationException($"./publish {runtime} failed.\n{output.Result}{errors.Result}");
+
+        var program = OperatingSystem.IsWindows() ? "gamehub.exe" : "gamehub";
+        return Path.Combine(Repository.Artifacts, "publish", $"gamehub-{runtime}", program);
     }
 
     private static (double Window, double Home) Median(string program, string folder, int port)
@@ -48,7 +71,11 @@ public sealed class StartBenchmark : IBenchmark
         // A player starts the game again after the server of the last run has stopped, so this start starts one too.
         AwaitServerStopped(folder);
         var log = Path.Combine(folder, LogFile.FileName);
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--size", "1280x720"])
+        // A published build is a program of its own; the others run on the installed runtime.
+        string[] arguments = ["--data-dir", folder, "--size", "1280x720"];
+        var start = new ProcessStartInfo(
+            program.EndsWith(".dll", StringComparison.Ordinal) ? "dotnet" : program,
+            program.EndsWith(".dll", StringComparison.Ordinal) ? [program, .. arguments] : arguments)
         {
             Environment = { [SettingNames.ServerPort] = $"{port}", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
