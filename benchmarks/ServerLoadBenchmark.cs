@@ -153,7 +153,13 @@ public sealed class ServerLoadBenchmark : IBenchmark
             updates.Release();
         }
 
+        // The command is timed until its update has come off the socket, as the twin's echo is. The 1,600 clients apply their
+        // updates in one process, where a player's game applies only its own, and there each waited behind the others'.
+        using var arrivals = new SemaphoreSlim(0);
+        void Came() => arrivals.Release();
+
         guest.Updated += Note;
+        guest.Arrived += Came;
         await guest.Join();
         while (_playing)
         {
@@ -168,15 +174,18 @@ public sealed class ServerLoadBenchmark : IBenchmark
                 continue;
             while (updates.CurrentCount > 0)
                 await updates.WaitAsync();
+            while (arrivals.CurrentCount > 0)
+                await arrivals.WaitAsync();
 
             // An update that another player caused may come first, but the answer cannot.
             var state = System.Text.Encoding.UTF8.GetBytes(move.Message.ToString());
             await Task.WhenAll(
-                Time(_commands, () => Task.WhenAll(guest.Make(move), updates.WaitAsync(TimeSpan.FromSeconds(1)))),
+                Time(_commands, () => Task.WhenAll(guest.Make(move), arrivals.WaitAsync(TimeSpan.FromSeconds(1)))),
                 Time(_echoes, () => twin.Echo(state)));
         }
 
         guest.Updated -= Note;
+        guest.Arrived -= Came;
     }
 
     private async Task Time(ConcurrentBag<double> figures, Func<Task> exchange)

@@ -24,6 +24,9 @@ public sealed class Guest
         player.Socket.ReceivedMatchState += Apply;
     }
 
+    /// <summary>Raised once a state of the match has come, before the replica applies it.</summary>
+    public event Action? Arrived;
+
     public event Action? Updated;
 
     public TestPlayer Player { get; }
@@ -81,6 +84,7 @@ public sealed class Guest
     {
         if (state.MatchId != MatchId)
             return;
+        Arrived?.Invoke();
         lock (_gate)
             _replica.Apply(new MatchMessage(state.OpCode, state.State));
         Updated?.Invoke();
