@@ -26,6 +26,19 @@ internal sealed class LayerBuffer(GL gl, uint samples) : IDisposable
         return false;
     }
 
+    /// <summary>Lets go of the picture and its depth, which the driver holds until then; the next bind makes them anew.</summary>
+    public void Empty()
+    {
+        if (Size == (0, 0))
+            return;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _buffer);
+        Size = (0, 0);
+        Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
     /// <summary>
     /// Copies the picture, and its depth where asked, into another layer of the same size, or into the window: whole, or only
     /// a part of it, in pixels from its top left.

@@ -119,6 +119,14 @@ internal sealed class SceneRenderer : IDisposable
         if (_isEmpty)
         {
             ClearWindow(parts, height);
+            if (_isSceneNew)
+            {
+                // A table that was left takes its layers with it too: pictures of the window's size, with their depth.
+                _picture.Empty();
+                _room.Empty();
+                _smooth?.Empty();
+            }
+
             LetGoOfTheLastScene();
             return;
         }
