@@ -17,6 +17,22 @@ namespace Gamehub.Server.Tests.Realtime;
 
 public class SocketTests
 {
+    private const string End = "\u001e";
+    private static readonly byte[] s_ping = Encoding.UTF8.GetBytes("""{"type":6}""" + End);
+
+    /// <summary>A player's socket spoken to by hand, once the server holds its connection.</summary>
+    private static async Task<(TestPlayer Player, Shaken.RawSocket Socket)> ConnectRaw(TestServer server)
+    {
+        var player = await server.NewPlayer(connect: false);
+        var socket = new Shaken.RawSocket(
+            player.Client.AddressOf(Routes.Socket), player.Session.Grant.AccessToken, """{"protocol":"json","version":1}""" + End);
+        await socket.Exchange(s_ping, isText: true, "", "{}" + End);
+        var connections = server.Get<Connections>();
+        while (connections.Of(player.UserId).Count == 0)
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        return (player, socket);
+    }
+
     [Fact]
     public async Task AJoinsContinuationRunsBeforeTheFirstStateOfItsMatch()
     {
@@ -96,16 +112,10 @@ public class SocketTests
     [Fact]
     public async Task AMatchsStatesReachTheSocketAsTheFrameworkWritesTheirRecords()
     {
-        const string End = "\u001e";
         using var server = new TestServer();
-        var player = await server.NewPlayer(connect: false);
-        using var socket = new Shaken.RawSocket(
-            player.Client.AddressOf(Routes.Socket), player.Session.Grant.AccessToken, """{"protocol":"json","version":1}""" + End);
-        var ping = Encoding.UTF8.GetBytes("""{"type":6}""" + End);
-        await socket.Exchange(ping, isText: true, "", "{}" + End);
+        var (player, socket) = await ConnectRaw(server);
+        using var _ = socket;
         var connections = server.Get<Connections>();
-        while (connections.Of(player.UserId).Count == 0)
-            await Task.Delay(10, TestContext.Current.CancellationToken);
 
         // One connection's states in a row, with another push among them, each as the socket writes a record.
         MatchState[] states =
@@ -127,24 +137,18 @@ public class SocketTests
         var protocol = new JsonHubProtocol(Options.Create(new JsonHubProtocolOptions { PayloadSerializerOptions = CallJson.Format }));
         var expected = string.Concat(states.Select(state =>
             Encoding.UTF8.GetString(protocol.GetMessageBytes(new InvocationMessage(MatchStatePush.Method, [state])).Span)));
-        var heard = await socket.Exchange(ping, isText: true, "", "\"last\"");
+        var heard = await socket.Exchange(s_ping, isText: true, "", "\"last\"");
         Assert.Equal(expected, heard.Replace("""{"type":6}""" + End, ""));
     }
 
     [Fact]
     public async Task AClientThatReadsLateStillHearsEveryStateInOrder()
     {
-        const string End = "\u001e";
         const int Count = 1000;
         using var server = new TestServer();
-        var player = await server.NewPlayer(connect: false);
-        using var socket = new Shaken.RawSocket(
-            player.Client.AddressOf(Routes.Socket), player.Session.Grant.AccessToken, """{"protocol":"json","version":1}""" + End);
-        var ping = Encoding.UTF8.GetBytes("""{"type":6}""" + End);
-        await socket.Exchange(ping, isText: true, "", "{}" + End);
+        var (player, socket) = await ConnectRaw(server);
+        using var _ = socket;
         var connections = server.Get<Connections>();
-        while (connections.Of(player.UserId).Count == 0)
-            await Task.Delay(10, TestContext.Current.CancellationToken);
 
         // Megabytes more than the sockets' buffers hold, while the client reads nothing: the writes come to wait, and what is
         // sent meanwhile waits behind them.
@@ -153,7 +157,7 @@ public class SocketTests
         for (var opCode = 0; opCode < Count; opCode++)
             connection.Send("m", new MatchMessage(opCode, state));
 
-        var heard = await socket.Exchange(ping, isText: true, "", $"\"opCode\":{Count - 1},");
+        var heard = await socket.Exchange(s_ping, isText: true, "", $"\"opCode\":{Count - 1},");
         var opCodes = System.Text.RegularExpressions.Regex.Matches(heard, "\"opCode\":([0-9]+)")
             .Select(match => long.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal(Enumerable.Range(0, Count).Select(number => (long)number), opCodes);
