@@ -121,10 +121,13 @@ internal sealed class SceneRenderer : IDisposable
             ClearWindow(parts, height);
             if (_isSceneNew)
             {
-                // A table that was left takes its layers with it too: pictures of the window's size, with their depth.
+                // A table that was left takes its layers with it too: pictures of the window's size, with their depth, and
+                // its programs, which the driver holds compiled, a few megabytes under software OpenGL; the next table makes
+                // them again as it first draws with them.
                 _picture.Empty();
                 _room.Empty();
                 _smooth?.Empty();
+                LetGoOfShaders();
             }
 
             LetGoOfTheLastScene();
@@ -154,10 +157,19 @@ internal sealed class SceneRenderer : IDisposable
         _textures.ReleaseUnused();
     }
 
+    private void LetGoOfShaders()
+    {
+        for (var i = 0; i < _shaders.Length; i++)
+        {
+            _shaders[i]?.Dispose();
+            _shaders[i] = null;
+        }
+    }
+
     public void Dispose()
     {
         SceneManager.Replaced -= OnReplaced;
-        Array.ForEach(_shaders, shader => shader?.Dispose());
+        LetGoOfShaders();
         _meshes.Dispose();
         _textures.Dispose();
         _filters.Dispose();

@@ -16,15 +16,23 @@ public static class AudioMixer
     private static readonly List<IAudioStream> s_streams = [];
     private static readonly float[] s_volumes = [1, 1, 1];
 
-    static AudioMixer() => GameLoop.Stopped += () =>
-    {
-        lock (s_gate)
-            s_playing.Clear();
+    // When a device last drew from the mixer, on the game's clock.
+    private static double s_mixedAt = double.NegativeInfinity;
 
-        Array.Fill(s_volumes, 1);
-        MasterVolume = 1;
-        Played = null;
-    };
+    static AudioMixer()
+    {
+        GameLoop.Stopped += () =>
+        {
+            lock (s_gate)
+                s_playing.Clear();
+
+            Array.Fill(s_volumes, 1);
+            MasterVolume = 1;
+            Played = null;
+            s_mixedAt = double.NegativeInfinity;
+        };
+        SceneManager.Replaced += LetGoOfEnded;
+    }
 
     /// <summary>Raised for every sound that starts, whatever the volumes.</summary>
     public static event Action<Playback>? Played;
@@ -49,6 +57,7 @@ public static class AudioMixer
             if (s_playing.Count == MostPlaybacks)
                 s_playing.RemoveAt(Math.Max(0, s_playing.FindIndex(static other => other.IsStopped || !other.Loops)));
 
+            playback.StartedAt = Clock.UnscaledTime;
             s_playing.Add(playback);
         }
 
@@ -75,6 +84,7 @@ public static class AudioMixer
         stereo.Clear();
         lock (s_gate)
         {
+            s_mixedAt = Clock.UnscaledTime;
             for (var i = s_playing.Count - 1; i >= 0; i--)
             {
                 if (!s_playing[i].MixInto(stereo, GainOf(s_playing[i].Channel)))
@@ -89,6 +99,22 @@ public static class AudioMixer
 
             foreach (var stream in s_streams)
                 stream.OnMixed(stereo);
+        }
+    }
+
+    /// <summary>
+    /// Where no device draws the sounds out, one that has had its time, or was stopped, would stay with its clip's samples
+    /// until 32 newer ones pushed it out: a table that was left would be kept sounding, silently, at home.
+    /// </summary>
+    private static void LetGoOfEnded()
+    {
+        var now = Clock.UnscaledTime;
+        lock (s_gate)
+        {
+            if (now - s_mixedAt < 1)
+                return;
+
+            s_playing.RemoveAll(playback => playback.IsStopped || !playback.Loops && now - playback.StartedAt > playback.Seconds);
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class Playback(AudioClip clip, AudioChannel channel)
     public bool Loops { get; init; }
     public bool IsStopped => _isStopped;
 
+    /// <summary>When it began to sound, on the game's clock.</summary>
+    internal double StartedAt { get; set; }
+
     /// <summary>How long one pass through the clip takes.</summary>
     public float Seconds => (float)_samples.Length / AudioMixer.SampleRate / Pitch;
 

@@ -18,6 +18,9 @@ public static class SceneManager
 
     public static IReadOnlyCollection<string> Registered => s_builders.Keys;
 
+    /// <summary>How many scenes have begun to load in place of the others: what a scene asks for while it builds counts as its.</summary>
+    internal static int Loads { get; private set; }
+
     public static void Register(string name, Func<GameObject[]> build) => s_builders.Add(name, build);
 
     public static bool IsRegistered(string name) => s_builders.ContainsKey(name);
@@ -35,6 +38,9 @@ public static class SceneManager
 
         s_pending.Enqueue(() =>
         {
+            if (!additive)
+                Loads++;
+
             // Built first: a scene that fails to build leaves the player where they were.
             var roots = Build(name);
             var scene = new Scene(name);

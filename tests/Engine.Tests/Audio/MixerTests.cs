@@ -53,6 +53,23 @@ public class MixerTests
         Assert.Equal((0.4f, 1.4f, 2), (MathF.Round(mixed[^1], 5), clip.Samples[0], made));
     }
 
+    [Fact]
+    public void WithoutADeviceASceneChangeLetsGoOfTheSoundsThatHaveHadTheirTime()
+    {
+        using var game = new TestGame();
+        SceneManager.Register("Next", () => []);
+        AudioMixer.SetVolume(AudioChannel.Effects, 1);
+        AudioMixer.Play(s_level);
+        game.Advance(0.5);
+        AudioMixer.Play(new AudioClip(() => [.. Enumerable.Repeat(0.2f, 48000)]));
+
+        SceneManager.Load("Next");
+        game.Step();
+
+        // The tenth of a second of the first has passed; the second sounds on.
+        Assert.Equal(0.2f, Mix(1)[0]);
+    }
+
     private static float[] Mix(int frames)
     {
         var stereo = new float[2 * frames];
