@@ -49,8 +49,11 @@ public sealed class Match
         _startsAt = now + (setup.Players.All(player => player.IsBot) ? SettleSeconds : ArrivalSeconds);
     }
 
-    /// <summary>A message for the connection that a seat has joined with.</summary>
-    public event Action<Seat, MatchMessage>? Sending;
+    /// <summary>
+    /// The messages of one step for the connection that a seat has joined with, in their order, to be written together. The list
+    /// is the differ's own, which it fills anew at the next step.
+    /// </summary>
+    public event Action<Seat, IReadOnlyList<MatchMessage>>? Sending;
 
     /// <summary>Raised once, before any viewer is told of the result.</summary>
     public event Action<MatchResult>? Ended;
@@ -348,8 +351,8 @@ public sealed class Match
     {
         // The differ keeps nothing of the view, which is gone when the next one fills it.
         var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment, _published);
-        foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
-            Sending?.Invoke(seat, message);
+        if (viewer.Differ.Advance(view.Objects, CallsFor(seat)) is { Count: > 0 } messages)
+            Sending?.Invoke(seat, messages);
     }
 
     /// <summary>The calls for a seat, in a list of the match's own that the next call empties.</summary>
