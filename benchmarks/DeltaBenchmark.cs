@@ -51,7 +51,7 @@ public sealed class DeltaBenchmark : IBenchmark
         Participant[] bots = [.. Enumerable.Range(1, 4).Select(n => new Participant($"{MatchNames.BotPrefix}{n}", "bot", "Bot"))];
         var match = new Match(new MatchSetup("match", definition, bots, Seed: 1), now: 1_800_000_000);
         List<MatchMessage> messages = [];
-        match.Sending += (_, message) => messages.Add(message);
+        match.Sending += (_, sent) => messages.AddRange(sent);
         match.Join(match.Table.Seats[0]);
         match.AdvanceTo(double.MaxValue);
         return messages;

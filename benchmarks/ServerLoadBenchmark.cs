@@ -153,10 +153,12 @@ public sealed class ServerLoadBenchmark : IBenchmark
             updates.Release();
         }
 
-        // The command is timed until its update has come off the socket, as the twin's echo is. The 1,600 clients apply their
-        // updates in one process, where a player's game applies only its own, and there each waited behind the others'.
-        using var arrivals = new SemaphoreSlim(0);
-        void Came() => arrivals.Release();
+        // The command is timed until its update has come off the socket, as the twin's echo is: the moment is taken as it
+        // comes, and not where the loop below goes on, which runs on the pool that 1,600 clients share. There a player's
+        // continuation waited behind the others' updates, where a player's game applies only its own: 4 ms at the
+        // 99th percentile, where the twin's waited for 0.03.
+        TaskCompletionSource<long>? arrival = null;
+        void Came() => Volatile.Read(ref arrival)?.TrySetResult(Stopwatch.GetTimestamp());
 
         guest.Updated += Note;
         guest.Arrived += Came;
@@ -174,13 +176,13 @@ public sealed class ServerLoadBenchmark : IBenchmark
                 continue;
             while (updates.CurrentCount > 0)
                 await updates.WaitAsync();
-            while (arrivals.CurrentCount > 0)
-                await arrivals.WaitAsync();
 
             // An update that another player caused may come first, but the answer cannot.
             var state = System.Text.Encoding.UTF8.GetBytes(move.Message.ToString());
+            var came = new TaskCompletionSource<long>(TaskCreationOptions.RunContinuationsAsynchronously);
+            Volatile.Write(ref arrival, came);
             await Task.WhenAll(
-                Time(_commands, () => Task.WhenAll(guest.Make(move), arrivals.WaitAsync(TimeSpan.FromSeconds(1)))),
+                Time(_commands, async () => Math.Max(await Answered(guest.Make(move)), await WithinASecond(came.Task))),
                 Time(_echoes, () => twin.Echo(state)));
         }
 
@@ -188,11 +190,31 @@ public sealed class ServerLoadBenchmark : IBenchmark
         guest.Arrived -= Came;
     }
 
-    private async Task Time(ConcurrentBag<double> figures, Func<Task> exchange)
+    private static async Task<long> Answered(Task call)
+    {
+        await call;
+        return Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>When it came, or now when it has not come within a second.</summary>
+    internal static async Task<long> WithinASecond(Task<long> arrival)
+    {
+        try
+        {
+            return await arrival.WaitAsync(TimeSpan.FromSeconds(1));
+        }
+        catch (TimeoutException)
+        {
+            return Stopwatch.GetTimestamp();
+        }
+    }
+
+    /// <param name="exchange">Answers the moment when it ended.</param>
+    private async Task Time(ConcurrentBag<double> figures, Func<Task<long>> exchange)
     {
         var (recording, start) = (_recording, Stopwatch.GetTimestamp());
-        await exchange();
+        var end = await exchange();
         if (recording && _recording)
-            figures.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            figures.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
     }
 }

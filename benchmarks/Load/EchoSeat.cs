@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gamehub.Protocol;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -12,7 +13,7 @@ public sealed class EchoSeat : IAsyncDisposable
     private readonly string _table;
     private readonly string _name;
     private long _sent;
-    private TaskCompletionSource? _echo;
+    private TaskCompletionSource<long>? _echo;
 
     private EchoSeat(HubConnection connection, string table, string name)
     {
@@ -36,12 +37,14 @@ public sealed class EchoSeat : IAsyncDisposable
         return new EchoSeat(connection, table, name);
     }
 
-    /// <summary>Completes when the peer has passed the state back to this seat, or after a second.</summary>
-    public async Task Echo(byte[] state)
+    /// <summary>
+    /// Answers the moment when the peer's echo of the state came off this seat's socket, or the moment a second later.
+    /// </summary>
+    public async Task<long> Echo(byte[] state)
     {
-        var echo = _echo = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var echo = _echo = new TaskCompletionSource<long>(TaskCreationOptions.RunContinuationsAsynchronously);
         await _connection.SendAsync(nameof(EchoHub.Echo), _table, _name, ++_sent, state);
-        await echo.Task.WaitAsync(TimeSpan.FromSeconds(1)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return await ServerLoadBenchmark.WithinASecond(echo.Task);
     }
 
     public ValueTask DisposeAsync() => _connection.DisposeAsync();
@@ -49,6 +52,6 @@ public sealed class EchoSeat : IAsyncDisposable
     private void Heard(string sender, long number, byte[] state)
     {
         if (sender == _name && number == Interlocked.Read(ref _sent))
-            _echo?.TrySetResult();
+            _echo?.TrySetResult(Stopwatch.GetTimestamp());
     }
 }

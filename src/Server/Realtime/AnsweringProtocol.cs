@@ -9,7 +9,7 @@ namespace Gamehub.Server.Realtime;
 /// <summary>
 /// The socket's JSON, except that a call whose arguments cannot be bound (bad base64, a number sent as text, too few or too many)
 /// becomes a call of <see cref="RealtimeHub.Unreadable"/>, so that it is answered with a refusal like any other call, and not with
-/// the framework's bare error.
+/// the framework's bare error. The match states of one step are written as one push each, in one write.
 /// </summary>
 internal sealed class AnsweringProtocol(IHubProtocol inner) : IHubProtocol
 {
@@ -21,9 +21,23 @@ internal sealed class AnsweringProtocol(IHubProtocol inner) : IHubProtocol
 
     public bool IsVersionSupported(int version) => inner.IsVersionSupported(version);
 
-    public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message) => inner.GetMessageBytes(message);
+    public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message)
+    {
+        if (message is not MatchStatePushes pushes)
+            return inner.GetMessageBytes(message);
 
-    public void WriteMessage(HubMessage message, IBufferWriter<byte> output) => inner.WriteMessage(message, output);
+        var output = new ArrayBufferWriter<byte>();
+        pushes.WriteTo(inner, output);
+        return output.WrittenMemory;
+    }
+
+    public void WriteMessage(HubMessage message, IBufferWriter<byte> output)
+    {
+        if (message is MatchStatePushes pushes)
+            pushes.WriteTo(inner, output);
+        else
+            inner.WriteMessage(message, output);
+    }
 
     public bool TryParseMessage(
         ref ReadOnlySequence<byte> input, IInvocationBinder binder, [NotNullWhen(true)] out HubMessage? message)

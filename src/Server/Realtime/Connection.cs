@@ -23,6 +23,7 @@ public sealed class Connection
     // the pushes of one connection are written one at a time.
     private readonly MatchStatePush _state = new();
     private readonly InvocationMessage _stateMessage;
+    private readonly MatchStatePushes _states = new();
     private readonly Action _writeUnsent;
     private IPushes? _client;
     private Action<Exception>? _failed;
@@ -72,24 +73,20 @@ public sealed class Connection
     /// </summary>
     public void Send(string matchId, MatchMessage message)
     {
-        if (!Queue((null, matchId, message)))
-            return;
+        if (Queue((null, matchId, message)))
+            WriteNow(matchId, message, null);
+    }
 
-        ValueTask written;
-        try
-        {
-            written = Write(matchId, message);
-        }
-        catch (Exception error)
-        {
-            Fail(error);
-            return;
-        }
-
-        if (!written.IsCompletedSuccessfully)
-            _ = WriteUnsent(written);
-        else if (!IsDone())
-            WriteUnsentElsewhere();
+    /// <summary>
+    /// Sends the messages of one step as <see cref="Send(string, MatchMessage)"/> sends one, in one write to the socket when
+    /// nothing waits: one frame and one flush for them all, where each took a write of its own.
+    /// </summary>
+    public void Send(string matchId, IReadOnlyList<MatchMessage> messages)
+    {
+        if (messages.Count == 1)
+            Send(matchId, messages[0]);
+        else if (messages.Count > 1 && QueueAll(matchId, messages))
+            WriteNow(matchId, default, messages);
     }
 
     public void Abort() => _context.Abort();
@@ -142,10 +139,63 @@ public sealed class Connection
         return false;
     }
 
+    /// <summary>Queues the messages behind those that wait, as one each, or takes the turn to write them when none does.</summary>
+    private bool QueueAll(string matchId, IReadOnlyList<MatchMessage> messages)
+    {
+        lock (_gate)
+        {
+            if (_isClosed)
+                return false;
+
+            if (!_isWriting)
+            {
+                _isWriting = true;
+                return true;
+            }
+
+            if (_unsent.Count + messages.Count <= MostUnsent)
+            {
+                foreach (var message in messages)
+                    _unsent.Enqueue((null, matchId, message));
+                return false;
+            }
+        }
+
+        Abort();
+        return false;
+    }
+
+    // With the turn to write: starts the write of one message, or of several when they are given, and gives the turn on to
+    // what waits once it is done.
+    private void WriteNow(string matchId, MatchMessage message, IReadOnlyList<MatchMessage>? messages)
+    {
+        ValueTask written;
+        try
+        {
+            written = messages is null ? Write(matchId, message) : WriteAll(matchId, messages);
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+            return;
+        }
+
+        if (!written.IsCompletedSuccessfully)
+            _ = WriteUnsent(written);
+        else if (!IsDone())
+            WriteUnsentElsewhere();
+    }
+
     private ValueTask Write(string matchId, MatchMessage message)
     {
         _state.Hold(matchId, message);
         return _socket.WriteAsync(_stateMessage);
+    }
+
+    private ValueTask WriteAll(string matchId, IReadOnlyList<MatchMessage> messages)
+    {
+        _states.Hold(matchId, messages);
+        return _socket.WriteAsync(_states);
     }
 
     /// <summary>Gives the turn up when nothing waits; false when something does, and the turn is still the caller's.</summary>

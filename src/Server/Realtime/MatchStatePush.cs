@@ -1,7 +1,9 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Gamehub.Protocol.Realtime;
 using Gamehub.Server.Matches.Replication;
+using Microsoft.AspNetCore.SignalR.Protocol;
 
 namespace Gamehub.Server.Realtime;
 
@@ -47,4 +49,29 @@ public sealed class MatchStatePush
     public MatchMessage Message { get; private set; }
 
     internal void Hold(string matchId, MatchMessage message) => (MatchId, Message) = (matchId, message);
+}
+
+/// <summary>
+/// Several match states in one message to the socket: written as one push each, one after another, the same JSON as when each
+/// is written by itself. A connection fills it anew for each step once the last is written.
+/// </summary>
+internal sealed class MatchStatePushes : HubMessage
+{
+    private readonly List<InvocationMessage> _pushes = [];
+    private int _count;
+
+    public void Hold(string matchId, IReadOnlyList<MatchMessage> messages)
+    {
+        while (_pushes.Count < messages.Count)
+            _pushes.Add(new InvocationMessage(MatchStatePush.Method, [new MatchStatePush()]));
+        for (var i = 0; i < messages.Count; i++)
+            ((MatchStatePush)_pushes[i].Arguments[0]!).Hold(matchId, messages[i]);
+        _count = messages.Count;
+    }
+
+    public void WriteTo(IHubProtocol protocol, IBufferWriter<byte> output)
+    {
+        for (var i = 0; i < _count; i++)
+            protocol.WriteMessage(_pushes[i], output);
+    }
 }

@@ -37,9 +37,9 @@ public class CardMatchTests
             var runner = new MatchRunner(Definition(game), PlayersOf(game, seed), seed);
             var rules = (CardRules)runner.Match.Rules;
             var (shown, hidden) = (0, 0);
-            runner.Match.Sending += (viewer, message) =>
+            runner.Match.Sending += (viewer, messages) =>
             {
-                var bytes = Encoding.UTF8.GetString(message.Json);
+                var bytes = string.Concat(messages.Select(message => Encoding.UTF8.GetString(message.Json)));
                 var cards = Regex.Matches(bytes, """\{"id":(\d+),"type":"(\w*)","instanceId":"([0-9a-f]{12})","faceUp":\w+\}""");
                 Assert.Equal(Regex.Count(bytes, "instanceId"), cards.Count);
                 foreach (var card in cards.Select(found => found.Groups))

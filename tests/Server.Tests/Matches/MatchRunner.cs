@@ -25,7 +25,11 @@ public sealed class MatchRunner
     public MatchRunner(MatchSetup setup, params int[] humans)
     {
         Match = new Match(setup, Epoch);
-        Match.Sending += (seat, message) => _replicas[seat].Apply(message);
+        Match.Sending += (seat, messages) =>
+        {
+            foreach (var message in messages)
+                _replicas[seat].Apply(message);
+        };
         Match.Refused += (seat, command, refusal) =>
             Assert.False(seat.Player.IsBot, $"Seed {setup.Seed}, {seat}: {command}, {refusal}");
         Array.ForEach(humans, number => Watch(number));

@@ -45,6 +45,18 @@ public class MatchTests
     }
 
     [Fact]
+    public void TheSendersConnectionIsWrittenBeforeTheOthersSeatsWhichKeepTheirOrder()
+    {
+        var runner = Sandbox();
+        List<int> written = [];
+        runner.Match.Sending += (seat, _) => written.Add(seat.Number);
+
+        Receive(runner, 2, MatchOpcodes.RequestInstantiate, SpawnRequest);
+
+        Assert.Equal([2, 1, 3], written.Distinct());
+    }
+
+    [Fact]
     public void ARealGameHonoursNoInstantiateRequestAndTellsOnlyTheSenderOfARefusal()
     {
         var runner = new MatchRunner(HokmRules.Definition, 4, seed: 1, humans: [1, 2]);

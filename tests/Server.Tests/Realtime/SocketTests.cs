@@ -117,22 +117,21 @@ public class SocketTests
         using var _ = socket;
         var connections = server.Get<Connections>();
 
-        // One connection's states in a row, with another push among them, each as the socket writes a record.
+        // One connection's states in a row: a step's three in one write, another push, and one by itself, each as the socket
+        // writes a record.
+        const string Step = "0f6c1a2e-a0b4-4c7e-9d3e-5b1c2d3e4f50";
         MatchState[] states =
         [
-            new("0f6c1a2e-a0b4-4c7e-9d3e-5b1c2d3e4f50", 1, """{"updates":[]}"""u8.ToArray()),
-            new("match", 106, Encoding.UTF8.GetBytes("""{"name":"Say \"سلام\" <b>&</b>"}""")),
+            new(Step, 1, """{"updates":[]}"""u8.ToArray()),
+            new(Step, 106, Encoding.UTF8.GetBytes("""{"name":"Say \"سلام\" <b>&</b>"}""")),
+            new(Step, 102, "{}"u8.ToArray()),
             new("", long.MaxValue, []),
             new("last", 2, "{}"u8.ToArray()),
         ];
         var connection = connections.Of(player.UserId).Single();
-        foreach (var (index, state) in states.Index())
-        {
-            if (index == 2)
-                connections.Send(player.UserId, client => client.MatchState(state));
-            else
-                connection.Send(state.MatchId, new MatchMessage(state.OpCode, state.State));
-        }
+        connection.Send(Step, [.. states[..3].Select(state => new MatchMessage(state.OpCode, state.State))]);
+        connections.Send(player.UserId, client => client.MatchState(states[3]));
+        connection.Send(states[4].MatchId, new MatchMessage(states[4].OpCode, states[4].State));
 
         var protocol = new JsonHubProtocol(Options.Create(new JsonHubProtocolOptions { PayloadSerializerOptions = CallJson.Format }));
         var expected = string.Concat(states.Select(state =>

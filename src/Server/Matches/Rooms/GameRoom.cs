@@ -30,7 +30,7 @@ public sealed class GameRoom : Room
         (Setup, _stakes, _log) = (setup, stakes, log);
         _lastUse = Now;
         _match = new Match(setup, Now);
-        _match.Sending += (seat, message) => Send(seat.UserId, message);
+        _match.Sending += (seat, messages) => Send(seat.UserId, messages);
         _match.Ended += result =>
         {
             _lastUse = Now;

@@ -137,6 +137,8 @@ public abstract class Room : IDisposable
 
     protected void Send(string userId, MatchMessage message) => ConnectionOf(userId)?.Send(Id, message);
 
+    protected void Send(string userId, IReadOnlyList<MatchMessage> messages) => ConnectionOf(userId)?.Send(Id, messages);
+
     protected void Broadcast(MatchMessage message)
     {
         foreach (var userId in _present.Keys)

@@ -29,6 +29,10 @@ public sealed class Match
     private readonly SharedObjects _shared;
     private double _startsAt;
 
+    // The seat whose message the step answers. Its connection is written first: its player waits to see the move land, and
+    // the others' views and writes would come before it in the order of the seats.
+    private Seat? _mover;
+
     public Match(MatchSetup setup, double now)
     {
         Table = new Table(setup, now, Publish);
@@ -45,8 +49,11 @@ public sealed class Match
         _startsAt = now + (setup.Players.All(player => player.IsBot) ? SettleSeconds : ArrivalSeconds);
     }
 
-    /// <summary>A message for the connection that a seat has joined with.</summary>
-    public event Action<Seat, MatchMessage>? Sending;
+    /// <summary>
+    /// The messages of one step for the connection that a seat has joined with, in their order, to be written together. The list
+    /// is the differ's own, which it fills anew at the next step.
+    /// </summary>
+    public event Action<Seat, IReadOnlyList<MatchMessage>>? Sending;
 
     /// <summary>Raised once, before any viewer is told of the result.</summary>
     public event Action<MatchResult>? Ended;
@@ -143,24 +150,51 @@ public sealed class Match
         if (PropsJson.Read(json) is not { } message)
             return;
 
-        if (opcode == MatchOpcodes.Command && message.Text(MatchKeys.ObjectId) is { } id
-            && message.Text(MatchKeys.Name) is { } name)
-            Command(sender, new Command(id, name, message.Map(MatchKeys.Args) ?? []));
-        else if (opcode == MatchOpcodes.PropUpdate)
-            Write(sender, message[MatchKeys.Updates] as object?[] ?? []);
-        else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
-            EndStep();
+        _mover = sender;
+        try
+        {
+            if (opcode == MatchOpcodes.Command && message.Text(MatchKeys.ObjectId) is { } id
+                && message.Text(MatchKeys.Name) is { } name)
+                Execute(sender, new Command(id, name, message.Map(MatchKeys.Args) ?? []), byPlayer: true);
+            else if (opcode == MatchOpcodes.PropUpdate)
+                Write(sender, message[MatchKeys.Updates] as object?[] ?? []);
+            else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
+                EndStep();
+        }
+        finally
+        {
+            _mover = null;
+        }
     }
 
     /// <summary>A player's command. Null when it was accepted.</summary>
-    public Refusal? Command(Seat sender, Command command) => Execute(sender, command, byPlayer: true);
+    public Refusal? Command(Seat sender, Command command)
+    {
+        _mover = sender;
+        try
+        {
+            return Execute(sender, command, byPlayer: true);
+        }
+        finally
+        {
+            _mover = null;
+        }
+    }
 
     /// <summary>A player's client-written keys, by object.</summary>
     public void Write(Seat sender, IEnumerable<(string ObjectId, Props Keys)> entries)
     {
-        foreach (var (objectId, keys) in entries)
-            WriteKeys(sender, objectId, keys);
-        EndStep();
+        _mover = sender;
+        try
+        {
+            foreach (var (objectId, keys) in entries)
+                WriteKeys(sender, objectId, keys);
+            EndStep();
+        }
+        finally
+        {
+            _mover = null;
+        }
     }
 
     // A message of written keys, as it came: what is not an entry of an object id and its keys is passed over.
@@ -296,12 +330,13 @@ public sealed class Match
 
         try
         {
+            var mover = _mover;
+            if (mover is not null && _viewers.TryGetValue(mover, out var moversViewer))
+                PublishTo(mover, moversViewer);
             foreach (var (seat, viewer) in _viewers)
             {
-                // The differ keeps nothing of the view, which is gone when the next one fills it.
-                var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment, _published);
-                foreach (var message in viewer.Differ.Advance(view.Objects, CallsFor(seat)))
-                    Sending?.Invoke(seat, message);
+                if (seat != mover)
+                    PublishTo(seat, viewer);
             }
         }
         finally
@@ -310,6 +345,14 @@ public sealed class Match
         }
 
         Table.Calls.Clear();
+    }
+
+    private void PublishTo(Seat seat, Viewer viewer)
+    {
+        // The differ keeps nothing of the view, which is gone when the next one fills it.
+        var view = _shared.Project(seat, viewer.JoinedAt, Result, _moment, _published);
+        if (viewer.Differ.Advance(view.Objects, CallsFor(seat)) is { Count: > 0 } messages)
+            Sending?.Invoke(seat, messages);
     }
 
     /// <summary>The calls for a seat, in a list of the match's own that the next call empties.</summary>
