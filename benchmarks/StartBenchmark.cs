@@ -17,6 +17,9 @@ public sealed class StartBenchmark : IBenchmark
 {
     private const int Runs = 5;
 
+    /// <summary>The program of a build that carries its runtime.</summary>
+    private static string Program => OperatingSystem.IsWindows() ? "gamehub.exe" : "gamehub";
+
     public IEnumerable<Figure> Run()
     {
         // The journey only leaves a returning player's files behind.
@@ -27,7 +30,7 @@ public sealed class StartBenchmark : IBenchmark
         File.Copy(Path.Combine(earlier.Host.DataDirectory, Preferences.FileName), Path.Combine(folder, Preferences.FileName));
 
         var published = Publish();
-        var ahead = Path.Combine(Repository.Artifacts, "play", "gamehub.dll");
+        var ahead = Path.Combine(Repository.Artifacts, "play", Program);
         var everyday = Path.Combine(Repository.Artifacts, "bin", "Desktop", "release", "gamehub.dll");
         var (window, home) = Median(published, folder, earlier.Server.Port);
         var (_, homeAhead) = Median(ahead, folder, earlier.Server.Port);
@@ -55,8 +58,7 @@ public sealed class StartBenchmark : IBenchmark
         if (build.ExitCode != 0)
             throw new InvalidOperationException($"./publish {runtime} failed.\n{output.Result}{errors.Result}");
 
-        var program = OperatingSystem.IsWindows() ? "gamehub.exe" : "gamehub";
-        return Path.Combine(Repository.Artifacts, "publish", $"gamehub-{runtime}", program);
+        return Path.Combine(Repository.Artifacts, "publish", $"gamehub-{runtime}", Program);
     }
 
     private static (double Window, double Home) Median(string program, string folder, int port)
@@ -71,7 +73,7 @@ public sealed class StartBenchmark : IBenchmark
         // A player starts the game again after the server of the last run has stopped, so this start starts one too.
         AwaitServerStopped(folder);
         var log = Path.Combine(folder, LogFile.FileName);
-        // A published build is a program of its own; the others run on the installed runtime.
+        // The published build and ./play's are programs of their own; the everyday build runs on the installed runtime.
         string[] arguments = ["--data-dir", folder, "--size", "1280x720"];
         var start = new ProcessStartInfo(
             program.EndsWith(".dll", StringComparison.Ordinal) ? "dotnet" : program,
