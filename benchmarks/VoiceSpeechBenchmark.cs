@@ -9,9 +9,9 @@ namespace Gamehub.Benchmarks;
 /// Speech from one real program's microphone to another's speaker, both on sound devices that are files, each paced by a
 /// clock of its own: the talker's device takes 1200 samples at a time, and the listener's 1206. The driver paces each chunk by
 /// its length at the device's rate, so the two clocks run apart only as far as a loaded machine makes their sleeps end late;
-/// the figure prints how far apart they ran. Each
-/// device's samples are timed from outside, as it reads or writes its file, and the delay is where the two envelopes match
-/// best, two seconds at a time. Midway the listener's link stalls for 300 ms, and later jitters by up to 80 ms for ten seconds.
+/// the figure prints how far apart they ran. Each device's samples are timed from outside, as it reads or writes its file, and
+/// the delay is where the two envelopes match best, two seconds at a time. Midway the listener's link stalls for 300 ms, and
+/// later jitters by up to 80 ms for ten seconds.
 /// </summary>
 public sealed class VoiceSpeechBenchmark : IBenchmark
 {
