@@ -150,51 +150,37 @@ public sealed class Match
         if (PropsJson.Read(json) is not { } message)
             return;
 
-        _mover = sender;
-        try
-        {
-            if (opcode == MatchOpcodes.Command && message.Text(MatchKeys.ObjectId) is { } id
-                && message.Text(MatchKeys.Name) is { } name)
-                Execute(sender, new Command(id, name, message.Map(MatchKeys.Args) ?? []), byPlayer: true);
-            else if (opcode == MatchOpcodes.PropUpdate)
-                Write(sender, message[MatchKeys.Updates] as object?[] ?? []);
-            else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
-                EndStep();
-        }
-        finally
-        {
-            _mover = null;
-        }
+        using var moving = Moving(sender);
+        if (opcode == MatchOpcodes.Command && message.Text(MatchKeys.ObjectId) is { } id
+            && message.Text(MatchKeys.Name) is { } name)
+            Execute(sender, new Command(id, name, message.Map(MatchKeys.Args) ?? []), byPlayer: true);
+        else if (opcode == MatchOpcodes.PropUpdate)
+            Write(sender, message[MatchKeys.Updates] as object?[] ?? []);
+        else if (Rules is IOpenRules open && open.Request(sender, opcode, message))
+            EndStep();
     }
 
     /// <summary>A player's command. Null when it was accepted.</summary>
     public Refusal? Command(Seat sender, Command command)
     {
-        _mover = sender;
-        try
-        {
-            return Execute(sender, command, byPlayer: true);
-        }
-        finally
-        {
-            _mover = null;
-        }
+        using var moving = Moving(sender);
+        return Execute(sender, command, byPlayer: true);
     }
 
     /// <summary>A player's client-written keys, by object.</summary>
     public void Write(Seat sender, IEnumerable<(string ObjectId, Props Keys)> entries)
     {
+        using var moving = Moving(sender);
+        foreach (var (objectId, keys) in entries)
+            WriteKeys(sender, objectId, keys);
+        EndStep();
+    }
+
+    /// <summary>Marks the seat whose message the steps answer until the mark is disposed.</summary>
+    private Mover Moving(Seat sender)
+    {
         _mover = sender;
-        try
-        {
-            foreach (var (objectId, keys) in entries)
-                WriteKeys(sender, objectId, keys);
-            EndStep();
-        }
-        finally
-        {
-            _mover = null;
-        }
+        return new Mover(this);
     }
 
     // A message of written keys, as it came: what is not an entry of an object id and its keys is passed over.
@@ -369,4 +355,9 @@ public sealed class Match
     }
 
     private sealed record Viewer(Differ Differ, double JoinedAt);
+
+    private readonly ref struct Mover(Match match)
+    {
+        public void Dispose() => match._mover = null;
+    }
 }
