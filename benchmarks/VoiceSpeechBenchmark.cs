@@ -6,18 +6,21 @@ using Gamehub.Serving;
 namespace Gamehub.Benchmarks;
 
 /// <summary>
-/// Speech from one real program's microphone to another's speaker, both on sound devices that are files, each paced by a
-/// clock of its own: the talker's device takes 1200 samples at a time, and the listener's 1206. The driver paces each chunk by
-/// its length at the device's rate, so the two clocks run apart only as far as a loaded machine makes their sleeps end late;
-/// the figure prints how far apart they ran. Each device's samples are timed from outside, as it reads or writes its file, and
-/// the delay is where the two envelopes match best, two seconds at a time. Midway the listener's link stalls for 300 ms, and
-/// later jitters by up to 80 ms for ten seconds.
+/// Speech from one real program's microphone to another's speaker, on sound devices that are files, each with a clock of its
+/// own. The listener's speaker writes 1200 samples a chunk, paced by the driver; the talker's microphone reads 1200 a chunk from a
+/// pipe, which this side fills 0.5 % faster than the speaker is seen to play. Each sample is timed from outside, as it enters the
+/// pipe or the file, and the delay is where the two envelopes match best, two seconds at a time. Midway the listener's link
+/// stalls for 300 ms, and later jitters by up to 80 ms for ten seconds.
 /// </summary>
 public sealed class VoiceSpeechBenchmark : IBenchmark
 {
     private const int Rate = AudioMixer.SampleRate;
-    private const int TalkerChunk = 1200;
-    private const int ListenerChunk = 1206;
+    private const int Chunk = 1200;
+
+    // How fast the listener's clock runs against the talker's, and over how long the listener's is read as it goes.
+    private const double ListenerClock = 0.995;
+    private const double ClockSeconds = 10;
+    private const int SpeakerFrame = AudioMixer.OutputChannels * sizeof(float);
     private const double Window = 2;
     private const double MostDelay = 0.4;
     private const double JitterSeconds = 10;
@@ -42,11 +45,8 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
         // The delay before each mishap, and after it once it has passed, is taken over as long as lies between the two.
         var span = jitterAt - stallAt - 10;
         using var folder = new TemporaryFolder();
-        var (mouth, ear) = (Path.Combine(folder.Path, "mouth.raw"), Path.Combine(folder.Path, "ear.raw"));
         var spoken = Speech.Spoken(seconds + 30, Rate, folder.Path);
-        File.WriteAllBytes(mouth, MemoryMarshal.AsBytes(spoken.AsSpan()));
-
-        var (heard, talker, listener) = Converse(mouth, ear, seconds, stallAt, jitterAt);
+        var (heard, talker, listener) = Converse(spoken, folder.Path, seconds, stallAt, jitterAt);
         var start = talker.Start;
         var (said, got) = (new Envelope(Mono(spoken), Rate, talker.TimeOf, start, start + seconds),
             new Envelope(heard, Rate, listener.TimeOf, start, start + seconds + 1));
@@ -56,9 +56,9 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
         double DelayIn(double from, double until) =>
             Median(calm.Where(window => window.At >= from && window.At < until).Select(window => window.Delay));
 
-        var drift = 100 * (listener.Rate / talker.Rate - 1);
-        var chunks = 1000.0 * (TalkerChunk + ListenerChunk) / Rate;
-        var baseline = $"the clocks {drift:0.00} % apart; the devices' chunks alone {chunks:0} ms";
+        var drift = 100 * (listener.Rate(seconds) / talker.Rate - 1);
+        var chunks = 1000.0 * 2 * Chunk / Rate;
+        var baseline = $"the clocks {drift:+0.00;-0.00} % apart; the devices' chunks alone {chunks:0} ms";
         var delays = calm.Select(window => window.Delay).Order().ToList();
         yield return new Figure("Speech from mouth to ear, the median", Median(delays), 120, "ms", baseline);
         yield return new Figure(
@@ -90,8 +90,8 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
         }
     }
 
-    private static (float[] Heard, DeviceTrace Talker, DeviceTrace Listener) Converse(
-        string mouth, string ear, int seconds, double stallAt, double jitterAt)
+    private static (float[] Heard, PacedDevice Talker, DeviceTrace Listener) Converse(
+        short[] spoken, string folder, int seconds, double stallAt, double jitterAt)
     {
         using var game = Journey.AtHome(inWindow: false);
         _ = new FakeMedia { Sound = _ => 0 };
@@ -101,11 +101,14 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
         var (microphone, allow) = game.OpenMicrophone();
 
         using var link = new FlakyLink { TargetPort = game.Server.Port };
-        var unheard = Path.Combine(Path.GetDirectoryName(ear)!, "unheard.raw");
-        using var ali = Device(new RunningProgram(players[0], Disk(mouth, unheard, TalkerChunk)), 0);
-        using var bahar = Device(new RunningProgram(players[1], link.Port, Disk("/dev/null", ear, ListenerChunk)), 1280);
-        var talker = DeviceTrace.OfReading(ali.Id, mouth, sizeof(short), TalkerChunk, Rate);
-        var listener = DeviceTrace.OfWriting(ear, AudioMixer.OutputChannels * sizeof(float), ListenerChunk, Rate);
+        var ear = Path.Combine(folder, "ear.raw");
+        long? heardAtFirst = null;
+        var said = MemoryMarshal.AsBytes(spoken.AsSpan()).ToArray();
+        using var listener = DeviceTrace.OfWriting(ear, SpeakerFrame, Chunk, Rate);
+        using var talker = PacedDevice.Hearing(Path.Combine(folder, "mouth"), said, sizeof(short), Pace);
+        using var unheard = PacedDevice.Playing(Path.Combine(folder, "unheard"), SpeakerFrame, Rate);
+        using var ali = Device(new RunningProgram(players[0], [.. Disk(talker.Pipe, unheard.Pipe), PacedDevice.Waking]), 0);
+        using var bahar = Device(new RunningProgram(players[1], link.Port, Disk("/dev/null", ear)), 1280);
         ali.Click(microphone);
         ali.Until("the question is asked", () => ali.Shows(Tones.Primary.Night, allow + new Vector2(80, 0)));
         ali.Click(allow);
@@ -130,6 +133,16 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
             left[i] = stereo[2 * i];
 
         return (left, talker, listener);
+
+        // The talker's clock follows the listener's as it has lately run, and makes up over a while for how far it has fallen
+        // behind or run ahead of where it should stand since it began, so that over the whole run the two keep their ratio.
+        double Pace(long said)
+        {
+            var heard = listener.Samples;
+            heardAtFirst ??= heard;
+            var behind = (heard - heardAtFirst.Value) / ListenerClock - said;
+            return listener.Rate(ClockSeconds) / ListenerClock + behind / ClockSeconds;
+        }
     }
 
     private static RunningProgram Device(RunningProgram program, int x)
@@ -143,12 +156,12 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
         return program;
     }
 
-    private static (string Name, string? Value)[] Disk(string input, string output, int chunk) =>
+    private static (string Name, string? Value)[] Disk(string input, string output) =>
     [
         ("SDL_AUDIO_DRIVER", "disk"),
         ("SDL_AUDIO_DISK_INPUT_FILE", input),
         ("SDL_AUDIO_DISK_OUTPUT_FILE", output),
-        ("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", $"{chunk}"),
+        ("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", $"{Chunk}"),
     ];
 
     /// <summary>Where the heard envelope matches the said one best, window after window of speech.</summary>
@@ -212,7 +225,7 @@ public sealed class VoiceSpeechBenchmark : IBenchmark
 
     private static void Sleep(double until)
     {
-        while (DeviceTrace.Now < until)
+        while (PacedDevice.Now < until)
             Thread.Sleep(1);
     }
 
