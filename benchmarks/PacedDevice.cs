@@ -152,6 +152,10 @@ internal sealed partial class PacedDevice : IDisposable
         }
     }
 
+    /// <summary>
+    /// Takes the samples as they fall due. Where the program has none yet, the read waits, and the clock goes on from there
+    /// rather than catching up, as a sound card's would after it ran dry.
+    /// </summary>
     private void Drain(FileStream stream, double rate)
     {
         var buffer = new byte[1 << 16];
