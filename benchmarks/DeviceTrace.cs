@@ -8,7 +8,7 @@ namespace Gamehub.Benchmarks;
 /// </summary>
 internal sealed class DeviceTrace : IDisposable
 {
-    private readonly List<(double At, long Samples)> _steps = [];
+    private readonly Timeline _steps = new();
     private readonly Func<long?> _position;
     private readonly int _frameBytes;
     private readonly int _chunkBytes;
@@ -24,35 +24,14 @@ internal sealed class DeviceTrace : IDisposable
     }
 
     /// <summary>How many samples the device has written.</summary>
-    public long Samples
-    {
-        get
-        {
-            lock (_steps)
-                return _steps.Count == 0 ? 0 : _steps[^1].Samples;
-        }
-    }
+    public long Samples => _steps.Samples;
 
-    /// <summary>Samples a second, as the device's clock ran over the last seconds or, with none, all along, seen from this one.</summary>
-    public double Rate(double seconds = double.PositiveInfinity)
-    {
-        lock (_steps)
-        {
-            if (_steps.Count < 2)
-                return _rate;
-
-            var last = _steps[^1];
-            var (low, high) = (0, _steps.Count - 1);
-            while (low < high)
-            {
-                var middle = (low + high) / 2;
-                (low, high) = _steps[middle].At >= last.At - seconds ? (low, middle) : (middle + 1, high);
-            }
-
-            var first = _steps[low];
-            return last.At > first.At ? (last.Samples - first.Samples) / (last.At - first.At) : _rate;
-        }
-    }
+    /// <summary>
+    /// Samples a second, as the device's clock ran over the last seconds or, with none given, all along; before it has run, the
+    /// rate that it was opened at.
+    /// </summary>
+    public double Rate(double seconds = double.PositiveInfinity) =>
+        _steps.Rate(seconds) is var rate && double.IsFinite(rate) ? rate : _rate;
 
     /// <summary>A speaker's writing of a file, which grows as it plays.</summary>
     public static DeviceTrace OfWriting(string file, int frameBytes, int chunk, int rate) =>
@@ -63,7 +42,7 @@ internal sealed class DeviceTrace : IDisposable
     {
         var chunk = _chunkBytes / _frameBytes;
         var (first, end) = (sample / chunk * chunk, (sample / chunk + 1) * chunk);
-        return TimeOfChunk(end) + (double)(sample - first) / _rate;
+        return _steps.TimeOf(end - 1) + (double)(sample - first) / _rate;
     }
 
     public void Dispose()
@@ -72,27 +51,9 @@ internal sealed class DeviceTrace : IDisposable
         _thread.Join();
     }
 
-    /// <summary>When the device was done with the chunk that ends at a sample, between the moves that were seen.</summary>
-    private double TimeOfChunk(long end)
-    {
-        lock (_steps)
-        {
-            var (low, high) = (0, _steps.Count);
-            while (low < high)
-            {
-                var middle = (low + high) / 2;
-                (low, high) = _steps[middle].Samples >= end ? (low, middle) : (middle + 1, high);
-            }
-
-            if (low < 1 || low == _steps.Count)
-                return double.NaN;
-
-            var (before, after) = (_steps[low - 1], _steps[low]);
-            return double.Lerp(before.At, after.At, (double)(end - before.Samples) / (after.Samples - before.Samples));
-        }
-    }
-
-    /// <summary>The end of the chunk that grew the file: a write of a chunk larger than the buffer leaves less than a buffer of it behind.</summary>
+    /// <summary>
+    /// The end of the chunk that grew the file: a write of a chunk larger than the buffer leaves less than a buffer of it behind.
+    /// </summary>
     private long ChunkEnd(long bytes) => (bytes + _chunkBytes - 1) / _chunkBytes * _chunkBytes;
 
     private void Follow()
@@ -102,13 +63,8 @@ internal sealed class DeviceTrace : IDisposable
         {
             if (_position() is { } bytes && bytes != before)
             {
-                var (at, samples) = (PacedDevice.Now, ChunkEnd(bytes) / _frameBytes);
+                _steps.Add(PacedDevice.Now, ChunkEnd(bytes) / _frameBytes);
                 before = bytes;
-                lock (_steps)
-                {
-                    if (_steps.Count == 0 || _steps[^1].Samples < samples)
-                        _steps.Add((at, samples));
-                }
             }
 
             Thread.Sleep(1);

@@ -13,7 +13,7 @@ internal sealed partial class PacedDevice : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(1);
 
-    private readonly List<(double At, long Samples)> _steps = [];
+    private readonly Timeline _steps = new();
     private readonly int _frameBytes;
     private Thread? _thread;
     private volatile bool _isRunning = true;
@@ -28,45 +28,24 @@ internal sealed partial class PacedDevice : IDisposable
 
     public static double Now => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
 
-    /// <summary>What a program whose devices are pipes of this kind needs: the driver then sleeps for a fifth of a chunk.</summary>
+    /// <summary>What a program whose devices are pipes of this kind needs: its driver then sleeps a fifth of a chunk.</summary>
     public static (string Name, string? Value) Waking => ("SDL_AUDIO_DISK_TIMESCALE", "0.2");
 
     /// <summary>The pipe that the device's program opens as its file.</summary>
     public string Pipe { get; }
 
     /// <summary>How many samples have passed.</summary>
-    public long Samples
-    {
-        get
-        {
-            lock (_steps)
-                return _steps.Count == 0 ? 0 : _steps[^1].Samples;
-        }
-    }
+    public long Samples => _steps.Samples;
 
     /// <summary>Samples a second, as the device's clock ran.</summary>
-    public double Rate
-    {
-        get
-        {
-            lock (_steps)
-                return (_steps[^1].Samples - _steps[0].Samples) / (_steps[^1].At - _steps[0].At);
-        }
-    }
+    public double Rate => _steps.Rate();
 
     /// <summary>When the first sample passed.</summary>
-    public double Start
-    {
-        get
-        {
-            lock (_steps)
-                return _steps.FirstOrDefault(step => step.Samples > 0).At;
-        }
-    }
+    public double Start => _steps.Start;
 
     /// <summary>
-    /// A microphone that hears these samples, a frame of bytes each, at a rate that may change as it goes: what it is given is how
-    /// many it has heard.
+    /// A microphone that hears these samples, a frame of bytes each, at a rate that may change as it goes: the rate is asked for
+    /// with how many it has heard.
     /// </summary>
     public static PacedDevice Hearing(string pipe, byte[] said, int frameBytes, Func<long, double> rate)
     {
@@ -84,24 +63,7 @@ internal sealed partial class PacedDevice : IDisposable
     }
 
     /// <summary>When a sample passed: between the moments that the blocks before and with it passed.</summary>
-    public double TimeOf(long sample)
-    {
-        lock (_steps)
-        {
-            var (low, high) = (0, _steps.Count);
-            while (low < high)
-            {
-                var middle = (low + high) / 2;
-                (low, high) = _steps[middle].Samples > sample ? (low, middle) : (middle + 1, high);
-            }
-
-            if (low < 1 || low == _steps.Count)
-                return double.NaN;
-
-            var (before, after) = (_steps[low - 1], _steps[low]);
-            return double.Lerp(before.At, after.At, (double)(sample + 1 - before.Samples) / (after.Samples - before.Samples));
-        }
-    }
+    public double TimeOf(long sample) => _steps.TimeOf(sample);
 
     public void Dispose()
     {
@@ -178,11 +140,7 @@ internal sealed partial class PacedDevice : IDisposable
         }
     }
 
-    private void Note(long samples)
-    {
-        lock (_steps)
-            _steps.Add((Now, samples));
-    }
+    private void Note(long samples) => _steps.Add(Now, samples);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int mkfifo(string path, uint mode);

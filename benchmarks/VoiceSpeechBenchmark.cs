@@ -7,9 +7,9 @@ namespace Gamehub.Benchmarks;
 
 /// <summary>
 /// Speech from one real program's microphone to another's speaker, on sound devices that are files, each with a clock of its
-/// own. The listener's speaker writes 1200 samples a chunk, paced by the driver; the talker's microphone reads 1200 a chunk from a
-/// pipe, which this side fills 0.5 % faster than the speaker is seen to play. Each sample is timed from outside, as it enters the
-/// pipe or the file, and the delay is where the two envelopes match best, two seconds at a time. Midway the listener's link
+/// own. The listener's speaker writes 1200 samples a chunk, paced by the driver; the talker's microphone reads 1200 a chunk from
+/// a pipe, which this side fills 0.5 % faster than the speaker is seen to play. Each sample is timed from outside, as it enters
+/// the pipe or the file, and the delay is where the two envelopes match best, two seconds at a time. Midway the listener's link
 /// stalls for 300 ms, and later jitters by up to 80 ms for ten seconds.
 /// </summary>
 public sealed class VoiceSpeechBenchmark : IBenchmark
